@@ -1,0 +1,6 @@
+namespace Kemblo.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

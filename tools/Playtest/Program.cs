@@ -1,0 +1,6 @@
+namespace Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
