@@ -1,0 +1,74 @@
+using System.Numerics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Kemblo.Engine;
+
+/// <summary>
+/// Vector art: the text of an SVG document, rasterised by the renderer at the size it is shown and cached.
+/// Pictures come from the content folder or from code; <see cref="With"/> fills a placeholder, such as a colour.
+/// </summary>
+public sealed class Picture
+{
+    static readonly Dictionary<string, Picture> files = [];
+    static readonly Regex SvgHead = new("<svg[^>]*>", RegexOptions.Compiled);
+    static readonly Regex WidthAttribute = new("""\swidth="([\d.]+)""", RegexOptions.Compiled);
+    static readonly Regex HeightAttribute = new("""\sheight="([\d.]+)""", RegexOptions.Compiled);
+    static readonly Regex ViewBox = new("""viewBox="([^"]+)""", RegexOptions.Compiled);
+
+    Picture(string key, string svg)
+    {
+        Key = key;
+        Svg = svg;
+        NaturalSize = MeasureSize(svg);
+    }
+
+    public string Key { get; }
+
+    public string Svg { get; }
+
+    /// <summary>The width and height the art declares, in UI units.</summary>
+    public Vector2 NaturalSize { get; }
+
+    public float Aspect => NaturalSize.Y > 0 ? NaturalSize.X / NaturalSize.Y : 1;
+
+    /// <summary>A picture from the content folder's art, such as "icons/close.svg"; a blank one when missing.</summary>
+    public static Picture File(string path)
+    {
+        if (files.TryGetValue(path, out var known))
+            return known;
+        var svg = Content.ReadText(Path.Combine("art", path)) ?? """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""";
+        return files[path] = new Picture(path, svg);
+    }
+
+    /// <summary>A picture drawn by code.</summary>
+    public static Picture FromSvg(string svg) => new("svg:" + Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(svg)))[..16], svg);
+
+    /// <summary>The same art with every <paramref name="placeholder"/> replaced.</summary>
+    public Picture With(string placeholder, string value) => new($"{Key}|{placeholder}={value}", Svg.Replace(placeholder, value));
+
+    public PictureAtSize At(int width, int height) => new(this, Math.Max(1, width), Math.Max(1, height));
+
+    static Vector2 MeasureSize(string svg)
+    {
+        var head = SvgHead.Match(svg);
+        if (!head.Success)
+            return Vector2.One;
+        var width = Number(WidthAttribute.Match(head.Value));
+        var height = Number(HeightAttribute.Match(head.Value));
+        if (width > 0 && height > 0)
+            return new(width, height);
+        var box = ViewBox.Match(head.Value);
+        if (box.Success)
+        {
+            var parts = box.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length == 4)
+                return new(float.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture), float.Parse(parts[3], System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return Vector2.One;
+    }
+
+    static float Number(Match match) =>
+        match.Success && float.TryParse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+}

@@ -1,0 +1,87 @@
+namespace Kemblo.Engine;
+
+/// <summary>The activation, deactivation and destruction walks that run the components' hooks in tree order.</summary>
+static class Lifecycle
+{
+    public static void Toggle(Node node, bool active)
+    {
+        if (active)
+            ActivateTree(node);
+        else
+            DeactivateTree(node);
+    }
+
+    public static void Activate(Component component)
+    {
+        if (!component.Created)
+        {
+            component.Created = true;
+            Hook(component, component.OnCreate, "create");
+        }
+        if (component.Enabled && !component.Live && component.Node.ActiveInHierarchy && !component.Node.IsDestroyed)
+        {
+            component.Live = true;
+            component.World.Enlist(component);
+            Hook(component, component.OnEnable, "enable");
+        }
+    }
+
+    public static void Deactivate(Component component)
+    {
+        if (!component.Live)
+            return;
+        component.Live = false;
+        component.StopAllRoutines();
+        component.Node.World?.Discharge(component);
+        Hook(component, component.OnDisable, "disable");
+    }
+
+    public static void DestroyNow(Node node)
+    {
+        if (node.IsDestroyed)
+            return;
+        if (node.ActiveInHierarchy)
+            DeactivateTree(node);
+        foreach (var each in node.Descendants().ToArray())
+        {
+            foreach (var component in each.Components.ToArray())
+                if (component.Created)
+                    Hook(component, component.OnDestroy, "destroy");
+            each.IsDestroyed = true;
+        }
+        node.DetachForDestroy();
+    }
+
+    public static void Hook(Component component, Action hook, string name)
+    {
+        try
+        {
+            hook();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{component.GetType().Name}.{name} on {component.Node?.Name}");
+        }
+    }
+
+    static void ActivateTree(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        foreach (var component in node.Components.ToArray())
+            if (node.ActiveInHierarchy)
+                Activate(component);
+        foreach (var child in node.Children.ToArray())
+            if (child.ActiveSelf && child.Parent == node)
+                ActivateTree(child);
+    }
+
+    static void DeactivateTree(Node node)
+    {
+        foreach (var component in node.Components.ToArray())
+            Deactivate(component);
+        foreach (var child in node.Children.ToArray())
+            if (child.ActiveSelf)
+                DeactivateTree(child);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections;
+
+namespace Kemblo.Engine;
+
+/// <summary>A timed routine owned by a component: an iterator of waits, with nested iterators run in place.</summary>
+public sealed class Routine
+{
+    readonly Stack<IEnumerator> steps = new();
+    readonly Component owner;
+    object? waitingFor;
+    long startedFrame;
+
+    internal Routine(Component owner, IEnumerator body)
+    {
+        this.owner = owner;
+        steps.Push(body);
+        startedFrame = Clock.Frame;
+    }
+
+    public bool IsDone { get; private set; }
+
+    public void Stop()
+    {
+        IsDone = true;
+        steps.Clear();
+    }
+
+    /// <summary>Resumes the routine when its wait is over; called once a frame by the routine step.</summary>
+    internal void Tick()
+    {
+        if (IsDone || !IsWaitOver())
+            return;
+        Step();
+    }
+
+    internal void Step()
+    {
+        while (!IsDone && steps.Count > 0)
+        {
+            var top = steps.Peek();
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"routine of {owner.GetType().Name} on {owner.Node.Name}");
+                Stop();
+                return;
+            }
+            if (!more)
+            {
+                steps.Pop();
+                continue;
+            }
+            if (!owner.Live)
+            {
+                Stop();
+                return;
+            }
+            switch (top.Current)
+            {
+                case IEnumerator nested:
+                    steps.Push(nested);
+                    continue;
+                case Routine other when !other.IsDone:
+                    waitingFor = other;
+                    return;
+                case Routine:
+                    continue;
+                default:
+                    waitingFor = top.Current;
+                    startedFrame = Clock.Frame;
+                    return;
+            }
+        }
+        IsDone = true;
+    }
+
+    bool IsWaitOver() => waitingFor switch
+    {
+        null => Clock.Frame > startedFrame,
+        Wait wait => wait.IsOver,
+        Routine other => other.IsDone,
+        _ => Clock.Frame > startedFrame,
+    };
+}

@@ -1,0 +1,212 @@
+namespace Kemblo.Engine;
+
+/// <summary>
+/// The running game: its loaded scenes and the fixed frame. A frame runs pointer events, gestures, posted actions,
+/// starts and updates, routines, animators and their events, late hooks, layout and destruction, in that order;
+/// drawing follows when the host asks for a picture.
+/// </summary>
+public sealed class World
+{
+    readonly List<Scene> scenes = [];
+    readonly List<Component> live = [];
+    readonly List<Component> starting = [];
+    readonly List<Node> destroying = [];
+    readonly Queue<(string Name, Action<Scene>? Loaded)> loading = new();
+    readonly List<(Scene Scene, Action<Scene>? Loaded)> announcing = [];
+    readonly Dictionary<FramePhase, List<Action>> phases = [];
+
+    public World(SceneLibrary library)
+    {
+        Library = library;
+        Current = this;
+        Input = new InputRouter(this);
+    }
+
+    /// <summary>The world of this process; there is one at a time.</summary>
+    public static World Current { get; private set; } = null!;
+
+    public SceneLibrary Library { get; }
+
+    public InputRouter Input { get; }
+
+    public IReadOnlyList<Scene> Scenes => scenes;
+
+    internal List<Routine> Routines { get; } = [];
+
+    internal IEnumerable<Component> LiveComponents => live.Where(component => component.Live);
+
+    public IEnumerable<T> Live<T>() where T : class => live.Where(component => component.Live).OfType<T>();
+
+    public void OnPhase(FramePhase phase, Action step)
+    {
+        if (!phases.TryGetValue(phase, out var steps))
+            phases[phase] = steps = [];
+        steps.Add(step);
+    }
+
+    public Scene? Scene(string name) => scenes.FirstOrDefault(scene => scene.Name == name);
+
+    public bool IsLoaded(string name) => Scene(name)?.IsLoaded == true;
+
+    /// <summary>Loads a scene beside the others at the end of this frame; the callback comes on the next one, after the creation hooks.</summary>
+    public void LoadScene(string name, Action<Scene>? loaded = null)
+    {
+        if (!Library.Has(name))
+        {
+            Log.Error($"No scene named {name}");
+            return;
+        }
+        loading.Enqueue((name, loaded));
+    }
+
+    /// <summary>Builds and activates a scene at once, for start-up and tests.</summary>
+    public Scene LoadSceneNow(string name)
+    {
+        var scene = new Scene(name);
+        scenes.Add(scene);
+        foreach (var root in Library.Build(name))
+            AddRoot(scene, root);
+        scene.IsLoaded = true;
+        return scene;
+    }
+
+    public void UnloadScene(string name)
+    {
+        if (Scene(name) is not { } scene)
+            return;
+        scene.IsLoaded = false;
+        scenes.Remove(scene);
+        foreach (var root in scene.Roots.ToArray())
+            root.Destroy();
+    }
+
+    /// <summary>Puts a root node into a loaded scene and activates it.</summary>
+    public void AddRoot(Scene scene, Node root)
+    {
+        root.SetParent(null, keepWorldPose: false);
+        scene.Roots.Add(root);
+        root.RootWorld = this;
+        if (root.ActiveSelf)
+            Lifecycle.Toggle(root, true);
+    }
+
+    public IEnumerable<Node> Roots => scenes.SelectMany(scene => scene.Roots);
+
+    /// <summary>Depth-first search by name over every loaded scene, inactive nodes included.</summary>
+    public Node? Find(string name)
+    {
+        foreach (var root in Roots)
+            if (root.Find(name) is { } found)
+                return found;
+        return null;
+    }
+
+    public T? Find<T>() where T : class => Roots.SelectMany(root => root.Descendants()).Select(node => node.GetComponent<T>()).FirstOrDefault(found => found is not null);
+
+    public void Step()
+    {
+        Clock.Advance();
+        Run(FramePhase.Input);
+        Input.Dispatch();
+        Run(FramePhase.PostedActions);
+        Announce();
+        StartAndUpdate();
+        TickRoutines();
+        foreach (var animated in Live<IAnimated>().ToArray())
+            Guard(animated, () => animated.Animate(Clock.Delta), "animate");
+        foreach (var component in live.ToArray())
+            if (component.Live)
+                Lifecycle.Hook(component, component.OnLateUpdate, "late update");
+        foreach (var layout in Live<ILayoutStep>().ToArray())
+            Guard(layout, layout.Layout, "layout");
+        Run(FramePhase.EndOfFrame);
+        FinishDestruction();
+        FinishLoading();
+        live.RemoveAll(component => !component.Live);
+    }
+
+    internal int? RootIndex(Node root) => scenes.FirstOrDefault(scene => scene.Roots.Contains(root))?.Roots.IndexOf(root);
+
+    internal void Enlist(Component component)
+    {
+        live.Add(component);
+        if (!component.Started)
+            starting.Add(component);
+    }
+
+    internal void Discharge(Component component) => starting.Remove(component);
+
+    internal void QueueDestroy(Node node) => destroying.Add(node);
+
+    void StartAndUpdate()
+    {
+        foreach (var component in starting.ToArray())
+        {
+            starting.Remove(component);
+            if (!component.Live || component.Started)
+                continue;
+            component.Started = true;
+            Lifecycle.Hook(component, component.OnStart, "start");
+        }
+        foreach (var component in live.ToArray())
+            if (component.Live && component.Started)
+                Lifecycle.Hook(component, component.OnUpdate, "update");
+    }
+
+    void TickRoutines()
+    {
+        foreach (var routine in Routines.ToArray())
+            routine.Tick();
+        Routines.RemoveAll(routine => routine.IsDone);
+    }
+
+    void FinishDestruction()
+    {
+        while (destroying.Count > 0)
+        {
+            var batch = destroying.ToArray();
+            destroying.Clear();
+            foreach (var node in batch)
+            {
+                foreach (var scene in scenes)
+                    scene.Roots.Remove(node);
+                Lifecycle.DestroyNow(node);
+                node.RootWorld = null;
+            }
+        }
+    }
+
+    void FinishLoading()
+    {
+        while (loading.TryDequeue(out var request))
+            announcing.Add((LoadSceneNow(request.Name), request.Loaded));
+    }
+
+    void Announce()
+    {
+        var ready = announcing.ToArray();
+        announcing.Clear();
+        foreach (var (scene, loaded) in ready)
+            if (loaded is not null)
+                Guard(scene, () => loaded(scene), "scene loaded");
+    }
+
+    void Run(FramePhase phase)
+    {
+        if (phases.TryGetValue(phase, out var steps))
+            foreach (var step in steps.ToArray())
+                Guard(phase, step, "frame step");
+    }
+
+    static void Guard(object owner, Action action, string what)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{what} of {owner}");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Kemblo.Engine;
+
+public enum ImageFill
+{
+    Whole,
+    Horizontal,
+    Vertical,
+    Radial,
+}
+
+/// <summary>A picture, or flat colour without one, over the node's rectangle; it can show only part of itself as a fill.</summary>
+public sealed class Image : Graphic
+{
+    public Picture? Picture;
+    public ImageFill Fill = ImageFill.Whole;
+
+    /// <summary>How much of the picture shows, 0 to 1: from the left, the bottom, or clockwise from the top.</summary>
+    public float FillAmount = 1;
+
+    /// <summary>Fits the picture inside the rectangle at its own aspect instead of stretching it.</summary>
+    public bool PreserveAspect;
+
+    internal override void Draw(DrawList list, Matrix4x4 world, float alpha, float pixelsPerUnit)
+    {
+        var (min, size) = Area;
+        if (PreserveAspect && Picture is not null && size.Y > 0)
+        {
+            var fitted = size.X / size.Y > Picture.Aspect ? new Vector2(size.Y * Picture.Aspect, size.Y) : new Vector2(size.X, size.X / Picture.Aspect);
+            min += (size - fitted) / 2;
+            size = fitted;
+        }
+        if (size.X <= 0 || size.Y <= 0)
+            return;
+        var (width, height) = Pixels(size, pixelsPerUnit);
+        TextureSource source = Picture is null ? WhiteTexture.Instance : Picture.At(width, height);
+        var color = Color with { A = Color.A * alpha };
+        var amount = Math.Clamp(FillAmount, 0, 1);
+        switch (Fill)
+        {
+            case ImageFill.Horizontal:
+                list.Quad(source, world, min, min + size * new Vector2(amount, 1), Vector2.Zero, new(amount, 1), color);
+                break;
+            case ImageFill.Vertical:
+                list.Quad(source, world, min, min + size * new Vector2(1, amount), new(0, 1 - amount), Vector2.One, color);
+                break;
+            case ImageFill.Radial:
+                Radial(list, source, world, min, size, amount, color);
+                break;
+            default:
+                list.Quad(source, world, min, min + size, Vector2.Zero, Vector2.One, color);
+                break;
+        }
+    }
+
+    static void Radial(DrawList list, TextureSource source, Matrix4x4 world, Vector2 min, Vector2 size, float amount, Color color)
+    {
+        const int Steps = 48;
+        var count = (int)MathF.Ceiling(Steps * amount);
+        UiVertex At(float turn)
+        {
+            var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
+            var reach = 1 / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
+            var unit = new Vector2(sin, cos) * reach * 0.5f + new Vector2(0.5f);
+            return new(Vector3.Transform(new Vector3(min + unit * size, 0), world), new(unit.X, 1 - unit.Y), color);
+        }
+        var centre = new UiVertex(Vector3.Transform(new Vector3(min + size / 2, 0), world), new(0.5f), color);
+        for (var i = 0; i < count; i++)
+            list.Triangle(source, centre, At(MathF.Min(amount, (i + 1f) / Steps)), At(i / (float)Steps));
+    }
+}
