@@ -1,0 +1,116 @@
+using System.Numerics;
+using Kemblo.Engine;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Kemblo.Desktop;
+
+/// <summary>The game's window: an SDL window with a GL 3.3 core context, sharp on dense displays, feeding input to the world.</summary>
+sealed unsafe class Window : IDisposable
+{
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    bool pointerHeld;
+
+    public Window(string title, int width, int height, bool visible)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"The window cannot open: {SDL_GetError()}");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (!visible)
+            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(title, width, height, flags);
+        if (window == null)
+            throw new StartupException($"The window cannot open: {SDL_GetError()}");
+        context = SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new StartupException("This computer has no OpenGL 3.3, which Kemblo needs to draw.");
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(window, 240, 320);
+        Gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+        Resize();
+    }
+
+    public GL Gl { get; }
+
+    public (int Width, int Height) PixelSize { get; private set; }
+
+    public event Action? CloseRequested;
+    public event Action? Minimised;
+    public event Action? Restored;
+
+    /// <summary>Takes the window's pending events and hands the input to the world.</summary>
+    public void Pump(InputRouter input)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch ((SDL_EventType)e.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    CloseRequested?.Invoke();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    Minimised?.Invoke();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    Restored?.Invoke();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    Resize();
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                    pointerHeld = true;
+                    input.Push(new RawInput(RawKind.Down, ToGame(e.button.x, e.button.y)));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                    pointerHeld = false;
+                    input.Push(new RawInput(RawKind.Up, ToGame(e.button.x, e.button.y)));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION when pointerHeld:
+                    input.Push(new RawInput(RawKind.Move, ToGame(e.motion.x, e.motion.y)));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    input.Push(new RawInput(RawKind.Wheel, ToGame(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                    input.Push(new RawInput(RawKind.Back, Vector2.Zero));
+                    break;
+            }
+        }
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    void Resize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        PixelSize = (width, height);
+        var (gameWidth, gameHeight) = GameArea.Fit(width, height);
+        Screen.Resize(gameWidth, gameHeight);
+    }
+
+    /// <summary>Window points, from the top left, to game-area pixels from the bottom left.</summary>
+    Vector2 ToGame(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        var (width, height) = PixelSize;
+        var left = (width - Screen.Width) / 2f;
+        var bottom = (height - Screen.Height) / 2f;
+        return new Vector2(x * density - left, height - y * density - bottom);
+    }
+}

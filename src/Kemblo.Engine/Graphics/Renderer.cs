@@ -1,0 +1,172 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kemblo.Engine;
+
+/// <summary>
+/// Draws the world with GL 3.3: each camera in order of depth, its canvases in sort order, then the canvases that lie
+/// over the screen, into a multisampled picture of the game area that is then shown in the window.
+/// </summary>
+public sealed unsafe class Renderer : IRenderer, IDisposable
+{
+    const uint Samples = 4;
+    static readonly Color Bars = Color.Hex(0x2A1640);
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct GpuVertex(Vector3 Position, Vector2 Uv, Vector4 Color);
+
+    readonly GL gl;
+    readonly ShaderProgram sprites;
+    readonly TextureCache textures;
+    readonly uint vertexArray, vertexBuffer;
+    readonly DrawList list = new();
+    readonly List<GpuVertex> staging = [];
+    readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
+    OffscreenTarget? gameArea;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        sprites = new ShaderProgram(gl, "sprite");
+        textures = new TextureCache(gl);
+        vertexArray = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        foreach (var (index, floats, offset) in new[] { (0u, 3, 0), (1u, 2, 12), (2u, 4, 20) })
+        {
+            gl.EnableVertexAttribArray(index);
+            gl.VertexAttribPointer(index, floats, VertexAttribPointerType.Float, false, (uint)sizeof(GpuVertex), (void*)offset);
+        }
+    }
+
+    /// <summary>Draws the whole game area.</summary>
+    public void Draw(World world)
+    {
+        if (gameArea is null || gameArea.Width != Screen.Width || gameArea.Height != Screen.Height)
+        {
+            gameArea?.Dispose();
+            gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
+        }
+        gameArea.Bind();
+        Clear(Bars, true);
+        foreach (var camera in world.Live<Camera>().Where(camera => camera.Target is null).OrderBy(camera => camera.Depth))
+            DrawCamera(world, camera, Screen.Width, Screen.Height);
+        foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
+            DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
+        gameArea.Resolve();
+        textures.EndFrame();
+    }
+
+    /// <summary>Shows the last drawn game area in the window, centred between bars.</summary>
+    public void Present(int windowWidth, int windowHeight)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+        Clear(Bars, false);
+        gameArea?.BlitTo(0, (windowWidth - Screen.Width) / 2, (windowHeight - Screen.Height) / 2);
+    }
+
+    /// <summary>The last drawn game area as a PNG file.</summary>
+    public void Screenshot(string file)
+    {
+        if (gameArea is null)
+            return;
+        var pixels = gameArea.Read();
+        using var bitmap = new SKBitmap(gameArea.Width, gameArea.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var output = File.Create(file);
+        data.SaveTo(output);
+    }
+
+    public void RenderNow(Camera camera, RenderTarget target)
+    {
+        if (!offscreen.TryGetValue(target, out var surface))
+        {
+            offscreen[target] = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
+            target.Handle = surface;
+        }
+        surface.Bind();
+        Clear(target.Transparent ? Color.Clear : camera.Background, true);
+        if (camera.Node.World is { } world)
+            DrawCamera(world, camera, target.Width, target.Height, cleared: true);
+        surface.Resolve();
+        target.Pixels = surface.Read();
+        gameArea?.Bind();
+    }
+
+    public void Dispose()
+    {
+        gameArea?.Dispose();
+        foreach (var surface in offscreen.Values)
+            surface.Dispose();
+    }
+
+    void DrawCamera(World world, Camera camera, int width, int height, bool cleared = false)
+    {
+        if (!cleared && camera.Clear == CameraClear.Colour)
+            Clear(camera.Background, true);
+        else if (!cleared && camera.Clear == CameraClear.DepthOnly)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        var viewProjection = camera.View * Projection.Of(camera);
+        foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
+            if (camera.Sees(canvas.Node.Layer))
+                DrawCanvas(canvas, viewProjection, width, height);
+    }
+
+    void DrawCanvas(Canvas canvas, Matrix4x4 viewProjection, int width, int height)
+    {
+        list.Clear();
+        canvas.Collect(list);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.UseProgram(sprites.Handle);
+        gl.UniformMatrix4(sprites["viewProjection"], 1, false, (float*)&viewProjection);
+        gl.BindVertexArray(vertexArray);
+        uint texture = 0;
+        PixelClip? clip = null;
+        foreach (var batch in list.Batches)
+        {
+            var (handle, uvMin, uvMax) = textures.Get(batch.Source);
+            if (staging.Count > 0 && (handle != texture || batch.Clip != clip))
+                Flush(texture, clip, width, height);
+            (texture, clip) = (handle, batch.Clip);
+            var uvSize = uvMax - uvMin;
+            foreach (var vertex in batch.Vertices)
+            {
+                var color = vertex.Color;
+                staging.Add(new GpuVertex(vertex.Position, uvMin + vertex.Uv * uvSize, new Vector4(color.R, color.G, color.B, color.A)));
+            }
+        }
+        Flush(texture, clip, width, height);
+    }
+
+    void Flush(uint texture, PixelClip? clip, int width, int height)
+    {
+        if (staging.Count == 0)
+            return;
+        if (clip is { } area)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(area.X, area.Y, (uint)Math.Max(0, area.Width), (uint)Math.Max(0, area.Height));
+        }
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var span = CollectionsMarshal.AsSpan(staging);
+        gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, span, BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)staging.Count);
+        gl.Disable(EnableCap.ScissorTest);
+        staging.Clear();
+    }
+
+    void Clear(Color color, bool depth)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | (depth ? ClearBufferMask.DepthBufferBit : 0));
+    }
+}

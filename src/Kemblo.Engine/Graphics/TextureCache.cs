@@ -1,0 +1,119 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kemblo.Engine;
+
+/// <summary>
+/// GL textures for texture sources: small pictures share atlas pages, lettering and large pictures get textures of
+/// their own, which are freed once they have gone unused for a while (a changed text replaces its texture).
+/// </summary>
+sealed unsafe class TextureCache(GL gl)
+{
+    const int PageSize = 2048;
+    const int AtlasLimit = 512;
+    const int UnusedFramesBeforeFree = 90;
+
+    sealed record Entry(uint Texture, Vector2 UvMin, Vector2 UvMax, bool Owned)
+    {
+        public long LastUsed { get; set; }
+    }
+
+    readonly Dictionary<string, Entry> entries = [];
+    readonly List<(Atlas Packer, uint Texture)> pages = [];
+    uint white;
+    long frame;
+
+    public (uint Texture, Vector2 UvMin, Vector2 UvMax) Get(TextureSource source)
+    {
+        if (!entries.TryGetValue(source.Key, out var entry))
+            entries[source.Key] = entry = Make(source);
+        entry.LastUsed = frame;
+        return (entry.Texture, entry.UvMin, entry.UvMax);
+    }
+
+    /// <summary>Frees the own textures that no frame has used lately.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (key, entry) in entries.ToArray())
+            if (entry.Owned && frame - entry.LastUsed > UnusedFramesBeforeFree)
+            {
+                gl.DeleteTexture(entry.Texture);
+                entries.Remove(key);
+            }
+    }
+
+    public void Forget(string key)
+    {
+        if (entries.Remove(key, out var entry) && entry.Owned)
+            gl.DeleteTexture(entry.Texture);
+    }
+
+    Entry Make(TextureSource source)
+    {
+        switch (source)
+        {
+            case PictureAtSize picture when picture.Width <= AtlasLimit && picture.Height <= AtlasLimit:
+                using (var bitmap = Rasteriser.Picture(picture))
+                    return Pack(bitmap);
+            case PictureAtSize picture:
+                using (var bitmap = Rasteriser.Picture(picture))
+                    return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+            case TextPicture text:
+                using (var bitmap = Rasteriser.Text(text))
+                    return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+            case TargetTexture target when target.Target.Handle is OffscreenTarget offscreen:
+                return new Entry(offscreen.Texture, new(0, 1), new(1, 0), false);
+            default:
+                return new Entry(White(), Vector2.Zero, Vector2.One, false);
+        }
+    }
+
+    Entry Pack(SKBitmap bitmap)
+    {
+        foreach (var (packer, texture) in pages)
+            if (packer.Place(bitmap.Width, bitmap.Height) is { } spot)
+                return Write(texture, packer, spot, bitmap);
+        var page = (Packer: new Atlas(PageSize), Texture: Allocate(PageSize, PageSize));
+        pages.Add(page);
+        return Write(page.Texture, page.Packer, page.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
+    }
+
+    Entry Write(uint texture, Atlas packer, (int X, int Y) spot, SKBitmap bitmap)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, spot.X, spot.Y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var (min, max) = packer.Uv(spot.X, spot.Y, bitmap.Width, bitmap.Height);
+        return new Entry(texture, min, max, false);
+    }
+
+    uint Upload(SKBitmap bitmap)
+    {
+        var texture = Allocate(bitmap.Width, bitmap.Height);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        return texture;
+    }
+
+    uint Allocate(int width, int height)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        return texture;
+    }
+
+    uint White()
+    {
+        if (white != 0)
+            return white;
+        white = Allocate(1, 1);
+        var pixel = stackalloc byte[] { 255, 255, 255, 255 };
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+        return white;
+    }
+}

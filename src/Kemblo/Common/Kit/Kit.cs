@@ -1,0 +1,81 @@
+using System.Numerics;
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The shared looks of every screen, as nodes ready to place: buttons, panels, popups, pills, bars, counters, titles
+/// and texts. Sizes are canvas units of the 600-wide canvas.
+/// </summary>
+public static class Kit
+{
+    public const float ButtonHeight = 96;
+    public const float MinimumButton = 72;
+
+    public static TextStyle Lettering(float size, Color outline) => new() { Size = size, MinSize = MathF.Min(size, 20), Outline = outline };
+
+    public static TextStyle PanelText(float size) => new() { Size = size, MinSize = MathF.Min(size, 20), Font = TextFont.Display, Drop = 0 };
+
+    /// <summary>A candy button with a label: white lettering on the button's deeper shade.</summary>
+    public static Node Button(string name, string label, Color color, float width = 260, float height = ButtonHeight) =>
+        new Node(name, RectLayout.Centre(width, height),
+            new Image { Picture = ShapeArt.Button(width, height, color) },
+            new Engine.Button(),
+            Caption(label, height * 0.4f, Palette.Deeper(color, 0.45f), height * ShapeArt.LipShare / 2, width - height * 0.5f));
+
+    /// <summary>A round button showing a white icon.</summary>
+    public static Node RoundButton(string name, string icon, Color color, float size = 112) =>
+        new Node(name, RectLayout.Centre(size, size),
+            new Image { Picture = ShapeArt.Button(size, size, color, round: true) },
+            new Engine.Button(),
+            Icon("Icon", icon, size * 0.5f, y: size * ShapeArt.LipShare / 2));
+
+    public static Node Icon(string name, string icon, float size, Color? color = null, float x = 0, float y = 0) =>
+        new(name, RectLayout.Centre(size, size, x, y), new Image { Picture = Picture.File(icon), Color = color ?? Color.White, PreserveAspect = true, RaycastTarget = false });
+
+    /// <summary>A picture that fills its parent, such as a screen's backdrop.</summary>
+    public static Node Backdrop(string name, string art) =>
+        new(name, RectLayout.Fill(), new Image { Picture = Picture.File(art), RaycastTarget = false });
+
+    /// <summary>A lilac-white panel with a white rim and a soft plum shadow.</summary>
+    public static Node Panel(string name, float width, float height, params IEnumerable<object> content) =>
+        new Node(name, RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Panel(width, height, Palette.Panel) }).Add(content);
+
+    /// <summary>A capsule with a word in it, as the hashtags and tab names are shown.</summary>
+    public static Node Pill(string name, string text, Color color, float width = 220, float height = 64) =>
+        new(name, RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Pill(width, height, color), RaycastTarget = false },
+            Caption(text, height * 0.5f, Palette.Deeper(color, 0.45f), 0, width - height * 0.6f));
+
+    /// <summary>A big title in white on a plum outline.</summary>
+    public static Node Title(string text, float size = 56, float width = 520, Color? outline = null) =>
+        new("Title", RectLayout.Centre(width, size * 1.6f), new Label { Text = text, Style = Lettering(size, outline ?? Palette.Plum) });
+
+    /// <summary>Plum lettering for panels.</summary>
+    public static Node Text(string name, string text, float size = 30, float width = 480, float height = 0) =>
+        new(name, RectLayout.Centre(width, height > 0 ? height : size * 3), new Label { Text = text, Style = PanelText(size), Color = Palette.Plum });
+
+    /// <summary>A rounded progress bar; its child "Fill" is a horizontal fill to drive.</summary>
+    public static Node ProgressBar(string name, float width, float height, Color color) =>
+        new(name, RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Track(width, height), RaycastTarget = false },
+            new Node("Fill", RectLayout.Fill(6, 6, 6, 6), new Image { Picture = ShapeArt.BarFill(width - 12, height - 12, color), Fill = ImageFill.Horizontal, FillAmount = 0, RaycastTarget = false }));
+
+    public static Node Row(string name, float width, float height, float spacing, params IEnumerable<object> items) =>
+        new Node(name, RectLayout.Centre(width, height), new LinearLayout { Spacing = spacing }).Add(items);
+
+    public static Node Column(string name, float width, float height, float spacing, params IEnumerable<object> items) =>
+        new Node(name, RectLayout.Centre(width, height), new LinearLayout { Spacing = spacing, Vertical = true }).Add(items);
+
+    /// <summary>A full-screen camera-space canvas of its own, drawn in sort order among the others.</summary>
+    public static Node Canvas(string name, Camera camera, int sortOrder, params IEnumerable<object> content) =>
+        new Node(name, new Engine.Canvas { Camera = camera, SortOrder = sortOrder }).Add(content);
+
+    /// <summary>The orthographic camera that the UI canvases stand in.</summary>
+    public static Node UiCamera(string name, float depth, out Camera camera, CameraClear clear = CameraClear.Colour)
+    {
+        camera = new Camera { Orthographic = true, OrthographicSize = 5, Depth = depth, Clear = clear, Near = 0.1f, Far = 50 };
+        return new Node(name, camera) { LocalPosition = new Vector3(0, 0, -10) };
+    }
+
+    static Node Caption(string text, float size, Color outline, float lift, float width) =>
+        new("Label", RectLayout.Centre(width, size * 1.7f, 0, lift), new Label { Text = text, Style = Lettering(size, outline) });
+}
