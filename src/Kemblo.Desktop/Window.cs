@@ -15,6 +15,8 @@ sealed unsafe class Window : IDisposable
 
     public Window(string title, int width, int height, bool visible)
     {
+        if (!visible)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"The window cannot open: {SDL_GetError()}");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -15,7 +15,7 @@ sealed class ShaderProgram
         foreach (var (type, ending) in new[] { (ShaderType.VertexShader, ".vs"), (ShaderType.FragmentShader, ".fs") })
         {
             var shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Shaders", name + ending)));
+            gl.ShaderSource(shader, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Graphics", "Shaders", name + ending)));
             gl.CompileShader(shader);
             if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
                 throw new InvalidOperationException($"Shader {name}{ending}: {gl.GetShaderInfoLog(shader)}");

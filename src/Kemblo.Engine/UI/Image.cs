@@ -22,6 +22,9 @@ public sealed class Image : Graphic
     /// <summary>Fits the picture inside the rectangle at its own aspect instead of stretching it.</summary>
     public bool PreserveAspect;
 
+    /// <summary>Covers the whole rectangle at the picture's own aspect, cropping what spills over, as backdrops do.</summary>
+    public bool Cover;
+
     internal override void Draw(DrawList list, Matrix4x4 world, float alpha, float pixelsPerUnit)
     {
         var (min, size) = Area;
@@ -33,6 +36,11 @@ public sealed class Image : Graphic
         }
         if (size.X <= 0 || size.Y <= 0)
             return;
+        if (Cover && Picture is not null)
+        {
+            DrawCovering(list, world, min, size, pixelsPerUnit, Color with { A = Color.A * alpha });
+            return;
+        }
         var (width, height) = Pixels(size, pixelsPerUnit);
         TextureSource source = Picture is null ? WhiteTexture.Instance : Picture.At(width, height);
         var color = Color with { A = Color.A * alpha };
@@ -52,6 +60,16 @@ public sealed class Image : Graphic
                 list.Quad(source, world, min, min + size, Vector2.Zero, Vector2.One, color);
                 break;
         }
+    }
+
+    void DrawCovering(DrawList list, Matrix4x4 world, Vector2 min, Vector2 size, float pixelsPerUnit, Color color)
+    {
+        var natural = Picture!.NaturalSize;
+        var scale = MathF.Max(size.X / natural.X, size.Y / natural.Y);
+        var shown = natural * scale;
+        var (width, height) = Pixels(shown, pixelsPerUnit);
+        var crop = (shown - size) / 2 / shown;
+        list.Quad(Picture.At(width, height), world, min, min + size, crop, Vector2.One - crop, color);
     }
 
     static void Radial(DrawList list, TextureSource source, Matrix4x4 world, Vector2 min, Vector2 size, float amount, Color color)

@@ -1,0 +1,10 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class GameScenes
+{
+    public static SceneLibrary Library() => new SceneLibrary()
+        .Add(SceneNames.AppBasics, AppBasicsScene.Build);
+}
