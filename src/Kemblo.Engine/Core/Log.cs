@@ -8,10 +8,12 @@ public static class Log
     static readonly Lock guard = new();
     static TextWriter? sink;
 
-    /// <summary>Exceptions logged since the start; the playtest fails a run that logged any.</summary>
-    public static int Exceptions { get; private set; }
+    static int exceptions, errors;
 
-    public static int Errors { get; private set; }
+    /// <summary>Exceptions logged since the start; the playtest fails a run that logged any.</summary>
+    public static int Exceptions => exceptions;
+
+    public static int Errors => errors;
 
     public static bool Quiet { get; set; }
 
@@ -27,13 +29,13 @@ public static class Log
 
     public static void Error(string message)
     {
-        Errors++;
+        Interlocked.Increment(ref errors);
         Write("error", message);
     }
 
     public static void Exception(Exception exception, string? context = null)
     {
-        Exceptions++;
+        Interlocked.Increment(ref exceptions);
         Write("exception", (context is null ? "" : context + ": ") + exception);
     }
 

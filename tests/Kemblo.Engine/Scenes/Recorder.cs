@@ -4,7 +4,6 @@ namespace Kemblo.Engine.Tests;
 sealed class Recorder : Component
 {
     public List<string> Journal = [];
-    public Node? Partner;
 
     void Note(string hook) => Journal.Add($"{Node.Name}.{hook}");
 
