@@ -28,7 +28,8 @@ sealed class LayerRun(MachineLayer layer)
         captured.Clear();
         if (state.Clip is { } clip)
         {
-            FireEvents(clip, -1, time, root);
+            if (time <= 0)
+                FireEvents(clip, -1, 0, root);
             Apply(clip, root);
         }
     }

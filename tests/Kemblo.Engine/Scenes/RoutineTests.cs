@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Kemblo.Engine.Tests;
+
+[Collection(EngineStateCollection.Name)]
+public sealed class RoutineTests
+{
+    sealed class Host : Component;
+
+    static IEnumerator Steps(List<string> journal)
+    {
+        journal.Add("first");
+        yield return null;
+        journal.Add("second");
+        yield return Inner(journal);
+        journal.Add("after inner");
+        yield return Wait.Seconds(0.5f);
+        journal.Add("after half a second");
+    }
+
+    static IEnumerator Inner(List<string> journal)
+    {
+        journal.Add("inner");
+        yield return Wait.Frames(2);
+        journal.Add("inner done");
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_at_once_and_nests()
+    {
+        var world = new TestWorld();
+        var host = world.Add(new Node("Host", new Host())).GetComponent<Host>()!;
+        var journal = new List<string>();
+        var routine = host.StartRoutine(Steps(journal));
+        Assert.Equal(["first"], journal);
+        world.Frames(1);
+        Assert.Equal(["first", "second", "inner"], journal);
+        world.Frames(2);
+        Assert.Equal("after inner", journal[^1]);
+        world.Frames(29);
+        Assert.Equal("after inner", journal[^1]);
+        world.Frames(1);
+        Assert.Equal("after half a second", journal[^1]);
+        Assert.True(routine.IsDone);
+    }
+
+    [Fact]
+    public void An_inactive_owner_refuses_a_routine_and_deactivation_stops_one_for_good()
+    {
+        var world = new TestWorld();
+        var node = world.Add(new Node("Host", new Host()));
+        var host = node.GetComponent<Host>()!;
+        var journal = new List<string>();
+        host.StartRoutine(Steps(journal));
+        node.SetActive(false);
+        node.SetActive(true);
+        world.Frames(60);
+        Assert.Equal(["first"], journal);
+        node.SetActive(false);
+        var refused = host.StartRoutine(Steps(journal));
+        Assert.True(refused.IsDone);
+        Assert.Equal(["first"], journal);
+    }
+
+    [Fact]
+    public void Game_seconds_stand_still_while_the_time_scale_is_zero()
+    {
+        var world = new TestWorld();
+        var host = world.Add(new Node("Host", new Host())).GetComponent<Host>()!;
+        var fired = 0;
+        host.After(0.5f, () => fired++);
+        Clock.TimeScale = 0;
+        world.Frames(60);
+        Assert.Equal(0, fired);
+        Clock.TimeScale = 1;
+        world.Frames(30);
+        Assert.Equal(1, fired);
+    }
+}
