@@ -6,7 +6,7 @@ namespace Kemblo.Engine.Audio;
 /// </summary>
 sealed class Limiter
 {
-    public const float Ceiling = 0.89f;
+    public const float Ceiling = 0.87f;
     const double ReleaseSeconds = 0.12;
 
     readonly float recovery = (float)Math.Exp(-1 / (ReleaseSeconds * AudioFormat.SampleRate));

@@ -9,6 +9,7 @@ namespace Kemblo.Engine.Audio;
 public sealed record Tone(Envelope Envelope, params Partial[] Partials) : Instrument
 {
     const double NyquistGuard = 0.45;
+    const double SoftAbove = 9000;
     const double SixtyDecibels = 6.907755;
     const float SilentPartial = 1e-5f;
     const double VibratoOnset = 0.15;
@@ -79,7 +80,7 @@ public sealed record Tone(Envelope Envelope, params Partial[] Partials) : Instru
         return active;
     }
 
-    /// <summary>The partials below the top of the band, shaped by the formants.</summary>
+    /// <summary>The partials below the top of the band, shaped by the formants and softened up high, so toys never shrill.</summary>
     Partial[] Audible(double hertz)
     {
         var limit = AudioFormat.SampleRate * NyquistGuard;
@@ -90,7 +91,8 @@ public sealed record Tone(Envelope Envelope, params Partial[] Partials) : Instru
             if (frequency >= limit)
                 continue;
             var shape = Formants.Length == 0 ? 1f : Formants.Sum(formant => formant.At(hertz * partial.Ratio));
-            kept.Add(partial with { Gain = partial.Gain * shape });
+            var softening = frequency > SoftAbove ? Math.Pow(SoftAbove / frequency, 2) : 1;
+            kept.Add(partial with { Gain = partial.Gain * shape * softening });
         }
         return [.. kept];
     }

@@ -175,8 +175,8 @@ public class MixerTests
             voice.Play();
         }
         var output = TestClips.Render(mixer, 0.3);
-        Assert.True(output.Max(Math.Abs) <= 0.891f);
-        Assert.True(output[^1] > 0.85f, "the limiter holds the level near the ceiling, not far under it");
+        Assert.True(Loudness.PeakDb(output) < -1);
+        Assert.True(output[^1] > 0.85f, "the limiter holds the level near its ceiling, not far under it");
     }
 
     [Fact]
