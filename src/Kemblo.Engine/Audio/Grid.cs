@@ -2,7 +2,8 @@ namespace Kemblo.Engine.Audio;
 
 /// <summary>
 /// Reads the lines of a score. A line is bars split by "|"; the tokens of a bar share it evenly; "-" holds what came
-/// before and "." is silence. A line shorter than its stretch of the score repeats.
+/// before and "." is silence. A line's bars count from the top of the score and repeat, so a sixteen-bar melody asked
+/// for from bar 8 plays its own bars 9 to 16, and a one-bar beat plays in every bar.
 /// </summary>
 static class Grid
 {
@@ -15,7 +16,7 @@ static class Grid
         var steps = new List<(string Token, double Beat, double Beats)>();
         for (var bar = 0; bar < count; bar++)
         {
-            var tokens = bars[bar % bars.Length].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var tokens = bars[(from + bar) % bars.Length].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var beats = (double)beatsPerBar / tokens.Length;
             for (var i = 0; i < tokens.Length; i++)
                 steps.Add((tokens[i], (from + bar) * beatsPerBar + i * beats, beats));

@@ -66,10 +66,12 @@ public class NotationTests
     }
 
     [Fact]
-    public void A_short_line_repeats_over_its_stretch_of_bars()
+    public void A_line_counts_its_bars_from_the_top_of_the_score_and_repeats()
     {
         var score = new Score(tempo: 100, bars: 8, Key.C).Drums("k s", from: 2, bars: 4);
         Assert.Equal([8.0, 10, 12, 14, 16, 18, 20, 22], score.Notes.Select(note => note.Beat));
+        var tune = new Score(tempo: 100, bars: 4, Key.C).Melody(Instruments.Bell, "1 | 2 | 3 | 4", octave: 4, from: 2);
+        Assert.Equal([64, 65], tune.Notes.Select(note => (int)Math.Round(69 + 12 * Math.Log2(note.Hertz / 440))));
         Assert.Throws<ArgumentOutOfRangeException>(() => score.Drums("k", from: 6, bars: 4));
     }
 
