@@ -1,0 +1,85 @@
+namespace Kemblo.Engine.Audio;
+
+/// <summary>
+/// The game's one mix: a fixed pool of effect voices and any number of music sources, all on one audio clock. A device
+/// thread calls <see cref="Render"/>; with no device the frame loop calls <see cref="Pump"/>, which moves every source
+/// on exactly as rendering would.
+/// </summary>
+public sealed class Mixer
+{
+    public const int EffectVoiceCount = 32;
+
+    readonly AudioSource[] voices;
+    readonly List<AudioSource> music = [];
+    readonly Limiter limiter = new();
+    long frame;
+    double pumpRemainder;
+
+    public Mixer()
+    {
+        voices = new AudioSource[EffectVoiceCount];
+        for (var i = 0; i < voices.Length; i++)
+            voices[i] = new AudioSource(this);
+    }
+
+    /// <summary>The effect voices, created once; a voice that has finished is free to take another clip.</summary>
+    public IReadOnlyList<AudioSource> Voices => voices;
+
+    /// <summary>Seconds of sound rendered or pumped since the start.</summary>
+    public double Time
+    {
+        get { lock (Gate) return frame / (double)AudioFormat.SampleRate; }
+    }
+
+    internal Lock Gate { get; } = new();
+
+    internal long FrameNow
+    {
+        get { lock (Gate) return frame; }
+    }
+
+    /// <summary>A looping music source holding the clip; it stays silent until played.</summary>
+    public AudioSource AddMusicSource(AudioClip clip)
+    {
+        var source = new AudioSource(this) { Clip = clip, Loop = true };
+        lock (Gate)
+            music.Add(source);
+        return source;
+    }
+
+    /// <summary>Fills interleaved stereo frames with the mix and moves the clock on by their number.</summary>
+    public void Render(Span<float> interleavedStereo)
+    {
+        interleavedStereo.Clear();
+        var count = interleavedStereo.Length / AudioFormat.Channels;
+        lock (Gate)
+        {
+            foreach (var voice in voices)
+                voice.Mix(interleavedStereo, count, frame);
+            foreach (var source in music)
+                source.Mix(interleavedStereo, count, frame);
+            frame += count;
+        }
+        limiter.Process(interleavedStereo);
+    }
+
+    /// <summary>Moves the clock and every source on by this many seconds, without output.</summary>
+    public void Pump(double seconds)
+    {
+        lock (Gate)
+        {
+            var exact = seconds * AudioFormat.SampleRate + pumpRemainder;
+            var count = (int)Math.Floor(exact);
+            pumpRemainder = exact - count;
+            if (count <= 0)
+                return;
+            foreach (var voice in voices)
+                voice.Advance(count, frame);
+            foreach (var source in music)
+                source.Advance(count, frame);
+            frame += count;
+        }
+    }
+
+    internal long FrameAfter(double seconds) => FrameNow + (long)Math.Round(Math.Max(0, seconds) * AudioFormat.SampleRate);
+}

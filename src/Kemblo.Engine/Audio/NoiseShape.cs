@@ -1,0 +1,3 @@
+namespace Kemblo.Engine.Audio;
+
+public enum NoiseShape { LowPass, BandPass, HighPass }

@@ -1,0 +1,3 @@
+namespace Kemblo.Engine.Audio;
+
+enum SourceState { Stopped, Scheduled, Playing }

@@ -1,0 +1,15 @@
+namespace Kemblo.Common.Audio;
+
+/// <summary>Every named sound of the game, in the order the sound service reads them. Variants follow their sound.</summary>
+public static class SoundLibrary
+{
+    public static IReadOnlyList<ManagedSound> All { get; } =
+        [.. InterfaceSounds.All, .. RewardSounds.All, .. DollSounds.All, .. PlaySounds.All];
+
+    /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>
+    public static Task Prepare() => Task.Run(() =>
+    {
+        foreach (var sound in All)
+            _ = sound.Clip;
+    });
+}
