@@ -28,6 +28,7 @@ static class Program
         using var window = new Window("Kemblo", options.Width, options.Height, visible: true);
         var world = new World(GameScenes.Library());
         using var renderer = new Renderer(window.Gl);
+        using var audio = AudioOut.Open(Kemblo.Engine.Audio.Mixer.Main);
         world.LoadSceneNow(SceneNames.AppBasics);
         var open = true;
         window.CloseRequested += () => open = false;
@@ -41,8 +42,11 @@ static class Program
             while (due >= Clock.FrameStep)
             {
                 world.Step();
+                if (audio is null)
+                    Kemblo.Engine.Audio.Mixer.Main.Pump(Clock.FrameStep);
                 due -= Clock.FrameStep;
             }
+            audio?.Feed();
             renderer.Draw(world);
             renderer.Present(window.PixelSize.Width, window.PixelSize.Height);
             window.Swap();

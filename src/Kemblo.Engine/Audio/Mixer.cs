@@ -9,6 +9,9 @@ public sealed class Mixer
 {
     public const int EffectVoiceCount = 32;
 
+    /// <summary>The game's mix, which the host feeds to the sound device.</summary>
+    public static Mixer Main { get; } = new();
+
     readonly AudioSource[] voices;
     readonly List<AudioSource> music = [];
     readonly Limiter limiter = new();
