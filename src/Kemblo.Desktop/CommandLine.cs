@@ -3,9 +3,12 @@ using System.Globalization;
 
 namespace Kemblo.Desktop;
 
-/// <summary>The options shared by the game and the playtest.</summary>
+/// <summary>The options shared by the game and the playtest, and their reading into <see cref="GameOptions"/>.</summary>
 static class CommandLine
 {
+    const int SmallestSide = 120;
+    const int LargestSide = 8192;
+
     public static readonly Option<string?> Data = new("--data") { Description = "The folder that holds the saved game" };
     public static readonly Option<string?> Cloud = new("--cloud") { Description = "The folder that stands in for the cloud saved game" };
     public static readonly Option<string?> Config = new("--config") { Description = "The remote configuration: a JSON file or URL" };
@@ -18,19 +21,32 @@ static class CommandLine
             command.Options.Add(option);
     }
 
-    public static GameOptions Read(ParseResult result)
+    /// <summary>Parses the arguments; a mistake in them comes back as one line to show, never as a stack trace.</summary>
+    public static ParseResult Parse(RootCommand command, string[] args)
     {
-        var data = Path.GetFullPath(result.GetValue(Data) ?? GameOptions.DefaultDataFolder);
+        var result = command.Parse(args);
+        if (result.Errors.Count > 0)
+            throw new StartupException($"{result.Errors[0].Message.TrimEnd('.')}; see --help");
+        return result;
+    }
+
+    /// <summary>Whether the arguments ask for help or the version, which the parser answers itself (the root command has no action of its own).</summary>
+    public static bool AsksForHelp(ParseResult result) => result.Action is not null;
+
+    public static GameOptions Read(ParseResult result, string? defaultData = null)
+    {
+        var data = Path.GetFullPath(result.GetValue(Data) ?? defaultData ?? GameOptions.DefaultDataFolder);
         var (width, height) = ParseSize(result.GetValue(Size)!);
         return new GameOptions(data, Path.GetFullPath(result.GetValue(Cloud) ?? data + "-cloud"), result.GetValue(Config), width, height, result.GetValue(Offline));
     }
 
-    static (int, int) ParseSize(string text)
+    public static (int Width, int Height) ParseSize(string text)
     {
         var parts = text.Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width) &&
-            int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height) && width is >= 120 and <= 8192 && height is >= 120 and <= 8192)
+            int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height) &&
+            width is >= SmallestSide and <= LargestSide && height is >= SmallestSide and <= LargestSide)
             return (width, height);
-        throw new StartupException($"--size wants WIDTHxHEIGHT, such as 540x960, not '{text}'.");
+        throw new StartupException($"--size wants WIDTHxHEIGHT between {SmallestSide} and {LargestSide}, such as 540x960, not '{text}'");
     }
 }

@@ -7,14 +7,19 @@ namespace Kemblo.Desktop;
 /// <summary>Plays Kemblo in a window.</summary>
 static class Program
 {
+    /// <summary>How long the loop sleeps while paused or with no step due, so a minimised game leaves the processor alone.</summary>
+    static readonly TimeSpan Idle = TimeSpan.FromMilliseconds(2);
+
     static int Main(string[] args)
     {
         var command = new RootCommand("Kemblo: collect dolls, dress them up and play.");
         CommandLine.AddTo(command);
-        command.SetAction(result => Run(CommandLine.Read(result)));
         try
         {
-            return command.Parse(args).Invoke();
+            var parsed = CommandLine.Parse(command, args);
+            if (CommandLine.AsksForHelp(parsed))
+                return parsed.Invoke();
+            return Run(CommandLine.Read(parsed));
         }
         catch (StartupException failure)
         {
@@ -25,31 +30,24 @@ static class Program
 
     static int Run(GameOptions options)
     {
-        using var window = new Window("Kemblo", options.Width, options.Height, visible: true);
-        var world = new World(GameScenes.Library());
-        using var renderer = new Renderer(window.Gl);
-        using var audio = AudioOut.Open(Kemblo.Engine.Audio.Mixer.Main);
-        world.LoadSceneNow(SceneNames.AppBasics);
-        var open = true;
-        window.CloseRequested += () => open = false;
+        using var game = Game.Start(options, visible: true);
+        var app = game.World.App;
+        var loop = new FrameLoop(Clock.FrameStep);
+        app.Resumed += loop.Reset;
         var clock = Stopwatch.StartNew();
-        var due = 0.0;
-        while (open)
+        while (!app.HasQuit)
         {
-            window.Pump(world.Input);
-            due = Math.Min(due + clock.Elapsed.TotalSeconds, Clock.FrameStep * 5);
+            game.Pump();
+            var steps = loop.StepsFor(clock.Elapsed.TotalSeconds);
             clock.Restart();
-            while (due >= Clock.FrameStep)
+            if (app.IsPaused || app.HasQuit || steps == 0)
             {
-                world.Step();
-                if (audio is null)
-                    Kemblo.Engine.Audio.Mixer.Main.Pump(Clock.FrameStep);
-                due -= Clock.FrameStep;
+                Thread.Sleep(Idle);
+                continue;
             }
-            audio?.Feed();
-            renderer.Draw(world);
-            renderer.Present(window.PixelSize.Width, window.PixelSize.Height);
-            window.Swap();
+            for (var i = 0; i < steps; i++)
+                game.Step();
+            game.Draw();
         }
         return 0;
     }

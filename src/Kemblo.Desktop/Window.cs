@@ -13,27 +13,35 @@ sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* context;
     bool pointerHeld;
 
+    const int NeededMajor = 3;
+    const int NeededMinor = 3;
+    const int SmallestWidth = 240;
+    const int SmallestHeight = 320;
+
     public Window(string title, int width, int height, bool visible)
     {
         if (!visible)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"The window cannot open: {SDL_GetError()}");
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            throw Fail($"The window cannot open: {SDL_GetError()}");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, NeededMajor);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, NeededMinor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (!visible)
             flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(title, width, height, flags);
         if (window == null)
-            throw new StartupException($"The window cannot open: {SDL_GetError()}");
+            throw Fail($"The window cannot open: {SDL_GetError()}");
         context = SDL_GL_CreateContext(window);
         if (context == null)
-            throw new StartupException("This computer has no OpenGL 3.3, which Kemblo needs to draw.");
-        SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(window, 240, 320);
+            throw Fail($"This computer has no OpenGL {NeededMajor}.{NeededMinor}, which Kemblo needs to draw ({SDL_GetError()})");
         Gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+        var (major, minor) = (Gl.GetInteger(GLEnum.MajorVersion), Gl.GetInteger(GLEnum.MinorVersion));
+        if (major < NeededMajor || major == NeededMajor && minor < NeededMinor)
+            throw Fail($"This computer has OpenGL {major}.{minor}; Kemblo needs {NeededMajor}.{NeededMinor} to draw");
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         Resize();
     }
 
@@ -90,11 +98,37 @@ sealed unsafe class Window : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Puts the event the system sends for a minimise, restore or close into the queue, for the playtest and tests.</summary>
+    public void Request(WindowRequest request)
+    {
+        var type = request switch
+        {
+            WindowRequest.Minimise => SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED,
+            WindowRequest.Restore => SDL_EventType.SDL_EVENT_WINDOW_RESTORED,
+            _ => SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED,
+        };
+        var e = new SDL_Event();
+        e.window.type = type;
+        e.window.windowID = SDL_GetWindowID(window);
+        SDL_PushEvent(&e);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Undoes a half-made window and gives the one-line failure to throw.</summary>
+    StartupException Fail(string message)
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        if (window != null)
+            SDL_DestroyWindow(window);
+        SDL_Quit();
+        return new StartupException(message);
     }
 
     void Resize()

@@ -1,44 +1,99 @@
-using Kemblo;
+using System.CommandLine;
+using System.Globalization;
 using Kemblo.Desktop;
 using Kemblo.Engine;
 
 namespace Playtest;
 
-/// <summary>Runs the real game with no visible window on a virtual clock, driven by one command a line.</summary>
+/// <summary>
+/// Runs the real game with no visible window on a virtual clock, driven by one command a line on standard input, and
+/// answers each with one line of JSON. The end of input closes the game as the window's close button does. Exits 1
+/// when a command failed or the game logged an exception.
+/// </summary>
 static class Program
 {
+    static readonly Option<int?> Seed = new("--seed") { Description = "Seeds the game's random generator, so a run repeats" };
+    static readonly Option<string?> Now = new("--now") { Description = "Where the virtual clock starts, in UTC, as 2027-01-15T12:00:00" };
+
     static int Main(string[] args)
     {
-        using var window = new Window("Kemblo", 540, 960, visible: false);
-        var world = new World(GameScenes.Library());
-        using var renderer = new Renderer(window.Gl);
-        world.LoadSceneNow(SceneNames.AppBasics);
-        string? line;
-        while ((line = Console.ReadLine()) is not null)
+        var command = new RootCommand("Plays Kemblo from commands on standard input.");
+        CommandLine.AddTo(command);
+        command.Options.Add(Seed);
+        command.Options.Add(Now);
+        PlayerOptions options;
+        try
         {
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length == 0)
-                continue;
-            switch (words[0])
-            {
-                case "wait":
-                    for (var i = 0; i < (int)(float.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture) * 60); i++)
-                        world.Step();
-                    break;
-                case "tap":
-                    var point = words[1].Split(',').Select(float.Parse).ToArray();
-                    var at = new System.Numerics.Vector2(point[0], Screen.Height - point[1]);
-                    world.Input.Push(new RawInput(RawKind.Down, at));
-                    world.Input.Push(new RawInput(RawKind.Up, at));
-                    world.Step();
-                    break;
-                case "shot":
-                    renderer.Draw(world);
-                    renderer.Screenshot(words[1]);
-                    break;
-            }
-            Console.WriteLine("{\"ok\":true}");
+            var parsed = CommandLine.Parse(command, args);
+            if (CommandLine.AsksForHelp(parsed))
+                return parsed.Invoke();
+            options = Read(parsed);
         }
-        return 0;
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Playtest cannot start: {failure.Message}");
+            return 2;
+        }
+        var code = Play(options);
+        if (parsedDataIsOurs)
+            TryDelete(options.Game.DataFolder);
+        return code;
+    }
+
+    static bool parsedDataIsOurs;
+
+    /// <summary>A run without --data plays on a fresh folder of its own, which goes when the run ends.</summary>
+    static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(folder + "-cloud", recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    static PlayerOptions Read(ParseResult parsed)
+    {
+        var seed = parsed.GetValue(Seed) ?? Environment.TickCount;
+        var now = DateTimeOffset.UtcNow;
+        if (parsed.GetValue(Now) is { } text && !DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out now))
+            throw new StartupException($"--now wants a date and time such as 2027-01-15T12:00:00, not '{text}'");
+        parsedDataIsOurs = parsed.GetValue(CommandLine.Data) is null;
+        var fresh = Path.Combine(Path.GetTempPath(), $"kemblo-playtest-{Environment.ProcessId}");
+        return new PlayerOptions(CommandLine.Read(parsed, defaultData: fresh), seed, now);
+    }
+
+    static int Play(PlayerOptions options)
+    {
+        Player player;
+        try
+        {
+            player = new Player(options);
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Playtest cannot start: {failure.Message}");
+            return 2;
+        }
+        Log.Info($"Playtest with seed {options.Seed} from {options.Now:O} on {options.Game.DataFolder}");
+        var failed = false;
+        using (player)
+        {
+            string? line;
+            while ((line = Console.ReadLine()) is not null)
+            {
+                if (string.IsNullOrWhiteSpace(line))
+                    continue;
+                var answer = CommandReader.Run(player, line);
+                failed |= answer["ok"]?.GetValue<bool>() != true;
+                Console.WriteLine(answer.ToJsonString());
+            }
+        }
+        if (Log.Exceptions > 0)
+            Console.Error.WriteLine($"The game logged {Log.Exceptions} exceptions");
+        return failed || Log.Exceptions > 0 ? 1 : 0;
     }
 }

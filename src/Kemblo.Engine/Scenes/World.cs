@@ -29,6 +29,9 @@ public sealed class World
 
     public InputRouter Input { get; }
 
+    /// <summary>Pause, resume and quit, raised by the host.</summary>
+    public AppHost App { get; } = new();
+
     public IReadOnlyList<Scene> Scenes => scenes;
 
     internal List<Routine> Routines { get; } = [];

@@ -1,0 +1,33 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// Shortcuts into the game's screens by name, for the playtest's <c>open</c>: each goes there the way the game would.
+/// A new screen adds its line here.
+/// </summary>
+public static class ScreenOpeners
+{
+    static readonly Dictionary<string, Action<World>> openers = new(StringComparer.Ordinal)
+    {
+        ["Loader"] = ShowLoader,
+    };
+
+    public static IReadOnlyCollection<string> Names => openers.Keys;
+
+    /// <summary>Opens the named screen; false when there is no such screen.</summary>
+    public static bool Open(World world, string name)
+    {
+        if (!openers.TryGetValue(name, out var open))
+            return false;
+        open(world);
+        return true;
+    }
+
+    static void ShowLoader(World world)
+    {
+        if (!world.IsLoaded(SceneNames.AppBasics))
+            world.LoadSceneNow(SceneNames.AppBasics);
+        world.Find("LoaderAnim")?.SetActive(true);
+    }
+}

@@ -1,0 +1,33 @@
+using Kemblo;
+using Kemblo.Engine;
+
+namespace Playtest;
+
+/// <summary><c>follow</c>: waits for the tutorial finger and does what it shows.</summary>
+static class Following
+{
+    public const double PatienceSeconds = 10;
+
+    /// <summary>How long a followed drag takes.</summary>
+    const double DragSeconds = 0.6;
+
+    /// <summary>The gesture done, or none when no finger showed within <see cref="PatienceSeconds"/>.</summary>
+    public static TutorialGesture? Follow(this Player player)
+    {
+        var limit = Player.FramesIn(PatienceSeconds);
+        for (var frame = 0; frame <= limit; frame++)
+        {
+            if (player.World.Live<ITutorialPointer>().FirstOrDefault(finger => finger.IsPointing && finger.Points.Count > 0) is { } pointer)
+            {
+                var points = pointer.Points.Select(Player.FromGame).ToList();
+                if (pointer.Gesture == TutorialGesture.Drag && points.Count > 1)
+                    player.Drag(points, DragSeconds);
+                else
+                    player.Tap(points[0]);
+                return pointer.Gesture;
+            }
+            player.Frame();
+        }
+        return null;
+    }
+}

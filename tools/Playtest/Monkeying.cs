@@ -1,0 +1,87 @@
+using System.Numerics;
+using Kemblo;
+using Kemblo.Engine;
+
+namespace Playtest;
+
+/// <summary>
+/// <c>monkey</c>: random presses on what can be pressed, drags, back keys and absences, drawn from the game's own
+/// random generator so a seed repeats a run. It never presses a button tagged <see cref="NodeTags.ConfirmsQuit"/>.
+/// </summary>
+static class Monkeying
+{
+    public const double StuckLimitSeconds = 60;
+
+    const float PressShare = 0.7f;
+    const float DragShare = 0.15f;
+    const float BackShare = 0.1f;
+    const double ShortestPause = 0.1;
+    const double LongestPause = 0.8;
+    const double LookAgainSeconds = 0.5;
+    const double DragSeconds = 0.3;
+    const int LongestAbsenceMinutes = 180;
+
+    public static MonkeyReport Monkey(this Player player, int count)
+    {
+        var (presses, drags, backs, absences) = (0, 0, 0, 0);
+        var stuckFrames = 0;
+        for (var done = 0; done < count;)
+        {
+            var targets = Pressables(player.World);
+            if (targets.Count == 0)
+            {
+                if (stuckFrames >= Player.FramesIn(StuckLimitSeconds))
+                    throw new PlayFailed($"nothing could be pressed for {StuckLimitSeconds} s after {done} actions");
+                player.Wait(LookAgainSeconds);
+                stuckFrames += Player.FramesIn(LookAgainSeconds);
+                continue;
+            }
+            stuckFrames = 0;
+            var roll = Chance.Value();
+            if (roll < PressShare)
+            {
+                player.Tap(targets[Chance.Range(0, targets.Count)]);
+                presses++;
+            }
+            else if (roll < PressShare + DragShare && RandomDrag(player) is { } path)
+            {
+                player.Drag(path, DragSeconds);
+                drags++;
+            }
+            else if (roll < PressShare + DragShare + BackShare)
+            {
+                player.Back();
+                backs++;
+            }
+            else
+            {
+                player.Away(Chance.Range(1, LongestAbsenceMinutes));
+                absences++;
+            }
+            done++;
+            player.Wait(Chance.Range((float)ShortestPause, (float)LongestPause));
+        }
+        return new MonkeyReport(presses, drags, backs, absences);
+    }
+
+    /// <summary>Every node a press would work on now, leaving out those that quit the game.</summary>
+    public static List<Node> Pressables(World world) => [.. world.Roots.SelectMany(root => root.Descendants())
+        .Where(node => Visibility.IsVisible(node) && !IsOffLimits(node) && Looking.IsPressable(node, world))];
+
+    static bool IsOffLimits(Node node)
+    {
+        for (var each = node; each is not null; each = each.Parent)
+            if (each.Tag == NodeTags.ConfirmsQuit)
+                return true;
+        return false;
+    }
+
+    /// <summary>A straight drag between two random points, none when it would start on an off-limits control.</summary>
+    static Vector2[]? RandomDrag(Player player)
+    {
+        Vector2 Anywhere() => new(Chance.Range(0f, Screen.Width), Chance.Range(0f, Screen.Height));
+        var (from, to) = (Anywhere(), Anywhere());
+        var hit = player.World.Input.HitTest(Player.ToGame(from));
+        return hit is not null && IsOffLimits(hit) ? null : [from, to];
+    }
+}
