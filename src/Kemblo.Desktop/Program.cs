@@ -28,6 +28,7 @@ static class Program
         using var window = new Window("Kemblo", options.Width, options.Height, visible: true);
         var world = new World(GameScenes.Library());
         using var renderer = new Renderer(window.Gl);
+        world.Renderer = renderer;
         world.LoadSceneNow(SceneNames.AppBasics);
         var open = true;
         window.CloseRequested += () => open = false;
