@@ -24,6 +24,7 @@ sealed class Game : IDisposable
         Window = new Window("Kemblo", options.Width, options.Height, visible);
         World = new World(library);
         Renderer = new Renderer(Window.Gl);
+        World.Renderer = Renderer;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;
         Window.Minimised += World.App.Pause;
         Window.Restored += World.App.Resume;

@@ -15,6 +15,8 @@ public sealed class World
     readonly List<(Scene Scene, Action<Scene>? Loaded)> announcing = [];
     readonly Dictionary<FramePhase, List<Action>> phases = [];
 
+    public const string PersistentSceneName = "DontDestroyOnLoad";
+
     public World(SceneLibrary library)
     {
         Library = library;
@@ -31,6 +33,15 @@ public sealed class World
 
     /// <summary>Pause, resume and quit, raised by the host.</summary>
     public AppHost App { get; } = new();
+
+    /// <summary>The drawing side, set by the host that draws this world; none when nothing draws (tests, tools).</summary>
+    public IRenderer? Renderer { get; set; }
+
+    /// <summary>The scene of objects that outlive every scene load and unload; made on first use.</summary>
+    public Scene? Persistent { get; private set; }
+
+    /// <summary>The first loaded scene of the game's own, the one that root searches look in.</summary>
+    public Scene? ActiveScene => scenes.FirstOrDefault(scene => scene != Persistent);
 
     public IReadOnlyList<Scene> Scenes => scenes;
 
@@ -73,9 +84,20 @@ public sealed class World
         return scene;
     }
 
+    /// <summary>Puts a root node into the scene that is never unloaded, and activates it.</summary>
+    public void KeepAlive(Node root)
+    {
+        if (Persistent is null)
+        {
+            Persistent = new Scene(PersistentSceneName) { IsLoaded = true };
+            scenes.Add(Persistent);
+        }
+        AddRoot(Persistent, root);
+    }
+
     public void UnloadScene(string name)
     {
-        if (Scene(name) is not { } scene)
+        if (Scene(name) is not { } scene || scene == Persistent)
             return;
         scene.IsLoaded = false;
         scenes.Remove(scene);

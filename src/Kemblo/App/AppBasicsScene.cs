@@ -9,6 +9,7 @@ static class AppBasicsScene
 
     public static IEnumerable<Node> Build()
     {
+        Foundation.Prepare(World.Current);
         var cameraNode = Kit.UiCamera("BaseCam", 0, out var camera);
         camera.Node.Tag = Camera.MainTag;
         yield return cameraNode;

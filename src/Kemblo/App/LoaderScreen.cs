@@ -15,10 +15,10 @@ static class LoaderScreen
         Twinkle("SparkleD", -160, 180, 30, 1.6f),
         new Node("TitleHolder", RectLayout.At(new(0.5f, 1), new(560, 200), new(0, -150)),
             Kit.Title("Kemblo", 118, 560, Palette.Pink).With<Label>(label => label.Style = label.Style with { OutlineWidth = 0.2f, Drop = 0.09f }),
-            new Node("Tagline", RectLayout.Centre(520, 56, 0, -104), new Label { Text = "Dolls, dress-up and games!", Style = Kit.Lettering(34, Palette.Plum) })),
+            new Node("Tagline", RectLayout.Centre(520, 56, 0, -104), new Label { Text = "Dolls, dress-up and games!", Style = Kit.Lettering(34, Palette.Plum) }, new LocalizedText())),
         new Node("Loading", RectLayout.At(new(0.5f, 0), new(440, 120), new(0, 70)),
             Kit.ProgressBar("LoadingBar", 420, 44, Palette.Pink).With<Node>(bar => bar.Rect!.AnchoredPosition = new Vector2(0, 20)),
-            new Node("LoadingText", RectLayout.Centre(420, 44, 0, -30), new Label { Text = "Loading...", Style = Kit.Lettering(28, Palette.Plum) })));
+            new Node("LoadingText", RectLayout.Centre(420, 44, 0, -30), new Label { Text = "Loading...", Style = Kit.Lettering(28, Palette.Plum) }, new LocalizedText())));
 
     static StateMachine Machine() => StateMachine.Of(new Clip("LoaderIdle", loop: true)
         .Field<Image>("LoadingBar/Fill", image => image.FillAmount, (image, value) => image.FillAmount = value, 1, 1.8f, Ease.InOutQuad, from: 0)

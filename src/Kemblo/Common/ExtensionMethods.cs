@@ -29,6 +29,22 @@ public static class ExtensionMethods
     /// <summary>True for a non-empty text made only of Unicode letters and digits.</summary>
     public static bool IsAlphaNum(this string text) => text.Length > 0 && text.EnumerateRunes().All(Rune.IsLetterOrDigit);
 
+    /// <summary>Sets the rendering layer of the node and, by default, of every node below it, inactive ones too.</summary>
+    public static void SetLayer(this Node o, int layer, bool includeChildren = true)
+    {
+        if (!includeChildren)
+        {
+            o.Layer = layer;
+            return;
+        }
+        foreach (var node in o.Descendants())
+            node.Layer = layer;
+    }
+
+    /// <summary>Every node of the subtree (the start included) with that name, in pre-order; inactive ones only when asked.</summary>
+    public static List<Node> FindChildrenWithName(this Node node, string name, bool includeInactive = true) =>
+        [.. node.Descendants().Where(each => each.Name == name && (includeInactive || each.ActiveInHierarchy))];
+
     public static Vector3 Invert(this Vector3 v) => new(1 / v.X, 1 / v.Y, 1 / v.Z);
 
     static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255, MidpointRounding.ToEven);

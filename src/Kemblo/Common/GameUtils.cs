@@ -8,7 +8,11 @@ namespace Kemblo;
 /// <summary>
 /// The small helpers that every screen leans on: numbers, angles, colours, texts, files and the store checks.
 /// Hashes and base64 live in <see cref="TextForms"/>, stored dates in <see cref="StoredDates"/>, remote number lists in
-/// <see cref="RemoteLists"/> and random choices in <see cref="RandomPicks"/>.
+/// <see cref="RemoteLists"/> and random choices in <see cref="RandomPicks"/>. For scenes: lookups by name in
+/// <see cref="SceneSearch"/>, marked destruction in <see cref="SceneObjects"/>, later calls in <see cref="DelayedCalls"/>,
+/// the screen's shape and one-off renders in <see cref="ScreenAndRender"/>, the canvas lookups in
+/// <see cref="CanvasItems"/>, translated labels in <see cref="TranslatedTexts"/>, developer keys in
+/// <see cref="EditorKeys"/> and the full reset in <see cref="AppReset"/>.
 /// </summary>
 public static class GameUtils
 {

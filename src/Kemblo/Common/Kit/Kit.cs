@@ -5,7 +5,8 @@ namespace Kemblo;
 
 /// <summary>
 /// The shared looks of every screen, as nodes ready to place: buttons, panels, popups, pills, bars, counters, titles
-/// and texts. Sizes are canvas units of the 600-wide canvas.
+/// and texts. Sizes are canvas units of the 600-wide canvas. Every text the kit makes carries a
+/// <see cref="LocalizedText"/> keyed by its English text, so it follows the player's language by itself.
 /// </summary>
 public static class Kit
 {
@@ -48,11 +49,11 @@ public static class Kit
 
     /// <summary>A big title in white on a plum outline.</summary>
     public static Node Title(string text, float size = 56, float width = 520, Color? outline = null) =>
-        new("Title", RectLayout.Centre(width, size * 1.6f), new Label { Text = text, Style = Lettering(size, outline ?? Palette.Plum) });
+        new("Title", RectLayout.Centre(width, size * 1.6f), new Label { Text = text, Style = Lettering(size, outline ?? Palette.Plum) }, new LocalizedText());
 
     /// <summary>Plum lettering for panels.</summary>
     public static Node Text(string name, string text, float size = 30, float width = 480, float height = 0) =>
-        new(name, RectLayout.Centre(width, height > 0 ? height : size * 3), new Label { Text = text, Style = PanelText(size), Color = Palette.Plum });
+        new(name, RectLayout.Centre(width, height > 0 ? height : size * 3), new Label { Text = text, Style = PanelText(size), Color = Palette.Plum }, new LocalizedText());
 
     /// <summary>A rounded progress bar; its child "Fill" is a horizontal fill to drive.</summary>
     public static Node ProgressBar(string name, float width, float height, Color color) =>
@@ -77,5 +78,5 @@ public static class Kit
     }
 
     static Node Caption(string text, float size, Color outline, float lift, float width) =>
-        new("Label", RectLayout.Centre(width, size * 1.7f, 0, lift), new Label { Text = text, Style = Lettering(size, outline) });
+        new("Label", RectLayout.Centre(width, size * 1.7f, 0, lift), new Label { Text = text, Style = Lettering(size, outline) }, new LocalizedText());
 }
