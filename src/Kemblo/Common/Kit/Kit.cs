@@ -12,6 +12,14 @@ public static class Kit
 {
     public const float ButtonHeight = 96;
     public const float MinimumButton = 72;
+    public const string PopupIn = "PopupIn";
+    public const string PopupOut = "PopupOut";
+    public const string PopupOpenTrigger = "Open";
+    public const string PopupCloseTrigger = "Close";
+
+    const float PopupStartScale = 0.6f;
+    const float DimmerAlpha = 0.6f;
+    static readonly Color Dimmer = Color.Hex(0x2A1640);
 
     public static TextStyle Lettering(float size, Color outline) => new() { Size = size, MinSize = MathF.Min(size, 20), Outline = outline };
 
@@ -42,6 +50,15 @@ public static class Kit
     public static Node Panel(string name, float width, float height, params IEnumerable<object> content) =>
         new Node(name, RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Panel(width, height, Palette.Panel) }).Add(content);
 
+    /// <summary>
+    /// A popup over the screen: a plum dimmer that takes every press and a panel "Window" that springs in with an
+    /// overshoot. Trigger "Close" plays it out and deactivates it; "Open" brings it back while it is leaving.
+    /// </summary>
+    public static Node Popup(string name, float width, float height, params IEnumerable<object> content) =>
+        new Node(name, RectLayout.Fill(), new CanvasGroup(), new Animator(PopupMachine()),
+            new Node("Dimmer", RectLayout.Fill(), new Image { Color = Dimmer.WithAlpha(0) }),
+            Panel("Window", width, height, content).Add(new CanvasGroup { Alpha = 0 }).With<Node>(window => window.LocalScale = new Vector3(PopupStartScale, PopupStartScale, 1)));
+
     /// <summary>A capsule with a word in it, as the hashtags and tab names are shown.</summary>
     public static Node Pill(string name, string text, Color color, float width = 220, float height = 64) =>
         new(name, RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Pill(width, height, color), RaycastTarget = false },
@@ -66,9 +83,12 @@ public static class Kit
     public static Node Column(string name, float width, float height, float spacing, params IEnumerable<object> items) =>
         new Node(name, RectLayout.Centre(width, height), new LinearLayout { Spacing = spacing, Vertical = true }).Add(items);
 
-    /// <summary>A full-screen camera-space canvas of its own, drawn in sort order among the others.</summary>
+    /// <summary>
+    /// A full-screen camera-space canvas of its own, drawn in sort order among the others; on screens wider than 9:16
+    /// its UI shrinks by the aspect curve and the sides open up.
+    /// </summary>
     public static Node Canvas(string name, Camera camera, int sortOrder, params IEnumerable<object> content) =>
-        new Node(name, new Engine.Canvas { Camera = camera, SortOrder = sortOrder }).Add(content);
+        new Node(name, new Engine.Canvas { Camera = camera, SortOrder = sortOrder }, new ResizeCanvasByRatio()).Add(content);
 
     /// <summary>The orthographic camera that the UI canvases stand in.</summary>
     public static Node UiCamera(string name, float depth, out Camera camera, CameraClear clear = CameraClear.Colour)
@@ -76,6 +96,19 @@ public static class Kit
         camera = new Camera { Orthographic = true, OrthographicSize = 5, Depth = depth, Clear = clear, Near = 0.1f, Far = 50 };
         return new Node(name, camera) { LocalPosition = new Vector3(0, 0, -10) };
     }
+
+    static StateMachine PopupMachine() => new StateMachine()
+        .State(PopupIn, new Clip(PopupIn)
+            .Fade("Dimmer", DimmerAlpha, 0.2f)
+            .Fade("Window", 1, 0.14f)
+            .Scale("Window", 1, 0.34f, Ease.OutBack))
+        .State(PopupOut, new Clip(PopupOut)
+            .Fade("Dimmer", 0, 0.2f)
+            .Fade("Window", 0, 0.18f, Ease.InQuad)
+            .Scale("Window", 0.8f, 0.18f, Ease.InBack)
+            .Then().Active("", false))
+        .OnTrigger(PopupCloseTrigger, PopupOut, from: PopupIn)
+        .OnTrigger(PopupOpenTrigger, PopupIn, from: PopupOut);
 
     static Node Caption(string text, float size, Color outline, float lift, float width) =>
         new("Label", RectLayout.Centre(width, size * 1.7f, 0, lift), new Label { Text = text, Style = Lettering(size, outline) }, new LocalizedText());

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// Lifts a bottom bar above the phone's lower inset and the bottom banner (with a margin of a fifth of the banner),
+/// or shrinks an area from below, always counting from the authored offsets so that nothing accumulates.
+/// </summary>
+public sealed class ResizeBySafeAreaBottom : ResizerBase
+{
+    public const float BannerAddFactor = 1.2f;
+
+    /// <summary>The inset of a notched phone, in pixels, while <see cref="SimulateNotch"/> is on.</summary>
+    const float SimulatedInset = 102;
+
+    /// <summary>A development aid: fit as if on a notched phone.</summary>
+    public static bool SimulateNotch;
+
+    public bool ResizeTop;
+    public bool ResizeBottom;
+    public bool IgnoreBanner;
+
+    Vector2 origOffsetMin, origOffsetMax;
+    bool ready;
+
+    protected override void OnStart()
+    {
+        var rect = Node.Rect!;
+        (origOffsetMin, origOffsetMax) = (rect.OffsetMin, rect.OffsetMax);
+        ready = true;
+        Fix();
+    }
+
+    public override void Fix()
+    {
+        if (!ready)
+            return;
+        var inset = SimulateNotch ? SimulatedInset : Screen.SafeArea.Min.Y;
+        var banner = IgnoreBanner ? 0 : BannerHeights.Bottom * BannerAddFactor;
+        var shift = SafeAreaScale.For(Node, mayMatchHeight: true) * (inset + banner);
+        if (shift < 0)
+        {
+            Log.Error($"{Node.Name} cannot fit a bottom edge of {inset + banner} pixels on a screen {Screen.Height} high");
+            return;
+        }
+        var rect = Node.Rect!;
+        if (ResizeBottom)
+            rect.OffsetMin = origOffsetMin with { Y = origOffsetMin.Y + shift };
+        if (ResizeTop)
+            rect.OffsetMax = origOffsetMax with { Y = origOffsetMax.Y + shift };
+    }
+}

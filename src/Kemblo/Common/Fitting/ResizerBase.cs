@@ -1,0 +1,64 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The base of every layout fitter: each live one is listed, fits when it is enabled, and fits again at the end of
+/// the first frame after <see cref="FixAll"/> in which it is active, so that several banner changes in one frame
+/// cause one re-fit.
+/// </summary>
+public abstract class ResizerBase : Component
+{
+    static readonly List<ResizerBase> allResizers = [];
+    static World? hookedWorld;
+
+    bool needFix;
+
+    static ResizerBase() => Screen.Resized += FixAll;
+
+    public static IReadOnlyList<ResizerBase> AllResizers => allResizers;
+
+    /// <summary>Width over height of the main camera's pixel area, below 1 in portrait: what every fitting rule reads.</summary>
+    public static float ScreenRatio => Camera.Main?.Aspect ?? Screen.Aspect;
+
+    /// <summary>Marks every fitter for a re-fit at the end of the frame: the banner or the safe area changed.</summary>
+    public static void FixAll()
+    {
+        foreach (var resizer in allResizers)
+            resizer.needFix = true;
+    }
+
+    public abstract void Fix();
+
+    protected override void OnCreate()
+    {
+        allResizers.Add(this);
+        if (hookedWorld != World)
+        {
+            hookedWorld = World;
+            World.OnPhase(FramePhase.EndOfFrame, FixDue);
+        }
+    }
+
+    protected override void OnEnable() => Fix();
+
+    protected override void OnDestroy() => allResizers.Remove(this);
+
+    static void FixDue()
+    {
+        foreach (var resizer in allResizers.ToArray())
+        {
+            if (!resizer.needFix || !resizer.IsActiveAndEnabled)
+                continue;
+            resizer.needFix = false;
+            try
+            {
+                resizer.Fix();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"fitting {resizer.Node.Name}");
+            }
+        }
+    }
+}
