@@ -7,34 +7,17 @@ namespace Kemblo;
 /// Lifts a bottom bar above the phone's lower inset and the bottom banner (with a margin of a fifth of the banner),
 /// or shrinks an area from below, always counting from the authored offsets so that nothing accumulates.
 /// </summary>
-public sealed class ResizeBySafeAreaBottom : ResizerBase
+public sealed class ResizeBySafeAreaBottom : SafeAreaFitter
 {
     public const float BannerAddFactor = 1.2f;
 
     /// <summary>The inset of a notched phone, in pixels, while <see cref="SimulateNotch"/> is on.</summary>
     const float SimulatedInset = 102;
 
-    /// <summary>A development aid: fit as if on a notched phone.</summary>
-    public static bool SimulateNotch;
-
-    public bool ResizeTop;
-    public bool ResizeBottom;
-    public bool IgnoreBanner;
-
-    Vector2 origOffsetMin, origOffsetMax;
-    bool ready;
-
-    protected override void OnStart()
-    {
-        var rect = Node.Rect!;
-        (origOffsetMin, origOffsetMax) = (rect.OffsetMin, rect.OffsetMax);
-        ready = true;
-        Fix();
-    }
 
     public override void Fix()
     {
-        if (!ready)
+        if (!Ready)
             return;
         var inset = SimulateNotch ? SimulatedInset : Screen.SafeArea.Min.Y;
         var banner = IgnoreBanner ? 0 : BannerHeights.Bottom * BannerAddFactor;
@@ -46,8 +29,8 @@ public sealed class ResizeBySafeAreaBottom : ResizerBase
         }
         var rect = Node.Rect!;
         if (ResizeBottom)
-            rect.OffsetMin = origOffsetMin with { Y = origOffsetMin.Y + shift };
+            rect.OffsetMin = OrigOffsetMin with { Y = OrigOffsetMin.Y + shift };
         if (ResizeTop)
-            rect.OffsetMax = origOffsetMax with { Y = origOffsetMax.Y + shift };
+            rect.OffsetMax = OrigOffsetMax with { Y = OrigOffsetMax.Y + shift };
     }
 }

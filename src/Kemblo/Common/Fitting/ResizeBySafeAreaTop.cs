@@ -4,38 +4,21 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>Lowers a top bar below the notch and the top banner, starting from the authored offsets each time.</summary>
-public sealed class ResizeBySafeAreaTop : ResizerBase
+public sealed class ResizeBySafeAreaTop : SafeAreaFitter
 {
     /// <summary>The top of the safe area of a notched phone, in pixels, while <see cref="SimulateNotch"/> is on.</summary>
     const float SimulatedSafeTop = 2304;
 
-    /// <summary>A development aid: fit as if on a notched phone.</summary>
-    public static bool SimulateNotch;
-
-    public bool ResizeTop;
-    public bool ResizeBottom;
-    public bool IgnoreBanner;
-
-    Vector2 origOffsetMin, origOffsetMax;
-    bool ready;
-
-    protected override void OnStart()
-    {
-        var rect = Node.Rect!;
-        (origOffsetMin, origOffsetMax) = (rect.OffsetMin, rect.OffsetMax);
-        ready = true;
-        Fix();
-    }
 
     public override void Fix()
     {
-        if (!ready)
+        if (!Ready)
             return;
         var rect = Node.Rect!;
         if (ResizeBottom)
-            rect.OffsetMin = origOffsetMin;
+            rect.OffsetMin = OrigOffsetMin;
         if (ResizeTop)
-            rect.OffsetMax = origOffsetMax;
+            rect.OffsetMax = OrigOffsetMax;
         var (min, size) = Screen.SafeArea;
         var safeTop = SimulateNotch ? SimulatedSafeTop : min.Y + size.Y;
         var banner = IgnoreBanner ? 0 : BannerHeights.Top;
@@ -47,8 +30,8 @@ public sealed class ResizeBySafeAreaTop : ResizerBase
             return;
         }
         if (ResizeBottom)
-            rect.OffsetMin = origOffsetMin with { Y = origOffsetMin.Y - shift };
+            rect.OffsetMin = OrigOffsetMin with { Y = OrigOffsetMin.Y - shift };
         if (ResizeTop)
-            rect.OffsetMax = origOffsetMax with { Y = origOffsetMax.Y - shift };
+            rect.OffsetMax = OrigOffsetMax with { Y = OrigOffsetMax.Y - shift };
     }
 }

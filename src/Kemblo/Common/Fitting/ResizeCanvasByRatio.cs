@@ -36,7 +36,7 @@ public sealed class ResizeCanvasByRatio : ResizerBase
     {
         if (!ready || canvas is null)
             return;
-        var share = Curves.Interpolate(ScreenRatio, CurveName.Length == 0 ? Curves.CanvasScaleCurve : CurveName, 1);
+        var share = Curves.Interpolate(ScreenAndRender.ScreenRatio, CurveName.Length == 0 ? Curves.CanvasScaleCurve : CurveName, 1);
         if (share == 0)
             share = SmallestShare;
         var match = Math.Clamp(matchWidthOrHeight, 0, 1);

@@ -18,9 +18,6 @@ public abstract class ResizerBase : Component
 
     public static IReadOnlyList<ResizerBase> AllResizers => allResizers;
 
-    /// <summary>Width over height of the main camera's pixel area, below 1 in portrait: what every fitting rule reads.</summary>
-    public static float ScreenRatio => Camera.Main?.Aspect ?? Screen.Aspect;
-
     /// <summary>Marks every fitter for a re-fit at the end of the frame: the banner or the safe area changed.</summary>
     public static void FixAll()
     {

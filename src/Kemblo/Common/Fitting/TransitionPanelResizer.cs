@@ -12,7 +12,7 @@ public sealed class TransitionPanelResizer : ResizerBase
 
     public override void Fix()
     {
-        var scale = ScaleFor(ScreenRatio);
+        var scale = ScaleFor(ScreenAndRender.ScreenRatio);
         Node.LocalScale = new Vector3(scale, scale, 1);
     }
 }
