@@ -13,5 +13,6 @@ static class AppBasicsScene
         camera.Node.Tag = Camera.MainTag;
         yield return cameraNode;
         yield return Kit.Canvas("LoaderCanvas", camera, LoaderOrder, LoaderScreen.Build());
+        yield return EffectsCanvas.Build(camera);
     }
 }
