@@ -14,6 +14,7 @@ static class AppBasicsScene
         camera.Node.Tag = Camera.MainTag;
         yield return cameraNode;
         yield return Kit.Canvas("LoaderCanvas", camera, LoaderOrder, LoaderScreen.Build());
+        yield return EffectsCanvas.Build(camera);
         foreach (var overlay in FoundationOverlays.Build(camera))
             yield return overlay;
     }
