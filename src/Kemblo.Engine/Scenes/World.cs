@@ -22,6 +22,7 @@ public sealed class World
         Library = library;
         Current = this;
         Input = new InputRouter(this);
+        Gestures = new Gestures(Input);
     }
 
     /// <summary>The world of this process; there is one at a time.</summary>
@@ -30,6 +31,9 @@ public sealed class World
     public SceneLibrary Library { get; }
 
     public InputRouter Input { get; }
+
+    /// <summary>Taps, drags and swipes on the world.</summary>
+    public Gestures Gestures { get; }
 
     /// <summary>Pause, resume and quit, raised by the host.</summary>
     public AppHost App { get; } = new();
