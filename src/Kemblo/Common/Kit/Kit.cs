@@ -77,6 +77,25 @@ public static class Kit
         new(name, RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Track(width, height), RaycastTarget = false },
             new Node("Fill", RectLayout.Fill(6, 6, 6, 6), new Image { Picture = ShapeArt.BarFill(width - 12, height - 12, color), Fill = ImageFill.Horizontal, FillAmount = 0, RaycastTarget = false }));
 
+    /// <summary>A round sunken well that a green candy check pops into when on; its child "Checkmark" is the check.</summary>
+    public static Node Toggle(string name, bool on = false, float size = 84) =>
+        new(name, RectLayout.Centre(size, size), new Image { Picture = ShapeArt.Track(size, size) }, new Engine.Toggle { IsOn = on, Sound = "ElemSelect" },
+            new Node("Checkmark", RectLayout.Centre(size * 0.84f, size * 0.84f), new Image { Picture = ShapeArt.Button(size * 0.84f, size * 0.84f, Palette.Green, round: true), RaycastTarget = false },
+                Icon("Icon", "icons/check.svg", size * 0.46f, y: size * 0.84f * ShapeArt.LipShare / 2)));
+
+    /// <summary>A sunken track with a candy fill up to a round white-rimmed handle.</summary>
+    public static Node Slider(string name, float width, Color color, float value = 0.5f, float height = 40)
+    {
+        var knob = height * 1.7f;
+        var fill = new Image { Picture = ShapeArt.BarFill(width - 12, height - 12, color), Fill = ImageFill.Horizontal, RaycastTarget = false };
+        var handle = new Node("Handle", RectLayout.Centre(knob, knob), new Image { Picture = ShapeArt.Button(knob, knob, color, round: true), RaycastTarget = false });
+        return new Node(name, RectLayout.Centre(width, knob), new Image { Color = Color.Clear },
+            new Node("Track", RectLayout.Centre(width, height), new Image { Picture = ShapeArt.Track(width, height), RaycastTarget = false },
+                new Node("Fill", RectLayout.Fill(6, 6, 6, 6), fill)),
+            handle,
+            new Engine.Slider { Handle = handle, Fill = fill, Inset = 6, Value = value, Sound = "ProgressTick" });
+    }
+
     public static Node Row(string name, float width, float height, float spacing, params IEnumerable<object> items) =>
         new Node(name, RectLayout.Centre(width, height), new LinearLayout { Spacing = spacing }).Add(items);
 
