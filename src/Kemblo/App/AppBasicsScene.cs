@@ -13,6 +13,7 @@ static class AppBasicsScene
         var cameraNode = Kit.UiCamera("BaseCam", 0, out var camera);
         camera.Node.Tag = Camera.MainTag;
         yield return cameraNode;
+        yield return FingerCanvas.Build(camera);
         yield return Kit.Canvas("LoaderCanvas", camera, LoaderOrder, LoaderScreen.Build());
         yield return EffectsCanvas.Build(camera);
         foreach (var overlay in FoundationOverlays.Build(camera))
