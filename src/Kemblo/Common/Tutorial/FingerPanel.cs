@@ -9,7 +9,7 @@ namespace Kemblo;
 /// leaves, or sweeps along a path again and again; it also shows the few help tips. Any popup opening switches it
 /// off, and every screen calls <see cref="Hide"/> when its step is done.
 /// </summary>
-public sealed class FingerPanel : Component
+public sealed class FingerPanel : Component, ITutorialPointer
 {
     public const string FingerTargetName = "FingerTarget";
     public const string FingerPointerName = "FingerPointer";
@@ -175,6 +175,22 @@ public sealed class FingerPanel : Component
     {
         if (State == FingerState.POINT_BUTTON)
             SetState(FingerState.POINT_BUTTON);
+    }
+
+    bool ITutorialPointer.IsPointing => IsActive(delayCountsActive: false);
+
+    TutorialGesture ITutorialPointer.Gesture => InPath() ? TutorialGesture.Drag : TutorialGesture.Tap;
+
+    IReadOnlyList<Vector2> ITutorialPointer.Points => InPath()
+        ? [.. pathPoints.Select(ToScreen)]
+        : pointTo is null ? [] : [ToScreen(ToFingerSpace(FingerPosOf(pointTo)))];
+
+    Vector2 ToScreen(Vector3 inFingerSpace)
+    {
+        if (space.Camera is not { } camera)
+            return new Vector2(inFingerSpace.X, inFingerSpace.Y);
+        var screen = camera.WorldToScreen(inFingerSpace);
+        return new Vector2(screen.X, screen.Y);
     }
 
     /// <summary>The seconds the finger takes from one path point to the next.</summary>
