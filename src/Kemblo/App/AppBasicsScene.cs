@@ -10,6 +10,8 @@ static class AppBasicsScene
     public static IEnumerable<Node> Build()
     {
         Foundation.Prepare(World.Current);
+        foreach (var service in SoundServices.Build())
+            yield return service;
         var cameraNode = Kit.UiCamera("BaseCam", 0, out var camera);
         camera.Node.Tag = Camera.MainTag;
         yield return cameraNode;
