@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Kemblo.Engine;
 
 /// <summary>
-/// Draws the world with GL 3.3: each camera in order of depth, its canvases in sort order, then the canvases that lie
-/// over the screen, into a multisampled picture of the game area that is then shown in the window.
+/// Draws the world with GL 3.3: each camera in order of depth, its models and then its canvases in sort order, then
+/// the canvases that lie over the screen, into a multisampled picture of the game area that is then shown in the window.
 /// </summary>
 public sealed unsafe class Renderer : IRenderer, IDisposable
 {
@@ -20,6 +20,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly GL gl;
     readonly ShaderProgram sprites;
     readonly TextureCache textures;
+    readonly ModelDrawer models;
     readonly uint vertexArray, vertexBuffer;
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
@@ -31,6 +32,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         this.gl = gl;
         sprites = new ShaderProgram(gl, "sprite");
         textures = new TextureCache(gl);
+        models = new ModelDrawer(gl, textures);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -58,6 +60,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
         gameArea.Resolve();
         textures.EndFrame();
+        models.EndFrame();
     }
 
     /// <summary>Shows the last drawn game area in the window, centred between bars.</summary>
@@ -111,6 +114,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             Clear(camera.Background, true);
         else if (!cleared && camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
+        models.Draw(world, camera);
         var viewProjection = camera.View * Projection.Of(camera);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
             if (camera.Sees(canvas.Node.Layer))

@@ -32,6 +32,27 @@ sealed unsafe class TextureCache(GL gl)
         return (entry.Texture, entry.UvMin, entry.UvMax);
     }
 
+    /// <summary>
+    /// A texture of its own for a model's decal: repeating, so that a print can tile round a surface, and with
+    /// smaller copies, so that a doll seen small stays smooth.
+    /// </summary>
+    public uint Decal(PictureAtSize picture)
+    {
+        var key = "decal:" + picture.Key;
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            using var bitmap = Rasteriser.Picture(picture);
+            var texture = Upload(bitmap);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            entries[key] = entry = new Entry(texture, Vector2.Zero, Vector2.One, true);
+        }
+        entry.LastUsed = frame;
+        return entry.Texture;
+    }
+
     /// <summary>Frees the own textures that no frame has used lately.</summary>
     public void EndFrame()
     {

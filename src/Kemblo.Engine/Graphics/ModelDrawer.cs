@@ -1,0 +1,98 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace Kemblo.Engine;
+
+/// <summary>
+/// Draws the models a camera sees with the vinyl shader: solid parts first with depth test and back faces culled,
+/// then flat see-through parts (shadows, glows) blended over them without writing depth.
+/// </summary>
+sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
+{
+    readonly ShaderProgram vinyl = new(gl, "vinyl");
+    readonly MeshCache meshes = new(gl);
+    readonly List<(Model Model, ModelPart Part)> flat = [];
+
+    public void Draw(World world, Camera camera)
+    {
+        var projection = Projection.Of(camera);
+        var view = camera.View;
+        var started = false;
+        flat.Clear();
+        foreach (var model in world.Live<Model>())
+        {
+            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer))
+                continue;
+            if (!started)
+            {
+                Begin(projection);
+                started = true;
+            }
+            var modelView = model.Node.WorldMatrix * view;
+            Place(modelView);
+            foreach (var part in model.Parts)
+                if (part.Material.Flat)
+                    flat.Add((model, part));
+                else
+                    DrawPart(model, part);
+        }
+        if (flat.Count > 0)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.DepthMask(false);
+            foreach (var (model, part) in flat)
+            {
+                Place(model.Node.WorldMatrix * view);
+                DrawPart(model, part);
+            }
+            gl.DepthMask(true);
+        }
+        if (started)
+            End();
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    void Begin(Matrix4x4 projection)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.Disable(EnableCap.Blend);
+        gl.UseProgram(vinyl.Handle);
+        gl.UniformMatrix4(vinyl["projection"], 1, false, (float*)&projection);
+        gl.Uniform1(vinyl["overlay"], 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    void End()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(0);
+    }
+
+    void Place(Matrix4x4 modelView)
+    {
+        var normalMatrix = Matrix4x4.Invert(modelView, out var inverse) ? Matrix4x4.Transpose(inverse) : modelView;
+        gl.UniformMatrix4(vinyl["modelView"], 1, false, (float*)&modelView);
+        gl.UniformMatrix4(vinyl["normalMatrix"], 1, false, (float*)&normalMatrix);
+    }
+
+    void DrawPart(Model model, ModelPart part)
+    {
+        var material = part.Material;
+        var color = material.Color * model.Tint;
+        gl.Uniform4(vinyl["tint"], color.R, color.G, color.B, color.A);
+        gl.Uniform4(vinyl["glow"], model.Glow.R, model.Glow.G, model.Glow.B, model.Glow.A);
+        gl.Uniform1(vinyl["unlit"], material.Flat ? 1 : 0);
+        gl.Uniform1(vinyl["hasDecal"], material.Decal is null ? 0 : 1);
+        if (material.Decal is { } decal)
+            gl.BindTexture(TextureTarget.Texture2D, textures.Decal(decal.At(material.DecalSize, material.DecalSize)));
+        var corners = meshes.Bind(part.Mesh);
+        gl.DrawElements(PrimitiveType.Triangles, corners, DrawElementsType.UnsignedInt, null);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kemblo;
+
+/// <summary>The cuts a doll's hair can take.</summary>
+public enum Hairstyle
+{
+    Pigtails,
+    Puffs,
+    Bob,
+}

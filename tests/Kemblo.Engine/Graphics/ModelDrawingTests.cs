@@ -1,0 +1,83 @@
+using System.Numerics;
+using Playtest;
+using SkiaSharp;
+
+namespace Kemblo.Engine.Tests;
+
+/// <summary>Draws square panels with the real renderer, straight ahead of a camera, and reads the middle pixel.</summary>
+[Collection(EngineStateCollection.Name)]
+public sealed class ModelDrawingTests
+{
+    const string Scene = "ModelDrawing";
+    const int HiddenLayer = 5;
+
+    static readonly Color Near = Color.Hex(0xFF0000);
+    static readonly Color Middle = Color.Hex(0x00FF00);
+    static readonly Color Far = Color.Hex(0x0000FF);
+
+    [Fact]
+    public void BackFacesAreCulledAndNearerFacesHideFartherOnesWhateverTheOrder()
+    {
+        using var data = new TempFolder();
+        using var player = Start(data, new Model { Parts = [Panel(Near, -1, facingCamera: false), Panel(Middle, 0), Panel(Far, 1)] });
+
+        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+
+        player.World.Find("Panels")!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+    }
+
+    [Fact]
+    public void AModelShowsOnlyToCamerasThatSeeItsLayerAndItsGlowCoversItsColour()
+    {
+        using var data = new TempFolder();
+        using var player = Start(data, new Model { Parts = [Panel(Middle, 0)], Glow = Color.Hex(0xFF0000, 0.5f) });
+        var camera = player.World.Find<Camera>()!;
+
+        var glowing = MiddlePixel(player, data);
+        Assert.True(glowing.Red > 100 && glowing.Green > 100 && glowing.Blue < 60, $"half red over green, not {glowing}");
+
+        player.World.Find("Panels")!.Layer = HiddenLayer;
+        camera.CullingMask = ~(1 << HiddenLayer);
+        Assert.Equal(new SKColor(0xF6, 0xEC, 0xFF), MiddlePixel(player, data));
+    }
+
+    /// <summary>A square at a depth; facing the camera, or turned away from it by its winding alone.</summary>
+    static ModelPart Panel(Color color, float z, bool facingCamera = true)
+    {
+        var towards = -Vector3.UnitZ;
+        var mesh = new Mesh(
+            [new(-1, -1, z), new(1, -1, z), new(1, 1, z), new(-1, 1, z)],
+            [towards, towards, towards, towards],
+            [Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero],
+            facingCamera ? [0, 1, 2, 0, 2, 3] : [0, 2, 1, 0, 3, 2]);
+        return new ModelPart(mesh, new Material(color));
+    }
+
+    static Player Start(TempFolder data, Model model) =>
+        new(PlayerOptions.Fresh(data["game"]) with { Library = new SceneLibrary().Add(Scene, () => Build(model)), FirstScene = Scene });
+
+    static IEnumerable<Node> Build(Model model)
+    {
+        yield return new Node("Camera", new Camera { FieldOfView = 30, Near = 0.5f, Far = 20 }) { LocalPosition = new(0, 0, -6) };
+        yield return new Node("Panels", model);
+    }
+
+    static SKColor MiddlePixel(Player player, TempFolder data)
+    {
+        var file = data["shot.png"];
+        player.Shot(file);
+        using var shot = SKBitmap.Decode(file);
+        return shot.GetPixel(shot.Width / 2, shot.Height / 2);
+    }
+}
+
+/// <summary>Which of red, green and blue leads, as lighting leaves a pure colour that much.</summary>
+static class Hues
+{
+    public static char Hue(this Color color) => Lead(color.R, color.G, color.B);
+
+    public static char Hue(this SKColor color) => Lead(color.Red, color.Green, color.Blue);
+
+    static char Lead(float red, float green, float blue) => red >= green && red >= blue ? 'r' : green >= blue ? 'g' : 'b';
+}
