@@ -29,7 +29,7 @@ public sealed class Locator : Component
     public bool HasBounds() => Init().bounds is not null;
 
     /// <summary>A box centred on the locator whose size is the "Bounds" child's scale.</summary>
-    public Box GetLocalBounds() => new(Node.WorldPosition, RequireBounds().LocalScale);
+    public Box GetLocalBounds() => Box.FromCentre(Node.WorldPosition, RequireBounds().LocalScale);
 
     /// <summary>The world box that holds the "Bounds" cube as placed.</summary>
     public Box GetWorldBounds()

@@ -21,9 +21,9 @@ public sealed class LocatorTests
         var locator = stage.Require<Locator>("Anchor");
         locator.Node.LocalPosition = new Vector3(1, 0, 0);
         Assert.True(locator.HasBounds());
-        Assert.Equal(new Box(new Vector3(13, 0, 0), new Vector3(2, 4, 1)), locator.GetLocalBounds());
+        Assert.Equal(Box.FromCentre(new Vector3(13, 0, 0), new Vector3(2, 4, 1)), locator.GetLocalBounds());
         var world = locator.GetWorldBounds();
-        Assert.Equal(new Vector3(13, 0, 0), world.Center);
+        Assert.Equal(new Vector3(13, 0, 0), world.Centre);
         Assert.True(Vector3.Distance(new Vector3(6, 12, 3), world.Size) < 1e-4f);
     }
 
