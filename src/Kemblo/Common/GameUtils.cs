@@ -12,7 +12,11 @@ namespace Kemblo;
 /// <see cref="SceneSearch"/>, marked destruction in <see cref="SceneObjects"/>, later calls in <see cref="DelayedCalls"/>,
 /// the screen's shape and one-off renders in <see cref="ScreenAndRender"/>, the canvas lookups in
 /// <see cref="CanvasItems"/>, translated labels in <see cref="TranslatedTexts"/>, developer keys in
-/// <see cref="EditorKeys"/> and the full reset in <see cref="AppReset"/>.
+/// <see cref="EditorKeys"/> and the full reset in <see cref="AppReset"/>. For placing things: rectangle sums in
+/// <see cref="RectMaths"/>, the box of a node and its children in <see cref="SceneBounds"/>, world points on the screen
+/// in <see cref="ScreenPoints"/>, moves along some axes in <see cref="NodePlacement"/>; UI groups and synthetic presses
+/// in <see cref="UiControls"/>, pitch and triggers in <see cref="PlaybackHelpers"/>, the machine's memory in
+/// <see cref="DeviceMemory"/>.
 /// </summary>
 public static class GameUtils
 {

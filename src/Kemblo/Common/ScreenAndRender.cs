@@ -9,6 +9,8 @@ public static class ScreenAndRender
     /// <summary>The bit of a name that is no layer: index -1 taken mod 32.</summary>
     const int UnknownLayerBit = Layers.Count - 1;
 
+    const float ImplausibleDpiStandIn = 10;
+
     /// <summary>Width / height of the main camera's pixel area, or of the game area without a main camera; below 1 in portrait.</summary>
     public static float ScreenRatio
     {
@@ -26,6 +28,13 @@ public static class ScreenAndRender
     public static float GetDeviceAspectRatio() => ScreenUtils.GetAspectRatio();
 
     public static bool IsDeviceTabletAspectRatio() => ScreenUtils.IsDeviceTabletAspectRatio();
+
+    /// <summary>The reported dots per inch when plausible, else a guess from the width, with a warning.</summary>
+    public static float ScreenDPI => ScreenUtils.GetScreenDPI();
+
+    /// <summary>A length in inches as pixels; an implausible reported density counts as 10 dots per inch.</summary>
+    public static float InchesToScreenPoints(float inches) =>
+        inches * (ScreenUtils.IsPlausibleDpi(Screen.Dpi) ? Screen.Dpi : ImplausibleDpiStandIn);
 
     /// <summary>One bit per named layer; a name that is no layer sets bit 31. No names give 0.</summary>
     public static int GetCullingMask(IEnumerable<string> layerNames)
@@ -73,5 +82,26 @@ public static class ScreenAndRender
         var texture = resTx ?? new RenderTarget(width, height, transparent);
         RenderToRT(cam, texture, layerNames);
         return texture;
+    }
+
+    /// <summary>
+    /// One frame of the camera (the main one by default) on an opaque black ground, in a new picture of the game area's
+    /// size whose pixels can be read; none without a camera. The camera keeps its own clear settings afterwards.
+    /// </summary>
+    public static RenderTarget? CaptureFrame(Camera? cam = null)
+    {
+        if ((cam ?? Camera.Main) is not { } camera)
+            return null;
+        var (clear, background) = (camera.Clear, camera.Background);
+        try
+        {
+            camera.Clear = CameraClear.Colour;
+            camera.Background = Color.Black;
+            return RenderToTexture(camera, Screen.Width, Screen.Height);
+        }
+        finally
+        {
+            (camera.Clear, camera.Background) = (clear, background);
+        }
     }
 }

@@ -10,7 +10,13 @@ public class ScreenAndRenderTests
     {
         public List<(int Mask, RenderTarget? Target)> Renders { get; } = [];
 
-        public void RenderNow(Camera camera, RenderTarget target) => Renders.Add((camera.CullingMask, camera.Target));
+        public List<(CameraClear Clear, Color Background, bool Transparent)> Grounds { get; } = [];
+
+        public void RenderNow(Camera camera, RenderTarget target)
+        {
+            Renders.Add((camera.CullingMask, camera.Target));
+            Grounds.Add((camera.Clear, camera.Background, target.Transparent));
+        }
     }
 
     public ScreenAndRenderTests() => GameLayers.Declare();
@@ -79,5 +85,45 @@ public class ScreenAndRenderTests
         var camera = new Camera { Target = new RenderTarget(300, 400) };
         world.Add(new Node("Main", camera) { Tag = Camera.MainTag });
         Assert.Equal(0.75f, ScreenAndRender.ScreenRatio, 4);
+    }
+
+    [Fact]
+    public void AFrameIsCapturedOnOpaqueBlackAtTheGameAreasSizeAndTheCameraKeepsItsOwnGround()
+    {
+        var world = new TestWorld();
+        Assert.Null(ScreenAndRender.CaptureFrame());
+        var renderer = new RecordingRenderer();
+        world.World.Renderer = renderer;
+        var pink = Color.Hex(0xFFC0E0);
+        var camera = new Camera { Clear = CameraClear.DepthOnly, Background = pink };
+        world.Add(new Node("Main", camera) { Tag = Camera.MainTag });
+        Screen.Resize(600, 800);
+
+        var frame = ScreenAndRender.CaptureFrame()!;
+
+        Assert.Equal((600, 800), (frame.Width, frame.Height));
+        Assert.Equal([(CameraClear.Colour, Color.Black, false)], renderer.Grounds);
+        Assert.Equal((CameraClear.DepthOnly, pink), (camera.Clear, camera.Background));
+        Assert.Null(camera.Target);
+    }
+
+    [Theory]
+    [InlineData(320f, 2f, 640f)]
+    [InlineData(25f, 1f, 25f)]
+    [InlineData(1000f, 0.5f, 500f)]
+    [InlineData(24f, 2f, 20f)]
+    [InlineData(1001f, 3f, 30f)]
+    public void InchesBecomePixelsAtTheReportedDensityOrAtTenWhenItIsImplausible(float dpi, float inches, float pixels)
+    {
+        var reported = Screen.Dpi;
+        Screen.Dpi = dpi;
+        try
+        {
+            Assert.Equal(pixels, ScreenAndRender.InchesToScreenPoints(inches), 3);
+        }
+        finally
+        {
+            Screen.Dpi = reported;
+        }
     }
 }
