@@ -1,3 +1,5 @@
+using Kemblo.Engine;
+
 namespace Kemblo;
 
 /// <summary>The application object as the progress store calls it.</summary>
@@ -10,4 +12,6 @@ public static class AppManager
     public static void OpenStoreLink()
     {
     }
+
+    public static void LogException(string message, Exception exception) => Log.Error(message + ": " + exception.Message);
 }
