@@ -61,13 +61,15 @@ public sealed class UserData : ManagerWithLateInit
     {
     }
 
-    /// <summary>Writes the store when some key changed in this frame.</summary>
+    /// <summary>Writes the store when some key changed in this frame and, after the tutorial, asks for a cloud backup.</summary>
     public static void SaveIfDirty()
     {
         if (!dirty)
             return;
         World.Current.Preferences.Save();
         dirty = false;
+        if (AppManager.Ready && OnBoardingDone)
+            RestoreManager.SaveData();
     }
 
     public static int Coins
