@@ -1,6 +1,6 @@
 using System.Globalization;
 using Kemblo.Engine;
-using Tessaryn.SDK;
+using Tessaryn.SDK.Restore;
 
 namespace Kemblo;
 
@@ -12,7 +12,6 @@ public sealed class KembloRestoreData(Func<bool> isAppReady) : IRestoreData
 {
     public const string FORMAT_VERSION = "1.0";
 
-    static readonly Version NewestReadable = Version.Parse(FORMAT_VERSION);
     const string VersionWhenMissing = "0.0";
 
     long transactionID;
@@ -64,7 +63,7 @@ public sealed class KembloRestoreData(Func<bool> isAppReady) : IRestoreData
         if (PendingData is null)
             return true;
         var text = GetString(SnapshotKeys.FormatVersion, VersionWhenMissing);
-        return !Version.TryParse(text, out var version) || version <= NewestReadable;
+        return !DottedVersion.IsNewer(text, FORMAT_VERSION);
     }
 
     /// <summary>Applies the pending snapshot as the player asked for it; whether it was usable.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Kemblo.Engine;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Restore;
 
 namespace Kemblo;
 
