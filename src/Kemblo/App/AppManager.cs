@@ -1,5 +1,3 @@
-using Kemblo.Engine;
-
 namespace Kemblo;
 
 /// <summary>The application object as the progress store calls it.</summary>
@@ -12,6 +10,4 @@ public static class AppManager
     public static void OpenStoreLink()
     {
     }
-
-    public static void LogException(string message, Exception exception) => Log.Error(message + ": " + exception.Message);
 }
