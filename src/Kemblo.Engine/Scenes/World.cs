@@ -41,9 +41,6 @@ public sealed class World
     /// <summary>The drawing side, set by the host that draws this world; none when nothing draws (tests, tools).</summary>
     public IRenderer? Renderer { get; set; }
 
-    /// <summary>The player's preference store; the host sets the loaded one, tests keep one in memory.</summary>
-    public Preferences Preferences { get; set; } = new();
-
     /// <summary>The scene of objects that outlive every scene load and unload; made on first use.</summary>
     public Scene? Persistent { get; private set; }
 
