@@ -1,6 +1,8 @@
 using System.Collections;
 using Kemblo.Engine;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Consent;
 
 namespace Kemblo;
 
