@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -11,6 +12,7 @@ static class AppBasicsScene
     /// <summary>The objects carrying the start-up managers, by name, in their order; the catalogue comes before what reads it late.</summary>
     public static readonly IReadOnlyList<string> ManagerOrder =
     [
+        "UserData",
         "InAppMessage",
         "TransitionPanel",
     ];
@@ -26,6 +28,8 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
+            new Node(TrackingManager.ObjectName, new TrackingManager()),
+            new Node("UserData", new UserData()),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;

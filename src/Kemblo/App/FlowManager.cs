@@ -1,4 +1,6 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -48,8 +50,27 @@ public sealed class FlowManager : Component
             AppManager.Init(LaunchFlow);
             return;
         }
+        if (GateManager.Instance is { } gate)
+            gate.ShowIfNeeded(() => AfterGate(app));
+        else
+            AfterGate(app);
+    }
+
+    static void AfterGate(AppManager app)
+    {
+        FirebaseAnalyticsHelper.StartAnalytics();
+        try
+        {
+            TrackingManager.Instance?.StartMMP();
+        }
+        catch (Exception failure)
+        {
+            AppManager.LogException("Attribution could not start; it stays off", failure);
+        }
         app.InitAds();
         AppManager.FirstEvents();
+        UserData.Instance?.LoadOpenedSeries(false);
+        UserData.Instance?.FinishInit();
         app.LateInit();
         BackHome();
     }
@@ -123,6 +144,11 @@ public sealed class FlowManager : Component
     /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
     public static void SimpleAdShow(string adFlow, Action callback)
     {
+        if (!UserData.OnBoardingDone && !FirebaseHelper.GetString(AdsWhileOnboardingFlowsKey, "").Contains(adFlow, StringComparison.Ordinal))
+        {
+            callback();
+            return;
+        }
         AppManager.BusyPanelShow(true);
         try
         {
