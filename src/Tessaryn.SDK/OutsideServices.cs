@@ -27,4 +27,21 @@ public static class OutsideServices
 
     /// <summary>The game's preference store, where the SDK keeps its fetch, engagement and tracking keys.</summary>
     public static Preferences Preferences { get; set; } = new();
+
+    /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
+    public static void StartNewRun()
+    {
+        RemoteConfig = null;
+        Analytics = null;
+        Attribution = null;
+        Consent = null;
+        SavedGames = null;
+        DevicePreferences = null;
+        Preferences = new();
+        FirebaseHelper.ResetForNewRun();
+        FirebaseAnalyticsHelper.ResetForNewRun();
+        UserEngagement.ResetForNewRun();
+        TrackingManager.ResetForNewRun();
+        RestoreManager.ResetForNewRun();
+    }
 }

@@ -111,6 +111,14 @@ public sealed class TrackingManager : Component
 
     public string GetAppsflyerDevKey() => AndroidDevKey;
 
+    /// <summary>Back to the allow-list the game starts with.</summary>
+    public static void ResetForNewRun()
+    {
+        EventsAppsflyer.Clear();
+        EventsAppsflyer.UnionWith(attributionEvents);
+        EventsAll.Clear();
+    }
+
     /// <exception cref="InvalidOperationException">A second tracking manager.</exception>
     protected override void OnCreate()
     {
