@@ -1,6 +1,6 @@
 namespace Kemblo;
 
-/// <summary>A start-up manager with a second step, run once every manager is ready.</summary>
+/// <summary>A start-up manager with a second step that runs once the launch flow has what it needs (catalogue, series order).</summary>
 public abstract class ManagerWithLateInit : ManagerBase
 {
     public abstract void LateInit();
