@@ -11,6 +11,7 @@ static class AppBasicsScene
     /// <summary>The objects carrying the start-up managers, by name, in their order; the catalogue comes before what reads it late.</summary>
     public static readonly IReadOnlyList<string> ManagerOrder =
     [
+        "UserData",
         "InAppMessage",
         "TransitionPanel",
     ];
@@ -19,6 +20,7 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         var app = AppObject.Build(out var camera);
+        app.Add(GameRestorePopupArt.Canvas(camera));
         List<Node> roots =
         [
             app,
@@ -26,6 +28,7 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
+            new Node("UserData", new UserData()),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;

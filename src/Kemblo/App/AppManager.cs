@@ -59,6 +59,8 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static string CurrentScreen { get; private set; } = "";
 
+    public static KembloRestoreData RestoreData { get; } = new(() => Ready);
+
     public static string GetCurrentVersion() => Version;
 
     public Camera? BaseCam { get; private set; }
@@ -106,6 +108,7 @@ public sealed class AppManager : Component, ITransitionHost
         World.App.Quitting += Quitting;
         TransitionPanel.Host = this;
         Analytics.Sink = name => AnalyticsEvent(name);
+        Tessaryn.SDK.Restore.RestoreManager.Init(RestoreData);
         if (!Prefs.HasKey(FirstRunTimeKey))
         {
             isFirstRun = true;
@@ -162,6 +165,7 @@ public sealed class AppManager : Component, ITransitionHost
         AppVersions.SendUpdateEvent(Prefs, Version);
         AnalyticsEvent("AppInit", new() { ["version"] = Version, ["startupTime"] = (float)Clock.RealTime }, sendCountEvent: true);
         ready = true;
+        Tessaryn.SDK.Restore.RestoreManager.LoadData();
         var callback = initCallback;
         initCallback = null;
         callback?.Invoke();
