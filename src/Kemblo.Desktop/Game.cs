@@ -23,7 +23,7 @@ sealed class Game : IDisposable
         Preferences = Preferences.Load(data.Path);
         DesktopServices.Wire(options, data, Preferences);
         Window = new Window("Kemblo", options.Width, options.Height, visible);
-        World = new World(library);
+        World = new World(library) { Preferences = Preferences };
         Renderer = new Renderer(Window.Gl);
         World.Renderer = Renderer;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;
