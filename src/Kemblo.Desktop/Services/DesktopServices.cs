@@ -16,7 +16,6 @@ static class DesktopServices
         OutsideServices.StartNewRun();
         var offline = () => options.Offline;
         var device = new PreferenceText(preferences);
-        OutsideServices.Preferences = preferences;
         OutsideServices.DevicePreferences = device;
         OutsideServices.RemoteConfig = new FileRemoteConfig(options.Config ?? Content.PathOf(DefaultConfig), data.Path, offline);
         OutsideServices.Analytics = new JsonLinesAnalytics(new JsonLinesLog(data.PathOf(JsonLinesAnalytics.FileName)));

@@ -103,7 +103,7 @@ public sealed class TrackingManager : Component
         if (status == TrackingAuthStatus.Authorized)
             ApplicationHelperBase.Send("TrackingAuthApproved");
         UpdateTrackingConfig(false);
-        OutsideServices.Preferences.SetInt(TrackingAuthKey, (int)status);
+        SdkPreferences.Store.SetInt(TrackingAuthKey, (int)status);
         TrackingStatusDetermined?.Invoke(status);
     }
 
