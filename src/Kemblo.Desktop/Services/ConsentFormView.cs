@@ -8,7 +8,7 @@ namespace Kemblo.Desktop;
 /// </summary>
 sealed class ConsentFormView : Component
 {
-    public const int SortOrder = 1100;
+    public const int SortOrder = SortOrders.ConsentForm;
     public const string CanvasName = "ConsentFormCanvas";
     public const string FormName = "ConsentForm";
     public const string PressSound = "BtnClick";

@@ -21,6 +21,7 @@ static class AppBasicsScene
         Foundation.Prepare(World.Current);
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
+        app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
         List<Node> roots =
         [
             app,
@@ -29,6 +30,7 @@ static class AppBasicsScene
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
+            TrackingObjects.Manager(),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;
