@@ -21,6 +21,8 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         var app = AppObject.Build(out var camera);
+        app.Add(GameRestorePopupArt.Canvas(camera));
+        app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
         List<Node> roots =
         [
             app,
@@ -28,8 +30,8 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
-            new Node(TrackingManager.ObjectName, new TrackingManager()),
             new Node("UserData", new UserData()),
+            TrackingObjects.Manager(),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;

@@ -69,7 +69,6 @@ public sealed class AppManager : Component, ITransitionHost
     bool isFirstRun;
     DateTime firstRunTime;
     float pauseTime;
-    KembloRestoreData? restoreData;
 
     public static AppManager? Instance { get; private set; }
 
@@ -84,12 +83,12 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static string CurrentScreen { get; private set; } = "";
 
+    /// <summary>The game's side of the cloud backup.</summary>
+    public static KembloRestoreData RestoreData { get; } = new(() => Ready);
+
     public static string GetCurrentVersion() => Version;
 
     public Camera? BaseCam { get; private set; }
-
-    /// <summary>The game's side of the cloud backup.</summary>
-    public KembloRestoreData RestoreData => restoreData ??= new KembloRestoreData(() => Ready);
 
     /// <summary>Whether screens that close unload their scene.</summary>
     public static bool UnloadGameScenes => FirebaseHelper.GetBool(UnloadGameScenesKey, false);

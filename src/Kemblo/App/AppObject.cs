@@ -1,5 +1,4 @@
 using Kemblo.Engine;
-using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -24,15 +23,8 @@ static class AppObject
             Kit.Canvas("LoaderCanvas", camera, SortOrders.Loader, LoaderScreen.Build()),
             Kit.Canvas("BusyCanvas", camera, SortOrders.BusyPanel, BusyPanel()),
             Kit.Canvas(AppManager.CrossProCanvasName, camera, SortOrders.Ads),
-            Kit.Canvas(AppManager.FrontCanvasName, camera, SortOrders.ConsentForm, TrackingRequestPanel())).Add(more);
+            Kit.Canvas(AppManager.FrontCanvasName, camera, SortOrders.ConsentForm)).Add(more);
     }
-
-    /// <summary>The tracking question as a desktop would ask it; the platform answers for itself, so it stays hidden.</summary>
-    static Node TrackingRequestPanel() => Kit.Popup(DebugTrackingRequestPanel.ObjectName, 480, 420,
-            Kit.Text("Subtitle", "May we measure which adverts brought you here?", 30, 400, 120).With<Node>(text => text.Rect!.AnchoredPosition = new(0, 70)),
-            Kit.Button("BtnAllow", "Allow", Palette.Green, 180).With<Node>(button => button.Rect!.AnchoredPosition = new(-100, -110)),
-            Kit.Button("BtnDecline", "Decline", Palette.Pink, 180).With<Node>(button => button.Rect!.AnchoredPosition = new(100, -110)))
-        .With<Node>(panel => panel.SetActive(false));
 
     /// <summary>Swallows every press while it is up; the application tints it.</summary>
     static Node BusyPanel() => new(AppManager.BusyPanelName, RectLayout.Fill(),

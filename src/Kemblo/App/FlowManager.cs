@@ -69,10 +69,13 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
-        UserData.Instance?.LoadOpenedSeries(false);
-        UserData.Instance?.FinishInit();
-        app.LateInit();
-        BackHome();
+        GameRestorePopup.ShowIfNeeded(() =>
+        {
+            UserData.Instance?.LoadOpenedSeries(false);
+            UserData.Instance?.FinishInit();
+            app.LateInit();
+            BackHome();
+        });
     }
 
     public static void BackHome()
@@ -135,6 +138,7 @@ public sealed class FlowManager : Component
     /// <summary>Closes every screen, popup and running game that is loaded; with cleanup, unused assets are released after.</summary>
     public void CloseAll(bool cleanup)
     {
+        GameRestorePopup.Instance?.Hide();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
         if (cleanup && AppManager.Instance is not null)
