@@ -16,6 +16,8 @@ static class AppBasicsScene
         yield return FingerCanvas.Build(camera);
         yield return Kit.Canvas("LoaderCanvas", camera, LoaderOrder, LoaderScreen.Build());
         yield return EffectsCanvas.Build(camera);
+        yield return GatePanelArt.Build(camera);
+        yield return PolicyPages.Build(camera);
         foreach (var overlay in FoundationOverlays.Build(camera))
             yield return overlay;
     }

@@ -11,6 +11,8 @@ public static class ScreenOpeners
     static readonly Dictionary<string, Action<World>> openers = new(StringComparer.Ordinal)
     {
         ["Loader"] = ShowLoader,
+        ["Gate"] = world => GateOpeners.ShowGate(world),
+        ["PolicyPage"] = world => GateOpeners.ShowPolicy(world),
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -32,6 +32,7 @@ public sealed class GateManager : Component
     public Node? PrivacyGate;
     public Node? AgeGate;
     public Node? GDPRGate;
+    public Node? Backdrop;
     public bool IsSeniorWhenNoAgeGate = true;
     public string PrivacyPolicyLink = "";
     public string TermsLink = "";
@@ -60,7 +61,12 @@ public sealed class GateManager : Component
 
     public bool IsPrivacyToggleChecked => isPrivacyToggleChecked;
 
-    protected override void OnCreate() => Init();
+    protected override void OnCreate()
+    {
+        Init();
+        if (PrivacyGate?.Find<Toggle>(AgreeToggleName) is { } toggle)
+            toggle.Changed += _ => OnPrivacyToggle();
+    }
 
     public void Init()
     {
@@ -100,6 +106,7 @@ public sealed class GateManager : Component
             return;
         }
         Send("GatePanelShow", new Dictionary<string, object> { ["IsFirstRun"] = AppManager.IsFirstRun, ["Mode"] = gateMode.ToString() });
+        Backdrop?.SetActive(true);
         if (gateMode == GateMode.AgeYear && AgeGate is not null)
         {
             AgeGate.Find(MessageYearName)?.SetActive(true);
@@ -175,7 +182,7 @@ public sealed class GateManager : Component
     {
         if (finalized)
             return;
-        GDPRGate?.SetActive(false);
+        Dismiss(GDPRGate);
         SetGDPRPersonalizationApproved(approved, true, true);
         FinalizeGate();
     }
@@ -192,7 +199,7 @@ public sealed class GateManager : Component
             return;
         if (gateMode == GateMode.PrivacyCheckbox && !isPrivacyToggleChecked)
             return;
-        PrivacyGate?.SetActive(false);
+        Dismiss(PrivacyGate);
         FinalizeGate();
     }
 
@@ -239,7 +246,7 @@ public sealed class GateManager : Component
         var senior = IsSenior();
         if (consentRequired && senior)
         {
-            activeAgeGate?.SetActive(false);
+            Dismiss(activeAgeGate);
             GDPRGate?.SetActive(true);
             return;
         }
@@ -305,8 +312,20 @@ public sealed class GateManager : Component
         ["SeniorAge"] = GetSeniorAge(),
     };
 
+    /// <summary>Plays a panel out when it can, so that nothing vanishes in one frame.</summary>
+    static void Dismiss(Node? panel)
+    {
+        if (panel is not { ActiveInHierarchy: true })
+            panel?.SetActive(false);
+        else if (panel.GetComponent<Animator>() is { } animator)
+            animator.SetTrigger(Kit.PopupCloseTrigger);
+        else
+            panel.SetActive(false);
+    }
+
     void HidePanels()
     {
+        Backdrop?.SetActive(false);
         PrivacyGate?.SetActive(false);
         AgeGate?.SetActive(false);
         GDPRGate?.SetActive(false);
