@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 

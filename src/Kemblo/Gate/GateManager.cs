@@ -1,6 +1,8 @@
 using System.Collections;
 using Kemblo.Engine;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Consent;
 
 namespace Kemblo;
 
@@ -212,10 +214,34 @@ public sealed class GateManager : Component
             ConsentManager.SetConsent(approved);
     }
 
-    /// <summary>The later-run consent re-check the start-up waits on; without a consent form it ends at once.</summary>
+    /// <summary>
+    /// The later-run consent re-check the start-up waits on: without the consent form it ends at once; otherwise it
+    /// asks the form again and keeps an answer the player gave now.
+    /// </summary>
     public IEnumerator WaitForGDPRReconsent()
     {
-        yield break;
+        if (!AdmobUMP.IsEnabled)
+            yield break;
+        var answered = false;
+        AdmobUMP.TryRequestGDPRConsent(!IsSenior(), (requiredOrShown, shownNow, approved, error) =>
+        {
+            if (requiredOrShown && shownNow && (approved || !error))
+                SetGDPRPersonalizationApproved(approved, false, true);
+            answered = true;
+        });
+        while (!answered)
+            yield return null;
+    }
+
+    /// <summary>Shows the consent form again, for the settings' personalised-ads control; <paramref name="onClosed"/> runs after.</summary>
+    public static void ForceShowAdmobGDPRPanel(Action? onClosed)
+    {
+        AdmobUMP.ForceRequestGDPRConsent((requiredOrShown, _, approved, error) =>
+        {
+            if (requiredOrShown && (approved || !error))
+                SetGDPRPersonalizationApproved(approved, false, true);
+            onClosed?.Invoke();
+        });
     }
 
     /// <summary>Opens a policy page: 1 the privacy policy, 2 the terms, any other number the rewards policy.</summary>
@@ -228,8 +254,28 @@ public sealed class GateManager : Component
 
     void ConsentBranch()
     {
-        var required = LocalConsentRequired();
-        LocalDecision(required);
+        if (AdmobUMP.IsEnabled)
+        {
+            AppManager.BusyPanelShow(true);
+            AdmobUMP.TryRequestGDPRConsent(!IsSenior(), OnConsentFormAnswer);
+            return;
+        }
+        LocalDecision(LocalConsentRequired());
+    }
+
+    void OnConsentFormAnswer(bool requiredOrShown, bool shownNow, bool approved, bool error)
+    {
+        if (finalized)
+            return;
+        AppManager.BusyPanelHide();
+        if (requiredOrShown)
+        {
+            if (approved || !error)
+                SetGDPRPersonalizationApproved(approved, false, true);
+            FinalizeGate();
+            return;
+        }
+        LocalDecision(NonEuPrivacyConsentRequired());
     }
 
     static bool LocalConsentRequired() => AdSideEUStatus() switch
@@ -240,6 +286,9 @@ public sealed class GateManager : Component
 
     /// <summary>Whether the ad side reports the player in the EU; null while it has not said.</summary>
     public static Func<bool?> AdSideEUStatus { get; set; } = () => null;
+
+    /// <summary>The ad side's own reading of whether a non-EU player needs the consent panel; off until it says otherwise.</summary>
+    public static Func<bool> NonEuPrivacyConsentRequired { get; set; } = () => false;
 
     void LocalDecision(bool consentRequired)
     {

@@ -9,7 +9,7 @@ namespace Kemblo;
 /// </summary>
 public static class GatePanelArt
 {
-    public const int GateOrder = 500;
+    public const int GateOrder = SortOrders.Gate;
     public const string AgePanelName = "AgePanel";
     public const string ConsentPanelName = "ConsentPanel";
     public const string PrivacyPanelName = "PrivacyPanel";

@@ -8,7 +8,7 @@ namespace Kemblo;
 /// </summary>
 public sealed class PolicyPages : Component
 {
-    public const int PolicyOrder = 1150;
+    public const int PolicyOrder = SortOrders.PolicyPages;
     public const string PageName = "PolicyPage";
     const float Width = 540;
     const float Height = 760;
