@@ -23,11 +23,13 @@ static class AppBasicsScene
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
+        app.Add(GatePanelArt.Build(camera));
         List<Node> roots =
         [
             app,
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),
+            PolicyPages.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
