@@ -18,5 +18,6 @@ static class AppBasicsScene
         yield return EffectsCanvas.Build(camera);
         foreach (var overlay in FoundationOverlays.Build(camera))
             yield return overlay;
+        yield return DebugPanelArt.Canvas(camera);
     }
 }
