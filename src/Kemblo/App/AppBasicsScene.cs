@@ -18,6 +18,7 @@ static class AppBasicsScene
         yield return EffectsCanvas.Build(camera);
         foreach (var overlay in FoundationOverlays.Build(camera))
             yield return overlay;
-        yield return DebugPanelArt.Canvas(camera);
+        foreach (var tools in DeveloperTools.Build(camera))
+            yield return tools;
     }
 }

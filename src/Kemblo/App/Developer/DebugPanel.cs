@@ -36,7 +36,8 @@ public sealed class DebugPanel : ManagerBase
 
     public bool Swiped => swiped;
 
-    public bool IsInfoOpen => infoPanel?.ActiveSelf == true;
+    /// <summary>Whether the information panel is open (and not shrinking away).</summary>
+    public bool IsInfoOpen => infoPanel is { ActiveSelf: true } && infoPanel.GetComponent<Animator>()?.IsInState(DebugPanelArt.InfoOut) != true;
 
     /// <summary>Another part of the game has a developer switch on: the overlay shows the alert and stays visible.</summary>
     public static void ShowDevAlert(string alert)
@@ -119,13 +120,30 @@ public sealed class DebugPanel : ManagerBase
 
     public void Toggle() => Show(!Node.ActiveSelf);
 
+    /// <summary>The open button: the information panel opens with the latest figures.</summary>
+    public void OnOpenButton() => Open();
+
     public void Open()
     {
-        infoPanel?.SetActive(true);
-        (timer, totalFPS, frames) = (0, 0, 0);
+        if (infoPanel is null)
+            return;
+        if (!infoPanel.ActiveSelf)
+        {
+            infoPanel.SetActive(true);
+            (timer, totalFPS, frames) = (0, 0, 0);
+        }
+        else if (InfoAnimator()?.IsInState(DebugPanelArt.InfoOut) == true)
+            InfoAnimator()!.SetTrigger(DebugPanelArt.OpenTrigger);
     }
 
-    public void Close() => infoPanel?.SetActive(false);
+    /// <summary>The panel shrinks back into the button and is then inactive.</summary>
+    public void Close()
+    {
+        if (infoPanel is { ActiveSelf: true } && InfoAnimator() is { } animator && animator.IsInState(DebugPanelArt.InfoIn))
+            animator.SetTrigger(DebugPanelArt.CloseTrigger);
+    }
+
+    Animator? InfoAnimator() => infoPanel?.GetComponent<Animator>();
 
     public void ToggleVisibility()
     {
