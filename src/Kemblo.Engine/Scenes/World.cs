@@ -44,6 +44,12 @@ public sealed class World
     /// <summary>The player's data folder, set by the host that opened it; none when nothing is stored (tests, tools).</summary>
     public DataFolder? Data { get; set; }
 
+    /// <summary>
+    /// The player's preference store, the one the whole game reads and writes. The host sets the store of its data
+    /// folder before the first scene loads; until then (tests, tools) a store kept only in memory.
+    /// </summary>
+    public Preferences Preferences { get; set; } = new();
+
     /// <summary>The scene of objects that outlive every scene load and unload; made on first use.</summary>
     public Scene? Persistent { get; private set; }
 

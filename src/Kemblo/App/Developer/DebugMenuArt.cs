@@ -6,7 +6,7 @@ namespace Kemblo;
 static class DebugMenuArt
 {
     /// <summary>Among the screens: the coins display and every popup stand above it.</summary>
-    public const int Order = 100;
+    public const int Order = SortOrders.Screens;
 
     const float ButtonWidth = 250;
     const float ButtonHeight = 84;

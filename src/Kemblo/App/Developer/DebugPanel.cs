@@ -191,7 +191,7 @@ public sealed class DebugPanel : ManagerBase
             label.Text = text;
     }
 
-    static string GraphicsTier() => "Desktop";
+    static string GraphicsTier() => DeviceInfo.GraphicsTier;
 
     /// <summary>Forgets the alerts and the held skip of a previous world, as a new run starts with none.</summary>
     internal static void ResetRun()

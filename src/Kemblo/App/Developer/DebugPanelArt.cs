@@ -11,7 +11,7 @@ namespace Kemblo;
 static class DebugPanelArt
 {
     /// <summary>Above every other canvas of the game.</summary>
-    public const int Order = 1300;
+    public const int Order = SortOrders.DeveloperOverlay;
 
     public const string InfoIn = "InfoIn";
     public const string InfoOut = "InfoOut";
