@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -11,6 +12,9 @@ namespace Kemblo;
 public sealed class DebugPanel : ManagerBase
 {
     public const string MarkerFileName = "developer.marker";
+    public const string DebugDevicesKey = "DebugDevices";
+    const int TestGroupCount = 6;
+    const string NoTestGroup = "nothing";
     public const float Mega = 1048576;
     public const float INTERVAL = 0.5f;
     const float HiddenAlpha = 0.5f;
@@ -18,7 +22,7 @@ public sealed class DebugPanel : ManagerBase
     static string alertText = "";
 
     Node? infoPanel, alertNode;
-    Label? fpsLabel, memLabel, timeLabel, alertLabel;
+    Label? fpsLabel, memLabel, timeLabel, alertLabel, ageLabel, remoteLabel;
     CanvasGroup? openButton;
     float totalFPS, timer;
     int frames;
@@ -63,12 +67,15 @@ public sealed class DebugPanel : ManagerBase
         memLabel = Find<Label>("MEMLabel");
         timeLabel = Find<Label>("TimeLabel");
         openButton = Find<CanvasGroup>("OpenButton");
+        ageLabel = Find<Label>("AppAgeText");
+        remoteLabel = Find<Label>("RCText");
         if (Find<Label>("TierLabel") is { } tier)
             tier.Text = "Tier: " + GraphicsTier();
         infoPanel?.SetActive(false);
         if (!subscribed)
         {
             World.Gestures.Swiped += OnGesture;
+            FirebaseHelper.RemoteConfigUpdateAction += OnRemoteConfig;
             subscribed = true;
         }
         if (alertText.Length > 0)
@@ -86,6 +93,7 @@ public sealed class DebugPanel : ManagerBase
     {
         if (subscribed && Node.World is { } world)
             world.Gestures.Swiped -= OnGesture;
+        FirebaseHelper.RemoteConfigUpdateAction -= OnRemoteConfig;
         if (Instance == this)
             Instance = null;
         SkipPressed = false;
@@ -114,14 +122,46 @@ public sealed class DebugPanel : ManagerBase
             Show(ShouldShow());
     }
 
-    public bool ShouldShow() => HasMarkerFile(Node.World?.Data) || alertText.Length > 0;
+    public bool ShouldShow() => HasMarkerFile(Node.World?.Data) || IsListedDevice() || alertText.Length > 0;
+
+    /// <summary>The remote list of test devices names this one.</summary>
+    public static bool IsListedDevice() => FirebaseHelper.GetString(DebugDevicesKey, "").Contains(DeviceIdentity.UniqueIdentifier, StringComparison.Ordinal);
+
+    public void OnRemoteConfig() => UpdateVisibility();
 
     public void Show(bool show) => Node.SetActive(show || alertText.Length > 0);
 
     public void Toggle() => Show(!Node.ActiveSelf);
 
     /// <summary>The open button: the information panel opens with the latest figures.</summary>
-    public void OnOpenButton() => Open();
+    public void OnOpenButton()
+    {
+        Open();
+        SetAge();
+        SetRemoteConfigInfo();
+    }
+
+    /// <summary>The whole days since the first run.</summary>
+    public static int DaysSinceFirstRun() => Math.Max(0, (int)Math.Floor((Clock.UtcNow - AppManager.FirstRunTime).TotalDays));
+
+    public void SetAge() => SetText(ageLabel, "Days: " + DaysSinceFirstRun());
+
+    /// <summary>When the remote configuration was last fetched, and the test groups it sets.</summary>
+    public void SetRemoteConfigInfo() => SetText(remoteLabel, RemoteConfigInfo());
+
+    public static string RemoteConfigInfo()
+    {
+        var text = FirebaseHelper.IsRemoteConfigReady
+            ? "RC updated: " + (FirebaseHelper.GetFetchTime()?.ToString(CultureInfo.InvariantCulture) ?? "")
+            : "RC NOT updated.";
+        for (var i = 1; i <= TestGroupCount; i++)
+        {
+            var group = FirebaseHelper.GetString("TestGroup" + i, NoTestGroup);
+            if (group.Length > 0 && group != NoTestGroup)
+                text += "\nTestGroup" + i + " = " + group;
+        }
+        return text;
+    }
 
     public void Open()
     {

@@ -31,4 +31,26 @@ public sealed class DebugMenuScreenTests
         Assert.False(game.Node("DebugMenuScreen").ActiveSelf);
         Assert.False(DebugMenuScreen.Instance.Run("NoSuchCommand"));
     }
+
+    [Fact]
+    public void MoneyCommandsMoveTheCoinsByTenThousandAndNeverBelowZero()
+    {
+        using var game = new DeveloperFixture(marker: true);
+        var menu = DebugMenuScreen.Instance!;
+        UserData.Coins = 4000;
+        menu.Run("MoreMoney");
+        Assert.Equal(14000, UserData.Coins);
+        menu.Run("LessMoney");
+        menu.Run("LessMoney");
+        Assert.Equal(0, UserData.Coins);
+    }
+
+    [Fact]
+    public void TheTutorialCommandMakesThePlayerReadyToPlay()
+    {
+        using var game = new DeveloperFixture(marker: true);
+        DebugMenuScreen.Instance!.Run("SetOnboardingDone");
+        Assert.Equal(DollsOnboardingState.ReadyToPlay, UserData.OnboardingState);
+        Assert.True(UserData.OnBoardingDone);
+    }
 }

@@ -21,6 +21,7 @@ sealed class DeveloperFixture : IDisposable
             camera.Node.Tag = Camera.MainTag;
             return [cameraNode, .. DeveloperTools.Build(camera)];
         })) { Data = Data };
+        Tessaryn.SDK.MainThreadDispatcher.Create(World);
         World.LoadSceneNow(SceneName);
         Step();
     }
