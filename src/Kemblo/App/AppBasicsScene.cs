@@ -15,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "InAppMessage",
         "TransitionPanel",
+        "DebugPanel",
     ];
 
     public static IEnumerable<Node> Build()
@@ -24,6 +25,7 @@ static class AppBasicsScene
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
         app.Add(GatePanelArt.Build(camera));
+        app.Add(DeveloperTools.Build(camera));
         List<Node> roots =
         [
             app,
