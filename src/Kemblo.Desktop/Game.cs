@@ -22,7 +22,7 @@ sealed class Game : IDisposable
         Log.AttachSink(log);
         Preferences = Preferences.Load(data.Path);
         Window = new Window("Kemblo", options.Width, options.Height, visible);
-        World = new World(library);
+        World = new World(library) { Preferences = Preferences };
         Renderer = new Renderer(Window.Gl);
         World.Renderer = Renderer;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;

@@ -38,8 +38,17 @@ public sealed class World
     /// <summary>Pause, resume and quit, raised by the host.</summary>
     public AppHost App { get; } = new();
 
+    /// <summary>The player's preference store; one in memory until the host gives the saved one.</summary>
+    public Preferences Preferences { get; set; } = new();
+
     /// <summary>The drawing side, set by the host that draws this world; none when nothing draws (tests, tools).</summary>
     public IRenderer? Renderer { get; set; }
+
+    /// <summary>
+    /// The player's preference store, the one the whole game reads and writes. The host sets the store of its data
+    /// folder before the first scene loads; until then (tests, tools) a store kept only in memory.
+    /// </summary>
+    public Preferences Preferences { get; set; } = new();
 
     /// <summary>The scene of objects that outlive every scene load and unload; made on first use.</summary>
     public Scene? Persistent { get; private set; }

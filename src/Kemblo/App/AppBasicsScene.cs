@@ -2,21 +2,36 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>The application's basic scene: the cameras and the canvases that stand above every screen.</summary>
+/// <summary>
+/// The application's basic scene: the application object with its children, the canvases that stand above every
+/// screen, the flow controller, and the start-up managers in the order they are initialised.
+/// </summary>
 static class AppBasicsScene
 {
-    public const int LoaderOrder = 400;
+    /// <summary>The objects carrying the start-up managers, by name, in their order; the catalogue comes before what reads it late.</summary>
+    public static readonly IReadOnlyList<string> ManagerOrder =
+    [
+        "InAppMessage",
+        "TransitionPanel",
+    ];
 
     public static IEnumerable<Node> Build()
     {
         Foundation.Prepare(World.Current);
-        var cameraNode = Kit.UiCamera("BaseCam", 0, out var camera);
-        camera.Node.Tag = Camera.MainTag;
-        yield return cameraNode;
-        yield return FingerCanvas.Build(camera);
-        yield return Kit.Canvas("LoaderCanvas", camera, LoaderOrder, LoaderScreen.Build());
-        yield return EffectsCanvas.Build(camera);
-        foreach (var overlay in FoundationOverlays.Build(camera))
-            yield return overlay;
+        var app = AppObject.Build(out var camera);
+        List<Node> roots =
+        [
+            app,
+            FingerCanvas.Build(camera),
+            EffectsCanvas.Build(camera),
+            .. FoundationOverlays.Build(camera),
+            new Node("FlowManager", new FlowManager()),
+        ];
+        app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
+        return roots;
     }
+
+    static Node Holder(List<Node> roots, string name) =>
+        roots.Select(root => root.Find(name)).FirstOrDefault(found => found is not null)
+        ?? throw new InvalidOperationException($"The start-up manager {name} is missing from the basic scene");
 }
