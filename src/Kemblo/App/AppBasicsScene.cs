@@ -21,6 +21,7 @@ static class AppBasicsScene
         var app = AppObject.Build(out var camera);
         List<Node> roots =
         [
+            .. SoundServices.Build(),
             app,
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),
