@@ -38,9 +38,6 @@ public sealed class World
     /// <summary>Pause, resume and quit, raised by the host.</summary>
     public AppHost App { get; } = new();
 
-    /// <summary>The player's preference store; one in memory until the host gives the saved one.</summary>
-    public Preferences Preferences { get; set; } = new();
-
     /// <summary>The drawing side, set by the host that draws this world; none when nothing draws (tests, tools).</summary>
     public IRenderer? Renderer { get; set; }
 
