@@ -33,7 +33,7 @@ public static class AnalyticsFacade
     public static void SetEventCount(string name, int count) => Prefs.SetInt(GetEventCountKey(name), count);
 
     /// <summary>Sends one event; false for an empty name. A missing or unsupported value throws a format error and sends nothing.</summary>
-    public static bool Send(string name, Dictionary<string, object?>? eventData, bool sendCountEvent)
+    public static bool Send(string name, Dictionary<string, object>? eventData, bool sendCountEvent)
     {
         if (string.IsNullOrEmpty(name))
         {
@@ -100,7 +100,7 @@ public static class AnalyticsFacade
     }
 
     /// <summary>"key: value" per entry, joined by ", "; "null" for a missing value.</summary>
-    public static string AnalyticsDictToStr(Dictionary<string, object?>? eventData) => eventData is null ? ""
+    public static string AnalyticsDictToStr(Dictionary<string, object>? eventData) => eventData is null ? ""
         : string.Join(", ", eventData.Select(entry => entry.Key + ": " + (entry.Value is null ? "null" : Convert.ToString(entry.Value, CultureInfo.InvariantCulture))));
 
     /// <summary>Whole days since the first run, or -1 before start-up has finished or with a clock set before the first run.</summary>

@@ -334,7 +334,7 @@ public sealed class AppManager : Component, ITransitionHost
     }
 
     /// <summary>Sends one analytics event; see <see cref="AnalyticsFacade"/>. False for an empty name.</summary>
-    public static bool AnalyticsEvent(string name, Dictionary<string, object?>? eventData = null, bool sendCountEvent = false, float? valueToSum = null) =>
+    public static bool AnalyticsEvent(string name, Dictionary<string, object>? eventData = null, bool sendCountEvent = false, float? valueToSum = null) =>
         AnalyticsFacade.Send(name, eventData, sendCountEvent);
 
     /// <summary>Records the screen the player is on and sends its screen view.</summary>

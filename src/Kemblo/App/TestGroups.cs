@@ -44,7 +44,7 @@ public static class TestGroups
     public static string TagKey(int groupId) => string.Format(CultureInfo.InvariantCulture, "TEST_GROUP_{0}", groupId);
 
     /// <summary>Adds the tags of the stored groups to an event's map and gives back the keys it added.</summary>
-    public static List<string> Tag(string name, Dictionary<string, object?> map)
+    public static List<string> Tag(string name, Dictionary<string, object> map)
     {
         var added = new List<string>();
         foreach (var (id, key) in TestGroupKeys())
