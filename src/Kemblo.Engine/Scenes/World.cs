@@ -47,6 +47,9 @@ public sealed class World
     /// </summary>
     public Preferences Preferences { get; set; } = new();
 
+    /// <summary>The player's data folder, set by the host that opened it; none when nothing is stored (tests, tools).</summary>
+    public DataFolder? Data { get; set; }
+
     /// <summary>The scene of objects that outlive every scene load and unload; made on first use.</summary>
     public Scene? Persistent { get; private set; }
 
