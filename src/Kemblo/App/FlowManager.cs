@@ -51,6 +51,7 @@ public sealed class FlowManager : Component
         app.InitAds();
         AppManager.FirstEvents();
         app.LateInit();
+        PlayerLanguage.ApplyStored();
         BackHome();
     }
 
@@ -91,6 +92,7 @@ public sealed class FlowManager : Component
         returnToStickers = false;
         CloseAll(homeShownOnce);
         AppManager.SetAnalyticsScreen(GalleryScreen);
+        HomeScreen.Show();
         UncoverHome();
     }
 
@@ -114,6 +116,7 @@ public sealed class FlowManager : Component
     /// <summary>Closes every screen, popup and running game that is loaded; with cleanup, unused assets are released after.</summary>
     public void CloseAll(bool cleanup)
     {
+        CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
         if (cleanup && AppManager.Instance is not null)

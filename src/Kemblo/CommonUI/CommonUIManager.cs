@@ -11,6 +11,8 @@ public sealed class CommonUIManager : Component
 {
     public static CommonUIManager? Instance { get; private set; }
 
+    public static SettingsPopup? SettingsPopup { get; private set; }
+    public static LanguagesPopup? LanguagesPopup { get; private set; }
     public static DollLockedPopup? DollLockedPopup { get; private set; }
     public static GameYesNoPopup? GameYesNoPopup { get; private set; }
     public static CantAffordPopup? CantAffordPopup { get; private set; }
@@ -23,6 +25,9 @@ public sealed class CommonUIManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        SettingsPopup = Lookup<SettingsPopup>("SettingsPopup");
+        LanguagesPopup = Lookup<LanguagesPopup>("LanguagePopup");
+        LanguagesPopup?.Init();
         DollLockedPopup = Lookup<DollLockedPopup>("DollLockedPopup");
         GameYesNoPopup = Lookup<GameYesNoPopup>("GameYesNoPopup");
         CantAffordPopup = Lookup<CantAffordPopup>("CantAffordPopup");
@@ -42,6 +47,8 @@ public sealed class CommonUIManager : Component
         if (Instance != this)
             return;
         Instance = null;
+        SettingsPopup = null;
+        LanguagesPopup = null;
         DollLockedPopup = null;
         GameYesNoPopup = null;
         CantAffordPopup = null;
@@ -55,6 +62,8 @@ public sealed class CommonUIManager : Component
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
     public static void CloseAll()
     {
+        SettingsPopup?.Hide();
+        LanguagesPopup?.Hide();
         DollLockedPopup?.Hide();
         GameYesNoPopup?.Hide();
         CantAffordPopup?.Hide();
