@@ -115,6 +115,7 @@ public sealed class FlowManager : Component
         returnToStickers = false;
         CloseAll(homeShownOnce);
         AppManager.SetAnalyticsScreen(GalleryScreen);
+        HomeScreen.Show();
         UncoverHome();
     }
 
@@ -141,7 +142,7 @@ public sealed class FlowManager : Component
         GateManager.Instance?.Hide();
         DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
-        GameRestorePopup.Instance?.Hide();
+        CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
         if (cleanup && AppManager.Instance is not null)
