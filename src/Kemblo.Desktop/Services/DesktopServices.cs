@@ -22,5 +22,6 @@ static class DesktopServices
         OutsideServices.Attribution = new JsonLinesAttribution(new JsonLinesLog(data.PathOf(JsonLinesAttribution.FileName)));
         OutsideServices.Consent = new DesktopConsent(device, offline);
         OutsideServices.SavedGames = new FolderSavedGames(options.CloudFolder, offline);
+        CrashLog.Sink = new JsonLinesCrashLog(new JsonLinesLog(data.PathOf(JsonLinesCrashLog.FileName))).Write;
     }
 }
