@@ -61,6 +61,7 @@ sealed class Game : IDisposable
     /// <exception cref="StartupException">The data folder or the window cannot be had; the message is one line.</exception>
     public static Game Start(GameOptions options, bool visible, SceneLibrary? library = null, string firstScene = SceneNames.AppBasics)
     {
+        Renderer.WarmUp();
         DataFolder data;
         try
         {

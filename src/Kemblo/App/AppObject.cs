@@ -16,7 +16,7 @@ static class AppObject
         camera.Node.Tag = Camera.MainTag;
         var splashNode = Kit.UiCamera(AppManager.SplashCamName, SplashDepth, out var splash);
         splashNode.Add(Kit.Canvas("SplashCanvas", splash, SortOrders.Splash,
-            Kit.Backdrop("SplashBackdrop", "backdrops/home.svg").With<Image>(image => image.Cover = true)));
+            Kit.Backdrop("SplashBackdrop", "backdrops/loader.svg").With<Image>(image => image.Cover = true)));
         return new Node("AppManager", new AppManager(),
             cameraNode,
             splashNode,
