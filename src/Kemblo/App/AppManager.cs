@@ -71,7 +71,10 @@ public sealed class AppManager : Component, ITransitionHost
     DateTime firstRunTime;
     float pauseTime;
 
-    public static AppManager? Instance { get; private set; }
+    static AppManager? instance;
+
+    /// <summary>The application object of the running world; none before it is made or once it is gone.</summary>
+    public static AppManager? Instance => instance is { Node.IsDestroyed: false } app && app.Node.World == World.Current ? app : null;
 
     public static bool Ready => Instance?.ready == true;
 
@@ -125,13 +128,13 @@ public sealed class AppManager : Component, ITransitionHost
     {
         Breadcrumb("Awake ~ Started");
         FirebaseHelper.RemoteConfigUpdateAction += OnRemoteConfigUpdate;
-        if (Instance is not null && Instance != this && !Instance.Node.IsDestroyed)
+        if (Instance is { } other && other != this)
         {
             Node.Destroy();
             Log.Error("Duplicate AppBasics Objects");
             return;
         }
-        Instance = this;
+        instance = this;
         ApplicationHelperBase.Current = new ApplicationHelper();
         Find<GateManager>(GatePanelName)?.Init();
         Find<GameRestorePopup>(GameRestorePopupName)?.Init();
@@ -197,9 +200,9 @@ public sealed class AppManager : Component, ITransitionHost
     protected override void OnDestroy()
     {
         FirebaseHelper.RemoteConfigUpdateAction -= OnRemoteConfigUpdate;
-        if (Instance != this)
+        if (instance != this)
             return;
-        Instance = null;
+        instance = null;
         ModalPanel.OnEnableAction -= PopupOpened;
         ModalPanel.OnDisableAction -= PopupClosed;
         World.App.Paused -= Paused;
