@@ -111,9 +111,10 @@ public sealed class TrackingManager : Component
 
     public string GetAppsflyerDevKey() => AndroidDevKey;
 
-    /// <summary>Back to the allow-list the game starts with.</summary>
+    /// <summary>No manager, and back to the allow-list the game starts with.</summary>
     public static void ResetForNewRun()
     {
+        instance = null;
         EventsAppsflyer.Clear();
         EventsAppsflyer.UnionWith(attributionEvents);
         EventsAll.Clear();
