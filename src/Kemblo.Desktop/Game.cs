@@ -26,6 +26,7 @@ sealed class Game : IDisposable
         World = new World(library) { Preferences = Preferences };
         Renderer = new Renderer(Window.Gl);
         World.Renderer = Renderer;
+        World.Data = data;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;
         Window.Minimised += World.App.Pause;
         Window.Restored += World.App.Resume;

@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -14,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "InAppMessage",
         "TransitionPanel",
+        "DebugPanel",
     ];
 
     public static IEnumerable<Node> Build()
@@ -22,11 +24,15 @@ static class AppBasicsScene
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
+        app.Add(GatePanelArt.Build(camera));
+        app.Add(DeveloperTools.Build(camera));
         List<Node> roots =
         [
+            .. SoundServices.Build(),
             app,
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),
+            PolicyPages.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),

@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Restore;
 
 namespace Kemblo;
 
@@ -24,7 +25,7 @@ public static class AppVersions
     /// <summary>"AppUpdate" when this version is newer than the previous start's; nothing when either does not parse.</summary>
     public static void SendUpdateEvent(Preferences prefs, string current)
     {
-        if (!DottedVersion.TryParse(previous, out var from) || !DottedVersion.TryParse(current, out var to) || to.CompareTo(from) <= 0)
+        if (!DottedVersion.IsNewer(current, previous))
             return;
         AppManager.AnalyticsEvent("AppUpdate", new()
         {
@@ -36,6 +37,5 @@ public static class AppVersions
 
     /// <summary>Whether the install's first version is older than <paramref name="version"/>; false when either does not parse.</summary>
     public static bool IsFirstVersionBefore(Preferences prefs, string version) =>
-        DottedVersion.TryParse(prefs.GetString(AppManager.FirstAppVersionKey, AppManager.Version), out var first)
-        && DottedVersion.TryParse(version, out var other) && first.CompareTo(other) < 0;
+        DottedVersion.IsNewer(version, prefs.GetString(AppManager.FirstAppVersionKey, AppManager.Version));
 }

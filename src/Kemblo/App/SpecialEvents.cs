@@ -23,7 +23,7 @@ public static class SpecialEvents
     static ILookup<(string, int), SpecialEventData>? index;
 
     /// <summary>Sends, in table order, the rows of (name, count) whose age limit the player is within; nothing before start-up (days -1).</summary>
-    public static void Check(string name, Dictionary<string, object?> eventData, int count, int days)
+    public static void Check(string name, Dictionary<string, object> eventData, int count, int days)
     {
         index ??= Table.ToLookup(row => (row.SrcEvent, row.EventCount));
         if (days < 0)
