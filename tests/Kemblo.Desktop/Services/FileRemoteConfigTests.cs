@@ -1,5 +1,6 @@
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
+using Tessaryn.SDK;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo.Desktop.Tests;
@@ -10,11 +11,13 @@ public sealed class FileRemoteConfigTests : IDisposable
     readonly TempFolder folder = new();
     readonly string source;
     readonly StringWriter log = new();
+    readonly TestWorld world = new();
     bool offline;
 
     public FileRemoteConfigTests()
     {
         source = folder["remote-config.json"];
+        MainThreadDispatcher.Create(world.World);
         Log.AttachSink(log);
     }
 
@@ -26,66 +29,65 @@ public sealed class FileRemoteConfigTests : IDisposable
 
     FileRemoteConfig Open() => new(source, folder.Path, () => offline);
 
-    static async Task<bool> FetchAndActivate(FileRemoteConfig config)
+    /// <summary>Fetches as the game does, frame by frame; a file is read at the next frame, never during the call.</summary>
+    bool FetchAndActivate(FileRemoteConfig config)
     {
-        try
-        {
-            await config.FetchAsync(TimeSpan.FromMinutes(1));
-        }
-        catch (Exception failure) when (failure is IOException or RemoteConfigFileException)
-        {
-            return false;
-        }
-        return await config.ActivateAsync();
+        var fetch = config.FetchAsync(TimeSpan.FromMinutes(1));
+        Assert.False(fetch.IsCompleted);
+        world.Frames();
+        Assert.True(fetch.IsCompleted);
+        return fetch.IsCompletedSuccessfully && Activate(config);
     }
 
+    static bool Activate(FileRemoteConfig config) => config.ActivateAsync().Result;
+
     [Fact]
-    public async Task TheActivatedCopyIsKeptAndIsWhatTheNextStartReadsBeforeAnyFetch()
+    public void TheActivatedCopyIsKeptAndIsWhatTheNextStartReadsBeforeAnyFetch()
     {
         File.WriteAllText(source, "{ \"DollPricePerSeries\": \"50\" }");
         var first = Open();
         Assert.Empty(first.ActiveKeys);
 
-        Assert.True(await FetchAndActivate(first));
+        Assert.True(FetchAndActivate(first));
         Assert.Equal("50", first.GetText("DollPricePerSeries"));
         Assert.Equal(FetchStatus.Success, first.LastFetch.Status);
 
         File.WriteAllText(source, "{ }");
         var second = Open();
         Assert.Equal("50", second.GetText("DollPricePerSeries"));
-        Assert.True(await FetchAndActivate(second));
+        Assert.True(FetchAndActivate(second));
         Assert.Null(second.GetText("DollPricePerSeries"));
     }
 
     [Fact]
-    public async Task ABadOrMissingFileIsLoggedWithItsLineAndTheLastGoodCopyHolds()
+    public void ABadOrMissingFileIsLoggedWithItsLineAndTheLastGoodCopyHolds()
     {
         File.WriteAllText(source, "{ \"SeniorAge\": 13 }");
         var config = Open();
-        await FetchAndActivate(config);
+        FetchAndActivate(config);
 
         File.WriteAllText(source, "{\n  \"SeniorAge\": 12,\n  \"Broken\": \n}");
-        Assert.False(await FetchAndActivate(config));
+        Assert.False(FetchAndActivate(config));
         Assert.Equal(FetchFailureReason.Error, config.LastFetch.Reason);
         Assert.Contains("line 4", log.ToString());
         File.Delete(source);
-        Assert.False(await FetchAndActivate(config));
+        Assert.False(FetchAndActivate(config));
 
         Assert.Equal("13", config.GetText("SeniorAge"));
         Assert.Equal("13", Open().GetText("SeniorAge"));
     }
 
     [Fact]
-    public async Task OfflineEveryFetchFailsAndNothingChanges()
+    public void OfflineEveryFetchFailsAndNothingChanges()
     {
         File.WriteAllText(source, "{ \"SeniorAge\": 13 }");
         offline = true;
         var config = Open();
 
-        Assert.False(await FetchAndActivate(config));
+        Assert.False(FetchAndActivate(config));
         Assert.Equal(FetchStatus.Failure, config.LastFetch.Status);
         Assert.Empty(config.ActiveKeys);
-        Assert.False(await config.ActivateAsync());
+        Assert.False(Activate(config));
     }
 
     [Fact]
