@@ -28,7 +28,7 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Empty(answers);
         world.Frames();
         ISavedGame? opened = null;
-        games.Open(SavedGameRestore.SAVE_FILENAME, (status, game) => opened = game);
+        games.Open(SavedGameRestore.SaveFileName, (status, game) => opened = game);
         world.Frames();
         games.Read(opened!, (status, bytes) => answers.Add($"read {status} {bytes.Length}"));
         games.Commit(opened!, Encoding.UTF8.GetBytes("{\"data\":[]}"), status => answers.Add("commit " + status));

@@ -15,7 +15,7 @@ public sealed class RestoreTests : IDisposable
 
     public void Dispose() => sdk.Dispose();
 
-    string? Stored => cloud.Files.TryGetValue(SavedGameRestore.SAVE_FILENAME, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
+    string? Stored => cloud.Files.TryGetValue(SavedGameRestore.SaveFileName, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
 
     void StartWithMode(int mode)
     {
@@ -44,7 +44,7 @@ public sealed class RestoreTests : IDisposable
     [InlineData("{\"data\":")]
     public void AnUnusableSnapshotReachesTheProviderAsAnErrorAndIsStillOverwritten(string stored)
     {
-        cloud.Files[SavedGameRestore.SAVE_FILENAME] = Encoding.UTF8.GetBytes(stored);
+        cloud.Files[SavedGameRestore.SaveFileName] = Encoding.UTF8.GetBytes(stored);
         StartWithMode(1);
 
         Assert.Single(provider.Errors);
@@ -58,7 +58,7 @@ public sealed class RestoreTests : IDisposable
     [Fact]
     public void ASavedGameIsReadOnceAndThenFollowsTheProvider()
     {
-        cloud.Files[SavedGameRestore.SAVE_FILENAME] = Encoding.UTF8.GetBytes("{\"data\":[{\"k\":\"coins\",\"v\":\"35\"}]}");
+        cloud.Files[SavedGameRestore.SaveFileName] = Encoding.UTF8.GetBytes("{\"data\":[{\"k\":\"coins\",\"v\":\"35\"}]}");
         StartWithMode(1);
 
         Assert.Equal("35", provider.Received.Single()!["coins"]);
@@ -74,7 +74,7 @@ public sealed class RestoreTests : IDisposable
     [Fact]
     public void WithTheBackupSwitchedOffNothingIsReadAndNothingEverWritten()
     {
-        cloud.Files[SavedGameRestore.SAVE_FILENAME] = Encoding.UTF8.GetBytes("{\"data\":[]}");
+        cloud.Files[SavedGameRestore.SaveFileName] = Encoding.UTF8.GetBytes("{\"data\":[]}");
         StartWithMode(0);
         RestoreManager.SaveData();
         sdk.Frames(3);
@@ -87,7 +87,7 @@ public sealed class RestoreTests : IDisposable
     [Fact]
     public void ACloudCopyThatCouldNotBeReadIsNeverOverwrittenInThatRun()
     {
-        cloud.Files[SavedGameRestore.SAVE_FILENAME] = Encoding.UTF8.GetBytes("{\"data\":[{\"k\":\"coins\",\"v\":\"9000\"}]}");
+        cloud.Files[SavedGameRestore.SaveFileName] = Encoding.UTF8.GetBytes("{\"data\":[{\"k\":\"coins\",\"v\":\"9000\"}]}");
         cloud.ReadAnswer = SavedGameStatus.NetworkError;
         StartWithMode(1);
         RestoreManager.SaveData();
@@ -100,7 +100,7 @@ public sealed class RestoreTests : IDisposable
     [Fact]
     public void ANewerSnapshotIsKeptUntilThePlayerChoosesANewGame()
     {
-        cloud.Files[SavedGameRestore.SAVE_FILENAME] = Encoding.UTF8.GetBytes("{\"data\":[{\"k\":\"formatVersion\",\"v\":\"1.10\"}]}");
+        cloud.Files[SavedGameRestore.SaveFileName] = Encoding.UTF8.GetBytes("{\"data\":[{\"k\":\"formatVersion\",\"v\":\"1.10\"}]}");
         StartWithMode(1);
         RestoreManager.SaveData();
         sdk.Frames(3);
