@@ -1,12 +1,13 @@
 using Kemblo.Engine;
+using Tessaryn.SDK;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo.Desktop;
 
 /// <summary>
-/// The remote configuration read from a file, or from an http or https address. A fetch reads it off the main thread;
-/// activation makes it the active copy and keeps that in the data folder, so the next start reads it before any
-/// fetch. A source that cannot be read or is not a flat object is logged, and the active copy stays as it was.
+/// The remote configuration read from a file, or from an http or https address. Activation makes the fetched copy the
+/// active one and keeps it in the data folder, so the next start reads it before any fetch. A source that cannot be
+/// read or is not a flat object is logged, and the active copy stays as it was.
 /// </summary>
 sealed class FileRemoteConfig : IRemoteConfigService
 {
@@ -51,27 +52,33 @@ sealed class FileRemoteConfig : IRemoteConfigService
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
-    public Task FetchAsync(TimeSpan cacheExpiration) => Task.Run(async () =>
+    /// <summary>
+    /// A file is read on the main thread at the next frame, so a fetch ends after the same frames however fast the
+    /// game runs; an address is fetched in the background, within the time-out.
+    /// </summary>
+    public Task FetchAsync(TimeSpan cacheExpiration)
     {
-        try
-        {
-            if (offline())
-                throw new IOException("the internet is unreachable");
-            var values = RemoteConfigFile.Parse(await ReadSource());
-            lock (gate)
+        if (!offline() && IsWebAddress(source, out var address))
+            return Task.Run(async () =>
             {
-                fetched = values;
-                lastFetch = new FetchInfo(FetchStatus.Success);
-            }
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or HttpRequestException or TaskCanceledException or RemoteConfigFileException or UriFormatException)
+                using var client = new HttpClient { Timeout = webTimeout };
+                Take(() => client.GetStringAsync(address).GetAwaiter().GetResult());
+            });
+        var done = new TaskCompletionSource();
+        MainThreadDispatcher.RunOnMainThread(() =>
         {
-            Log.Error($"Remote configuration {source}: {failure.Message}; the active copy stays");
-            lock (gate)
-                lastFetch = new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error);
-            throw;
-        }
-    });
+            try
+            {
+                Take(() => offline() ? throw new IOException("the internet is unreachable") : File.ReadAllText(source));
+                done.SetResult();
+            }
+            catch (Exception failure) when (IsUnreadable(failure))
+            {
+                done.SetException(failure);
+            }
+        });
+        return done.Task;
+    }
 
     public Task<bool> ActivateAsync()
     {
@@ -96,13 +103,29 @@ sealed class FileRemoteConfig : IRemoteConfigService
             return active.GetValueOrDefault(key);
     }
 
-    async Task<string> ReadSource()
+    /// <summary>Reads and parses the source; a failure is logged, noted in <see cref="LastFetch"/> and thrown on.</summary>
+    void Take(Func<string> read)
     {
-        if (!IsWebAddress(source, out var address))
-            return await File.ReadAllTextAsync(source);
-        using var client = new HttpClient { Timeout = webTimeout };
-        return await client.GetStringAsync(address);
+        try
+        {
+            var values = RemoteConfigFile.Parse(read());
+            lock (gate)
+            {
+                fetched = values;
+                lastFetch = new FetchInfo(FetchStatus.Success);
+            }
+        }
+        catch (Exception failure) when (IsUnreadable(failure))
+        {
+            Log.Error($"Remote configuration {source}: {failure.Message}; the active copy stays");
+            lock (gate)
+                lastFetch = new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error);
+            throw;
+        }
     }
+
+    static bool IsUnreadable(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or HttpRequestException or TaskCanceledException or RemoteConfigFileException;
 
     static bool IsWebAddress(string text, out Uri address) =>
         Uri.TryCreate(text, UriKind.Absolute, out address!) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);

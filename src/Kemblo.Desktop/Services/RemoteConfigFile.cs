@@ -35,10 +35,8 @@ static class RemoteConfigFile
                 if (!values.TryAdd(key, value))
                     throw Bad(bytes, keyReader, $"\"{key}\" is given twice");
             }
-            if (reader.TokenType != JsonTokenType.EndObject)
-                throw Bad(bytes, reader, "the object is not closed");
-            if (reader.Read())
-                throw Bad(bytes, reader, "nothing may follow the object");
+            // Reading on past the object makes the reader refuse anything that follows it.
+            reader.Read();
         }
         catch (JsonException failure)
         {

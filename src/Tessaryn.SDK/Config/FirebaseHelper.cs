@@ -118,7 +118,7 @@ public sealed class FirebaseHelper
         }
     }
 
-    static Component Host() => MainThreadDispatcher.Instance ?? MainThreadDispatcher.Create(World.Current);
+    static Component Host() => MainThreadDispatcher.Create(World.Current);
 
     static IEnumerator CheckDependencies(Action? completed)
     {

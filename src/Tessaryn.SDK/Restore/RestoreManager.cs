@@ -10,7 +10,6 @@ namespace Tessaryn.SDK.Restore;
 public static class RestoreManager
 {
     public const string ModeKey = "RestoreSystemMode";
-    public const bool DEBUG_PRINTS = true;
 
     static IRestoreData? restoreData;
     static RestorePlatform? restoreHandler;

@@ -10,14 +10,14 @@ namespace Tessaryn.SDK.Restore;
 /// </summary>
 public sealed class SavedGameRestore(ISavedGamesService? service) : RestorePlatform
 {
-    public const string SAVE_FILENAME = "defgame";
+    public const string SaveFileName = "defgame";
     public const string FormatVersionKey = "formatVersion";
 
     IRestoreData? restoreData;
     bool protectCloudCopy;
 
     /// <summary>The last snapshot text read or written.</summary>
-    public string dataStr { get; private set; } = "";
+    public string DataText { get; private set; } = "";
 
     /// <summary>A save is in flight; a request meanwhile is dropped.</summary>
     public bool Busy { get; private set; }
@@ -44,8 +44,8 @@ public sealed class SavedGameRestore(ISavedGamesService? service) : RestorePlatf
             Log.Info("RestoreAndroid Error: Can't open saved game if not initialized.");
             return;
         }
-        DebugPrint("Opening file " + SAVE_FILENAME);
-        service.Open(SAVE_FILENAME, (status, game) =>
+        DebugPrint("Opening file " + SaveFileName);
+        service.Open(SaveFileName, (status, game) =>
         {
             DebugPrint("OnSavedGameOpened " + status);
             if (status != SavedGameStatus.Success || game is null)
@@ -76,7 +76,7 @@ public sealed class SavedGameRestore(ISavedGamesService? service) : RestorePlatf
         }
         DebugPrint("SaveGame ");
         Busy = true;
-        service.Open(SAVE_FILENAME, (status, game) =>
+        service.Open(SaveFileName, (status, game) =>
         {
             DebugPrint("SaveGameHandler " + status);
             if (status != SavedGameStatus.Success || game is null || restoreData is null)
@@ -84,9 +84,9 @@ public sealed class SavedGameRestore(ISavedGamesService? service) : RestorePlatf
                 Busy = false;
                 return;
             }
-            dataStr = RestoreJsonDic.FromDic(restoreData.GetData());
-            DebugPrint("SaveGame data: " + dataStr);
-            service.Commit(game, Encoding.UTF8.GetBytes(dataStr), written =>
+            DataText = RestoreJsonDic.FromDic(restoreData.GetData());
+            DebugPrint("SaveGame data: " + DataText);
+            service.Commit(game, Encoding.UTF8.GetBytes(DataText), written =>
             {
                 DebugPrint("OnSavedGameWritten " + written);
                 Busy = false;
@@ -101,7 +101,7 @@ public sealed class SavedGameRestore(ISavedGamesService? service) : RestorePlatf
         if (service is null)
             return;
         DebugPrint("DeleteGameData");
-        service.Open(SAVE_FILENAME, (status, game) =>
+        service.Open(SaveFileName, (status, game) =>
         {
             DebugPrint("DeleteSavedGame " + status);
             if (status == SavedGameStatus.Success && game is not null)
@@ -127,9 +127,9 @@ public sealed class SavedGameRestore(ISavedGamesService? service) : RestorePlatf
         Dictionary<string, string> map;
         try
         {
-            dataStr = new UTF8Encoding(false, true).GetString(bytes);
-            DebugPrint("loaded data: " + dataStr);
-            map = RestoreJsonDic.FromJson(dataStr);
+            DataText = new UTF8Encoding(false, true).GetString(bytes);
+            DebugPrint("loaded data: " + DataText);
+            map = RestoreJsonDic.FromJson(DataText);
         }
         catch (Exception failure) when (failure is FormatException or ArgumentException)
         {

@@ -12,8 +12,6 @@ public sealed class TrackingManager : Component
     public const string ObjectName = "TrackingManager";
     public const string TrackingAuthKey = "TrackingAuth";
     public const string TrackingRequestStageKey = "TrackingRequestStage";
-    public const bool DelayAnalyticsUntilTracking = false;
-    public const string IosTrackingRequestMessage = "This will allow us to optimize content to better suit your interests.";
 
     static readonly string[] attributionEvents =
         ["GachaBuy5", "AdShowInterstitial", "AdShowRewarded", "AdShowBanner", "AdShowInterstitial20d1", "FirstInit", "ad_revenue", "ad_target", "IsSenior"];
@@ -21,7 +19,6 @@ public sealed class TrackingManager : Component
     static TrackingManager? instance;
 
     public string IOSAppId = "id0000000000";
-    public string IOSDevKey = "";
     public string AndroidDevKey = "kemblo-desktop-attribution";
 
     bool isInitialized;
@@ -37,8 +34,6 @@ public sealed class TrackingManager : Component
     public event Action<TrackingAuthStatus>? TrackingStatusDetermined;
 
     public bool IsInitialized => isInitialized;
-
-    public AttributionTracking? Tracking => tracking;
 
     /// <summary>Creates the service's wrapper, starting it when the gate was passed in an earlier run.</summary>
     /// <exception cref="InvalidOperationException">A second call.</exception>
@@ -93,6 +88,7 @@ public sealed class TrackingManager : Component
         return false;
     }
 
+    /// <summary>Analytics never waits for the tracking answer here, so there is nothing to change beyond the note.</summary>
     public void UpdateTrackingConfig(bool force) => ApplicationHelperBase.CrashLog("Update tracking config");
 
     public void ConfirmAuthenticationStatus(int value)
@@ -111,9 +107,10 @@ public sealed class TrackingManager : Component
 
     public string GetAppsflyerDevKey() => AndroidDevKey;
 
-    /// <summary>Back to the allow-list the game starts with.</summary>
+    /// <summary>No manager, and back to the allow-list the game starts with.</summary>
     public static void ResetForNewRun()
     {
+        instance = null;
         EventsAppsflyer.Clear();
         EventsAppsflyer.UnionWith(attributionEvents);
         EventsAll.Clear();
