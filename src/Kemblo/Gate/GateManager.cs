@@ -74,7 +74,7 @@ public sealed class GateManager : Component
     {
         if (ready)
             return;
-        if (Instance is not null && Instance != this && !Instance.Node.IsDestroyed)
+        if (Instance is not null && Instance != this && !Instance.Node.IsDestroyed && Instance.Node.World == Node.World)
         {
             Log.Error("Multiple GatePanel instances!: " + Name);
             return;
