@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -11,23 +12,31 @@ static class AppBasicsScene
     /// <summary>The objects carrying the start-up managers, by name, in their order; the catalogue comes before what reads it late.</summary>
     public static readonly IReadOnlyList<string> ManagerOrder =
     [
+        "UserData",
         "InAppMessage",
         "TransitionPanel",
+        "DebugPanel",
     ];
 
     public static IEnumerable<Node> Build()
     {
         Foundation.Prepare(World.Current);
         var app = AppObject.Build(out var camera);
+        app.Add(GameRestorePopupArt.Canvas(camera));
+        app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
         app.Add(GatePanelArt.Build(camera));
+        app.Add(DeveloperTools.Build(camera));
         List<Node> roots =
         [
+            .. SoundServices.Build(),
             app,
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),
             PolicyPages.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
+            new Node("UserData", new UserData()),
+            TrackingObjects.Manager(),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;

@@ -1,4 +1,6 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -48,10 +50,32 @@ public sealed class FlowManager : Component
             AppManager.Init(LaunchFlow);
             return;
         }
+        if (GateManager.Instance is { } gate)
+            gate.ShowIfNeeded(() => AfterGate(app));
+        else
+            AfterGate(app);
+    }
+
+    static void AfterGate(AppManager app)
+    {
+        FirebaseAnalyticsHelper.StartAnalytics();
+        try
+        {
+            TrackingManager.Instance?.StartMMP();
+        }
+        catch (Exception failure)
+        {
+            AppManager.LogException("Attribution could not start; it stays off", failure);
+        }
         app.InitAds();
         AppManager.FirstEvents();
-        app.LateInit();
-        BackHome();
+        GameRestorePopup.ShowIfNeeded(() =>
+        {
+            UserData.Instance?.LoadOpenedSeries(false);
+            UserData.Instance?.FinishInit();
+            app.LateInit();
+            BackHome();
+        });
     }
 
     public static void BackHome()
@@ -91,6 +115,7 @@ public sealed class FlowManager : Component
         returnToStickers = false;
         CloseAll(homeShownOnce);
         AppManager.SetAnalyticsScreen(GalleryScreen);
+        HomeScreen.Show();
         UncoverHome();
     }
 
@@ -114,15 +139,38 @@ public sealed class FlowManager : Component
     /// <summary>Closes every screen, popup and running game that is loaded; with cleanup, unused assets are released after.</summary>
     public void CloseAll(bool cleanup)
     {
+        GateManager.Instance?.Hide();
+        DebugMenuScreen.Instance?.Hide();
+        GameRestorePopup.Instance?.Hide();
+        CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
         if (cleanup && AppManager.Instance is not null)
             AppManager.Cleanup();
     }
 
+    /// <summary>
+    /// The developer menu over a closed screen, with the coins display. Only when the cover is fully out and the home
+    /// scenes are loaded: earlier it would hide the gate or the restore prompt unanswered.
+    /// </summary>
+    public void ShowDebugMenu()
+    {
+        if (TransitionPanel.Instance?.IsOut() != true || !HomeScenesLoaded() || DebugMenuScreen.Instance is not { } menu)
+            return;
+        CloseAll(false);
+        menu.Show();
+    }
+
+    static bool HomeScenesLoaded() => HomeScenes.All(World.Current.IsLoaded);
+
     /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
     public static void SimpleAdShow(string adFlow, Action callback)
     {
+        if (!UserData.OnBoardingDone && !FirebaseHelper.GetString(AdsWhileOnboardingFlowsKey, "").Contains(adFlow, StringComparison.Ordinal))
+        {
+            callback();
+            return;
+        }
         AppManager.BusyPanelShow(true);
         try
         {
