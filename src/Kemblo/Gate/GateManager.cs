@@ -81,7 +81,7 @@ public sealed class GateManager : Component
         }
         Instance = this;
         if (DEBUG_GATE_PANEL != GateMode.None)
-            Log.Warning("Developer alert: DEBUG_GATE_PANEL");
+            DebugPanel.ShowDevAlert("DEBUG_GATE_PANEL");
         HidePanels();
         ready = true;
         Node.SetActive(true);
