@@ -74,14 +74,14 @@ public sealed class GateManager : Component
     {
         if (ready)
             return;
-        if (Instance is not null && Instance != this && !Instance.Node.IsDestroyed)
+        if (Instance is not null && Instance != this && !Instance.Node.IsDestroyed && Instance.Node.World == Node.World)
         {
             Log.Error("Multiple GatePanel instances!: " + Name);
             return;
         }
         Instance = this;
         if (DEBUG_GATE_PANEL != GateMode.None)
-            Log.Warning("Developer alert: DEBUG_GATE_PANEL");
+            DebugPanel.ShowDevAlert("DEBUG_GATE_PANEL");
         HidePanels();
         ready = true;
         Node.SetActive(true);

@@ -118,7 +118,7 @@ public static class GatePanelArt
         Link("TermsLink", "Terms of Use", 2));
 
     static Node Link(string name, string text, int page) =>
-        new Node(name, RectLayout.Centre(220, 56), new Image { Color = Color.Clear }, new Button(),
+        new Node(name, RectLayout.Centre(220, 56), new Image { Color = Palette.Panel }, new Button(),
                 new Node("Text", RectLayout.Fill(), new Label { Text = text, Style = Kit.PanelText(26), Color = Palette.Deeper(Palette.Lilac, 0.5f) }, new LocalizedText()),
                 new Node("Underline", RectLayout.Centre(170, 3, 0, -16), new Image { Color = Palette.Deeper(Palette.Lilac, 0.5f).WithAlpha(0.6f), RaycastTarget = false }))
             .OnPress<GateManager>(gate => { SoundCue.Play(ClickSound); gate.OpenPolicy(page); });

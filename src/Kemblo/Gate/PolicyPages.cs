@@ -37,8 +37,10 @@ public sealed class PolicyPages : Component
             title.Text = Translations.Translate(found.Title);
         if (body is not null)
             body.Text = Translations.Translate(found.Body);
-        page.SetActive(true);
-        page.GetComponent<Animator>()?.SetTrigger(Kit.PopupOpenTrigger);
+        if (page.ActiveSelf)
+            page.GetComponent<Animator>()?.SetTrigger(Kit.PopupOpenTrigger);
+        else
+            page.SetActive(true);
     }
 
     public void Close()
