@@ -27,6 +27,7 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
+            new Node("AndroidBackListener", new AndroidBackListener()),
             .. DeveloperTools.Build(camera),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
