@@ -273,7 +273,7 @@ public sealed class MainTabSwitch : ResizerBase
     {
         if (tabMarker is null || tabScroller is null)
             return;
-        var share = Math.Clamp((width - HolderPosition.X) / (2 * width), 0, 1);
+        var share = Math.Clamp(tabScroller.HorizontalPosition, 0, 1);
         tabMarker.LocalPosition = Vector3.Lerp(galleryGamesButton!.LocalPosition, galleryStoreButton!.LocalPosition, share) with { Z = tabMarker.LocalPosition.Z };
     }
 
