@@ -33,6 +33,7 @@ sealed class Game : IDisposable
         Window.CloseRequested += World.App.Quit;
         World.App.Paused += SavePreferences;
         World.App.Quitting += SavePreferences;
+        Clipboard.Writer = Window.CopyText;
         World.LoadSceneNow(firstScene);
     }
 

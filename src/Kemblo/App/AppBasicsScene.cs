@@ -37,6 +37,7 @@ static class AppBasicsScene
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
             TrackingObjects.Manager(),
+            new Node("AndroidBackListener", new AndroidBackListener()),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;

@@ -7,8 +7,11 @@ static class CommonUIScene
 {
     public static IEnumerable<Node> Build()
     {
-        var camera = Camera.Main ?? throw new InvalidOperationException("The shared popups need the application scene's camera");
-        yield return new Node("CommonUIManager", new CommonUIManager(),
+        yield return Root(Camera.Main ?? throw new InvalidOperationException("The shared popups need the application scene's camera"));
+    }
+
+    public static Node Root(Camera camera) =>
+        new Node("CommonUIManager", new CommonUIManager(),
             Kit.Canvas("SharedPopupsCanvas", camera, SortOrders.SharedPopups,
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
@@ -16,5 +19,4 @@ static class CommonUIScene
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()));
-    }
 }

@@ -12,7 +12,8 @@ public sealed class SettingsPopup : Component
 {
     public const string ShowEvent = "ShowSettings";
     public const string GdprToggleEvent = "GDPRAboutToggle";
-    public const string VersionFormat = "Version: {0} [{1}.{2}.{3}K]";
+    public const string VersionWord = "Version: ";
+    public const string VersionFormat = "{0}{1} [{2}.{3}.{4}K]";
     public const string LayoutTrigger = "Android";
     public const string LayoutWithAdsTrigger = "AndroidPA";
 
@@ -58,7 +59,7 @@ public sealed class SettingsPopup : Component
     }
 
     public static string VersionText(string version, char status, int coins) =>
-        string.Format(VersionFormat, version, status, "X", coins / CoinsPerK);
+        string.Format(VersionFormat, Translations.Translate(VersionWord), version, status, "X", coins / CoinsPerK);
 
     /// <summary>"U" before the age is known, "C" for a child, "M" otherwise.</summary>
     public static char StatusLetter() => !GateManager.IsAgeDetermined() ? 'U' : GateManager.IsCoppaChild() ? 'C' : 'M';

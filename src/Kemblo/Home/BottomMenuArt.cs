@@ -29,19 +29,15 @@ static class BottomMenuArt
 
     static Node TabButton(string name, string icon, string caption, Color color, float x, Action<MainTabSwitch> move) =>
         new Node(name, RectLayout.At(new(0.5f, 0), new(ButtonSize + 30, ButtonSize + 40), new(x, ButtonLift - 6)),
-            new Image { Color = Color.Clear },
-            new Engine.Button { Squash = true },
+            new Engine.Button(),
+            new ButtonSound(),
             new Animator(ButtonMachine()),
             new Node(PoseName, RectLayout.Centre(ButtonSize, ButtonSize, 0, 12),
-                new Node("Face", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(ButtonSize, ButtonSize, color, round: true), RaycastTarget = false }),
+                new Node("Face", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(ButtonSize, ButtonSize, color, round: true) }),
                 Kit.Icon("Icon", icon, ButtonSize * 0.56f, y: ButtonSize * ShapeArt.LipShare / 2)),
             new Node("Caption", RectLayout.Centre(ButtonSize + 40, CaptionSize * 1.6f, 0, -ButtonSize / 2 - 6),
                 new Label { Text = caption, Style = Kit.Lettering(CaptionSize, Palette.Deeper(color, 0.3f)) }, new LocalizedText()))
-        .OnPress<MainTabSwitch>(switcher =>
-        {
-            SoundCue.Play(HomeScene.ClickSound);
-            move(switcher);
-        });
+        .OnPress(move);
 
     static StateMachine ButtonMachine() => new StateMachine()
         .State(MainTabSwitch.UnselectedTrigger, new Clip(MainTabSwitch.UnselectedTrigger)

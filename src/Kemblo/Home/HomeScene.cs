@@ -8,9 +8,6 @@ namespace Kemblo;
 /// </summary>
 static class HomeScene
 {
-    public const int SortOrder = 100;
-    public const string ClickSound = "BtnClick";
-
     const float TabWidth = 600;
     const float TitleWidth = 230;
     const float TitleHeight = 72;
@@ -20,16 +17,21 @@ static class HomeScene
 
     public static IEnumerable<Node> Build()
     {
-        var camera = Camera.Main ?? throw new InvalidOperationException("The home screen needs the application scene's camera");
-        yield return Kit.Canvas("MainCanvas", camera, SortOrder,
+        yield return Canvas(Camera.Main ?? throw new InvalidOperationException("The home screen needs the application scene's camera"));
+    }
+
+    public static Node Canvas(Camera camera)
+    {
+        var holder = new Node("TabsHolder", Strip(3 * TabWidth, 0),
+            Tab("GamesTab", "backdrops/games.svg", "Games", Palette.Teal, -TabWidth),
+            Tab("SeriesTab", "backdrops/home.svg", "Dolls", Palette.Pink, 0, SettingsButton()),
+            Tab("StoreTab", "backdrops/store.svg", "Store", Palette.Lilac, TabWidth));
+        return Kit.Canvas("MainCanvas", camera, SortOrders.Screens,
             new Node("MainTabs", RectLayout.Fill(), new MainTabSwitch(),
                 new Node("TabScroller", RectLayout.Fill(), new Image { Color = Color.Clear },
-                    new ScrollView { Horizontal = true, Vertical = false, Ends = ScrollEnds.Clamped, Inertia = false },
+                    new ScrollView { Content = holder, Horizontal = true, Vertical = false, Ends = ScrollEnds.Clamped, Inertia = false },
                     new TabStripDrag(),
-                    new Node("TabsHolder", Strip(3 * TabWidth, 0),
-                        Tab("GamesTab", "backdrops/games.svg", "Games", Palette.Teal, -TabWidth),
-                        Tab("SeriesTab", "backdrops/home.svg", "Dolls", Palette.Pink, 0, SettingsButton()),
-                        Tab("StoreTab", "backdrops/store.svg", "Store", Palette.Lilac, TabWidth))),
+                    holder),
                 BottomMenuArt.Build()));
     }
 
@@ -42,11 +44,7 @@ static class HomeScene
     /// <summary>The settings button in the top left of the dolls' room.</summary>
     static Node SettingsButton() => Kit.RoundButton("SettingsButton", "icons/gear.svg", Palette.Pink, CornerButton)
         .WithRect(RectLayout.At(new(0, 1), new(CornerButton, CornerButton), new(CornerButton / 2 + CornerMargin, -CornerButton / 2 - CornerMargin)))
-        .OnPress(() =>
-        {
-            SoundCue.Play(ClickSound);
-            CommonUIManager.SettingsPopup?.Show();
-        });
+        .OnPress(() => CommonUIManager.SettingsPopup?.Show());
 
     /// <summary>A column as tall as its parent, centred at x.</summary>
     static RectLayout Strip(float width, float x) => new()

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Kemblo.Engine;
 using Tessaryn.SDK;
@@ -206,7 +207,19 @@ public sealed class MainTabSwitch : ResizerBase
         AndroidBackListener.Add(onBack);
     }
 
-    protected override void OnStart() => FitNow();
+    protected override void OnStart()
+    {
+        FitNow();
+        StartRoutine(FitOnceCanvasIsSized());
+    }
+
+    /// <summary>The canvas takes its width for wide screens in its own first step, which may come after this one.</summary>
+    IEnumerator FitOnceCanvasIsSized()
+    {
+        yield return null;
+        if (canvas is not null && canvas.ReferenceSize.X != width)
+            FitNow();
+    }
 
     protected override void OnDisable()
     {
@@ -274,9 +287,10 @@ public sealed class MainTabSwitch : ResizerBase
         set => tabsHolder!.LocalPosition = new Vector3(value, tabsHolder.LocalPosition.Z);
     }
 
-    static void Place(Node tab, float x)
+    void Place(Node tab, float x)
     {
         var rect = tab.Rect!;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+        rect.SetSize(new Vector2(width, rect.Size.Y));
     }
 }
