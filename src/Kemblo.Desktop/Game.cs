@@ -21,6 +21,7 @@ sealed class Game : IDisposable
         log = new StreamWriter(new FileStream(data.PathOf(LogFileName), FileMode.Append, FileAccess.Write, FileShare.Read));
         Log.AttachSink(log);
         Preferences = Preferences.Load(data.Path);
+        DesktopServices.Wire(options, data, Preferences);
         Window = new Window("Kemblo", options.Width, options.Height, visible);
         World = new World(library) { Preferences = Preferences };
         Renderer = new Renderer(Window.Gl);

@@ -1,4 +1,3 @@
-using Kemblo.Engine;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Consent;
 using Tessaryn.SDK.Restore;
@@ -25,6 +24,19 @@ public static class OutsideServices
     /// <summary>The device-wide preferences that ad partners read (the purpose-consent text lives there).</summary>
     public static ITextPreferences? DevicePreferences { get; set; }
 
-    /// <summary>The game's preference store, where the SDK keeps its fetch, engagement and tracking keys.</summary>
-    public static Preferences Preferences { get; set; } = new();
+    /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
+    public static void StartNewRun()
+    {
+        RemoteConfig = null;
+        Analytics = null;
+        Attribution = null;
+        Consent = null;
+        SavedGames = null;
+        DevicePreferences = null;
+        FirebaseHelper.ResetForNewRun();
+        FirebaseAnalyticsHelper.ResetForNewRun();
+        UserEngagement.ResetForNewRun();
+        TrackingManager.ResetForNewRun();
+        RestoreManager.ResetForNewRun();
+    }
 }

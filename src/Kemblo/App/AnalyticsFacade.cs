@@ -1,5 +1,7 @@
 using System.Globalization;
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -17,12 +19,6 @@ public static class AnalyticsFacade
     public const int ParameterWarningCount = 10;
 
     public static readonly IReadOnlySet<int> CountEventIndices = new HashSet<int> { 2, 5, 10, 20, 50, 100 };
-
-    /// <summary>The analytics service, once started: it takes the name and the final parameters in order. None before.</summary>
-    public static Action<string, IReadOnlyList<KeyValuePair<string, object>>>? Service { get; set; }
-
-    /// <summary>The attribution tracker, which forwards only the names on its own lists.</summary>
-    public static Action<string>? Tracker { get; set; }
 
     static Preferences Prefs => World.Current.Preferences;
 
@@ -61,15 +57,18 @@ public static class AnalyticsFacade
         var added = TestGroups.Tag(name, map);
         if (map.Count > ParameterWarningCount)
             Log.Warning("Event with too many parameters: " + name + " (" + map.Count + ")");
-        try
+        if (FirebaseHelper.IsInitialized)
         {
-            Service?.Invoke(name, [.. map.Select(entry => new KeyValuePair<string, object>(entry.Key, entry.Value!))]);
+            try
+            {
+                FirebaseAnalyticsHelper.LogEvent(name, [.. map.Select(entry => new KeyValuePair<string, object>(entry.Key, ServiceValue(entry.Value)))]);
+            }
+            catch (Exception failure)
+            {
+                Log.Warning("Unable to send Firebase analytics event for '" + name + "': " + failure.Message);
+            }
         }
-        catch (Exception failure)
-        {
-            Log.Warning("Unable to send Firebase analytics event for '" + name + "': " + failure.Message);
-        }
-        Tracker?.Invoke(name);
+        TrackingManager.Instance?.TrackEvent(name);
         Log.Info("Sent an Analytics Event: " + name + " - " + AnalyticsDictToStr(map));
         map.Remove(EventTotalKey);
         map.Remove(DaysKey);
@@ -81,7 +80,7 @@ public static class AnalyticsFacade
     /// <summary>Records the screen view, counted and tagged like every event; only while the analytics service runs.</summary>
     public static void ScreenView(string screenName, string screenClass)
     {
-        if (Service is not null)
+        if (FirebaseHelper.IsInitialized)
         {
             try
             {
@@ -98,6 +97,15 @@ public static class AnalyticsFacade
         }
         Log.Info("SetAnalyticsScreen: " + screenName + " / " + screenClass);
     }
+
+    /// <summary>Texts stay texts, both float kinds become doubles, integers longs, and booleans 1 or 0.</summary>
+    static object ServiceValue(object value) => value switch
+    {
+        bool flag => flag ? 1L : 0L,
+        int number => (long)number,
+        float number => (double)number,
+        _ => value,
+    };
 
     /// <summary>"key: value" per entry, joined by ", "; "null" for a missing value.</summary>
     public static string AnalyticsDictToStr(Dictionary<string, object>? eventData) => eventData is null ? ""

@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -11,6 +12,7 @@ static class AppBasicsScene
     /// <summary>The objects carrying the start-up managers, by name, in their order; the catalogue comes before what reads it late.</summary>
     public static readonly IReadOnlyList<string> ManagerOrder =
     [
+        "UserData",
         "InAppMessage",
         "TransitionPanel",
         "DebugPanel",
@@ -20,6 +22,8 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         var app = AppObject.Build(out var camera);
+        app.Add(GameRestorePopupArt.Canvas(camera));
+        app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
         app.Add(DeveloperTools.Build(camera));
         List<Node> roots =
         [
@@ -28,6 +32,8 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
+            new Node("UserData", new UserData()),
+            TrackingObjects.Manager(),
         ];
         app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
         return roots;

@@ -1,5 +1,10 @@
 using System.Collections;
+using System.Globalization;
 using Kemblo.Engine;
+using Tessaryn.SDK;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Restore;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -22,6 +27,25 @@ public sealed class AppManager : Component, ITransitionHost
     public const string BaseCamName = "BaseCam";
     public const string FrontCanvasName = "FrontCanvas";
     public const string CrossProCanvasName = "CrossProCanvas";
+
+    public const string DelayInitAdsKey = "DelayInitAds";
+    public const string ResetOnResumeKey = "ResetOnResume";
+    public const string UnloadGameScenesKey = "UnloadGameScenes";
+    public const string SharingModeKey = "SharingMode";
+    public const string GatePanelName = "GatePanel";
+
+    /// <summary>The one attribution event beyond the tracker's own list.</summary>
+    public const string ExtraAttributionEvent = "CreateDone10";
+
+    /// <summary>How long start-up waits for the remote service before going on without it.</summary>
+    public const float FirebaseInitWaitSeconds = 1;
+
+    /// <summary>From the start of start-up, how long the remote configuration may take on the first run and on later ones.</summary>
+    public const float FirstRunConfigLimitSeconds = 10;
+    public const float LaterRunConfigLimitSeconds = 6;
+
+    /// <summary>A return after more than this long away goes back to the gallery when the remote switch says so.</summary>
+    public static readonly TimeSpan ResetAfterAway = TimeSpan.FromHours(1);
 
     /// <summary>How long the loader takes to fade once the first cover has closed over it.</summary>
     public const float LoaderFadeSeconds = 0.3f;
@@ -59,9 +83,23 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static string CurrentScreen { get; private set; } = "";
 
+    /// <summary>The game's side of the cloud backup.</summary>
+    public static KembloRestoreData RestoreData { get; } = new(() => Ready);
+
     public static string GetCurrentVersion() => Version;
 
     public Camera? BaseCam { get; private set; }
+
+    /// <summary>Whether screens that close unload their scene.</summary>
+    public static bool UnloadGameScenes => FirebaseHelper.GetBool(UnloadGameScenesKey, false);
+
+    /// <summary>Sharing is on for everybody (1), only for a senior player (2), or off.</summary>
+    public static bool SharingEnabled => FirebaseHelper.GetInt(SharingModeKey, 1) switch
+    {
+        1 => true,
+        2 => GateManager.IsSenior(),
+        _ => false,
+    };
 
     /// <summary>Raised when the game goes to the background, also on the way out.</summary>
     public event Action? OnPause;
@@ -85,6 +123,7 @@ public sealed class AppManager : Component, ITransitionHost
     protected override void OnCreate()
     {
         Breadcrumb("Awake ~ Started");
+        FirebaseHelper.RemoteConfigUpdateAction += OnRemoteConfigUpdate;
         if (Instance is not null && Instance != this && !Instance.Node.IsDestroyed)
         {
             Node.Destroy();
@@ -92,6 +131,8 @@ public sealed class AppManager : Component, ITransitionHost
             return;
         }
         Instance = this;
+        ApplicationHelperBase.Current = new ApplicationHelper();
+        Find<GateManager>(GatePanelName)?.Init();
         busyPanel = Require(BusyPanelName);
         busyPanelImage = busyPanel.GetComponent<Image>();
         busyPanelGroup = busyPanel.GetComponent<CanvasGroup>();
@@ -119,16 +160,41 @@ public sealed class AppManager : Component, ITransitionHost
     {
         if (Instance != this)
             return;
+        try
+        {
+            FirebaseHelper.Initialize(completed: () =>
+            {
+                AnalyticsEvent("FirebaseInited");
+                FirebaseAnalyticsHelper.SetUserProperty("app_version", Version);
+            });
+        }
+        catch (Exception failure)
+        {
+            LogException("Caught Exception in _FirebaseHelper.Init", failure, Node);
+        }
+        TrackingManager.Instance?.UpdateTrackingConfig(false);
         Breadcrumb("Start ~ Started");
-        Tessaryn.SDK.CanvasUtils.SetCanvas(FrontCanvasName);
+        CanvasUtils.SetCanvas(FrontCanvasName);
+        try
+        {
+            TrackingManager.Instance?.Init(GateManager.ReadyForAnalytics(), [ExtraAttributionEvent]);
+        }
+        catch (Exception failure)
+        {
+            LogException("Attribution could not start; it stays off", failure, Node);
+        }
         AppVersions.RecordStart(Prefs, Version);
         initCallback ??= FlowManager.LaunchFlow;
+        RestoreManager.Init(RestoreData);
         StartRoutine(StartUp());
         Breadcrumb("Start ~ Ended");
     }
 
+    protected override void OnUpdate() => UserEngagement.Update();
+
     protected override void OnDestroy()
     {
+        FirebaseHelper.RemoteConfigUpdateAction -= OnRemoteConfigUpdate;
         if (Instance != this)
             return;
         Instance = null;
@@ -143,6 +209,18 @@ public sealed class AppManager : Component, ITransitionHost
 
     IEnumerator StartUp()
     {
+        var start = Clock.Time;
+        if (GateManager.Instance?.IsGateRequired() != true)
+        {
+            while (Clock.Time - start < FirebaseInitWaitSeconds && !FirebaseHelper.IsInitialized)
+                yield return null;
+            if (Clock.Time > start)
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "AppManager.InitApp - firebase init wait for {0} seconds. IsInitialized: {1}", Clock.Time - start, FirebaseHelper.IsInitialized));
+            if (GateManager.Instance is { } gate)
+                yield return gate.WaitForGDPRReconsent();
+            if (!FirebaseHelper.GetBool(DelayInitAdsKey, false))
+                InitAds();
+        }
         foreach (var holder in ManagersByOrder)
         {
             if (holder.GetComponent<ManagerBase>() is not { } manager)
@@ -159,9 +237,26 @@ public sealed class AppManager : Component, ITransitionHost
             CrashlyticsLog(LogPrefix + line);
         }
         yield return null;
+        var limit = isFirstRun ? FirstRunConfigLimitSeconds : LaterRunConfigLimitSeconds;
+        while (!FirebaseHelper.IsInitialized || !FirebaseHelper.IsRemoteConfigReady)
+        {
+            if (Clock.Time - start > limit)
+            {
+                Log.Info($"INIT TIMEOUT >>>  Firebase: {FirebaseHelper.IsInitialized}, RemoteConfig: {FirebaseHelper.IsRemoteConfigReady}");
+                AnalyticsEvent("InitTimeout", new()
+                {
+                    ["firebase"] = FirebaseHelper.IsInitialized,
+                    ["firebaseremoteconfig"] = FirebaseHelper.IsRemoteConfigReady,
+                });
+                break;
+            }
+            yield return Wait.Frames(2);
+        }
+        TrackingManager.Instance?.UpdateTrackingConfig(true);
         AppVersions.SendUpdateEvent(Prefs, Version);
         AnalyticsEvent("AppInit", new() { ["version"] = Version, ["startupTime"] = (float)Clock.RealTime }, sendCountEvent: true);
         ready = true;
+        RestoreManager.LoadData();
         var callback = initCallback;
         initCallback = null;
         callback?.Invoke();
@@ -186,7 +281,8 @@ public sealed class AppManager : Component, ITransitionHost
     public void InitAds()
     {
         Log.Info(">>>> InitAds");
-        Tessaryn.SDK.CanvasUtils.SetCanvas(CrossProCanvasName);
+        Log.Info($"Initializing ads, is mature: {GateManager.IsSenior()}");
+        CanvasUtils.SetCanvas(CrossProCanvasName);
     }
 
     /// <summary>The first run's events, or the retention events of a later run; once per launch, after the gate.</summary>
@@ -292,11 +388,19 @@ public sealed class AppManager : Component, ITransitionHost
         OnPause?.Invoke();
         StoredDates.SetPrefsDate(new PreferenceText(Prefs), LastSessionTimeKey, Clock.UtcNow);
         pauseTime = (float)Clock.RealTime;
-        AnalyticsEvent("Pause", new()
+        var parameters = new Dictionary<string, object>
         {
+            ["value"] = UserEngagement.GetEngagementInterval(),
+            ["NotificationsEnabled"] = false,
             ["screen"] = CurrentScreen,
             ["timer"] = Rounded(pauseTime),
-        });
+        };
+        if (lateReady)
+        {
+            parameters["coins"] = UserData.Coins.ToString(CultureInfo.InvariantCulture);
+            parameters["offersum"] = UserData.Instance?.GetPurchasePotential() ?? 0;
+        }
+        AnalyticsEvent("Pause", parameters);
         Prefs.Save();
         Breadcrumb("OnApplicationPause(END) ~ pause");
     }
@@ -304,6 +408,7 @@ public sealed class AppManager : Component, ITransitionHost
     void Resumed()
     {
         Breadcrumb("OnApplicationPause(START) ~ resume");
+        FirebaseHelper.StartRemoteConfigFetch();
         AnalyticsEvent("Resume", new()
         {
             ["FromAd"] = false,
@@ -312,11 +417,42 @@ public sealed class AppManager : Component, ITransitionHost
             ["timePaused"] = Rounded(Clock.RealTime - pauseTime),
         });
         OnResume?.Invoke();
+        ResetIfAwayLong();
         Prefs.Save();
         Breadcrumb("OnApplicationPause(END) ~ resume");
     }
 
     void Quitting() => Prefs.Save();
+
+    /// <summary>
+    /// After an hour away, and only once the game is fully running (never over the gate or the restore prompt), the
+    /// game goes back to the gallery; a mini-game's coins are banked first, since its round is closed without it.
+    /// </summary>
+    void ResetIfAwayLong()
+    {
+        if (!FirebaseHelper.GetBool(ResetOnResumeKey, false) || !lateReady)
+            return;
+        var away = Clock.UtcNow - ReadDate(LastSessionTimeKey, Clock.UtcNow);
+        if (away <= ResetAfterAway)
+            return;
+        UserData.BankPendingGameCoins();
+        FlowManager.BackTo(true, () => FlowManager.Instance?.ShowGallery());
+    }
+
+    static DateTime ReadDate(string key, DateTime fallback)
+    {
+        try
+        {
+            return PrefsUtils.GetDateTime(new PreferenceText(Prefs), key, fallback);
+        }
+        catch (FormatException failure)
+        {
+            Log.Error(failure.Message);
+            return fallback;
+        }
+    }
+
+    static void OnRemoteConfigUpdate() => TestGroups.OnRemoteConfigUpdate(IsFirstRun, Ready);
 
     static string Rounded(double seconds) => Math.Round(seconds, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
 

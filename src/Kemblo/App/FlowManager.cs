@@ -1,4 +1,6 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
@@ -48,10 +50,32 @@ public sealed class FlowManager : Component
             AppManager.Init(LaunchFlow);
             return;
         }
+        if (GateManager.Instance is { } gate)
+            gate.ShowIfNeeded(() => AfterGate(app));
+        else
+            AfterGate(app);
+    }
+
+    static void AfterGate(AppManager app)
+    {
+        FirebaseAnalyticsHelper.StartAnalytics();
+        try
+        {
+            TrackingManager.Instance?.StartMMP();
+        }
+        catch (Exception failure)
+        {
+            AppManager.LogException("Attribution could not start; it stays off", failure);
+        }
         app.InitAds();
         AppManager.FirstEvents();
-        app.LateInit();
-        BackHome();
+        GameRestorePopup.ShowIfNeeded(() =>
+        {
+            UserData.Instance?.LoadOpenedSeries(false);
+            UserData.Instance?.FinishInit();
+            app.LateInit();
+            BackHome();
+        });
     }
 
     public static void BackHome()
@@ -114,6 +138,7 @@ public sealed class FlowManager : Component
     /// <summary>Closes every screen, popup and running game that is loaded; with cleanup, unused assets are released after.</summary>
     public void CloseAll(bool cleanup)
     {
+        GameRestorePopup.Instance?.Hide();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
         if (cleanup && AppManager.Instance is not null)
@@ -123,6 +148,11 @@ public sealed class FlowManager : Component
     /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
     public static void SimpleAdShow(string adFlow, Action callback)
     {
+        if (!UserData.OnBoardingDone && !FirebaseHelper.GetString(AdsWhileOnboardingFlowsKey, "").Contains(adFlow, StringComparison.Ordinal))
+        {
+            callback();
+            return;
+        }
         AppManager.BusyPanelShow(true);
         try
         {

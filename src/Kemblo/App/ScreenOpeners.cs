@@ -11,6 +11,7 @@ public static class ScreenOpeners
     static readonly Dictionary<string, Action<World>> openers = new(StringComparer.Ordinal)
     {
         ["Loader"] = ShowLoader,
+        ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -13,6 +14,8 @@ public static class TestGroups
     public const int GroupCount = 6;
     public const int CustomKeyCount = 2;
     public const string StartEvent = "ABTestStart";
+    public const string FirstConfigKey = "FirebaseFirstConfig";
+    public const string NoGroup = "nothing";
     const int HeadLimit = 16;
     const int HeadKept = 14;
     const int HashDigitsKept = 2;
@@ -87,6 +90,86 @@ public static class TestGroups
             added.Add(tag);
         }
         return added;
+    }
+
+    /// <summary>After every fetch attempt: report the remote groups, draw them at the install's first configuration, and stop a group that changed.</summary>
+    public static void OnRemoteConfigUpdate(bool isFirstRun, bool appReady)
+    {
+        var report = new Dictionary<string, object>();
+        foreach (var (id, key) in TestGroupKeys())
+            report[key] = GetTestGroupName(id);
+        AppManager.AnalyticsEvent("FirebaseTestGroups", report);
+        HandleFirstConfig(isFirstRun, appReady);
+        StopChangedGroups();
+    }
+
+    /// <summary>The remote "TestGroupN", or "TEST_N_GROUP" when that is empty; exactly "nothing" counts as no group.</summary>
+    public static string GetTestGroupName(int groupId)
+    {
+        var name = Remote("TestGroup" + groupId);
+        return name.Length > 0 ? name : Remote("TEST_" + groupId + "_GROUP");
+
+        static string Remote(string key)
+        {
+            var text = FirebaseHelper.GetString(key, "");
+            return text == NoGroup ? "" : text;
+        }
+    }
+
+    /// <summary>
+    /// Once per install: notes the first configuration and, only when it came during the very first start-up, stores
+    /// the groups it names and sends "ABTestStart".
+    /// </summary>
+    public static void HandleFirstConfig(bool isFirstRun, bool appReady)
+    {
+        if (Prefs.GetInt(FirstConfigKey) != 0)
+            return;
+        var seconds = (int)(Clock.UtcNow - AppManager.FirstRunTime).TotalSeconds;
+        AppManager.AnalyticsEvent(FirstConfigKey, new()
+        {
+            ["secondsFromInit"] = seconds,
+            ["IsFirstRun"] = isFirstRun ? 1 : 0,
+            ["IsLate"] = appReady ? 1 : 0,
+        });
+        Prefs.SetInt(FirstConfigKey, 1);
+        if (!isFirstRun || appReady)
+            return;
+        foreach (var (id, key) in TestGroupKeys())
+        {
+            var name = DrawnName(id);
+            if (name.Length == 0)
+                continue;
+            Prefs.SetString(key, name);
+            foreach (var (_, customKey) in TestGroupCustomKeys(id))
+            {
+                var custom = FirebaseHelper.GetString(customKey, "");
+                if (custom.Length > 0)
+                    Prefs.SetString(customKey, custom);
+            }
+        }
+        AppManager.AnalyticsEvent(StartEvent, new() { ["secondsFromInit"] = seconds });
+    }
+
+    /// <summary>
+    /// A stored group is compared with the name it was drawn from, normalised the same way, so a group drawn from
+    /// "TestGroupN" is not taken for changed because the fallback key is empty.
+    /// </summary>
+    static void StopChangedGroups()
+    {
+        foreach (var (id, key) in TestGroupKeys())
+        {
+            var stored = Prefs.GetString(key, "");
+            if (stored.Length == 0 || stored == DrawnName(id))
+                continue;
+            Log.Info("Test group changed. Stopping it: " + stored);
+            Prefs.DeleteKey(key);
+        }
+    }
+
+    static string DrawnName(int id)
+    {
+        var name = GetTestGroupName(id);
+        return name.Equals(NoGroup, StringComparison.OrdinalIgnoreCase) ? "" : NormalizeTestGroupName(name);
     }
 
     /// <summary>Word characters only; a long head is shortened with two digits of its hash, the rest loses its "_" and is cut to 8.</summary>

@@ -7,7 +7,7 @@ public sealed record DatePref(string Key, TimeSpan DefaultAge)
 {
     public DateTime Value
     {
-        get => StoredDates.GetPrefsDate(PreferencesText.Current, Key, Clock.UtcNow - DefaultAge);
-        set => StoredDates.SetPrefsDate(PreferencesText.Current, Key, value);
+        get => StoredDates.GetPrefsDate(new PreferenceText(World.Current.Preferences), Key, Clock.UtcNow - DefaultAge);
+        set => StoredDates.SetPrefsDate(new PreferenceText(World.Current.Preferences), Key, value);
     }
 }

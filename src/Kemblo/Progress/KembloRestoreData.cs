@@ -63,7 +63,7 @@ public sealed class KembloRestoreData(Func<bool> isAppReady) : IRestoreData
         if (PendingData is null)
             return true;
         var text = GetString(SnapshotKeys.FormatVersion, VersionWhenMissing);
-        return !DottedVersion.IsNewer(text, FORMAT_VERSION);
+        return !Tessaryn.SDK.Restore.DottedVersion.IsNewer(text, FORMAT_VERSION);
     }
 
     /// <summary>Applies the pending snapshot as the player asked for it; whether it was usable.</summary>

@@ -33,5 +33,5 @@ public static class FirebaseAnalyticsHelper
 
     public static void SetUserProperty(string name, string value) => OutsideServices.Analytics?.SetUserProperty(name, value);
 
-    internal static void ResetForNewRun() => IsStarted = false;
+    public static void ResetForNewRun() => IsStarted = false;
 }

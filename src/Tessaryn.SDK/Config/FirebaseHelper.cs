@@ -37,7 +37,7 @@ public sealed class FirebaseHelper
 
     public static DependencyStatus Status { get; private set; } = DependencyStatus.UnavailableOther;
 
-    public static bool EditorValidations => OutsideServices.Preferences.GetInt(EditorValidationsKey) > 0;
+    public static bool EditorValidations => SdkPreferences.Store.GetInt(EditorValidationsKey) > 0;
 
     public static FirebaseHelper GetInstance() => Instance;
 
@@ -52,12 +52,12 @@ public sealed class FirebaseHelper
 
     public static string GetString(string key, string defaultValue) => TryText(key) ?? defaultValue;
 
-    public static bool WasFetchedOnce() => OutsideServices.Preferences.GetInt(FetchSuccessKey) > 0;
+    public static bool WasFetchedOnce() => SdkPreferences.Store.GetInt(FetchSuccessKey) > 0;
 
     /// <summary>When the last fetch attempt ended, in local time, or none before the first.</summary>
     public static DateTime? GetFetchTime()
     {
-        var text = OutsideServices.Preferences.GetString(FetchTimeKey, "");
+        var text = SdkPreferences.Store.GetString(FetchTimeKey, "");
         if (text.Length == 0)
             return null;
         try
@@ -157,7 +157,7 @@ public sealed class FirebaseHelper
             Log.Info(LogPrefix + "Fetch completed successfully!");
         try
         {
-            OutsideServices.Preferences.SetString(FetchTimeKey, PrefsUtils.ToStringDateTime(Clock.Now));
+            SdkPreferences.Store.SetString(FetchTimeKey, PrefsUtils.ToStringDateTime(Clock.Now));
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -188,7 +188,7 @@ public sealed class FirebaseHelper
                 while (!activation.IsCompleted)
                     yield return null;
                 UpdateStep();
-                OutsideServices.Preferences.SetInt(FetchSuccessKey, 1);
+                SdkPreferences.Store.SetInt(FetchSuccessKey, 1);
                 yield break;
         }
         UpdateStep();

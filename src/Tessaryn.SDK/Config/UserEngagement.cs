@@ -20,7 +20,7 @@ public static class UserEngagement
     /// <summary>Whether an ad covers the screen; the ad side fills this in, and until then no ad ever plays.</summary>
     public static Func<bool> IsPlayingAd { get; set; } = () => false;
 
-    public static float EngagementTime => OutsideServices.Preferences.GetFloat(EngagementKey);
+    public static float EngagementTime => SdkPreferences.Store.GetFloat(EngagementKey);
 
     /// <summary>One count step; exactly one a frame.</summary>
     /// <exception cref="InvalidOperationException">A second step in the same frame; nothing is added.</exception>
@@ -42,7 +42,7 @@ public static class UserEngagement
         LoadIfNeeded();
         var interval = (double)engagementTime - lastEngagementTime;
         lastEngagementTime = engagementTime;
-        OutsideServices.Preferences.SetFloat(EngagementKey, engagementTime);
+        SdkPreferences.Store.SetFloat(EngagementKey, engagementTime);
         return interval;
     }
 
@@ -57,7 +57,7 @@ public static class UserEngagement
     {
         if (engagementTime >= 0)
             return;
-        engagementTime = Math.Max(0, OutsideServices.Preferences.GetFloat(EngagementKey));
+        engagementTime = Math.Max(0, SdkPreferences.Store.GetFloat(EngagementKey));
         lastEngagementTime = engagementTime;
     }
 }

@@ -23,7 +23,7 @@ public static class ConsentManager
             ApplicationHelperBase.Exception("ConsentManager.IsConsentGranted error", failure);
         }
         var granted = text.Length > 0 && text[0] == '1';
-        Log.Info($"{LogPrefix}granted: {granted}, {PurposeConsentKey} value: '{text}' ({OutsideServices.Preferences.GetString(PurposeConsentKey)})");
+        Log.Info($"{LogPrefix}granted: {granted}, {PurposeConsentKey} value: '{text}' ({SdkPreferences.Store.GetString(PurposeConsentKey)})");
         return granted;
     }
 

@@ -103,13 +103,21 @@ public sealed class TrackingManager : Component
         if (status == TrackingAuthStatus.Authorized)
             ApplicationHelperBase.Send("TrackingAuthApproved");
         UpdateTrackingConfig(false);
-        OutsideServices.Preferences.SetInt(TrackingAuthKey, (int)status);
+        SdkPreferences.Store.SetInt(TrackingAuthKey, (int)status);
         TrackingStatusDetermined?.Invoke(status);
     }
 
     public TrackingAuthStatus GetTrackingAuthStatus() => TrackingAuthStatus.Authorized;
 
     public string GetAppsflyerDevKey() => AndroidDevKey;
+
+    /// <summary>Back to the allow-list the game starts with.</summary>
+    public static void ResetForNewRun()
+    {
+        EventsAppsflyer.Clear();
+        EventsAppsflyer.UnionWith(attributionEvents);
+        EventsAll.Clear();
+    }
 
     /// <exception cref="InvalidOperationException">A second tracking manager.</exception>
     protected override void OnCreate()
