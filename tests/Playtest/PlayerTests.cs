@@ -99,7 +99,9 @@ public class PlayerTests
     public void TheMonkeyFailsWhenNothingCanBePressedForAMinute()
     {
         using var data = new TempFolder();
-        using var player = new Player(PlayerOptions.Fresh(data["game"]));
+        var loaderAlone = new SceneLibrary().Add("LoaderAlone", () =>
+            [Kit.UiCamera("Cam", 0, out var camera), Kit.Canvas("LoaderCanvas", camera, 0, LoaderScreen.Build())]);
+        using var player = new Player(PlayerOptions.Fresh(data["game"]) with { Library = loaderAlone, FirstScene = "LoaderAlone" });
 
         Assert.Contains("nothing could be pressed", Assert.Throws<PlayFailed>(() => player.Monkey(5)).Message);
     }

@@ -13,7 +13,7 @@ public sealed class Mixer
     public static Mixer Main { get; } = new();
 
     readonly AudioSource[] voices;
-    readonly List<AudioSource> music = [];
+    readonly List<AudioSource> sources = [];
     readonly Limiter limiter = new();
     long frame;
     double pumpRemainder;
@@ -44,10 +44,26 @@ public sealed class Mixer
     /// <summary>A looping music source holding the clip; it stays silent until played.</summary>
     public AudioSource AddMusicSource(AudioClip clip)
     {
-        var source = new AudioSource(this) { Clip = clip, Loop = true };
-        lock (Gate)
-            music.Add(source);
+        var source = AddSource(clip);
+        source.Loop = true;
         return source;
+    }
+
+    /// <summary>A source of its own beside the effect voices, for an object that plays its own sounds; silent until played.</summary>
+    public AudioSource AddSource(AudioClip? clip = null)
+    {
+        var source = new AudioSource(this) { Clip = clip };
+        lock (Gate)
+            sources.Add(source);
+        return source;
+    }
+
+    /// <summary>Stops a source made by <see cref="AddSource"/> or <see cref="AddMusicSource"/> and takes it out of the mix.</summary>
+    public void RemoveSource(AudioSource source)
+    {
+        source.Stop();
+        lock (Gate)
+            sources.Remove(source);
     }
 
     /// <summary>Fills interleaved stereo frames with the mix and moves the clock on by their number.</summary>
@@ -59,7 +75,7 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
                 voice.Mix(interleavedStereo, count, frame);
-            foreach (var source in music)
+            foreach (var source in sources)
                 source.Mix(interleavedStereo, count, frame);
             frame += count;
         }
@@ -78,7 +94,7 @@ public sealed class Mixer
                 return;
             foreach (var voice in voices)
                 voice.Advance(count, frame);
-            foreach (var source in music)
+            foreach (var source in sources)
                 source.Advance(count, frame);
             frame += count;
         }

@@ -27,6 +27,7 @@ static class AppBasicsScene
         app.Add(DeveloperTools.Build(camera));
         List<Node> roots =
         [
+            .. SoundServices.Build(),
             app,
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),

@@ -74,6 +74,7 @@ public sealed class FlowManager : Component
             UserData.Instance?.LoadOpenedSeries(false);
             UserData.Instance?.FinishInit();
             app.LateInit();
+            PlayerLanguage.ApplyStored();
             BackHome();
         });
     }
@@ -115,6 +116,7 @@ public sealed class FlowManager : Component
         returnToStickers = false;
         CloseAll(homeShownOnce);
         AppManager.SetAnalyticsScreen(GalleryScreen);
+        HomeScreen.Show();
         UncoverHome();
     }
 
@@ -139,6 +141,7 @@ public sealed class FlowManager : Component
     public void CloseAll(bool cleanup)
     {
         GameRestorePopup.Instance?.Hide();
+        CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
         if (cleanup && AppManager.Instance is not null)

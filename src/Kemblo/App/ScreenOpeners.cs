@@ -12,6 +12,12 @@ public static class ScreenOpeners
     {
         ["Loader"] = ShowLoader,
         ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
+        ["Settings"] = _ => CommonUIManager.SettingsPopup?.Show(),
+        ["Languages"] = _ => CommonUIManager.LanguagesPopup?.Show(),
+        ["QuitPopup"] = _ => CommonUIManager.AppQuitPopup?.Show(),
+        ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
+        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
+        ["CoinFly"] = _ => CoinFlyDemo.Fly(),
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -3,7 +3,7 @@ namespace Kemblo.Common.Audio;
 /// <summary>Every named sound of the game, in the order the sound service reads them. Variants follow their sound.</summary>
 public static class SoundLibrary
 {
-    public static IReadOnlyList<ManagedSound> All { get; } =
+    public static IReadOnlyList<ManagedAudioClip> All { get; } =
         [.. InterfaceSounds.All, .. RewardSounds.All, .. DollSounds.All, .. PlaySounds.All];
 
     /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>

@@ -25,18 +25,20 @@ public static class Kit
 
     public static TextStyle PanelText(float size) => new() { Size = size, MinSize = MathF.Min(size, 20), Font = TextFont.Display, Drop = 0 };
 
-    /// <summary>A candy button with a label: white lettering on the button's deeper shade.</summary>
+    /// <summary>A candy button with a label: white lettering on the button's deeper shade. It clicks when pressed.</summary>
     public static Node Button(string name, string label, Color color, float width = 260, float height = ButtonHeight) =>
         new Node(name, RectLayout.Centre(width, height),
             new Image { Picture = ShapeArt.Button(width, height, color) },
             new Engine.Button(),
+            new ButtonSound(),
             Caption(label, height * 0.4f, Palette.Deeper(color, 0.45f), height * ShapeArt.LipShare / 2, width - height * 0.5f));
 
-    /// <summary>A round button showing a white icon.</summary>
+    /// <summary>A round button showing a white icon. It clicks when pressed.</summary>
     public static Node RoundButton(string name, string icon, Color color, float size = 112) =>
         new Node(name, RectLayout.Centre(size, size),
             new Image { Picture = ShapeArt.Button(size, size, color, round: true) },
             new Engine.Button(),
+            new ButtonSound(),
             Icon("Icon", icon, size * 0.5f, y: size * ShapeArt.LipShare / 2));
 
     public static Node Icon(string name, string icon, float size, Color? color = null, float x = 0, float y = 0) =>

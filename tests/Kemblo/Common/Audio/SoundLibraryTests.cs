@@ -15,7 +15,7 @@ public class SoundLibraryTests
 
     static readonly string[] Loops = ["CrumpleLoop", "BallsRattle"];
 
-    static ManagedSound Sound(string name) => SoundLibrary.All.Single(sound => sound.Name == name);
+    static ManagedAudioClip Sound(string name) => SoundLibrary.All.Single(sound => sound.Name == name);
 
     [Fact]
     public void Every_sound_the_game_asks_for_is_there_under_a_unique_name()
@@ -80,7 +80,7 @@ public class SoundLibraryTests
     [Fact]
     public async Task A_sound_renders_on_first_use_and_the_library_can_prepare_them_all()
     {
-        var fresh = new ManagedSound("Fresh", () => new Sketch().Add(Instruments.Pop, "C5", 0, 0.05).ToClip("Fresh"));
+        var fresh = new ManagedAudioClip("Fresh", () => new Sketch().Add(Instruments.Pop, "C5", 0, 0.05).ToClip("Fresh"));
         Assert.False(fresh.IsReady);
         Assert.True(fresh.Clip.IsLoaded);
         Assert.True(fresh.IsReady);

@@ -8,7 +8,7 @@ static class DollSounds
 {
     const string Positive = "GirlFeedbackPositive";
 
-    public static IEnumerable<ManagedSound> All =>
+    public static IEnumerable<ManagedAudioClip> All =>
     [
         new("Flash", () => new Sketch()
             .Add(Noise(NoiseShape.HighPass, 2500, 0.018), 0, 0, 0.01)

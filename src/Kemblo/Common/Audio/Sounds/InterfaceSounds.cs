@@ -6,7 +6,7 @@ namespace Kemblo.Common.Audio;
 /// <summary>Presses, selections, typing and ticks of the menus.</summary>
 static class InterfaceSounds
 {
-    public static IEnumerable<ManagedSound> All =>
+    public static IEnumerable<ManagedAudioClip> All =>
     [
         new("BtnClick", () => new Sketch()
             .Add(Pop, "E5", 0, 0.05)

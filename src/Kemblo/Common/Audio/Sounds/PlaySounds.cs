@@ -9,7 +9,7 @@ static class PlaySounds
     const double CrumpleSeconds = 1.6;
     const double RattleSeconds = 1.2;
 
-    public static IEnumerable<ManagedSound> All =>
+    public static IEnumerable<ManagedAudioClip> All =>
     [
         new("PufferPop", () => new Sketch()
             .Add(Pop, "A5", 0, 0.06)

@@ -8,7 +8,7 @@ static class RewardSounds
 {
     static readonly Tone Tick = MusicBox with { Envelope = new Envelope(0.0005, 0.2, 0, 0.02) };
 
-    public static IEnumerable<ManagedSound> All =>
+    public static IEnumerable<ManagedAudioClip> All =>
     [
         new("CoinFlyOne", () => new Sketch()
             .Add(Whoosh with { From = 1200, To = 5000 }, 0, 0, 0.18, 0.35)

@@ -1,0 +1,20 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>The common scene: the shared popups on their canvas, and the coins display on its own above them.</summary>
+static class CommonUIScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        var camera = Camera.Main ?? throw new InvalidOperationException("The shared popups need the application scene's camera");
+        yield return new Node("CommonUIManager", new CommonUIManager(),
+            Kit.Canvas("SharedPopupsCanvas", camera, SortOrders.SharedPopups,
+                SharedPopupsArt.QuitPopup(),
+                SharedPopupsArt.CantAffordPopup(),
+                SharedPopupsArt.DollLockedPopup(),
+                SettingsArt.Settings(),
+                SettingsArt.LanguagePicker()),
+            Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()));
+    }
+}
