@@ -63,7 +63,7 @@ static class DebugPanelArt
                 SmallButton("DayButton", "+1 day", Palette.Green, 122))
                 .WithRect(RectLayout.At(new(0.5f, 0), new(PanelWidth - Margin, SmallButtonHeight), new(0, Margin + SmallButtonHeight + ButtonGap))),
             Kit.Row("MoreButtons", PanelWidth - Margin, SmallButtonHeight, 8,
-                SmallButton("LangButton", "English", Palette.Lilac, 160).With<Node>(button => button.Require("Label").Name = "Text"),
+                SmallButton("LangButton", Translations.DefaultLanguage, Palette.Lilac, 160).With<Node>(NameLanguageText).OnPress<DebugPanel>(panel => panel.ChangeLanguage()),
                 SmallButton("MenuButton", "Menu", Palette.Teal, 160))
                 .WithRect(RectLayout.At(new(0.5f, 0), new(PanelWidth - Margin, SmallButtonHeight), new(0, Margin))));
 
@@ -79,8 +79,18 @@ static class DebugPanelArt
         .OnTrigger(CloseTrigger, InfoOut, from: InfoIn)
         .OnTrigger(OpenTrigger, InfoIn, from: InfoOut);
 
+    /// <summary>The figures shrink rather than wrap, so that each keeps its own line.</summary>
     static Node Line(string name, string text) =>
-        new(name, RectLayout.Centre(PanelWidth - 2 * Margin, LineHeight), new Label { Text = text, Style = Kit.PanelText(22) with { Align = TextAlign.Left }, Color = Palette.Plum });
+        new(name, RectLayout.Centre(PanelWidth - 2 * Margin, LineHeight), new Label { Text = text, Style = Kit.PanelText(22) with { Align = TextAlign.Left, Wrap = false, MinSize = 10 }, Color = Palette.Plum });
+
+    /// <summary>The language button shows the language's own name as the game knows it, so its text is not translated.</summary>
+    static void NameLanguageText(Node button)
+    {
+        var text = button.Require("Label");
+        text.Name = "Text";
+        if (text.GetComponent<LocalizedText>() is { } localized)
+            localized.Enabled = false;
+    }
 
     static Node SmallButton(string name, string label, Color color, float width) => Kit.Button(name, label, color, width, SmallButtonHeight);
 }
