@@ -24,6 +24,7 @@ static class AppBasicsScene
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
+        app.Add(GatePanelArt.Build(camera));
         app.Add(DeveloperTools.Build(camera));
         List<Node> roots =
         [
@@ -31,6 +32,7 @@ static class AppBasicsScene
             app,
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),
+            PolicyPages.Build(camera),
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),

@@ -33,6 +33,7 @@ public sealed class AppManager : Component, ITransitionHost
     public const string UnloadGameScenesKey = "UnloadGameScenes";
     public const string SharingModeKey = "SharingMode";
     public const string GatePanelName = "GatePanel";
+    public const string GameRestorePopupName = "GameRestorePopup";
 
     /// <summary>The one attribution event beyond the tracker's own list.</summary>
     public const string ExtraAttributionEvent = "CreateDone10";
@@ -133,6 +134,7 @@ public sealed class AppManager : Component, ITransitionHost
         Instance = this;
         ApplicationHelperBase.Current = new ApplicationHelper();
         Find<GateManager>(GatePanelName)?.Init();
+        Find<GameRestorePopup>(GameRestorePopupName)?.Init();
         busyPanel = Require(BusyPanelName);
         busyPanelImage = busyPanel.GetComponent<Image>();
         busyPanelGroup = busyPanel.GetComponent<CanvasGroup>();

@@ -74,7 +74,6 @@ public sealed class FlowManager : Component
             UserData.Instance?.LoadOpenedSeries(false);
             UserData.Instance?.FinishInit();
             app.LateInit();
-            PlayerLanguage.ApplyStored();
             BackHome();
         });
     }
@@ -140,6 +139,8 @@ public sealed class FlowManager : Component
     /// <summary>Closes every screen, popup and running game that is loaded; with cleanup, unused assets are released after.</summary>
     public void CloseAll(bool cleanup)
     {
+        GateManager.Instance?.Hide();
+        DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
@@ -147,6 +148,20 @@ public sealed class FlowManager : Component
         if (cleanup && AppManager.Instance is not null)
             AppManager.Cleanup();
     }
+
+    /// <summary>
+    /// The developer menu over a closed screen, with the coins display. Only when the cover is fully out and the home
+    /// scenes are loaded: earlier it would hide the gate or the restore prompt unanswered.
+    /// </summary>
+    public void ShowDebugMenu()
+    {
+        if (TransitionPanel.Instance?.IsOut() != true || !HomeScenesLoaded() || DebugMenuScreen.Instance is not { } menu)
+            return;
+        CloseAll(false);
+        menu.Show();
+    }
+
+    static bool HomeScenesLoaded() => HomeScenes.All(World.Current.IsLoaded);
 
     /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
     public static void SimpleAdShow(string adFlow, Action callback)

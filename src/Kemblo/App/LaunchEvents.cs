@@ -12,6 +12,12 @@ public static class LaunchEvents
 
     public static void Send(bool isFirstRun, DateTime firstRunTime, Preferences prefs)
     {
+        SendFirstOrRetention(isFirstRun, firstRunTime, prefs);
+        PlayerLanguage.ApplyStored();
+    }
+
+    static void SendFirstOrRetention(bool isFirstRun, DateTime firstRunTime, Preferences prefs)
+    {
         if (isFirstRun)
         {
             AppManager.AnalyticsEvent("FirstInit", new()
@@ -22,6 +28,10 @@ public static class LaunchEvents
                 ["graphicsDevName"] = DeviceInfo.GraphicsDeviceName,
                 ["appVersion"] = AppManager.Version,
             });
+            var language = UserData.Instance?.UserLanguage ?? "English";
+            AppManager.AnalyticsEvent("DetectedLanguage", new() { ["langugae"] = language });
+            if (language != "English")
+                AppManager.AnalyticsEvent("DetectedNotEnglish");
             return;
         }
         var text = new PreferenceText(prefs);

@@ -12,6 +12,8 @@ public static class ScreenOpeners
     {
         ["Loader"] = ShowLoader,
         ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
+        ["Gate"] = world => GateOpeners.ShowGate(world),
+        ["PolicyPage"] = world => GateOpeners.ShowPolicy(world),
         ["Settings"] = _ => CommonUIManager.SettingsPopup?.Show(),
         ["Languages"] = _ => CommonUIManager.LanguagesPopup?.Show(),
         ["QuitPopup"] = _ => CommonUIManager.AppQuitPopup?.Show(),

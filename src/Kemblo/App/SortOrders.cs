@@ -18,6 +18,7 @@ public static class SortOrders
     public const int YesNoPopup = 600;
     public const int Transition = 900;
     public const int BusyPanel = 1000;
+    public const int PolicyPages = 1050;
     public const int Ads = 1100;
     public const int ConsentForm = 1110;
     public const int Toast = 1200;

@@ -34,6 +34,7 @@ public sealed class GateManager : Component
     public Node? PrivacyGate;
     public Node? AgeGate;
     public Node? GDPRGate;
+    public Node? Backdrop;
     public bool IsSeniorWhenNoAgeGate = true;
     public string PrivacyPolicyLink = "";
     public string TermsLink = "";
@@ -62,7 +63,12 @@ public sealed class GateManager : Component
 
     public bool IsPrivacyToggleChecked => isPrivacyToggleChecked;
 
-    protected override void OnCreate() => Init();
+    protected override void OnCreate()
+    {
+        Init();
+        if (PrivacyGate?.Find<Toggle>(AgreeToggleName) is { } toggle)
+            toggle.Changed += _ => OnPrivacyToggle();
+    }
 
     public void Init()
     {
@@ -102,6 +108,7 @@ public sealed class GateManager : Component
             return;
         }
         Send("GatePanelShow", new Dictionary<string, object> { ["IsFirstRun"] = AppManager.IsFirstRun, ["Mode"] = gateMode.ToString() });
+        Backdrop?.SetActive(true);
         if (gateMode == GateMode.AgeYear && AgeGate is not null)
         {
             AgeGate.Find(MessageYearName)?.SetActive(true);
@@ -177,7 +184,7 @@ public sealed class GateManager : Component
     {
         if (finalized)
             return;
-        GDPRGate?.SetActive(false);
+        Dismiss(GDPRGate);
         SetGDPRPersonalizationApproved(approved, true, true);
         FinalizeGate();
     }
@@ -194,7 +201,7 @@ public sealed class GateManager : Component
             return;
         if (gateMode == GateMode.PrivacyCheckbox && !isPrivacyToggleChecked)
             return;
-        PrivacyGate?.SetActive(false);
+        Dismiss(PrivacyGate);
         FinalizeGate();
     }
 
@@ -207,10 +214,34 @@ public sealed class GateManager : Component
             ConsentManager.SetConsent(approved);
     }
 
-    /// <summary>The later-run consent re-check the start-up waits on; without a consent form it ends at once.</summary>
+    /// <summary>
+    /// The later-run consent re-check the start-up waits on: without the consent form it ends at once; otherwise it
+    /// asks the form again and keeps an answer the player gave now.
+    /// </summary>
     public IEnumerator WaitForGDPRReconsent()
     {
-        yield break;
+        if (!AdmobUMP.IsEnabled)
+            yield break;
+        var answered = false;
+        AdmobUMP.TryRequestGDPRConsent(!IsSenior(), (requiredOrShown, shownNow, approved, error) =>
+        {
+            if (requiredOrShown && shownNow && (approved || !error))
+                SetGDPRPersonalizationApproved(approved, false, true);
+            answered = true;
+        });
+        while (!answered)
+            yield return null;
+    }
+
+    /// <summary>Shows the consent form again, for the settings' personalised-ads control; <paramref name="onClosed"/> runs after.</summary>
+    public static void ForceShowAdmobGDPRPanel(Action? onClosed)
+    {
+        AdmobUMP.ForceRequestGDPRConsent((requiredOrShown, _, approved, error) =>
+        {
+            if (requiredOrShown && (approved || !error))
+                SetGDPRPersonalizationApproved(approved, false, true);
+            onClosed?.Invoke();
+        });
     }
 
     /// <summary>Opens a policy page: 1 the privacy policy, 2 the terms, any other number the rewards policy.</summary>
@@ -223,8 +254,28 @@ public sealed class GateManager : Component
 
     void ConsentBranch()
     {
-        var required = LocalConsentRequired();
-        LocalDecision(required);
+        if (AdmobUMP.IsEnabled)
+        {
+            AppManager.BusyPanelShow(true);
+            AdmobUMP.TryRequestGDPRConsent(!IsSenior(), OnConsentFormAnswer);
+            return;
+        }
+        LocalDecision(LocalConsentRequired());
+    }
+
+    void OnConsentFormAnswer(bool requiredOrShown, bool shownNow, bool approved, bool error)
+    {
+        if (finalized)
+            return;
+        AppManager.BusyPanelHide();
+        if (requiredOrShown)
+        {
+            if (approved || !error)
+                SetGDPRPersonalizationApproved(approved, false, true);
+            FinalizeGate();
+            return;
+        }
+        LocalDecision(NonEuPrivacyConsentRequired());
     }
 
     static bool LocalConsentRequired() => AdSideEUStatus() switch
@@ -236,12 +287,15 @@ public sealed class GateManager : Component
     /// <summary>Whether the ad side reports the player in the EU; null while it has not said.</summary>
     public static Func<bool?> AdSideEUStatus { get; set; } = () => null;
 
+    /// <summary>The ad side's own reading of whether a non-EU player needs the consent panel; off until it says otherwise.</summary>
+    public static Func<bool> NonEuPrivacyConsentRequired { get; set; } = () => false;
+
     void LocalDecision(bool consentRequired)
     {
         var senior = IsSenior();
         if (consentRequired && senior)
         {
-            activeAgeGate?.SetActive(false);
+            Dismiss(activeAgeGate);
             GDPRGate?.SetActive(true);
             return;
         }
@@ -307,8 +361,20 @@ public sealed class GateManager : Component
         ["SeniorAge"] = GetSeniorAge(),
     };
 
+    /// <summary>Plays a panel out when it can, so that nothing vanishes in one frame.</summary>
+    static void Dismiss(Node? panel)
+    {
+        if (panel is not { ActiveInHierarchy: true })
+            panel?.SetActive(false);
+        else if (panel.GetComponent<Animator>() is { } animator)
+            animator.SetTrigger(Kit.PopupCloseTrigger);
+        else
+            panel.SetActive(false);
+    }
+
     void HidePanels()
     {
+        Backdrop?.SetActive(false);
         PrivacyGate?.SetActive(false);
         AgeGate?.SetActive(false);
         GDPRGate?.SetActive(false);
