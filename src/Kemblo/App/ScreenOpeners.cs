@@ -11,6 +11,7 @@ public static class ScreenOpeners
     static readonly Dictionary<string, Action<World>> openers = new(StringComparer.Ordinal)
     {
         ["Loader"] = ShowLoader,
+        ["DebugMenu"] = _ => FlowManager.Instance?.ShowDebugMenu(),
         ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
         ["Gate"] = world => GateOpeners.ShowGate(world),
         ["PolicyPage"] = world => GateOpeners.ShowPolicy(world),

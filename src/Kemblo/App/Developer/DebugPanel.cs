@@ -209,6 +209,13 @@ public sealed class DebugPanel : ManagerBase
 
     Animator? InfoAnimator() => infoPanel?.GetComponent<Animator>();
 
+    /// <summary>The developer menu, through the flow controller, which opens it only over a settled home.</summary>
+    public void OpenDebugMenuScreen()
+    {
+        Close();
+        FlowManager.Instance?.ShowDebugMenu();
+    }
+
     public void ToggleVisibility()
     {
         if (openButton is not null)
