@@ -159,6 +159,7 @@ public sealed class FlowManager : Component
             return;
         CloseAll(false);
         menu.Show();
+        CoinsPanel.Instance?.Show();
     }
 
     static bool HomeScenesLoaded() => HomeScenes.All(World.Current.IsLoaded);

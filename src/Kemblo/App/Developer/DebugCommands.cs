@@ -14,9 +14,17 @@ public static class DebugCommands
     [
         new("SetOnboardingDone", "Tutorial done", _ => UserData.OnboardingState = DollsOnboardingState.ReadyToPlay),
         new("ToggleDebugVisibility", "Hide button", _ => DebugPanel.Instance?.ToggleVisibility()),
-        new("MoreMoney", "More money", _ => UserData.AddCoins(MoneyStep, "other")),
-        new("LessMoney", "Less money", _ => UserData.AddCoins(-MoneyStep, "other")),
+        new("MoreMoney", "More money", _ => ChangeCoins(MoneyStep)),
+        new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
+        new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
     ];
+
+    /// <summary>The coins display counts to the new sum.</summary>
+    static void ChangeCoins(int count)
+    {
+        UserData.AddCoins(count, "other");
+        CoinsPanel.Instance?.Refresh();
+    }
 
     public static DebugCommand? Named(string name) => All.FirstOrDefault(command => command.Name == name);
 }

@@ -15,6 +15,9 @@ public sealed class DebugPanel : ManagerBase
     public const string DebugDevicesKey = "DebugDevices";
     const int TestGroupCount = 6;
     const string NoTestGroup = "nothing";
+
+    /// <summary>The languages the game has texts for, in the order the language button steps through them.</summary>
+    public static readonly IReadOnlyList<string> ConfiguredLanguages = ["English", "French", "German", "Portuguese", "Spanish"];
     public const float Mega = 1048576;
     public const float INTERVAL = 0.5f;
     const float HiddenAlpha = 0.5f;
@@ -22,7 +25,7 @@ public sealed class DebugPanel : ManagerBase
     static string alertText = "";
 
     Node? infoPanel, alertNode;
-    Label? fpsLabel, memLabel, timeLabel, alertLabel, ageLabel, remoteLabel;
+    Label? fpsLabel, memLabel, timeLabel, alertLabel, ageLabel, remoteLabel, languageButtonText;
     CanvasGroup? openButton;
     float totalFPS, timer;
     int frames;
@@ -69,6 +72,7 @@ public sealed class DebugPanel : ManagerBase
         openButton = Find<CanvasGroup>("OpenButton");
         ageLabel = Find<Label>("AppAgeText");
         remoteLabel = Find<Label>("RCText");
+        languageButtonText = Find("LangButton")?.Find<Label>("Text");
         if (Find<Label>("TierLabel") is { } tier)
             tier.Text = "Tier: " + GraphicsTier();
         infoPanel?.SetActive(false);
@@ -129,7 +133,27 @@ public sealed class DebugPanel : ManagerBase
 
     public void OnRemoteConfig() => UpdateVisibility();
 
-    public void Show(bool show) => Node.SetActive(show || alertText.Length > 0);
+    public void Show(bool show)
+    {
+        SetText(languageButtonText, Translations.Language);
+        Node.SetActive(show || alertText.Length > 0);
+    }
+
+    /// <summary>Steps to the next of the game's languages, also one the remote allow-list does not permit, and stores it as the player's.</summary>
+    public void ChangeLanguage()
+    {
+        var next = ConfiguredLanguages[(IndexOf(Translations.Language) + 1) % ConfiguredLanguages.Count];
+        PlayerLanguage.Apply(next);
+        SetText(languageButtonText, Translations.Language);
+    }
+
+    static int IndexOf(string language)
+    {
+        for (var i = 0; i < ConfiguredLanguages.Count; i++)
+            if (ConfiguredLanguages[i] == language)
+                return i;
+        return -1;
+    }
 
     public void Toggle() => Show(!Node.ActiveSelf);
 
@@ -184,6 +208,13 @@ public sealed class DebugPanel : ManagerBase
     }
 
     Animator? InfoAnimator() => infoPanel?.GetComponent<Animator>();
+
+    /// <summary>The developer menu, through the flow controller, which opens it only over a settled home.</summary>
+    public void OpenDebugMenuScreen()
+    {
+        Close();
+        FlowManager.Instance?.ShowDebugMenu();
+    }
 
     public void ToggleVisibility()
     {

@@ -58,13 +58,12 @@ static class DebugPanelArt
                 Line("RCText", "RC NOT updated."),
                 Line("AdText", "Ad Flow Debug")).WithRect(RectLayout.At(new(0.5f, 1), new(PanelWidth - 2 * Margin, LineHeight * Lines), new(0, -Margin))),
             Kit.Row("Buttons", PanelWidth - Margin, SmallButtonHeight, 8,
-                SmallButton("CloseButton", "Close", Palette.Pink, 104).OnPress<DebugPanel>(panel => panel.Close()),
-                SmallButton("SkipButton", "Skip", Palette.Gold, 104).Add(new SkipHold()),
-                SmallButton("DayButton", "+1 day", Palette.Green, 122))
+                SmallButton("CloseButton", "Close", Palette.Pink, 160).OnPress<DebugPanel>(panel => panel.Close()),
+                SmallButton("SkipButton", "Skip", Palette.Gold, 160).Add(new SkipHold()))
                 .WithRect(RectLayout.At(new(0.5f, 0), new(PanelWidth - Margin, SmallButtonHeight), new(0, Margin + SmallButtonHeight + ButtonGap))),
             Kit.Row("MoreButtons", PanelWidth - Margin, SmallButtonHeight, 8,
-                SmallButton("LangButton", "English", Palette.Lilac, 160).With<Node>(button => button.Require("Label").Name = "Text"),
-                SmallButton("MenuButton", "Menu", Palette.Teal, 160))
+                SmallButton("LangButton", Translations.DefaultLanguage, Palette.Lilac, 160).With<Node>(NameLanguageText).OnPress<DebugPanel>(panel => panel.ChangeLanguage()),
+                SmallButton("MenuButton", "Menu", Palette.Teal, 160).OnPress<DebugPanel>(panel => panel.OpenDebugMenuScreen()))
                 .WithRect(RectLayout.At(new(0.5f, 0), new(PanelWidth - Margin, SmallButtonHeight), new(0, Margin))));
 
     /// <summary>The panel springs out of the button and shrinks back into it.</summary>
@@ -79,8 +78,18 @@ static class DebugPanelArt
         .OnTrigger(CloseTrigger, InfoOut, from: InfoIn)
         .OnTrigger(OpenTrigger, InfoIn, from: InfoOut);
 
+    /// <summary>The figures shrink rather than wrap, so that each keeps its own line.</summary>
     static Node Line(string name, string text) =>
-        new(name, RectLayout.Centre(PanelWidth - 2 * Margin, LineHeight), new Label { Text = text, Style = Kit.PanelText(22) with { Align = TextAlign.Left }, Color = Palette.Plum });
+        new(name, RectLayout.Centre(PanelWidth - 2 * Margin, LineHeight), new Label { Text = text, Style = Kit.PanelText(22) with { Align = TextAlign.Left, Wrap = false, MinSize = 10 }, Color = Palette.Plum });
+
+    /// <summary>The language button shows the language's own name as the game knows it, so its text is not translated.</summary>
+    static void NameLanguageText(Node button)
+    {
+        var text = button.Require("Label");
+        text.Name = "Text";
+        if (text.GetComponent<LocalizedText>() is { } localized)
+            localized.Enabled = false;
+    }
 
     static Node SmallButton(string name, string label, Color color, float width) => Kit.Button(name, label, color, width, SmallButtonHeight);
 }

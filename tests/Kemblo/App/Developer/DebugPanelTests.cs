@@ -119,4 +119,27 @@ public sealed class DebugPanelTests
         game.Panel.ToggleVisibility();
         Assert.Equal(1, button.Alpha);
     }
+
+    [Fact]
+    public void TheLanguageButtonStepsThroughEveryLanguageAndWrapsToTheFirst()
+    {
+        using var game = new DeveloperFixture(marker: true);
+        var text = game.Node("LangButton").Require<Label>("Text");
+        var seen = new List<string>();
+        try
+        {
+            for (var i = 0; i < DebugPanel.ConfiguredLanguages.Count; i++)
+            {
+                game.Panel.ChangeLanguage();
+                game.Step();
+                seen.Add(text.Text);
+                Assert.Equal(Translations.Language, text.Text);
+            }
+        }
+        finally
+        {
+            Translations.Reset();
+        }
+        Assert.Equal(["French", "German", "Portuguese", "Spanish", "English"], seen);
+    }
 }
