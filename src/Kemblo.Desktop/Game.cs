@@ -21,16 +21,19 @@ sealed class Game : IDisposable
         log = new StreamWriter(new FileStream(data.PathOf(LogFileName), FileMode.Append, FileAccess.Write, FileShare.Read));
         Log.AttachSink(log);
         Preferences = Preferences.Load(data.Path);
+        DesktopServices.Wire(options, data, Preferences);
         Window = new Window("Kemblo", options.Width, options.Height, visible);
         World = new World(library) { Preferences = Preferences };
         Renderer = new Renderer(Window.Gl);
         World.Renderer = Renderer;
+        World.Data = data;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;
         Window.Minimised += World.App.Pause;
         Window.Restored += World.App.Resume;
         Window.CloseRequested += World.App.Quit;
         World.App.Paused += SavePreferences;
         World.App.Quitting += SavePreferences;
+        Clipboard.Writer = Window.CopyText;
         World.LoadSceneNow(firstScene);
     }
 
@@ -59,6 +62,7 @@ sealed class Game : IDisposable
     /// <exception cref="StartupException">The data folder or the window cannot be had; the message is one line.</exception>
     public static Game Start(GameOptions options, bool visible, SceneLibrary? library = null, string firstScene = SceneNames.AppBasics)
     {
+        Renderer.WarmUp();
         DataFolder data;
         try
         {

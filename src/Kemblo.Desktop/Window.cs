@@ -113,6 +113,13 @@ sealed unsafe class Window : IDisposable
         SDL_PushEvent(&e);
     }
 
+    /// <summary>Puts text on the system clipboard.</summary>
+    public void CopyText(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+            Log.Warning($"The clipboard took nothing: {SDL_GetError()}");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -17,15 +17,17 @@ public class LoaderJourney
         Assert.Contains(player.Tree(), node => node.Text == "Kemblo");
 
         var fills = new List<float>();
-        for (var i = 0; i < 6; i++)
+        while (fills.Count < 6 && BarFill(player) is { } fill)
         {
-            player.Wait(0.25);
-            fills.Add(BarFill(player));
+            fills.Add(fill);
+            player.Wait(0.1);
         }
+        Assert.True(fills.Count >= 3, $"the loader showed for only {fills.Count} looks");
         Assert.Equal(fills.OrderBy(fill => fill), fills);
-        Assert.True(fills[^1] - fills[0] > 0.5f, $"the bar only went from {fills[0]} to {fills[^1]}");
+        Assert.True(fills[^1] - fills[0] > 0.1f, $"the bar only went from {fills[0]} to {fills[^1]}");
     }
 
-    static float BarFill(Player player) =>
-        player.Tree().Single(node => node.Path.EndsWith("LoadingBar/Fill", StringComparison.Ordinal)).Fill!.Value;
+    /// <summary>The loading bar's fill while the loader is on screen; none once it has gone.</summary>
+    static float? BarFill(Player player) =>
+        player.Tree().SingleOrDefault(node => node.Path.EndsWith("LoadingBar/Fill", StringComparison.Ordinal))?.Fill;
 }

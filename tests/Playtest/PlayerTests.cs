@@ -139,6 +139,6 @@ public class PlayerTests
         Assert.StartsWith("""{"ok":false,"error":""", Answer("wait soon"));
         Assert.StartsWith("""{"ok":false,"error":""", Answer("drag 1,2 3"));
         Assert.Equal("""{"ok":false,"error":"unknown command dance"}""", Answer("dance"));
-        Assert.Equal("""{"ok":true,"screens":["Loader"]}""", Answer("open"));
+        Assert.StartsWith("{\"ok\":true,\"screens\":[\"Loader\"", Answer("open"));
     }
 }

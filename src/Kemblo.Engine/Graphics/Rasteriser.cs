@@ -7,6 +7,36 @@ namespace Kemblo.Engine;
 /// <summary>Paints vector art and lettering with Skia into premultiplied RGBA bitmaps, once per size shown.</summary>
 static class Rasteriser
 {
+    const string WarmUpArt = "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><defs><linearGradient id='g'><stop offset='0' stop-color='#fff'/><stop offset='1' stop-color='#f4a'/></linearGradient></defs><rect width='8' height='8' rx='2' fill='url(#g)' stroke='#528' stroke-width='1'/></svg>";
+
+    /// <summary>
+    /// Paints a tiny picture and shapes a word off the main thread, so that the code behind vector art and lettering is
+    /// ready by the first frame instead of being prepared inside it. Touches no shared cache.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        try
+        {
+            using var art = Paint(8, 8, canvas =>
+            {
+                using var svg = SKSvg.CreateFromSvg(WarmUpArt);
+                if (svg.Picture is not null)
+                    canvas.DrawPicture(svg.Picture);
+            });
+            using var word = Paint(8, 8, canvas =>
+            {
+                using var font = new SKFont(SKTypeface.Default, 8);
+                using var shaper = new SKShaper(SKTypeface.Default);
+                using var paint = new SKPaint { IsAntialias = true };
+                canvas.DrawShapedText(shaper, "Kemblo", 0, 8, SKTextAlign.Left, font, paint);
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Warming up the painter failed: {exception.Message}");
+        }
+    });
+
     public static SKBitmap Paint(int width, int height, Action<SKCanvas> draw)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -44,6 +44,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>Gets the painter ready on another thread while the window and the first scene are being made.</summary>
+    public static Task WarmUp() => Rasteriser.WarmUp();
+
     /// <summary>Draws the whole game area.</summary>
     public void Draw(World world)
     {

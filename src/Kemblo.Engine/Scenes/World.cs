@@ -41,7 +41,13 @@ public sealed class World
     /// <summary>The drawing side, set by the host that draws this world; none when nothing draws (tests, tools).</summary>
     public IRenderer? Renderer { get; set; }
 
-    /// <summary>The player's preferences, set by the host to the stored ones; a store in memory until then.</summary>
+    /// <summary>The player's data folder, set by the host that opened it; none when nothing is stored (tests, tools).</summary>
+    public DataFolder? Data { get; set; }
+
+    /// <summary>
+    /// The player's preference store, the one the whole game reads and writes. The host sets the store of its data
+    /// folder before the first scene loads; until then (tests, tools) a store kept only in memory.
+    /// </summary>
     public Preferences Preferences { get; set; } = new();
 
     /// <summary>The scene of objects that outlive every scene load and unload; made on first use.</summary>

@@ -1,24 +1,49 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Tracking;
 
 namespace Kemblo;
 
-/// <summary>The application's basic scene: the cameras and the canvases that stand above every screen.</summary>
+/// <summary>
+/// The application's basic scene: the application object with its children, the canvases that stand above every
+/// screen, the flow controller, and the start-up managers in the order they are initialised.
+/// </summary>
 static class AppBasicsScene
 {
-    public const int LoaderOrder = 400;
+    /// <summary>The objects carrying the start-up managers, by name, in their order; the catalogue comes before what reads it late.</summary>
+    public static readonly IReadOnlyList<string> ManagerOrder =
+    [
+        "UserData",
+        "InAppMessage",
+        "TransitionPanel",
+        "DebugPanel",
+    ];
 
     public static IEnumerable<Node> Build()
     {
         Foundation.Prepare(World.Current);
-        foreach (var service in SoundServices.Build())
-            yield return service;
-        var cameraNode = Kit.UiCamera("BaseCam", 0, out var camera);
-        camera.Node.Tag = Camera.MainTag;
-        yield return cameraNode;
-        yield return FingerCanvas.Build(camera);
-        yield return Kit.Canvas("LoaderCanvas", camera, LoaderOrder, LoaderScreen.Build());
-        yield return EffectsCanvas.Build(camera);
-        foreach (var overlay in FoundationOverlays.Build(camera))
-            yield return overlay;
+        var app = AppObject.Build(out var camera);
+        app.Add(GameRestorePopupArt.Canvas(camera));
+        app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
+        app.Add(GatePanelArt.Build(camera));
+        app.Add(DeveloperTools.Build(camera));
+        List<Node> roots =
+        [
+            .. SoundServices.Build(),
+            app,
+            FingerCanvas.Build(camera),
+            EffectsCanvas.Build(camera),
+            PolicyPages.Build(camera),
+            .. FoundationOverlays.Build(camera),
+            new Node("FlowManager", new FlowManager()),
+            new Node("UserData", new UserData()),
+            TrackingObjects.Manager(),
+            new Node("AndroidBackListener", new AndroidBackListener()),
+        ];
+        app.GetComponent<AppManager>()!.ManagersByOrder = [.. ManagerOrder.Select(name => Holder(roots, name))];
+        return roots;
     }
+
+    static Node Holder(List<Node> roots, string name) =>
+        roots.Select(root => root.Find(name)).FirstOrDefault(found => found is not null)
+        ?? throw new InvalidOperationException($"The start-up manager {name} is missing from the basic scene");
 }

@@ -8,9 +8,9 @@ namespace Kemblo;
 /// </summary>
 static class FoundationOverlays
 {
-    public const int YesNoPopupOrder = 600;
-    public const int TransitionOrder = 900;
-    public const int ToastOrder = 1200;
+    public const int YesNoPopupOrder = SortOrders.YesNoPopup;
+    public const int TransitionOrder = SortOrders.Transition;
+    public const int ToastOrder = SortOrders.Toast;
 
     public static IEnumerable<Node> Build(Camera camera)
     {

@@ -6,5 +6,7 @@ namespace Kemblo;
 public static class GameScenes
 {
     public static SceneLibrary Library() => new SceneLibrary()
-        .Add(SceneNames.AppBasics, AppBasicsScene.Build);
+        .Add(SceneNames.AppBasics, AppBasicsScene.Build)
+        .Add(SceneNames.Main, HomeScene.Build)
+        .Add(SceneNames.CommonUI, CommonUIScene.Build);
 }

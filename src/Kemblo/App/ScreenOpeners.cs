@@ -11,6 +11,17 @@ public static class ScreenOpeners
     static readonly Dictionary<string, Action<World>> openers = new(StringComparer.Ordinal)
     {
         ["Loader"] = ShowLoader,
+        ["Home"] = _ => FlowManager.BackHome(),
+        ["DebugMenu"] = _ => FlowManager.Instance?.ShowDebugMenu(),
+        ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
+        ["Gate"] = world => GateOpeners.ShowGate(world),
+        ["PolicyPage"] = world => GateOpeners.ShowPolicy(world),
+        ["Settings"] = _ => CommonUIManager.SettingsPopup?.Show(),
+        ["Languages"] = _ => CommonUIManager.LanguagesPopup?.Show(),
+        ["QuitPopup"] = _ => CommonUIManager.AppQuitPopup?.Show(),
+        ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
+        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
+        ["CoinFly"] = _ => CoinFlyDemo.Fly(),
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

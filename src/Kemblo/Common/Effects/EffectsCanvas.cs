@@ -7,7 +7,7 @@ public static class EffectsCanvas
 {
     public const string Name = "VFXCanvas";
     public const string PoolName = "VFXManager";
-    public const int SortOrder = 450;
+    public const int SortOrder = SortOrders.Effects;
 
     public static Node Build(Camera camera) => Kit.Canvas(Name, camera, SortOrder,
         new Node(PoolName, new VFXManager()),

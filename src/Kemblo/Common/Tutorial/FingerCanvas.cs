@@ -10,7 +10,7 @@ namespace Kemblo;
 public static class FingerCanvas
 {
     public const string Name = "FingerCanvas";
-    public const int SortOrder = 300;
+    public const int SortOrder = SortOrders.Finger;
 
     const float RingSize = 96;
     const int TrailDots = 6;

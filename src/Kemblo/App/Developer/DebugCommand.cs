@@ -1,0 +1,4 @@
+namespace Kemblo;
+
+/// <summary>One button of the developer menu: the command's name (also its button's name), its label and what it does.</summary>
+public sealed record DebugCommand(string Name, string Label, Action<DebugMenuScreen> Run);

@@ -1,0 +1,30 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The developer menu's commands, in the order of their buttons. A feature that brings a command for testers adds
+/// its line here.
+/// </summary>
+public static class DebugCommands
+{
+    public const int MoneyStep = 10000;
+
+    public static IReadOnlyList<DebugCommand> All { get; } =
+    [
+        new("SetOnboardingDone", "Tutorial done", _ => UserData.OnboardingState = DollsOnboardingState.ReadyToPlay),
+        new("ToggleDebugVisibility", "Hide button", _ => DebugPanel.Instance?.ToggleVisibility()),
+        new("MoreMoney", "More money", _ => ChangeCoins(MoneyStep)),
+        new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
+        new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
+    ];
+
+    /// <summary>The coins display counts to the new sum.</summary>
+    static void ChangeCoins(int count)
+    {
+        UserData.AddCoins(count, "other");
+        CoinsPanel.Instance?.Refresh();
+    }
+
+    public static DebugCommand? Named(string name) => All.FirstOrDefault(command => command.Name == name);
+}

@@ -1,0 +1,41 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The developer menu: one button per command for testers. It has no close of its own; its "ShowGallery" command
+/// is the way out. The flow controller shows and hides it.
+/// </summary>
+public sealed class DebugMenuScreen : Component
+{
+    public static DebugMenuScreen? Instance { get; private set; }
+
+    public bool IsShowing => Node.ActiveSelf;
+
+    /// <summary>Authored active so that it is found at once; it hides itself before it is ever drawn.</summary>
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Node.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    /// <summary>Runs the named command as its button would.</summary>
+    public bool Run(string name)
+    {
+        if (DebugCommands.Named(name) is not { } command)
+            return false;
+        Log.Info("Developer command " + name);
+        command.Run(this);
+        return true;
+    }
+}

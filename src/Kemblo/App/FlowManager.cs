@@ -1,0 +1,199 @@
+using Kemblo.Engine;
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Tracking;
+
+namespace Kemblo;
+
+/// <summary>
+/// The one place where the game changes screens: the launch flow after start-up, the trip home with the home scenes
+/// loaded first, closing everything, and the ad points that hold the busy panel while an ad runs. Each entry covers
+/// the screen and opens its target; the opened screen lifts the cover itself when it is ready.
+/// </summary>
+public sealed class FlowManager : Component
+{
+    public const string GalleryScreen = "Gallery";
+    public const string AdsWhileOnboardingFlowsKey = "AdsWhileOnboardingFlows";
+
+    static bool returnToStickers;
+    bool homeShownOnce;
+
+    public static FlowManager? Instance { get; private set; }
+
+    /// <summary>When set, going home means the stickers album instead of the gallery; set only by a free box from the album.</summary>
+    public static bool ReturnToStickers => returnToStickers;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CloseAll(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (AppManager.Instance is not null)
+            return;
+        CloseAll(false);
+        AppManager.Init(BackHome);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>What runs once start-up is done: the gate, the services' start, the restore offer, the managers' second step, then home.</summary>
+    public static void LaunchFlow()
+    {
+        if (AppManager.Instance is not { } app)
+        {
+            AppManager.Init(LaunchFlow);
+            return;
+        }
+        if (GateManager.Instance is { } gate)
+            gate.ShowIfNeeded(() => AfterGate(app));
+        else
+            AfterGate(app);
+    }
+
+    static void AfterGate(AppManager app)
+    {
+        FirebaseAnalyticsHelper.StartAnalytics();
+        try
+        {
+            TrackingManager.Instance?.StartMMP();
+        }
+        catch (Exception failure)
+        {
+            AppManager.LogException("Attribution could not start; it stays off", failure);
+        }
+        app.InitAds();
+        AppManager.FirstEvents();
+        GameRestorePopup.ShowIfNeeded(() =>
+        {
+            UserData.Instance?.LoadOpenedSeries(false);
+            UserData.Instance?.FinishInit();
+            app.LateInit();
+            BackHome();
+        });
+    }
+
+    public static void BackHome()
+    {
+        if (returnToStickers)
+            return;
+        BackTo(true, () => Instance?.ShowGallery());
+    }
+
+    /// <summary>Loads the home scenes one at a time, each coming back through <see cref="BackHome"/>; with all present, covers the screen and shows.</summary>
+    public static void BackTo(bool withTransition, Action showAction)
+    {
+        if (AppManager.Instance is null)
+        {
+            AppManager.Init(BackHome);
+            return;
+        }
+        foreach (var scene in HomeScenes)
+        {
+            if (!World.Current.IsLoaded(scene))
+            {
+                AppManager.AddScene(scene, BackHome);
+                return;
+            }
+        }
+        if (withTransition && TransitionPanel.Instance is { } transition)
+            transition.FadeIn(showAction, gallery: true);
+        else
+            showAction();
+    }
+
+    /// <summary>The home scenes, loaded in this order before the first trip home.</summary>
+    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI];
+
+    public void ShowGallery()
+    {
+        returnToStickers = false;
+        CloseAll(homeShownOnce);
+        AppManager.SetAnalyticsScreen(GalleryScreen);
+        HomeScreen.Show();
+        UncoverHome();
+    }
+
+    /// <summary>Lifts the cover on the home screen and turns the splash off, as the gallery's start chain will once it opens on the home screen.</summary>
+    void UncoverHome()
+    {
+        TransitionPanel.Instance?.FadeOut();
+        AppManager.Instance?.SplashOut();
+        homeShownOnce = true;
+    }
+
+    public void ShowGalleryWithAd(string adFlow)
+    {
+        TransitionPanel.Instance?.FadeIn(() =>
+        {
+            CloseAll(false);
+            SimpleAdShow(adFlow, ShowGallery);
+        }, gallery: true);
+    }
+
+    /// <summary>Closes every screen, popup and running game that is loaded; with cleanup, unused assets are released after.</summary>
+    public void CloseAll(bool cleanup)
+    {
+        GateManager.Instance?.Hide();
+        DebugMenuScreen.Instance?.Hide();
+        GameRestorePopup.Instance?.Hide();
+        CommonUIManager.CloseAll();
+        if (World.Current.IsLoaded(SceneNames.Album))
+            AppManager.UnloadScene(SceneNames.Album);
+        if (cleanup && AppManager.Instance is not null)
+            AppManager.Cleanup();
+    }
+
+    /// <summary>
+    /// The developer menu over a closed screen, with the coins display. Only when the cover is fully out and the home
+    /// scenes are loaded: earlier it would hide the gate or the restore prompt unanswered.
+    /// </summary>
+    public void ShowDebugMenu()
+    {
+        if (TransitionPanel.Instance?.IsOut() != true || !HomeScenesLoaded() || DebugMenuScreen.Instance is not { } menu)
+            return;
+        CloseAll(false);
+        menu.Show();
+        CoinsPanel.Instance?.Show();
+    }
+
+    static bool HomeScenesLoaded() => HomeScenes.All(World.Current.IsLoaded);
+
+    /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
+    public static void SimpleAdShow(string adFlow, Action callback)
+    {
+        if (!UserData.OnBoardingDone && !FirebaseHelper.GetString(AdsWhileOnboardingFlowsKey, "").Contains(adFlow, StringComparison.Ordinal))
+        {
+            callback();
+            return;
+        }
+        AppManager.BusyPanelShow(true);
+        try
+        {
+            callback();
+        }
+        finally
+        {
+            AppManager.BusyPanelHide();
+        }
+    }
+
+    /// <summary>A rewarded video: exactly one of the three outcomes runs; with no ad to show, <paramref name="onUnavailable"/>.</summary>
+    public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable)
+    {
+        AppManager.BusyPanelShow(true);
+        try
+        {
+            onUnavailable?.Invoke();
+        }
+        finally
+        {
+            AppManager.BusyPanelHide();
+        }
+    }
+}

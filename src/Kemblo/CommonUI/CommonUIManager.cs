@@ -1,0 +1,84 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The popups and panels every screen shares, found by name once the common scene is created and kept where any
+/// screen can reach them; <see cref="CloseAll"/> closes them on every change of screen. The finger, the flash, the
+/// unlock confetti and the yes/no popup stand in the application scene and are found there.
+/// </summary>
+public sealed class CommonUIManager : Component
+{
+    public static CommonUIManager? Instance { get; private set; }
+
+    public static SettingsPopup? SettingsPopup { get; private set; }
+    public static LanguagesPopup? LanguagesPopup { get; private set; }
+    public static DollLockedPopup? DollLockedPopup { get; private set; }
+    public static GameYesNoPopup? GameYesNoPopup { get; private set; }
+    public static CantAffordPopup? CantAffordPopup { get; private set; }
+    public static AppQuitPopup? AppQuitPopup { get; private set; }
+    public static CoinsPanel? CoinsPanel { get; private set; }
+    public static FingerPanel? FingerPanel { get; private set; }
+    public static FlashPanel? FlashPanel { get; private set; }
+    public static VFXElement? UnlockVFX { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        SettingsPopup = Lookup<SettingsPopup>("SettingsPopup");
+        LanguagesPopup = Lookup<LanguagesPopup>("LanguagePopup");
+        LanguagesPopup?.Init();
+        DollLockedPopup = Lookup<DollLockedPopup>("DollLockedPopup");
+        GameYesNoPopup = Lookup<GameYesNoPopup>("GameYesNoPopup");
+        CantAffordPopup = Lookup<CantAffordPopup>("CantAffordPopup");
+        AppQuitPopup = Lookup<AppQuitPopup>("AppQuitPopup");
+        CoinsPanel = Lookup<CoinsPanel>("CoinsPanel");
+        CoinsPanel?.Init();
+        FingerPanel = Lookup<FingerPanel>("FingerPanel");
+        FingerPanel?.Init();
+        FlashPanel = Lookup<FlashPanel>("FlashPanel");
+        UnlockVFX = Lookup<VFXElement>("UnlockVFX");
+        UnlockVFX?.Hide();
+        CloseAll();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance != this)
+            return;
+        Instance = null;
+        SettingsPopup = null;
+        LanguagesPopup = null;
+        DollLockedPopup = null;
+        GameYesNoPopup = null;
+        CantAffordPopup = null;
+        AppQuitPopup = null;
+        CoinsPanel = null;
+        FingerPanel = null;
+        FlashPanel = null;
+        UnlockVFX = null;
+    }
+
+    /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
+    public static void CloseAll()
+    {
+        SettingsPopup?.Hide();
+        LanguagesPopup?.Hide();
+        DollLockedPopup?.Hide();
+        GameYesNoPopup?.Hide();
+        CantAffordPopup?.Hide();
+        AppQuitPopup?.Hide();
+        CoinsPanel?.Hide();
+        FingerPanel?.Hide();
+        FlashPanel?.Hide(now: true);
+    }
+
+    T? Lookup<T>(string name) where T : class
+    {
+        var node = Find(name) ?? World.Find(name);
+        if (node?.GetComponent<T>() is { } found)
+            return found;
+        Log.Error($"The shared popups have no {name}");
+        return null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tessaryn.SDK.Config;
+
+public enum FetchFailureReason
+{
+    Unknown,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,9 @@
+namespace Tessaryn.SDK.Consent;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

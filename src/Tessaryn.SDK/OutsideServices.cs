@@ -1,0 +1,42 @@
+using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Consent;
+using Tessaryn.SDK.Restore;
+using Tessaryn.SDK.Tracking;
+
+namespace Tessaryn.SDK;
+
+/// <summary>
+/// The services outside the game that the SDK talks to, set once by the host before the first scene. A service left
+/// empty is absent on this machine: the SDK then behaves as it does when that service cannot be reached.
+/// </summary>
+public static class OutsideServices
+{
+    public static IRemoteConfigService? RemoteConfig { get; set; }
+
+    public static IAnalyticsService? Analytics { get; set; }
+
+    public static IAttributionService? Attribution { get; set; }
+
+    public static IConsentService? Consent { get; set; }
+
+    public static ISavedGamesService? SavedGames { get; set; }
+
+    /// <summary>The device-wide preferences that ad partners read (the purpose-consent text lives there).</summary>
+    public static ITextPreferences? DevicePreferences { get; set; }
+
+    /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
+    public static void StartNewRun()
+    {
+        RemoteConfig = null;
+        Analytics = null;
+        Attribution = null;
+        Consent = null;
+        SavedGames = null;
+        DevicePreferences = null;
+        FirebaseHelper.ResetForNewRun();
+        FirebaseAnalyticsHelper.ResetForNewRun();
+        UserEngagement.ResetForNewRun();
+        TrackingManager.ResetForNewRun();
+        RestoreManager.ResetForNewRun();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tessaryn.SDK.Restore;
+
+public enum SavedGameStatus
+{
+    Success,
+    NotSignedIn,
+    NetworkError,
+    InternalError,
+    Canceled,
+}

@@ -1,0 +1,36 @@
+using Tessaryn.SDK.Tracking;
+
+namespace Tessaryn.SDK.Tests;
+
+sealed class RecordingAttribution : IAttributionService
+{
+    public List<(string Name, IReadOnlyDictionary<string, string> Values)> Sent { get; } = [];
+
+    public int Starts { get; private set; }
+
+    public IReadOnlyList<string>? Filter { get; private set; }
+
+    public bool IdentifiersOff { get; private set; }
+
+    public bool IsStopped => Starts == 0;
+
+    public void SetDebug(bool on)
+    {
+    }
+
+    public void Init(string devKey, string appId)
+    {
+    }
+
+    public void Start() => Starts++;
+
+    public void SetCurrencyCode(string currency)
+    {
+    }
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => Sent.Add((name, values));
+
+    public void SetSharingFilterForPartners(IReadOnlyList<string> partners) => Filter = partners;
+
+    public void DisableAdvertisingIdentifiers(bool disable) => IdentifiersOff = disable;
+}
