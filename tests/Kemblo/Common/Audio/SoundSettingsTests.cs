@@ -26,15 +26,16 @@ public sealed class SoundSettingsTests : IDisposable
     public void Music_switched_off_fades_out_while_buttons_still_click_and_stays_off_after_a_restart()
     {
         var (rig, sounds, music) = Start();
-        rig.Add(Kit.UiCamera("Cam", 0, out var camera));
-        var button = rig.Add(SoundToggles.Build(camera)).Require<Button>(SoundToggles.MusicName);
+        var toggles = rig.Add(new Node("Toggles", new AudioMusicToggles(), new Node(AudioMusicToggles.MusicOffName), new Node(AudioMusicToggles.SfxOffName)))
+            .GetComponent<AudioMusicToggles>()!;
         rig.Seconds(1);
         Assert.True(SoundSettings.MusicOn);
 
-        button.Press();
+        toggles.OnToggleMusic();
         Assert.False(SoundSettings.MusicOn);
         Assert.True(sounds.IsSoundPlaying(AudioManager.ButtonClick));
-        Assert.True(button.Node.Require(SoundToggle.OffMarkName).ActiveSelf);
+        Assert.True(toggles.Node.Require(AudioMusicToggles.MusicOffName).ActiveSelf);
+        Assert.False(toggles.Node.Require(AudioMusicToggles.SfxOffName).ActiveSelf);
         rig.Seconds(0.15);
         Assert.InRange(music.SourceOf("Home")!.Volume, 0.3f, 0.7f);
         rig.Seconds(0.2);

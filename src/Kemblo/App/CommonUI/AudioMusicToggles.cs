@@ -8,28 +8,23 @@ public sealed class AudioMusicToggles : Component
     public const string MusicOffName = "MusicOff";
     public const string SfxOffName = "SFXOff";
 
-    /// <summary>A volume at or below this counts as off.</summary>
-    const float OffAtOrBelow = 0.5f;
-
     public void Refresh()
     {
-        Require(MusicOffName).SetActive((MusicManager.Instance?.Volume ?? 1) <= OffAtOrBelow);
-        Require(SfxOffName).SetActive((AudioManager.Instance?.Volume ?? 1) <= OffAtOrBelow);
+        Require(MusicOffName).SetActive(!SoundSettings.MusicOn);
+        Require(SfxOffName).SetActive(!SoundSettings.SoundOn);
     }
 
     public void OnToggleMusic()
     {
-        var music = MusicManager.Instance;
-        var on = (music?.Volume ?? 1) <= OffAtOrBelow;
-        music?.SetVolume(on ? 1 : 0);
+        var on = !SoundSettings.MusicOn;
+        SoundSettings.SetMusic(on);
         Changed("ToggleMusic", on);
     }
 
     public void OnToggleSFX()
     {
-        var sounds = AudioManager.Instance;
-        var on = (sounds?.Volume ?? 1) <= OffAtOrBelow;
-        sounds?.SetVolume(on ? 1 : 0);
+        var on = !SoundSettings.SoundOn;
+        SoundSettings.SetSound(on);
         Changed("ToggleSFX", on);
     }
 
