@@ -21,7 +21,7 @@ public static class AtomicFile
 
     /// <summary>
     /// Writes the bytes to <paramref name="path"/>. With <paramref name="keepReplacedAs"/>, the file being replaced is
-    /// renamed to that path first, so it survives as a backup. On failure the target is untouched and false is returned.
+    /// copied to that path first, so it survives as a backup. On failure the target is untouched and false is returned.
     /// </summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? keepReplacedAs = null)
     {
@@ -33,8 +33,13 @@ public static class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            // The backup is a copy, so that the target never goes missing between two renames.
             if (keepReplacedAs is not null && File.Exists(path))
-                File.Move(path, keepReplacedAs, overwrite: true);
+            {
+                var backupTemporary = TemporaryPathOf(keepReplacedAs);
+                File.Copy(path, backupTemporary, overwrite: true);
+                File.Move(backupTemporary, keepReplacedAs, overwrite: true);
+            }
             File.Move(temporary, path, overwrite: true);
             return true;
         }
@@ -42,6 +47,8 @@ public static class AtomicFile
         {
             Log.Error($"Could not save {path}: {exception.Message}");
             DeleteTemporary(temporary);
+            if (keepReplacedAs is not null)
+                DeleteTemporary(TemporaryPathOf(keepReplacedAs));
             return false;
         }
     }

@@ -55,13 +55,19 @@ public static class GatePanelArt
 
     static Node AgePanel() => new Node(AgePanelName, RectLayout.Fill(), new CanvasGroup(), new Animator(PanelMachine()),
         Kit.Panel("Window", WindowWidth, WindowHeight,
-                new Node("Cake", RectLayout.At(new(0.5f, 1), new(190, 171), new(0, 92)), new Image { Picture = Picture.File("objects/cake.svg"), PreserveAspect = true, RaycastTarget = false }),
+                new Node("Cake", RectLayout.At(new(0.5f, 1), new(190, 171), new(0, 92), pivot: new(0.5f, 0)), new Image { Picture = Picture.File("objects/cake.svg"), PreserveAspect = true, RaycastTarget = false },
+                    new Animator(StateMachine.Of(CakeWiggle()))),
                 Kit.Text(GateManager.MessageYearName, "What year were you born?", 42, WindowWidth - 80, 110).With<Node>(text => text.Rect!.AnchoredPosition = new(0, 272)),
                 YearSelector().With<Node>(wheel => wheel.Rect!.AnchoredPosition = new(0, -110)),
                 Links().With<Node>(links => links.Rect!.AnchoredPosition = new(0, -WindowHeight / 2 + 44)))
             .Add(new CanvasGroup())
             .With<Node>(window => window.Rect!.AnchoredPosition = new(0, -40)))
         .With<Node>(panel => panel.SetActive(false));
+
+    /// <summary>The cake rocks gently on its plate, so the first screen a child meets is never still.</summary>
+    static Clip CakeWiggle() => new Clip("CakeWiggle", loop: true)
+        .Turn("", 4, 0.8f, Ease.InOutSine, fromDegrees: -4).Scale("", 1.04f, 0.8f, Ease.InOutSine, from: 1)
+        .Then().Turn("", -4, 0.8f, Ease.InOutSine).Scale("", 1, 0.8f, Ease.InOutSine);
 
     static Node YearSelector()
     {
