@@ -52,4 +52,26 @@ public class AtomicFileTests
                 break;
         }
     }
+
+    [Fact]
+    public async Task A_reader_never_finds_the_target_missing_while_it_is_replaced_with_a_backup()
+    {
+        using var folder = new TempFolder();
+        var target = folder["preferences.json"];
+        AtomicFile.TryWriteText(target, "{}");
+        var missing = 0;
+        using var done = new CancellationTokenSource();
+        var reader = Task.Run(() =>
+        {
+            while (!done.IsCancellationRequested)
+                if (!File.Exists(target))
+                    missing++;
+        });
+        for (var i = 0; i < 300; i++)
+            Assert.True(AtomicFile.TryWriteText(target, $"{{\"n\":{i}}}", folder["preferences.previous.json"]));
+        done.Cancel();
+        await reader;
+        Assert.Equal(0, missing);
+        Assert.Equal("{\"n\":298}", File.ReadAllText(folder["preferences.previous.json"]));
+    }
 }
