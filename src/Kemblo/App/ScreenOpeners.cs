@@ -21,7 +21,6 @@ public static class ScreenOpeners
         ["QuitPopup"] = _ => CommonUIManager.AppQuitPopup?.Show(),
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
-        ["CoinFly"] = _ => CoinFlyDemo.Fly(),
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

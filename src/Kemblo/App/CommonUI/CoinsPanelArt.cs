@@ -25,6 +25,7 @@ static class CoinsPanelArt
                 .Scale("Holder", 1, 0.3f, Ease.OutBack, from: 0.7f)
                 .Fade("Holder", 1, 0.2f, from: 0))),
             new CoinsPanel(),
+            new ResizeBySafeAreaTop { ResizeTop = true, ResizeBottom = true },
             new Node("Holder", RectLayout.Fill(), new CanvasGroup { BlocksRaycasts = false },
                 new Node("Pill", RectLayout.At(new(1, 0.5f), new(PillWidth, PillHeight), Vector2.Zero, new(1, 0.5f)),
                     new Image { Picture = ShapeArt.Pill(PillWidth, PillHeight, Palette.Plum), RaycastTarget = false },

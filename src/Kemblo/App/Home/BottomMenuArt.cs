@@ -20,7 +20,8 @@ static class BottomMenuArt
     const string PoseName = "Pose";
 
     public static Node Build() => new Node("BottomMenu", RectLayout.Bottom(Height),
-        new Node("Tray", RectLayout.Fill(-40, -40, -40, 0), new Image { Picture = ShapeArt.Panel(760, Height + 40, Color.White, 56) }),
+        new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true },
+        new Node("Tray", RectLayout.Fill(-40, -40, -40, 0), new Image { Picture = ShapeArt.Panel(760, Height + 40, Palette.Panel, 56) }),
         new Node("TabMarker", RectLayout.At(new(0.5f, 0), new(MarkerSize, MarkerSize), new(0, ButtonLift + 4)),
             new Image { Picture = MarkerArt(), RaycastTarget = false }),
         TabButton("GalleryGamesButton", "icons/games.svg", "Games", Palette.Teal, -ButtonGap, switcher => switcher.MoveToGames()),
