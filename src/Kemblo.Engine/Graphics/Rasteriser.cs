@@ -25,8 +25,9 @@ static class Rasteriser
             });
             using var word = Paint(8, 8, canvas =>
             {
-                using var font = new SKFont(SKTypeface.Default, 8);
-                using var shaper = new SKShaper(SKTypeface.Default);
+                using var face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "Fonts", "Display.ttf"));
+                using var font = new SKFont(face, 8);
+                using var shaper = new SKShaper(face);
                 using var paint = new SKPaint { IsAntialias = true };
                 canvas.DrawShapedText(shaper, "Kemblo", 0, 8, SKTextAlign.Left, font, paint);
             });

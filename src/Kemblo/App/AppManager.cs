@@ -474,6 +474,14 @@ public sealed class AppManager : Component, ITransitionHost
         }
     }
 
+    /// <summary>For testers: the game believes that this many more hours have passed since it was first run.</summary>
+    public static void PromoteUserTime(float hours)
+    {
+        var firstRun = DeveloperTimeShift.Apply(Prefs, hours);
+        if (Instance is { } app)
+            app.firstRunTime = firstRun;
+    }
+
     /// <summary>Sends one analytics event; see <see cref="AnalyticsFacade"/>. False for an empty name.</summary>
     public static bool AnalyticsEvent(string name, Dictionary<string, object>? eventData = null, bool sendCountEvent = false, float? valueToSum = null) =>
         AnalyticsFacade.Send(name, eventData, sendCountEvent);

@@ -17,7 +17,10 @@ public static class DebugCommands
         new("MoreMoney", "More money", _ => ChangeCoins(MoneyStep)),
         new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
+        new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
     ];
+
+    public const float HoursInADay = 24;
 
     /// <summary>The coins display counts to the new sum.</summary>
     static void ChangeCoins(int count)

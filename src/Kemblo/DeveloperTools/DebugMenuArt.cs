@@ -37,5 +37,6 @@ static class DebugMenuArt
 
     static Node CommandButton(DebugCommand command, int index) =>
         Kit.Button(command.Name, command.Label, Colours[index % Colours.Length], ButtonWidth, ButtonHeight)
+            .With<Node>(button => button.Require("Label").Name = command.LabelName)
             .OnPress<DebugMenuScreen>(menu => menu.Run(command.Name));
 }

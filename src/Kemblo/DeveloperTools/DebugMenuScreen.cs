@@ -25,7 +25,24 @@ public sealed class DebugMenuScreen : Component
             Instance = null;
     }
 
-    public void Show() => Node.SetActive(true);
+    public const string PlusDaysTextName = "PlusDaysText";
+
+    public void Show()
+    {
+        Node.SetActive(true);
+        ShowDays();
+    }
+
+    /// <summary>Labels the day button with the whole days since the first run.</summary>
+    public void ShowDays()
+    {
+        if (Find(PlusDaysTextName) is not { } text)
+            return;
+        // The count is no translatable text.
+        if (text.GetComponent<LocalizedText>() is { } translation)
+            translation.Enabled = false;
+        text.GetComponent<Label>()!.Text = $"+day ({DebugPanel.DaysSinceFirstRun()})";
+    }
 
     public void Hide() => Node.SetActive(false);
 

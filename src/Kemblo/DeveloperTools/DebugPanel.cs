@@ -168,6 +168,12 @@ public sealed class DebugPanel : ManagerBase
     /// <summary>The whole days since the first run.</summary>
     public static int DaysSinceFirstRun() => Math.Max(0, (int)Math.Floor((Clock.UtcNow - AppManager.FirstRunTime).TotalDays));
 
+    public void PromoteUser1Day()
+    {
+        AppManager.PromoteUserTime(DebugCommands.HoursInADay);
+        SetAge();
+    }
+
     public void SetAge() => SetText(ageLabel, "Days: " + DaysSinceFirstRun());
 
     /// <summary>When the remote configuration was last fetched, and the test groups it sets.</summary>

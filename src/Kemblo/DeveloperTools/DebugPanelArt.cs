@@ -20,6 +20,7 @@ static class DebugPanelArt
 
     const float ButtonSize = 60;
     const float PanelWidth = 372;
+    const float ThirdWidth = 112;
     const float LineHeight = 30;
     const int Lines = 7;
     const float Margin = 22;
@@ -58,8 +59,9 @@ static class DebugPanelArt
                 Line("RCText", "RC NOT updated."),
                 Line("AdText", "Ad Flow Debug")).WithRect(RectLayout.At(new(0.5f, 1), new(PanelWidth - 2 * Margin, LineHeight * Lines), new(0, -Margin))),
             Kit.Row("Buttons", PanelWidth - Margin, SmallButtonHeight, 8,
-                SmallButton("CloseButton", "Close", Palette.Pink, 160).OnPress<DebugPanel>(panel => panel.Close()),
-                SmallButton("SkipButton", "Skip", Palette.Gold, 160).Add(new SkipHold()))
+                SmallButton("CloseButton", "Close", Palette.Pink, ThirdWidth).OnPress<DebugPanel>(panel => panel.Close()),
+                SmallButton("SkipButton", "Skip", Palette.Gold, ThirdWidth).Add(new SkipHold()),
+                SmallButton("DayButton", "+1 day", Palette.Green, ThirdWidth).OnPress<DebugPanel>(panel => panel.PromoteUser1Day()))
                 .WithRect(RectLayout.At(new(0.5f, 0), new(PanelWidth - Margin, SmallButtonHeight), new(0, Margin + SmallButtonHeight + ButtonGap))),
             Kit.Row("MoreButtons", PanelWidth - Margin, SmallButtonHeight, 8,
                 SmallButton("LangButton", Translations.DefaultLanguage, Palette.Lilac, 160).With<Node>(NameLanguageText).OnPress<DebugPanel>(panel => panel.ChangeLanguage()),

@@ -14,7 +14,7 @@ public sealed class DebugMenuScreenTests
         Assert.False(game.Node("DebugMenuScreen").ActiveSelf);
         var buttons = game.Node("Commands").Descendants().Where(node => node.GetComponent<Button>() is not null).ToList();
         Assert.Equal(DebugCommands.All.Select(command => command.Name), buttons.Select(button => button.Name));
-        Assert.All(DebugCommands.All, command => Assert.Equal(command.Label, game.Node(command.Name).Require<Label>("Label").Text));
+        Assert.All(DebugCommands.All, command => Assert.Equal(command.Label, game.Node(command.Name).Require<Label>(command.LabelName).Text));
         Assert.Equal(DebugCommands.All.Count, DebugCommands.All.Select(command => command.Name).Distinct().Count());
     }
 
