@@ -24,7 +24,7 @@ sealed class Game : IDisposable
         DesktopServices.Wire(options, data, Preferences);
         Window = new Window("Kemblo", options.Width, options.Height, visible);
         World = new World(library) { Preferences = Preferences };
-        Renderer = new Renderer(Window.Gl);
+        Renderer = new Renderer(Window.Gl, paintLargeAside: visible);
         World.Renderer = Renderer;
         World.Data = data;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;

@@ -27,11 +27,16 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
     OffscreenTarget? gameArea;
 
-    public Renderer(GL gl)
+    /// <param name="gl">The context to draw with.</param>
+    /// <param name="paintLargeAside">
+    /// Show large pictures coarse at first and sharp a moment later, so that no frame waits for them; off where every
+    /// picture must be exact, as in screenshots taken on demand.
+    /// </param>
+    public Renderer(GL gl, bool paintLargeAside = false)
     {
         this.gl = gl;
         sprites = new ShaderProgram(gl, "sprite");
-        textures = new TextureCache(gl);
+        textures = new TextureCache(gl, paintLargeAside);
         models = new ModelDrawer(gl, textures);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
@@ -128,6 +133,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         list.Clear();
         canvas.Collect(list);
+        textures.Prepare(list.Batches);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);

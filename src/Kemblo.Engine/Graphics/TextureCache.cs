@@ -8,11 +8,15 @@ namespace Kemblo.Engine;
 /// GL textures for texture sources: small pictures share atlas pages, lettering and large pictures get textures of
 /// their own, which are freed once they have gone unused for a while (a changed text replaces its texture).
 /// </summary>
-sealed unsafe class TextureCache(GL gl)
+sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
 {
     const int PageSize = 2048;
     const int AtlasLimit = 512;
     const int UnusedFramesBeforeFree = 90;
+
+    /// <summary>Pictures of more pixels than this first show a quick coarse copy while the sharp one is painted aside.</summary>
+    const int LargePicturePixels = 640 * 640;
+    const int CoarseDivisor = 4;
 
     sealed record Entry(uint Texture, Vector2 UvMin, Vector2 UvMax, bool Owned)
     {
@@ -20,16 +24,38 @@ sealed unsafe class TextureCache(GL gl)
     }
 
     readonly Dictionary<string, Entry> entries = [];
+    readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
     readonly List<(Atlas Packer, uint Texture)> pages = [];
     uint white;
     long frame;
 
     public (uint Texture, Vector2 UvMin, Vector2 UvMax) Get(TextureSource source)
     {
+        if (sharpening.TryGetValue(source.Key, out var painting) && painting.IsCompleted)
+            Sharpen(source.Key, painting);
         if (!entries.TryGetValue(source.Key, out var entry))
-            entries[source.Key] = entry = Make(source);
+            entries[source.Key] = entry = IsLarge(source) ? Coarse((PictureAtSize)source) : Make(source);
         entry.LastUsed = frame;
         return (entry.Texture, entry.UvMin, entry.UvMax);
+    }
+
+    bool IsLarge(TextureSource source) => paintLargeAside && source is PictureAtSize picture && picture.Width * picture.Height > LargePicturePixels;
+
+    /// <summary>A quick copy at a quarter of the size, shown until the sharp picture, painted on another thread, is ready.</summary>
+    Entry Coarse(PictureAtSize source)
+    {
+        sharpening[source.Key] = Task.Run(() => Rasteriser.Picture(source));
+        using var bitmap = Rasteriser.Picture(source.Picture.At(source.Width / CoarseDivisor, source.Height / CoarseDivisor));
+        return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+    }
+
+    void Sharpen(string key, Task<SKBitmap> painting)
+    {
+        sharpening.Remove(key);
+        using var bitmap = painting.Result;
+        if (entries.Remove(key, out var coarse))
+            gl.DeleteTexture(coarse.Texture);
+        entries[key] = new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
     }
 
     /// <summary>
@@ -71,25 +97,46 @@ sealed unsafe class TextureCache(GL gl)
             gl.DeleteTexture(entry.Texture);
     }
 
+    /// <summary>
+    /// Paints the pictures and lettering of a draw list that have no texture yet side by side on the processor's
+    /// cores, then uploads them, so that a new screen's first frame does not paint them one after another.
+    /// </summary>
+    public void Prepare(IReadOnlyList<DrawBatch> batches)
+    {
+        var missing = batches.Select(batch => batch.Source).Where(source => source is PictureAtSize or TextPicture && !IsLarge(source) && !entries.ContainsKey(source.Key))
+            .DistinctBy(source => source.Key).ToList();
+        if (missing.Count < 2)
+            return;
+        TextLayout.Typeface(TextFont.Display);
+        TextLayout.Typeface(TextFont.Body);
+        var bitmaps = new SKBitmap[missing.Count];
+        Parallel.For(0, missing.Count, i => bitmaps[i] = Paint(missing[i]));
+        for (var i = 0; i < missing.Count; i++)
+            using (bitmaps[i])
+                entries[missing[i].Key] = Store(missing[i], bitmaps[i]);
+    }
+
     Entry Make(TextureSource source)
     {
         switch (source)
         {
-            case PictureAtSize picture when picture.Width <= AtlasLimit && picture.Height <= AtlasLimit:
-                using (var bitmap = Rasteriser.Picture(picture))
-                    return Pack(bitmap);
-            case PictureAtSize picture:
-                using (var bitmap = Rasteriser.Picture(picture))
-                    return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
-            case TextPicture text:
-                using (var bitmap = Rasteriser.Text(text))
-                    return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+            case PictureAtSize or TextPicture:
+                using (var bitmap = Paint(source))
+                    return Store(source, bitmap);
             case TargetTexture target when target.Target.Handle is OffscreenTarget offscreen:
                 return new Entry(offscreen.Texture, new(0, 1), new(1, 0), false);
             default:
                 return new Entry(White(), Vector2.Zero, Vector2.One, false);
         }
     }
+
+    static SKBitmap Paint(TextureSource source) => source is TextPicture text ? Rasteriser.Text(text) : Rasteriser.Picture((PictureAtSize)source);
+
+    /// <summary>Small pictures go into an atlas page; lettering and large pictures get a texture of their own.</summary>
+    Entry Store(TextureSource source, SKBitmap bitmap) =>
+        source is PictureAtSize && bitmap.Width <= AtlasLimit && bitmap.Height <= AtlasLimit
+            ? Pack(bitmap)
+            : new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
 
     Entry Pack(SKBitmap bitmap)
     {
