@@ -105,6 +105,8 @@ public sealed class World
             Persistent = new Scene(PersistentSceneName) { IsLoaded = true };
             scenes.Add(Persistent);
         }
+        foreach (var scene in scenes)
+            scene.Roots.Remove(root);
         AddRoot(Persistent, root);
     }
 
