@@ -42,7 +42,7 @@ static class CoinsPanelArt
     /// <summary>The "+N": the counter's code shows it clear at 0.6 size; this clip brings it in, lifts it and ends by switching it off.</summary>
     static Node Amount() => new Node("CoinsAmountText", RectLayout.At(new(0.5f, 0), new(PillWidth, AmountSize * 1.6f), new(0, -34)),
             new CanvasGroup { BlocksRaycasts = false },
-            new Label { Text = "+0", Style = Kit.Lettering(AmountSize, Palette.Gold) },
+            new Label { Text = "+0", Color = Palette.Gold, Style = Kit.Lettering(AmountSize, Palette.Deeper(Palette.Plum, 0.3f)) with { OutlineWidth = 0.22f } },
             new Animator(StateMachine.Of(new Clip("CoinsAmountShow")
                 .Fade("", 1, 0.01f, from: 1)
                 .Field<Label>("", Reveal, SetReveal, 1, 0.15f, from: 0)

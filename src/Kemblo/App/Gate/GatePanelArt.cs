@@ -55,9 +55,9 @@ public static class GatePanelArt
 
     static Node AgePanel() => new Node(AgePanelName, RectLayout.Fill(), new CanvasGroup(), new Animator(PanelMachine()),
         Kit.Panel("Window", WindowWidth, WindowHeight,
-                new Node("Cake", RectLayout.At(new(0.5f, 1), new(190, 171), new(0, 92), pivot: new(0.5f, 0)), new Image { Picture = Picture.File("objects/cake.svg"), PreserveAspect = true, RaycastTarget = false },
+                new Node("Cake", RectLayout.At(new(0.5f, 1), new(190, 171), new(0, -79), pivot: new(0.5f, 0)), new Image { Picture = Picture.File("objects/cake.svg"), PreserveAspect = true, RaycastTarget = false },
                     new Animator(StateMachine.Of(CakeWiggle()))),
-                Kit.Text(GateManager.MessageYearName, "What year were you born?", 42, WindowWidth - 80, 110).With<Node>(text => text.Rect!.AnchoredPosition = new(0, 272)),
+                Kit.Text(GateManager.MessageYearName, "What year were you born?", 34, WindowWidth - 30, 110).With<Node>(text => text.Rect!.AnchoredPosition = new(0, 272)),
                 YearSelector().With<Node>(wheel => wheel.Rect!.AnchoredPosition = new(0, -110)),
                 Links().With<Node>(links => links.Rect!.AnchoredPosition = new(0, -WindowHeight / 2 + 44)))
             .Add(new CanvasGroup())
