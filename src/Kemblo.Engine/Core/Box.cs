@@ -22,6 +22,31 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
         return min.X > max.X ? default : new Box(min, max);
     }
 
+    /// <summary>The distance along a ray at which it enters the box (0 when it starts inside), or none when it misses.</summary>
+    public float? Hit(Vector3 origin, Vector3 direction)
+    {
+        var near = 0f;
+        var far = float.MaxValue;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, step, low, high) = (origin[axis], direction[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(step) < 1e-8f)
+            {
+                if (from < low || from > high)
+                    return null;
+                continue;
+            }
+            var (enter, leave) = ((low - from) / step, (high - from) / step);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            near = MathF.Max(near, enter);
+            far = MathF.Min(far, leave);
+            if (near > far)
+                return null;
+        }
+        return near;
+    }
+
     public Box Union(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The box around this one after a transform (row vectors, as node matrices are).</summary>

@@ -25,7 +25,12 @@ public sealed class Gestures
 
     internal Gestures(InputRouter input) => input.Observed += Observe;
 
+    /// <summary>The finger came down, before anyone knows whether it will tap or drag.</summary>
+    public event Action<Gesture>? Pressed;
     public event Action<Gesture>? Tapped;
+
+    /// <summary>The finger left the screen, after any tap, drag end or swipe it made.</summary>
+    public event Action<Gesture>? Released;
     public event Action<Gesture>? DragStarted;
     public event Action<Gesture>? Dragged;
     public event Action<Gesture>? DragEnded;
@@ -41,6 +46,7 @@ public sealed class Gestures
         {
             case RawKind.Down:
                 (start, last, startTime, dragging, beganOverUi, velocity) = (at, at, Clock.RealTime, false, pointer.BeganOverUi, Vector2.Zero);
+                Pressed?.Invoke(new Gesture(at, at, Vector2.Zero, beganOverUi));
                 break;
             case RawKind.Move:
                 Move(at);
@@ -48,6 +54,7 @@ public sealed class Gestures
             case RawKind.Up:
                 Move(at);
                 Release(at);
+                Released?.Invoke(new Gesture(at, start, at - start, beganOverUi));
                 break;
         }
     }

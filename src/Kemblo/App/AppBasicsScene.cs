@@ -36,6 +36,7 @@ static class AppBasicsScene
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
+            new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),
             new Node("AndroidBackListener", new AndroidBackListener()),
         ];

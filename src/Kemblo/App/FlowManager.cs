@@ -42,7 +42,7 @@ public sealed class FlowManager : Component
             Instance = null;
     }
 
-    /// <summary>What runs once start-up is done: the gate, the services' start, the restore offer, the managers' second step, then home.</summary>
+    /// <summary>What runs once start-up is done: the gate, the services' start, the restore offer, the series definitions, the managers' second step, then home.</summary>
     public static void LaunchFlow()
     {
         if (AppManager.Instance is not { } app)
@@ -72,9 +72,12 @@ public sealed class FlowManager : Component
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
-            UserData.Instance?.FinishInit();
-            app.LateInit();
-            BackHome();
+            SeriesSelectionCreateData.LoadForLaunch(() =>
+            {
+                UserData.Instance?.FinishInit();
+                app.LateInit();
+                BackHome();
+            });
         });
     }
 
