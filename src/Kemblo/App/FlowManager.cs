@@ -72,6 +72,7 @@ public sealed class FlowManager : Component
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            CreateDataManager.Instance?.ReorderSeriesIfNeeded(null);
             UserData.Instance?.FinishInit();
             app.LateInit();
             BackHome();
