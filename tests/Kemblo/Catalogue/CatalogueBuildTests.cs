@@ -1,6 +1,6 @@
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
-using Tessaryn.SDK.Config;
+using Tessaryn.SDK;
 
 namespace Kemblo.Tests;
 
@@ -35,10 +35,17 @@ public sealed class CatalogueBuildTests : IDisposable
 
     readonly StringWriter log = new();
 
-    public CatalogueBuildTests() => Log.AttachSink(log);
+    readonly ITextPreferences? device = OutsideServices.DevicePreferences;
+
+    public CatalogueBuildTests()
+    {
+        Log.AttachSink(log);
+        OutsideServices.DevicePreferences = new MemoryPreferences();
+    }
 
     public void Dispose()
     {
+        OutsideServices.DevicePreferences = device;
         Log.AttachSink(null);
         CreateElement.OpenedByTask = null;
     }
@@ -111,12 +118,11 @@ public sealed class CatalogueBuildTests : IDisposable
     [Fact]
     public void ForceFirstDollNarrowsTheTutorialsOptionsToThatDollWhenItIsOnOffer()
     {
-        using var remote = new RemoteValues(("ForceFirstDoll", "Bea"));
-        using var fixture = new CatalogueFixture(Tables(), AtStep(DollsOnboardingState.OpenStore));
+        using var fixture = new CatalogueFixture(Tables(), AtStep(DollsOnboardingState.OpenStore), null, ("ForceFirstDoll", "Bea"));
 
         Assert.Equal(["Doll/a2"], fixture.Catalogue.GetDollBoxOptions().Select(box => box.Doll!.Key));
-        remote.Dispose();
-        using var unmatched = new RemoteValues(("ForceFirstDoll", "Nobody"));
+        fixture.Remote.Dispose();
+        fixture.Remote = new RemoteValues(("ForceFirstDoll", "Nobody"));
         Assert.Equal(["Doll/a1"], fixture.Catalogue.GetDollBoxOptions().Select(box => box.Doll!.Key));
     }
 
@@ -199,8 +205,8 @@ public sealed class CatalogueBuildTests : IDisposable
             .Replace("\"free\":", "\"epics\":[{\"key\":\"Pet/a1e\",\"power\":2},{\"key\":\"Pet/a2e\"},{\"key\":\"Pet/a3e\"}],\"free\":");
         var b = SeriesB.Replace("\"Pet\":[{\"id\":\"p2\"}]", "\"Pet\":[{\"id\":\"p2\"},{\"id\":\"b1e\"},{\"id\":\"b2e\"}]")
             .Replace("\"guests\":", "\"epics\":[{\"key\":\"Pet/b1e\"},{\"key\":\"Pet/b2e\"}],\"guests\":");
-        using var remote = new RemoteValues(("EpicItemsMode", mode.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        using var fixture = new CatalogueFixture(Tables(a, b), AtStep(DollsOnboardingState.ReadyToPlay));
+        using var fixture = new CatalogueFixture(Tables(a, b), AtStep(DollsOnboardingState.ReadyToPlay), null,
+            ("EpicItemsMode", mode.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
         var epics = new[] { "a1e", "a2e", "a3e", "b1e", "b2e" }.Select(id => fixture.Element("Pet/" + id)).ToList();
         Assert.Equal(boxed, string.Join(",", epics.Where(e => e.Box is not null).Select(e => e.Id)));
@@ -212,9 +218,9 @@ public sealed class CatalogueBuildTests : IDisposable
     [Fact]
     public void TheGameWideEpicIsNoLongerFreeAndPricesFollowTheStoredPower()
     {
-        using var remote = new RemoteValues(("EpicItemsPrices", "100,200"), ("EpicPowerMode", "2"));
         using var fixture = new CatalogueFixture(Tables(elements: """{"Lips":[{"id":"red"},{"id":"glam","color":"#FF000080"}]}""",
-            epics: """[{"key":"Lips/glam","power":5}]"""), AtStep(DollsOnboardingState.ReadyToPlay));
+            epics: """[{"key":"Lips/glam","power":5}]"""), AtStep(DollsOnboardingState.ReadyToPlay), null,
+            ("EpicItemsPrices", "100,200"), ("EpicPowerMode", "2"));
 
         var glam = fixture.Element("Lips/glam");
         Assert.True(fixture.Element("Lips/red").IsFree);

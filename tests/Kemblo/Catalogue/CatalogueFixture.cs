@@ -10,9 +10,11 @@ sealed class CatalogueFixture : IDisposable
 {
     readonly ProgressFixture progress;
 
-    public CatalogueFixture(Dictionary<string, string> tables, Action<Preferences>? stored = null, IReadOnlyList<string>? definitions = null)
+    public CatalogueFixture(Dictionary<string, string> tables, Action<Preferences>? stored = null, IReadOnlyList<string>? definitions = null,
+        params (string Key, string Value)[] remote)
     {
         progress = new ProgressFixture(stored);
+        Remote = new RemoteValues(remote);
         progress.User.Init();
         Catalogue = new CreateDataManager(CatalogueReader.Read(tables.GetValueOrDefault));
         Catalogue.Init();
@@ -23,6 +25,9 @@ sealed class CatalogueFixture : IDisposable
     }
 
     public CreateDataManager Catalogue { get; }
+
+    /// <summary>The remote values of the whole start; a test may put others in their place.</summary>
+    public RemoteValues Remote { get; set; }
 
     public UserData User => progress.User;
 
@@ -44,6 +49,7 @@ sealed class CatalogueFixture : IDisposable
 
     public void Dispose()
     {
+        Remote.Dispose();
         progress.Dispose();
     }
 }
