@@ -13,6 +13,7 @@ static class AppBasicsScene
     public static readonly IReadOnlyList<string> ManagerOrder =
     [
         "UserData",
+        "CreateDataManager",
         "InAppMessage",
         "TransitionPanel",
         "DebugPanel",
@@ -36,6 +37,7 @@ static class AppBasicsScene
             .. FoundationOverlays.Build(camera),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
+            new Node("CreateDataManager", new CreateDataManager()),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),
             new Node("AndroidBackListener", new AndroidBackListener()),

@@ -74,6 +74,8 @@ public sealed class FlowManager : Component
             UserData.Instance?.LoadOpenedSeries(false);
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
+                var definitions = SeriesSelectionCreateData.Instance?.SeriesInfos?.Select(info => info.seriesID).ToList();
+                CreateDataManager.Instance?.ReorderSeriesIfNeeded(definitions);
                 UserData.Instance?.FinishInit();
                 app.LateInit();
                 BackHome();

@@ -1,0 +1,147 @@
+using Kemblo.Engine;
+using Kemblo.Engine.Tests;
+using Tessaryn.SDK;
+
+namespace Kemblo.Tests;
+
+/// <summary>The shipped tables against the catalogue's content rules, so that a content mistake fails the build and not a child's game.</summary>
+[Collection(EngineStateCollection.Name)]
+public sealed class ShippedCatalogueTests : IDisposable
+{
+    static readonly CreateElementType[] StartTypes =
+    [
+        CreateElementType.OutfitFull, CreateElementType.OutfitTop, CreateElementType.OutfitBottom,
+        CreateElementType.Footwear, CreateElementType.Eyewear, CreateElementType.Pet,
+    ];
+
+    readonly ITextPreferences? device = OutsideServices.DevicePreferences;
+    readonly StringWriter log = new();
+
+    public ShippedCatalogueTests()
+    {
+        OutsideServices.DevicePreferences = new MemoryPreferences();
+        Log.AttachSink(log);
+    }
+
+    public void Dispose()
+    {
+        Log.AttachSink(null);
+        OutsideServices.DevicePreferences = device;
+    }
+
+    static Dictionary<string, string> ShippedTables()
+    {
+        var root = Content.PathOf(CatalogueReader.Folder);
+        return Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(Content.Root, path), File.ReadAllText);
+    }
+
+    [Fact]
+    public void TheShippedCatalogueBuildsWithoutAnAuthoringError()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var catalogue = fixture.Catalogue;
+
+        Assert.Equal("", ErrorLines());
+        Assert.Equal(Enum.GetValues<CreateElementType>().Skip(1), catalogue.AllTypes);
+        Assert.All(catalogue.AllElements, list => Assert.NotEqual("", list.Label));
+        Assert.Equal("Series1", catalogue.AllSeries[0].Id);
+        var everything = catalogue.AllElements.SelectMany(list => list.Elements).ToList();
+        Assert.Equal(everything.Count, everything.Select(element => element.Id).Distinct().Count());
+        Assert.All(everything, element => Assert.Matches(element.Type == CreateElementType.LipsOverlay ? "^[A-Za-z0-9_-]+$" : "^[A-Za-z0-9_]+$", element.Id));
+        Assert.All(everything.Where(element => !element.IsDoll && !CreateElement.IsTypeFacial(element.Type)), element =>
+            Assert.InRange(element.MoodTags.GetFlags().Length - 1 + element.ColorTags.GetFlags().Length - 1, 1, 4));
+        foreach (var facial in CreateElement.FacialTypes)
+            Assert.Equal(2, catalogue.GetElementsByType(facial).Count);
+        Assert.All(CreateElement.FacialTypes.Where(type => type != CreateElementType.LipsOverlay).SelectMany(catalogue.GetElementsByType),
+            element => Assert.Equal(1, element.Color.A));
+        Assert.Single(catalogue.GlobalEpicElements, entry => entry.Element?.Type == CreateElementType.LipsOverlay && entry.Element.Series is null);
+        Assert.Single(catalogue.GetElementsByType(CreateElementType.LipsOverlay).Select(overlay => overlay.Id.Split('-')[0]).Distinct());
+    }
+
+    string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
+
+    [Fact]
+    public void TheFirstSeriesHoldsSixDollsAndTwentyEightItemsBoxedByTheRules()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var series = fixture.Series("Series1");
+        var owned = Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series).ToList();
+        var items = owned.Where(element => !element.IsDoll).ToList();
+        var dollBoxes = series.Boxes.Where(box => box.HasDoll).ToList();
+        var smallBoxes = series.Boxes.Where(box => !box.HasDoll).ToList();
+
+        Assert.Equal(6, owned.Count(element => element.IsDoll));
+        Assert.Equal(28, items.Count);
+        Assert.Equal(items.Count, items.Select(item => item.IconPath).Distinct().Count());
+        Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
+        Assert.Equal(6, dollBoxes.Count);
+        Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
+        Assert.All(dollBoxes, box =>
+        {
+            Assert.True(box.CreateElements[^1].IsDoll, box.GetEditorName());
+            Assert.Equal(box.CreateElements.Count, box.CreateElements.Select(element => element.Type).Distinct().Count());
+            Assert.DoesNotContain(box.CreateElements, element => element.Type == CreateElementType.Pet || element.IsFree || element.IsEpic);
+            Assert.False(box.CreateElements.Any(e => e.Type == CreateElementType.OutfitFull)
+                && box.CreateElements.Any(e => e.Type is CreateElementType.OutfitTop or CreateElementType.OutfitBottom), box.GetEditorName());
+        });
+        Assert.Equal(8, smallBoxes.Count);
+        Assert.All(smallBoxes, box =>
+        {
+            Assert.Single(box.CreateElements);
+            Assert.Contains(box.MainType, StartTypes);
+            Assert.True(box.IsGoodForStart());
+        });
+        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+        var free = series.ElementsFree.Select(fixture.Element).ToList();
+        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear], free.Select(element => element.Type));
+        Assert.All(free, element => Assert.Null(element.Box));
+        Assert.Contains(free, element => element.MoodTags != MoodTag.None);
+        Assert.Contains(free, element => element.ColorTags != ColorTag.None);
+        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
+        var epic = Assert.Single(series.EpicElements);
+        Assert.InRange(epic.EpicPower, 1, 10);
+        Assert.Null(epic.Element!.Box);
+        Assert.NotEqual(CreateElementType.Pet, epic.Element.Type);
+        Assert.InRange(series.TaskPhrases.Count, 3, int.MaxValue);
+        Assert.Equal(SeriesTaskType.Standard, series.TaskType);
+        Assert.NotEqual("", series.BackgroundPrefabId);
+        Assert.NotEqual("", series.FittingRoomPrefabId);
+        Assert.True(series.GetMoodTags(false).Length - 1 >= 3 && series.GetColorTags(false).Length - 1 >= 2);
+    }
+
+    [Fact]
+    public void EveryShownNameOfTheCatalogueIsTranslated()
+    {
+        Translations.Reset();
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var catalogue = fixture.Catalogue;
+        var names = catalogue.AllElements.Select(list => list.Label)
+            .Concat(catalogue.AllElements.SelectMany(list => list.Elements).Select(element => element.GetLabel()))
+            .Concat(catalogue.AllSeries.SelectMany(series => series.TaskPhrases.Append(series.Label)));
+        var english = Translations.Table("English");
+
+        Assert.All(names, name => Assert.True(english.ContainsKey(name), name));
+        var dolls = catalogue.GetElementsByType(CreateElementType.Doll).Select(doll => doll.Label).ToList();
+        Assert.Equal(dolls.Count, dolls.Distinct().Count());
+        Translations.Reset();
+    }
+
+    [Fact]
+    public void AFirstGameOpensOneDollOfTheFirstSeriesSmallestBoxAndNeverRepeatsABox()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables(), prefs =>
+        {
+            prefs.SetInt("DollsOnboardingState", (int)DollsOnboardingState.OpenDressup);
+            prefs.SetInt("InitUserCoins", 1);
+        });
+        var catalogue = fixture.Catalogue;
+        var opened = catalogue.AllBoxes.Where(box => !box.IsLocked).ToList();
+
+        var first = Assert.Single(opened);
+        Assert.Equal(3, first.CreateElements.Count);
+        Assert.Equal("Series1", first.Series!.Id);
+        Assert.DoesNotContain(first, catalogue.GetDollBoxOptions());
+        Assert.Equal(5, catalogue.GetDollBoxOptions().Count);
+    }
+}
