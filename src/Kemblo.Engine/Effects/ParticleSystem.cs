@@ -5,9 +5,9 @@ namespace Kemblo.Engine;
 /// <summary>
 /// Sprites born in bursts or at a rate, moving under speed, gravity and drag, coloured and sized over their life, in
 /// the local plane of the node (canvas units inside a canvas). It advances in the animation step and draws with its
-/// canvas. <see cref="Stop"/> ends the emission and lets the live particles finish.
+/// canvas, or, outside any canvas, as camera-facing sprites in the world. <see cref="Stop"/> ends the emission and lets the live particles finish.
 /// </summary>
-public sealed class ParticleSystem : Component, IAnimated, ICanvasDrawable
+public sealed class ParticleSystem : Component, IAnimated, ICanvasDrawable, IWorldDrawable
 {
     const int SmallestRaster = 16;
     const int LargestRaster = 512;
@@ -202,6 +202,24 @@ public sealed class ParticleSystem : Component, IAnimated, ICanvasDrawable
         var world = Node.WorldMatrix;
         var canvasScale = Node.GetComponentInParent<Canvas>()?.Node.WorldScale.X ?? 1;
         var pixelsPerLocalUnit = pixelsPerUnit * Node.WorldScale.X / MathF.Max(1e-6f, canvasScale);
+        Collect(list, world, alpha, pixelsPerLocalUnit, Vector3.TransformNormal(Vector3.UnitX, world), Vector3.TransformNormal(Vector3.UnitY, world));
+    }
+
+    /// <summary>Outside a canvas each particle faces the camera at its place in the world, sized in the node's units.</summary>
+    void IWorldDrawable.Draw(DrawList list, Camera camera)
+    {
+        if (particles.Count == 0 || Node.GetComponentInParent<Canvas>() is not null)
+            return;
+        var scale = Node.WorldScale.X;
+        var distance = MathF.Max(camera.Near, Vector3.Transform(Node.WorldPosition, camera.View).Z);
+        var pixelsPerLocalUnit = camera.PixelSize.Height / camera.ViewHeightAt(distance) * scale;
+        var facing = camera.Node.WorldRotation;
+        Collect(list, Node.WorldMatrix, 1, pixelsPerLocalUnit, Vector3.Transform(Vector3.UnitX, facing) * scale, Vector3.Transform(Vector3.UnitY, facing) * scale);
+    }
+
+    /// <summary>Lays each particle as a quad on two world axes, each one local unit long, centred where the particle is.</summary>
+    void Collect(DrawList list, Matrix4x4 world, float alpha, float pixelsPerLocalUnit, Vector3 right, Vector3 up)
+    {
         var raster = Raster(pixelsPerLocalUnit);
         foreach (var particle in particles)
         {
@@ -223,13 +241,15 @@ public sealed class ParticleSystem : Component, IAnimated, ICanvasDrawable
             if (Stretch > 0 && particle.Velocity.LengthSquared() > 1e-6f)
             {
                 extent.X += particle.Velocity.Length() * Stretch;
-                angle = MathF.Atan2(particle.Velocity.Y, particle.Velocity.X);
+                var motion = Vector3.TransformNormal(new Vector3(particle.Velocity, 0), world);
+                angle = MathF.Atan2(Vector3.Dot(motion, up), Vector3.Dot(motion, right));
             }
             var (sin, cos) = MathF.SinCos(angle);
             var across = new Vector2(cos, sin) * extent.X / 2;
-            var up = new Vector2(-sin, cos) * extent.Y / 2;
-            Vector3 At(Vector2 corner) => Vector3.Transform(new Vector3(particle.Position + corner, 0), world);
-            list.Quad(source, At(-across - up), At(across - up), At(across + up), At(up - across), Vector2.Zero, Vector2.One, shaded);
+            var rise = new Vector2(-sin, cos) * extent.Y / 2;
+            var centre = Vector3.Transform(new Vector3(particle.Position, 0), world);
+            Vector3 At(Vector2 corner) => centre + right * corner.X + up * corner.Y;
+            list.Quad(source, At(-across - rise), At(across - rise), At(across + rise), At(rise - across), Vector2.Zero, Vector2.One, shaded);
         }
     }
 

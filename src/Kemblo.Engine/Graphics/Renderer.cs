@@ -6,8 +6,9 @@ using SkiaSharp;
 namespace Kemblo.Engine;
 
 /// <summary>
-/// Draws the world with GL 3.3: each camera in order of depth, its models and then its canvases in sort order, then
-/// the canvases that lie over the screen, into a multisampled picture of the game area that is then shown in the window.
+/// Draws the world with GL 3.3: each camera in order of depth, its models, the sprites that stand in the world (such as
+/// particles outside canvases) and then its canvases in sort order, then the canvases that lie over the screen, into a
+/// multisampled picture of the game area that is then shown in the window.
 /// </summary>
 public sealed unsafe class Renderer : IRenderer, IDisposable
 {
@@ -124,17 +125,45 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gl.Clear(ClearBufferMask.DepthBufferBit);
         models.Draw(world, camera);
         var viewProjection = camera.View * Projection.Of(camera);
+        DrawWorldSprites(world, camera, viewProjection, width, height);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
             if (camera.Sees(canvas.Node.Layer))
                 DrawCanvas(canvas, viewProjection, width, height);
+    }
+
+    /// <summary>
+    /// Sprites that stand in the world, farthest first, tested against the depth the models left so that a model in
+    /// front hides them, and writing none so that they never hide one another or the canvases.
+    /// </summary>
+    void DrawWorldSprites(World world, Camera camera, Matrix4x4 viewProjection, int width, int height)
+    {
+        list.Clear();
+        var view = camera.View;
+        foreach (var drawable in world.Live<IWorldDrawable>().Where(drawable => camera.Sees(drawable.Node.Layer))
+                     .OrderByDescending(drawable => Vector3.Transform(drawable.Node.WorldPosition, view).Z))
+            drawable.Draw(list, camera);
+        if (list.Batches.Count == 0)
+            return;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        DrawSprites(viewProjection, width, height);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
     }
 
     void DrawCanvas(Canvas canvas, Matrix4x4 viewProjection, int width, int height)
     {
         list.Clear();
         canvas.Collect(list);
-        textures.Prepare(list.Batches);
         gl.Disable(EnableCap.DepthTest);
+        DrawSprites(viewProjection, width, height);
+    }
+
+    /// <summary>Draws the list with the sprite shader, premultiplied, batched by texture and clip.</summary>
+    void DrawSprites(Matrix4x4 viewProjection, int width, int height)
+    {
+        textures.Prepare(list.Batches);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

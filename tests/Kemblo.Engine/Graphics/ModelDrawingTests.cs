@@ -43,7 +43,7 @@ public sealed class ModelDrawingTests
     }
 
     /// <summary>A square at a depth; facing the camera, or turned away from it by its winding alone.</summary>
-    static ModelPart Panel(Color color, float z, bool facingCamera = true)
+    internal static ModelPart Panel(Color color, float z, bool facingCamera = true)
     {
         var towards = -Vector3.UnitZ;
         var mesh = new Mesh(
