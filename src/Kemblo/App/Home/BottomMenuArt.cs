@@ -23,10 +23,16 @@ static class BottomMenuArt
         new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true },
         new Node("Tray", RectLayout.Fill(-40, -40, -40, 0), new Image { Picture = ShapeArt.Panel(760, Height + 40, Palette.Panel, 56) }),
         new Node("TabMarker", RectLayout.At(new(0.5f, 0), new(MarkerSize, MarkerSize), new(0, ButtonLift + 4)),
-            new Image { Picture = MarkerArt(), RaycastTarget = false }),
+            new Image { Picture = MarkerArt(), RaycastTarget = false },
+            new Animator(StateMachine.Of(MarkerGlow()))),
         TabButton("GalleryGamesButton", "icons/games.svg", "Games", Palette.Teal, -ButtonGap, switcher => switcher.MoveToGames()),
         TabButton("GallerySeriesButton", "icons/doll.svg", "Dolls", Palette.Pink, 0, switcher => switcher.MoveToDolls()),
         TabButton("GalleryStoreButton", "icons/store.svg", "Store", Palette.Lilac, ButtonGap, switcher => switcher.MoveToStore()));
+
+    /// <summary>The glow under the chosen tab breathes, so the home screen is never still.</summary>
+    static Clip MarkerGlow() => new Clip("MarkerGlow", loop: true)
+        .Scale("", 1.08f, 0.9f, Ease.InOutSine, from: 1)
+        .Then().Scale("", 1, 0.9f, Ease.InOutSine);
 
     static Node TabButton(string name, string icon, string caption, Color color, float x, Action<MainTabSwitch> move) =>
         new Node(name, RectLayout.At(new(0.5f, 0), new(ButtonSize + 30, ButtonSize + 40), new(x, ButtonLift - 6)),
