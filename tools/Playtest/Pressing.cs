@@ -17,7 +17,9 @@ static class Pressing
             throw new PlayFailed($"{name} is hidden");
         var centre = Player.FromGame(Visibility.ScreenCentre(node)!.Value);
         if (!Visibility.IsUncovered(node, player.World))
-            throw new PlayFailed($"{name} is covered by {player.HitAt(centre) ?? "nothing that takes presses"} at {centre.X:0},{centre.Y:0}");
+            throw new PlayFailed(player.HitAt(centre) is { } cover
+                ? $"{name} is covered by {cover} at {centre.X:0},{centre.Y:0}"
+                : $"{name} takes no presses: a press at {centre.X:0},{centre.Y:0} reaches nothing");
         player.Tap(centre);
         return centre;
     }
