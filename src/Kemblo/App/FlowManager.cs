@@ -20,7 +20,7 @@ public sealed class FlowManager : Component
     public static FlowManager? Instance { get; private set; }
 
     /// <summary>When set, going home means the stickers album instead of the gallery; set only by a free box from the album.</summary>
-    public static bool ReturnToStickers => returnToStickers;
+    public static bool ReturnToStickers { get => returnToStickers; set => returnToStickers = value; }
 
     protected override void OnCreate()
     {
@@ -147,6 +147,7 @@ public sealed class FlowManager : Component
         GateManager.Instance?.Hide();
         DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
+        UnboxingManager.Instance?.Close();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
@@ -201,4 +202,8 @@ public sealed class FlowManager : Component
             AppManager.BusyPanelHide();
         }
     }
+
+    public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
+
+    public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
 }
