@@ -15,6 +15,9 @@ public static class UnboxingScene
     static readonly Vector3 CameraPlace = new(0, 0.12f, -5.4f);
     static readonly Vector3 DollPlace = new(0, -0.78f, -0.55f);
     const float BackdropDepth = -0.7f;
+
+    /// <summary>The backdrop camera stands this far behind the stage, so that the box lies beyond its far plane.</summary>
+    const float BackdropBack = -40;
     const float ViewDepth = -0.5f;
     const float FieldOfView = 30;
     const float MenuPlane = 2;
@@ -23,11 +26,11 @@ public static class UnboxingScene
 
     public static IEnumerable<Node> Build()
     {
-        var backdropCamera = new Camera { Depth = BackdropDepth, Clear = CameraClear.Colour, CullingMask = 0, Orthographic = true, OrthographicSize = 5, Near = 0.1f, Far = 20 };
+        var backdropCamera = new Camera { Depth = BackdropDepth, Clear = CameraClear.Colour, Orthographic = true, OrthographicSize = 5, Near = 0.1f, Far = 20 };
         var viewCamera = new Camera { Depth = ViewDepth, Clear = CameraClear.DepthOnly, FieldOfView = FieldOfView, Near = 0.3f, Far = 30 };
         var setup = new Node(UnboxingManager.SetupName, new ViewSetup(),
             new Node(ViewSetup.CameraName, viewCamera) { LocalPosition = CameraPlace },
-            new Node("BackdropCamera", backdropCamera) { LocalPosition = new Vector3(0, 0, -10) },
+            new Node("BackdropCamera", backdropCamera) { LocalPosition = new Vector3(0, 0, BackdropBack) },
             Kit.Canvas(UnboxingManager.BackgroundName, backdropCamera, SortOrders.Screens, Background()),
             DollHolderArt.Build(new Node("DollSpot")).With<Node>(holder => holder.LocalPosition = DollPlace),
             StageArt.Podium());

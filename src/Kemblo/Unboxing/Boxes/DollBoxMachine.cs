@@ -34,8 +34,8 @@ public static class DollBoxMachine
             var hinge = "DoorHinge" + door;
             var target = "DoorTarget" + door;
             machine.State("Appear" + stage, Posed(new Clip("Appear" + stage), pieces).Rotate(hinge, Quaternion.Identity, 0, from: Quaternion.Identity)
-                .Scale(target, 1.14f, AppearSeconds / 2, Ease.OutQuad, from: 1).Sound("BoxTick")
-                .Then().Scale(target, 1, AppearSeconds / 2, Ease.OutBack, from: 1.14f).Continue(AppearSeconds));
+                .Scale(target, 1.14f, AppearSeconds / 2, Ease.OutQuad, from: 1).Sound("BoxTick").Continue(AppearSeconds)
+                .Then().Scale(target, 1, AppearSeconds / 2, Ease.OutBack, from: 1.14f));
             machine.State("Wait" + stage, Wobble("Wait" + stage, target));
             machine.State("Open" + stage, new Clip("Open" + stage)
                 .Turn(target, 0, 0.05f).Scale(target, 1, 0.05f).Sound("BoxPop")
@@ -44,8 +44,8 @@ public static class DollBoxMachine
         }
         var window = doors + 2;
         machine.State("Appear" + window, Posed(new Clip("Appear" + window), pieces).Rotate("WindowHinge", Quaternion.Identity, 0, from: Quaternion.Identity)
-            .Scale("WindowTarget", 1.08f, AppearSeconds / 2, Ease.OutQuad, from: 1).Sound("BoxTick")
-            .Then().Scale("WindowTarget", 1, AppearSeconds / 2, Ease.OutBack, from: 1.08f).Continue(AppearSeconds));
+            .Scale("WindowTarget", 1.08f, AppearSeconds / 2, Ease.OutQuad, from: 1).Sound("BoxTick").Continue(AppearSeconds)
+            .Then().Scale("WindowTarget", 1, AppearSeconds / 2, Ease.OutBack, from: 1.08f));
         machine.State("Wait" + window, Wobble("Wait" + window, "WindowTarget"));
         machine.State("Open" + window, new Clip("Open" + window)
             .Turn("WindowTarget", 0, 0.05f).Scale("WindowTarget", 1, 0.05f).Sound("BoxPop")
@@ -88,10 +88,9 @@ public static class DollBoxMachine
             foreach (var upper in (bool[])[true, false])
                 clip.Rotate(DollBoxArt.PieceName(upper, i), Quaternion.Identity, 0, from: Quaternion.Identity)
                     .Scale(DollBoxArt.PieceName(upper, i), Vector3.One, 0, from: Vector3.One);
-        return clip.Sound("BoxLand", AppearSeconds * 0.55f)
+        return clip.Sound("BoxLand", AppearSeconds * 0.55f).Continue(AppearSeconds)
             .Then().Scale(DollBoxArt.BoxNode, Squash, AppearSeconds * 0.15f, Ease.OutQuad, from: Vector3.One)
-            .Then().Scale(DollBoxArt.BoxNode, Vector3.One, AppearSeconds * 0.25f, Ease.OutBack, from: Squash)
-            .Continue(AppearSeconds);
+            .Then().Scale(DollBoxArt.BoxNode, Vector3.One, AppearSeconds * 0.25f, Ease.OutBack, from: Squash);
     }
 
     /// <summary>

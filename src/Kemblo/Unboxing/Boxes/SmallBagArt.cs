@@ -60,9 +60,9 @@ public static class SmallBagArt
             .Scale("ZipPull", Vector3.One, 0, from: Vector3.One);
         for (var i = 0; i < StripPieces; i++)
             appear.Rotate(PieceName(i), Quaternion.Identity, 0, from: Quaternion.Identity).Scale(PieceName(i), Vector3.One, 0, from: Vector3.One);
-        appear.Sound("BoxLand", AppearSeconds * 0.55f)
+        appear.Sound("BoxLand", AppearSeconds * 0.55f).Continue(AppearSeconds)
             .Then().Scale(BagNode, new Vector3(1.12f, 0.86f, 1.12f), AppearSeconds * 0.15f, Ease.OutQuad, from: Vector3.One)
-            .Then().Scale(BagNode, Vector3.One, AppearSeconds * 0.25f, Ease.OutBack).Continue(AppearSeconds);
+            .Then().Scale(BagNode, Vector3.One, AppearSeconds * 0.25f, Ease.OutBack);
         var tear = ZipSeconds * TearShare;
         var open = new Clip("Open1")
             .Move("ZipPull", new Vector3(BodyHalf.X, Seam, StripFront - 0.06f), tear, Ease.Linear, from: new Vector3(-BodyHalf.X, Seam, StripFront - 0.06f));
