@@ -125,7 +125,7 @@ static class GarmentShapes
     public static void PuffSleeves(ModelBuilder garment, Color color, Color band, Decal? print = null)
     {
         garment.AddPair(Ball(new(0.079f, 0.502f, 0), new(0.041f, 0.037f, 0.037f)), color, 16, 12, print);
-        garment.AddPair(ArmRing(0.33f, 0.0245f, 0.0055f), band, 14, 6);
+        garment.AddPair(ArmRing(0.3f, 0.027f, 0.006f), band, 14, 6);
     }
 
     /// <summary>Short straight sleeves with a turned-up cuff.</summary>

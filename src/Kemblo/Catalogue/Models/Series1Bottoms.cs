@@ -45,7 +45,7 @@ static class Series1Bottoms
         var red = Color.Hex(0xD7263D);
         var black = Color.Hex(0x2B2233);
         var shorts = new ModelBuilder();
-        var seat = Round([new(0.001f, 0.27f), new(0.04f, 0.273f), new(0.068f, 0.286f), new(0.079f, 0.312f), new(0.0805f, 0.35f), Waistband[^1]]);
+        var seat = Round([new(0.001f, 0.292f), new(0.04f, 0.295f), new(0.066f, 0.305f), new(0.079f, 0.325f), new(0.0805f, 0.35f), Waistband[^1]]);
         shorts.Add(seat, red, 36, 12, Print("print-plaid.svg", 5, 1.3f));
         shorts.Add(BandTop(), black, 32, 6);
         shorts.Add(Ring(new(0.081f, 0.38f), 0.0035f, 0.007f), black, 32, 6);

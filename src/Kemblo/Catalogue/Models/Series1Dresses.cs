@@ -42,9 +42,9 @@ static class Series1Dresses
         var dress = new ModelBuilder();
         var bodice = Round(Bodice);
         dress.Add(bodice, pink, 36, 12);
-        dress.Add(Skirt([new(0.163f, 0.238f), new(0.145f, 0.268f), new(0.112f, 0.32f), new(0.088f, 0.37f), new(0.0785f, 0.405f)], pleats: 14, pleatDepth: 0.05f), Color.Hex(0xFFE6F0), 96, 14);
-        dress.Add(Skirt([new(0.188f, 0.274f), new(0.163f, 0.3f), new(0.122f, 0.34f), new(0.09f, 0.38f), new(0.0785f, 0.407f)], pleats: 16, pleatDepth: 0.06f), Color.Hex(0xFFCFE2), 112, 14);
-        dress.Add(Skirt([new(0.205f, 0.31f), new(0.175f, 0.334f), new(0.125f, 0.366f), new(0.09f, 0.392f), new(0.0785f, 0.41f)], pleats: 18, pleatDepth: 0.07f), pink, 126, 14,
+        dress.Add(Skirt([new(0.163f, 0.238f), new(0.145f, 0.268f), new(0.112f, 0.32f), new(0.088f, 0.37f), new(0.0785f, 0.405f)], pleats: 14, pleatDepth: 0.05f), Color.Hex(0xFFE6F0), 70, 10);
+        dress.Add(Skirt([new(0.188f, 0.274f), new(0.163f, 0.3f), new(0.122f, 0.34f), new(0.09f, 0.38f), new(0.0785f, 0.407f)], pleats: 16, pleatDepth: 0.06f), Color.Hex(0xFFCFE2), 88, 10);
+        dress.Add(Skirt([new(0.205f, 0.31f), new(0.175f, 0.334f), new(0.125f, 0.366f), new(0.09f, 0.392f), new(0.0785f, 0.41f)], pleats: 18, pleatDepth: 0.07f), pink, 108, 10,
             Print("dress-dots.svg", 12, 1.5f, 128));
         dress.Add(Ring(new(0.081f, WaistY), 0.0075f, 0.0075f), Color.Hex(0xFF8FBF), 30, 6);
         Neckline(dress, Color.Hex(0xFF8FBF));
@@ -62,8 +62,8 @@ static class Series1Dresses
         var bodice = Round(Bodice);
         dress.Add(bodice, purple, 36, 12, Print("print-stars-silver.svg", 6, 1.2f));
         dress.Add(Skirt([new(0.165f, 0.24f), new(0.15f, 0.27f), new(0.12f, 0.32f), new(0.094f, 0.365f), new(0.081f, 0.395f), new(0.0785f, 0.41f)], pleats: 12, pleatDepth: 0.05f),
-            purple, 96, 18, Print("print-stars-silver.svg", 9, 2.4f));
-        dress.Add(Frill(new(0.158f, 0.236f), 0.012f, 0.009f, 26), silver, 156, 8);
+            purple, 72, 16, Print("print-stars-silver.svg", 9, 2.4f));
+        dress.Add(Frill(new(0.158f, 0.236f), 0.012f, 0.009f, 26), silver, 130, 6);
         dress.Add(Ring(new(0.081f, WaistY), 0.008f, 0.008f), silver, 30, 6);
         PuffSleeves(dress, silver, purple, Print("print-stars-silver.svg", 3, 2));
         Neckline(dress, silver);

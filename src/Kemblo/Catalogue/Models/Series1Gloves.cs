@@ -8,8 +8,11 @@ namespace Kemblo;
 /// <summary>The first series' gloves: a pair, each made about its hand's socket, lying side by side when shown alone.</summary>
 static class Series1Gloves
 {
-    /// <summary>How far apart the two gloves lie when shown alone.</summary>
+    /// <summary>How far apart the two gloves lie when shown alone, hanging fingers down.</summary>
     const float PairGap = 0.09f;
+
+    /// <summary>A quarter turn that hangs the left glove's fingers down; the right one turns the other way.</summary>
+    static readonly Quaternion FingersDown = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
 
     /// <summary>The left hand's socket; each glove is made in its space.</summary>
     static readonly Vector3 LeftHand = new(0.213f, 0.39f, -0.033f);
@@ -23,8 +26,8 @@ static class Series1Gloves
         var left = LaceGlove(mirrored: false);
         var right = LaceGlove(mirrored: true);
         return new Node("lace_gloves",
-            new Node("plug_HandwearRight", new Model { Parts = right }) { LocalPosition = new(-PairGap / 2, 0, 0) },
-            new Node("plug_HandwearLeft", new Model { Parts = left }) { LocalPosition = new(PairGap / 2, 0, 0) });
+            new Node("plug_HandwearRight", new Model { Parts = right }) { LocalPosition = new(-PairGap / 2, 0, 0), LocalRotation = Quaternion.Conjugate(FingersDown) },
+            new Node("plug_HandwearLeft", new Model { Parts = left }) { LocalPosition = new(PairGap / 2, 0, 0), LocalRotation = FingersDown });
     }
 
     static List<ModelPart> LaceGlove(bool mirrored)

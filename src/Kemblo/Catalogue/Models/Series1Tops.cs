@@ -64,7 +64,7 @@ static class Series1Tops
         var blouse = new ModelBuilder();
         var body = Body();
         blouse.Add(body, white, 40, 16, Print("print-lemons.svg", 6, 1.3f));
-        blouse.Add(Hem(), lemon, 40, 8);
+        blouse.Add(Hem(), white, 40, 8);
         PuffSleeves(blouse, white, lemon, Print("print-lemons.svg", 3, 2));
         Collar(blouse, lemon);
         Neckline(blouse, lemon);
