@@ -121,11 +121,14 @@ static class GarmentShapes
         return Tube([.. points]);
     }
 
-    /// <summary>A round puffed sleeve on the left shoulder, gathered by a band.</summary>
+    /// <summary>A round puffed sleeve on each shoulder, gathered by a band round the arm.</summary>
     public static void PuffSleeves(ModelBuilder garment, Color color, Color band, Decal? print = null)
     {
-        garment.AddPair(Ball(new(0.079f, 0.502f, 0), new(0.041f, 0.037f, 0.037f)), color, 16, 12, print);
-        garment.AddPair(ArmRing(0.3f, 0.027f, 0.006f), band, 14, 6);
+        var start = Shoulder + new Vector3(-0.012f, 0.008f, 0);
+        var (middle, _) = ArmAt(0.12f);
+        var (end, _) = ArmAt(0.22f);
+        garment.AddPair(Tube([new(start, 0.036f), new(middle + new Vector3(0, 0.004f, 0), 0.041f), new(end, 0.028f)]), color, 16, 14, print);
+        garment.AddPair(ArmRing(0.3f, 0.0255f, 0.0058f), band, 14, 6);
     }
 
     /// <summary>Short straight sleeves with a turned-up cuff.</summary>

@@ -24,7 +24,7 @@ static class Series1Dresses
         var yellow = Color.Hex(0xFFD84A);
         var dress = new ModelBuilder();
         var bodice = Round(Bodice);
-        dress.Add(bodice, yellow, 36, 12, Print("print-daisies.svg", 6, 1.2f));
+        dress.Add(bodice, yellow, 36, 12, Print("print-daisies.svg", 6, 1.8f));
         dress.Add(Skirt([new(0.158f, 0.236f), new(0.145f, 0.27f), new(0.118f, 0.32f), new(0.094f, 0.365f), new(0.081f, 0.395f), new(0.0785f, 0.41f)], pleats: 10, pleatDepth: 0.045f),
             yellow, 80, 18, Print("print-daisies.svg", 8, 2.4f));
         dress.Add(Frill(new(0.152f, 0.232f), 0.011f, 0.008f, 22), Cream, 132, 8);
@@ -60,14 +60,14 @@ static class Series1Dresses
         var silver = Color.Hex(0xDCDDF2);
         var dress = new ModelBuilder();
         var bodice = Round(Bodice);
-        dress.Add(bodice, purple, 36, 12, Print("print-stars-silver.svg", 6, 1.2f));
+        dress.Add(bodice, purple, 36, 12, Print("print-stars-silver.svg", 6, 1.8f));
         dress.Add(Skirt([new(0.165f, 0.24f), new(0.15f, 0.27f), new(0.12f, 0.32f), new(0.094f, 0.365f), new(0.081f, 0.395f), new(0.0785f, 0.41f)], pleats: 12, pleatDepth: 0.05f),
             purple, 72, 16, Print("print-stars-silver.svg", 9, 2.4f));
         dress.Add(Frill(new(0.158f, 0.236f), 0.012f, 0.009f, 26), silver, 130, 6);
         dress.Add(Ring(new(0.081f, WaistY), 0.008f, 0.008f), silver, 30, 6);
         PuffSleeves(dress, silver, purple, Print("print-stars-silver.svg", 3, 2));
         Neckline(dress, silver);
-        dress.Add(Extrusion(Star(0.05f), 0.012f, 0.004f).Moved(Patch(bodice, 0.5f, WaistY, 0.012f)), Color.Hex(0xFFD25E), 30, 10);
+        dress.Add(Extrusion(Star(0.066f), 0.013f, 0.0045f).Moved(Patch(bodice, 0.5f, WaistY, 0.012f)), Color.Hex(0xFFD25E), 30, 10);
         return dress;
     }
 

@@ -24,7 +24,7 @@ static class Series1Tops
         var blue = Color.Hex(0x4C8DFF);
         var tee = new ModelBuilder();
         var body = Body();
-        tee.Add(body, blue, 40, 16, Print("print-stars.svg", 6, 1.3f));
+        tee.Add(body, blue, 40, 16, Print("print-stars.svg", 6, 2));
         tee.Add(Hem(), Color.White, 40, 8);
         ShortSleeves(tee, blue, Color.White, Print("print-stars.svg", 2, 1.5f));
         Neckline(tee, Color.White);
@@ -63,7 +63,7 @@ static class Series1Tops
         var lemon = Color.Hex(0xFFE066);
         var blouse = new ModelBuilder();
         var body = Body();
-        blouse.Add(body, white, 40, 16, Print("print-lemons.svg", 6, 1.3f));
+        blouse.Add(body, white, 40, 16, Print("print-lemons.svg", 6, 2));
         blouse.Add(Hem(), white, 40, 8);
         PuffSleeves(blouse, white, lemon, Print("print-lemons.svg", 3, 2));
         Collar(blouse, lemon);
