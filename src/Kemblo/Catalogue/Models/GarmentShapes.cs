@@ -235,6 +235,18 @@ static class GarmentShapes
         return outline;
     }
 
-    /// <summary>The garment's model: one node named by the item's id.</summary>
-    public static Node Garment(string id, ModelBuilder garment) => new(id, new Model { Parts = garment.Build() });
+    /// <summary>
+    /// A garment's model, one node named by the item's id. Shown alone, its opening at the neck or the waist is
+    /// closed by a stopper in the colour of its rim, so that no one looks into an empty shell.
+    /// </summary>
+    static Node Garment(string id, ModelBuilder garment, Surface stopper, Color rim) =>
+        new(id, new Model { Parts = garment.Build() }, new Node(StopperName, new Model { Parts = new ModelBuilder().Add(stopper, rim, 20, 8).Build() }));
+
+    public const string StopperName = "addoff_Stopper";
+
+    /// <summary>A garment worn from the neck down: a dress or a top.</summary>
+    public static Node FromNeck(string id, ModelBuilder garment, Color rim) => Garment(id, garment, Ball(new(0, 0.535f, 0), new(0.036f, 0.005f, 0.036f * Depth)), rim);
+
+    /// <summary>A garment worn from the waist down.</summary>
+    public static Node FromWaist(string id, ModelBuilder garment, Color rim) => Garment(id, garment, Ball(new(0, 0.392f, 0), new(0.075f, 0.005f, 0.075f * Depth)), rim);
 }

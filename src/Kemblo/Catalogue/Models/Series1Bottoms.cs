@@ -10,8 +10,12 @@ static class Series1Bottoms
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        foreach (var (id, build) in (ReadOnlySpan<(string, Func<ModelBuilder>)>)[("denim_skirt", DenimSkirt), ("plaid_shorts", PlaidShorts), ("tulle_skirt", TulleSkirt)])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => Garment(id, build()));
+        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
+            ("denim_skirt", DenimSkirt, Color.Hex(0x3A63B0)),
+            ("plaid_shorts", PlaidShorts, Color.Hex(0x2B2233)),
+            ("tulle_skirt", TulleSkirt, Color.Hex(0xA77BE8)),
+        ])
+            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
     }
 
     /// <summary>The middle of a leg at the height of the shorts.</summary>

@@ -12,10 +12,15 @@ static class Series1Dresses
 
     public static void Register(ContentCatalogue catalogue)
     {
-        foreach (var (id, build) in (ReadOnlySpan<(string, Func<ModelBuilder>)>)[
-            ("daisy_sundress", DaisySundress), ("ballet_tutu_dress", BalletTutu), ("party_star_dress", StarPartyDress),
-            ("yellow_raincoat", YellowRaincoat), ("berry_overall_dress", BerryOverallDress), ("comfy_tee_dress", ComfyTeeDress)])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => Garment(id, build()));
+        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
+            ("daisy_sundress", DaisySundress, Cream),
+            ("ballet_tutu_dress", BalletTutu, Color.Hex(0xFF8FBF)),
+            ("party_star_dress", StarPartyDress, Color.Hex(0xDCDDF2)),
+            ("yellow_raincoat", YellowRaincoat, Color.Hex(0xFFB000)),
+            ("berry_overall_dress", BerryOverallDress, Color.Hex(0xFFFFFF)),
+            ("comfy_tee_dress", ComfyTeeDress, Color.Hex(0xFFFFFF)),
+        ])
+            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
     }
 
     /// <summary>Sunny yellow with white daisies, white straps tied in bows, a lace frill under the hem.</summary>

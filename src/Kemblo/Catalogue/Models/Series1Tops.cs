@@ -10,8 +10,12 @@ static class Series1Tops
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        foreach (var (id, build) in (ReadOnlySpan<(string, Func<ModelBuilder>)>)[("starry_tee", StarryTee), ("cozy_heart_hoodie", HeartHoodie), ("lemon_blouse", LemonBlouse)])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => Garment(id, build()));
+        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
+            ("starry_tee", StarryTee, Color.Hex(0xFFFFFF)),
+            ("cozy_heart_hoodie", HeartHoodie, Color.Hex(0xFFB8D6)),
+            ("lemon_blouse", LemonBlouse, Color.Hex(0xFFE066)),
+        ])
+            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
     }
 
     static Surface Body() => Round(TopBody);

@@ -34,6 +34,8 @@ public sealed class GarmentModelTests
 
     public static TheoryData<string, float, float> Hidden() => Rows(Table.Select(row => (row.Key, row.HidesFrom, row.HidesTo)));
 
+    public static TheoryData<string> Keys() => [.. Table.Select(row => row.Key)];
+
     static TheoryData<string, float, float> Rows(IEnumerable<(string, float, float)> rows)
     {
         var data = new TheoryData<string, float, float>();
@@ -67,6 +69,19 @@ public sealed class GarmentModelTests
         var showing = underwear.Where(p => !Covers(cover, p)).ToList();
 
         Assert.True(underwear.Count > 100 && showing.Count == 0, $"{key}: {showing.Count} of {underwear.Count} underwear points show, first {showing.FirstOrDefault()}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void AGarmentShownAloneClosesItsOpeningAndWornLeavesItOpen(string key)
+    {
+        var path = key.Split('/');
+        var item = Item(Enum.Parse<CreateElementType>(path[0]), path[1]);
+
+        var alone = CreateElementInstance.Make(item, false, showAddons: false, false, true).Node.Require(GarmentShapes.StopperName);
+        var worn = CreateElementInstance.Make(item, true, showAddons: true, false, false).Node.Require(GarmentShapes.StopperName);
+
+        Assert.True(alone.ActiveSelf && !worn.ActiveSelf);
     }
 
     [Fact]
@@ -165,7 +180,7 @@ public sealed class GarmentModelTests
     static List<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Node model)
     {
         var triangles = new List<(Vector3, Vector3, Vector3)>();
-        foreach (var part in model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>())
+        foreach (var part in model.Descendants().Where(node => node.Name != GarmentShapes.StopperName).Select(node => node.GetComponent<Model>()).OfType<Model>())
             foreach (var mesh in part.Parts.Where(p => !p.Material.Flat).Select(p => p.Mesh))
             {
                 var at = part.Node.WorldMatrix;
