@@ -23,7 +23,7 @@ static class Series1Dresses
             catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
     }
 
-    /// <summary>Sunny yellow with white daisies, white straps tied in bows, a lace frill under the hem.</summary>
+    /// <summary>Sunny yellow with white daisies, white straps, a bow at the waist and a frill under the hem.</summary>
     static ModelBuilder DaisySundress()
     {
         var yellow = Color.Hex(0xFFD84A);
@@ -76,7 +76,7 @@ static class Series1Dresses
         return dress;
     }
 
-    /// <summary>A shiny yellow coat to below the knees, white toggles, big pockets, a hood, long sleeves with cuffs.</summary>
+    /// <summary>A shiny yellow coat with raindrops, sky-blue buttons, big pockets, a hood, long sleeves with white cuffs.</summary>
     static ModelBuilder YellowRaincoat()
     {
         var yellow = Color.Hex(0xFFCE2E);
@@ -84,14 +84,14 @@ static class Series1Dresses
         var coat = new ModelBuilder();
         var body = Skirt([new(0.156f, 0.236f), new(0.143f, 0.27f), new(0.121f, 0.32f), new(0.098f, 0.37f), new(0.085f, 0.405f), new(0.0815f, 0.43f),
             new(0.0765f, 0.455f), new(0.071f, 0.49f), new(0.061f, 0.51f), new(0.046f, 0.527f), new(0.0335f, 0.537f)], 0.009f);
-        coat.Add(body, yellow, 48, 28);
+        coat.Add(body, yellow, 48, 28, Print("print-raindrops.svg", 6, 2.6f));
         coat.Add(Ring(new(0.152f, 0.238f), 0.005f, 0.005f, -0.4f), Color.Hex(0xFFB000), 48, 6);
         LongSleeves(coat, yellow, white);
         Collar(coat, Color.Hex(0xFFB000), 0.022f);
         coat.Add(Ball(new(0, 0.485f, 0.074f), new(0.062f, 0.05f, 0.024f)), yellow, 20, 12);
         coat.Add(Ball(new(0, 0.512f, 0.08f), new(0.045f, 0.022f, 0.017f)), Color.Hex(0xFFB000), 16, 10);
         foreach (var y in (ReadOnlySpan<float>)[0.485f, 0.445f, 0.405f, 0.36f, 0.315f])
-            coat.Add(Button(0.0085f).Moved(Patch(body, 0.5f, y, 0.003f)), white, 12, 8);
+            coat.Add(Button(0.009f).Moved(Patch(body, 0.5f, y, 0.003f)), Color.Hex(0x5CC8FF), 12, 8);
         foreach (var u in (ReadOnlySpan<float>)[0.4f, 0.6f])
             Pocket(coat, Patch(body, u, 0.29f, 0.004f), new(0.038f, 0.034f), yellow, Color.Hex(0xFFB000));
         return coat;
@@ -117,7 +117,9 @@ static class Series1Dresses
             dress.Add(strap, red, 8, 20);
             dress.Add(Button(0.0075f).Moved(Patch(bodice, 0.5f - 0.085f * side, 0.468f, 0.004f)), Color.White, 12, 8);
         }
-        Pocket(dress, Patch(bodice, 0.5f, 0.428f, 0.003f), new(0.03f, 0.022f), red, pink);
+        var pocket = Patch(bodice, 0.5f, 0.428f, 0.003f);
+        Pocket(dress, pocket, new(0.032f, 0.024f), pink, Color.White);
+        Strawberry(dress, Matrix4x4.CreateTranslation(0, -0.002f, -0.0055f) * pocket);
         return dress;
     }
 
@@ -136,6 +138,13 @@ static class Series1Dresses
         Pocket(dress, pocket, new(0.042f, 0.04f), mint, Color.White);
         dress.Add(Extrusion(Heart(0.022f), 0.006f, 0.0025f).Moved(Matrix4x4.CreateTranslation(0, -0.004f, -0.005f) * pocket), Color.Hex(0xFF6FA5), 28, 10);
         return dress;
+    }
+
+    /// <summary>A little strawberry: a red heart turned point down, with seeds and a green top.</summary>
+    static void Strawberry(ModelBuilder dress, Matrix4x4 at)
+    {
+        dress.Add(Extrusion(Heart(0.017f).Select(p => p * new Vector2(1, -1)).ToArray(), 0.005f, 0.002f).Moved(at), Color.Hex(0xE8344E), 24, 8);
+        dress.Add(Extrusion(Star(0.012f), 0.004f, 0.0015f).Moved(Matrix4x4.CreateTranslation(0, 0.0075f, -0.001f) * at), Color.Hex(0x4DBB5C), 14, 6);
     }
 
     /// <summary>Shoulder straps over both shoulders, from the front of the bodice to its back.</summary>
