@@ -240,7 +240,7 @@ static class GarmentShapes
     /// closed by a stopper in the colour of its rim, so that no one looks into an empty shell.
     /// </summary>
     static Node Garment(string id, ModelBuilder garment, Surface stopper, Color rim) =>
-        new(id, new Model { Parts = garment.Build() }, new Node(StopperName, new Model { Parts = new ModelBuilder().Add(stopper, rim, 20, 8).Build() }));
+        new(id, new Model { Parts = garment.Build() }, new Node(StopperName, new Model { Parts = new ModelBuilder().Add(stopper, rim, 16, 6).Build() }));
 
     public const string StopperName = "addoff_Stopper";
 

@@ -49,7 +49,7 @@ static class Series1Dresses
         dress.Add(bodice, pink, 36, 12);
         dress.Add(Skirt([new(0.163f, 0.238f), new(0.145f, 0.268f), new(0.112f, 0.32f), new(0.088f, 0.37f), new(0.0785f, 0.405f)], pleats: 14, pleatDepth: 0.05f), Color.Hex(0xFFE6F0), 70, 10);
         dress.Add(Skirt([new(0.188f, 0.274f), new(0.163f, 0.3f), new(0.122f, 0.34f), new(0.09f, 0.38f), new(0.0785f, 0.407f)], pleats: 16, pleatDepth: 0.06f), Color.Hex(0xFFCFE2), 88, 10);
-        dress.Add(Skirt([new(0.205f, 0.31f), new(0.175f, 0.334f), new(0.125f, 0.366f), new(0.09f, 0.392f), new(0.0785f, 0.41f)], pleats: 18, pleatDepth: 0.07f), pink, 108, 10,
+        dress.Add(Skirt([new(0.205f, 0.31f), new(0.175f, 0.334f), new(0.125f, 0.366f), new(0.09f, 0.392f), new(0.0785f, 0.41f)], pleats: 18, pleatDepth: 0.07f), pink, 100, 10,
             Print("dress-dots.svg", 12, 1.5f, 128));
         dress.Add(Ring(new(0.081f, WaistY), 0.0075f, 0.0075f), Color.Hex(0xFF8FBF), 30, 6);
         Neckline(dress, Color.Hex(0xFF8FBF));
@@ -84,7 +84,7 @@ static class Series1Dresses
         var coat = new ModelBuilder();
         var body = Skirt([new(0.156f, 0.236f), new(0.143f, 0.27f), new(0.121f, 0.32f), new(0.098f, 0.37f), new(0.085f, 0.405f), new(0.0815f, 0.43f),
             new(0.0765f, 0.455f), new(0.071f, 0.49f), new(0.061f, 0.51f), new(0.046f, 0.527f), new(0.0335f, 0.537f)], 0.009f);
-        coat.Add(body, yellow, 48, 28, Print("print-raindrops.svg", 6, 2.6f));
+        coat.Add(body, yellow, 48, 24, Print("print-raindrops.svg", 6, 2.6f));
         coat.Add(Ring(new(0.152f, 0.238f), 0.005f, 0.005f, -0.4f), Color.Hex(0xFFB000), 48, 6);
         LongSleeves(coat, yellow, white);
         Collar(coat, Color.Hex(0xFFB000), 0.022f);

@@ -37,12 +37,12 @@ static class Series1Gloves
         var toHand = Matrix4x4.CreateTranslation(-LeftHand);
         Surface Placed(Surface piece) => mirrored ? piece.Moved(toHand).Mirrored() : piece.Moved(toHand);
         var glove = new ModelBuilder();
-        glove.Add(Placed(Tube([new(0.19f, 0.3975f, -0.0275f, 0.0245f), new(0.22f, 0.3875f, -0.035f, 0.026f)], 0.72f)), white, 16, 12, lace);
+        glove.Add(Placed(Tube([new(0.19f, 0.3975f, -0.0275f, 0.0245f), new(0.22f, 0.3875f, -0.035f, 0.026f)], 0.72f)), white, 14, 10, lace);
         glove.Add(Placed(Tube([new(0.195f, 0.405f, -0.035f, 0.0128f), new(0.2075f, 0.42f, -0.0475f, 0.0112f)])), white, 10, 8, lace);
         var wrist = new Vector3(0.176f, 0.407f, -0.02f);
         var direction = Vector3.Normalize(new Vector3(0.19f, 0.3975f, -0.0275f) - wrist);
-        glove.Add(Placed(Tube([new(wrist, 0.0225f), new(0.19f, 0.3975f, -0.0275f, 0.023f)])), white, 14, 8, lace);
-        glove.Add(Placed(Lathe(CuffProfile(), 1, 9, 0.16f).Moved(Along(wrist, direction))), white, 54, 8);
+        glove.Add(Placed(Tube([new(wrist, 0.0225f), new(0.19f, 0.3975f, -0.0275f, 0.023f)])), white, 12, 6, lace);
+        glove.Add(Placed(Lathe(CuffProfile(), 1, 9, 0.16f).Moved(Along(wrist, direction))), white, 36, 6);
         glove.Add(Placed(Ball(new(0.182f, 0.421f, -0.021f), new(0.0055f))), Color.Hex(0xFFE3EE), 8, 6);
         return glove.Build();
     }

@@ -144,6 +144,7 @@ public sealed class GarmentModelTests
         var left = alone.Require("plug_HandwearLeft");
         Assert.True(right.LocalPosition.X < 0 && left.LocalPosition.X > 0);
         Assert.True(right.GetComponent<Model>()!.WorldBounds.Max.X < left.GetComponent<Model>()!.WorldBounds.Min.X, "the gloves overlap");
+        Assert.InRange(Triangles(alone).Count, 500, 2500);
 
         CreateElementInstance? doll = null;
         CreateElementInstance.Make(Item(CreateElementType.Doll, "Doll_Mila"), false, true, false, false).Place(null, ref doll);
