@@ -43,19 +43,19 @@ static class Series1Bottoms
         return skirt;
     }
 
-    /// <summary>Red plaid shorts, roomy in the leg, with white turned-up cuffs and a black belt.</summary>
+    /// <summary>Roomy red plaid shorts with white turned-up cuffs and a black belt.</summary>
     static ModelBuilder PlaidShorts()
     {
         var red = Color.Hex(0xD7263D);
         var black = Color.Hex(0x2B2233);
         var shorts = new ModelBuilder();
-        var seat = Round([new(0.001f, 0.292f), new(0.04f, 0.295f), new(0.066f, 0.305f), new(0.079f, 0.325f), new(0.0805f, 0.35f), Waistband[^1]]);
-        shorts.Add(seat, red, 36, 12, Print("print-plaid.svg", 5, 1.3f));
+        var seat = Round([new(0.001f, 0.27f), new(0.05f, 0.274f), new(0.092f, 0.282f), new(0.102f, 0.292f), new(0.1f, 0.32f), new(0.0905f, 0.35f), new(0.0825f, 0.37f), Waistband[^1]]);
+        shorts.Add(seat, red, 40, 14, Print("print-plaid.svg", 5, 1.3f));
         shorts.Add(BandTop(), black, 32, 6);
         shorts.Add(Ring(new(0.081f, 0.38f), 0.0035f, 0.007f), black, 32, 6);
         var toLeg = Matrix4x4.CreateTranslation(LegX, 0, 0);
-        shorts.AddPair(Lathe([new(0.0525f, 0.252f), new(0.055f, 0.29f), new(0.0545f, 0.322f), new(0.047f, 0.35f), new(0.03f, 0.372f)]).Moved(toLeg), red, 28, 12, Print("print-plaid.svg", 3, 1.2f));
-        shorts.AddPair(Ring(new(0.0565f, 0.257f), 0.0055f, 0.0085f).Moved(toLeg), Color.White, 28, 6);
+        shorts.AddPair(Lathe([new(0.049f, 0.252f), new(0.051f, 0.275f), new(0.05f, 0.3f)]).Moved(toLeg), red, 28, 6, Print("print-plaid.svg", 3, 0.5f));
+        shorts.AddPair(Ring(new(0.0525f, 0.256f), 0.0055f, 0.0075f).Moved(toLeg), Color.White, 28, 6);
         return shorts;
     }
 
