@@ -21,10 +21,8 @@ static class GarmentShapes
 
     public const float HemRim = 0.011f;
 
-    /// <summary>Above this height a bottom stays within <see cref="BottomReach"/>, inside every top's hem.</summary>
+    /// <summary>Every top reaches down to here; above it every bottom stays inside the top's rolled hem.</summary>
     public const float BottomTuckedFrom = 0.361f;
-
-    public const float BottomReach = 0.088f;
 
     /// <summary>The waistband of bottoms, over the shorts' band and under the tops.</summary>
     public static readonly Vector2[] Waistband = [new(0.079f, 0.33f), new(0.0805f, 0.36f), new(0.0795f, 0.395f)];
