@@ -58,7 +58,8 @@ public static class UnboxingStockArt
             new Node(UnboxingStockItem.IconName, RectLayout.Centre(Slot * 0.62f, Slot * 0.62f, 0, 4), new Image { PreserveAspect = true, RaycastTarget = false, Color = Color.White.WithAlpha(0) }),
             new Node("Check", RectLayout.Centre(44, 44, Slot * 0.36f, -Slot * 0.34f),
                 new Image { Picture = ShapeArt.Button(44, 44, Palette.Green, round: true), RaycastTarget = false },
-                Kit.Icon("CheckIcon", "icons/check.svg", 26, Color.White, 0, 3)) { LocalScale = new Vector3(0, 0, 1) });
+                Kit.Icon("CheckIcon", "icons/check.svg", 26, Color.White, 0, 3)) { LocalScale = new Vector3(0, 0, 1) })
+        .OnPress<UnboxingStockItem>(slot => slot.OnPress());
 
     static StateMachine SlotMachine() => new StateMachine()
         .State(EmptyState, new Clip(EmptyState)
