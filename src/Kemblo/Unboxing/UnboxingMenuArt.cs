@@ -25,6 +25,11 @@ public static class UnboxingMenuArt
     public const string PillPopState = "Pop";
 
     const float DeclineDelay = 2;
+
+    /// <summary>Under the shown item sit its hashtags, then the continue button; after the dressing it moves below her feet.</summary>
+    const float TagsY = -190;
+    const float ElementButtonY = -330;
+    const float DollButtonY = -425;
     const float GrowSeconds = 0.35f;
     const float PillWidth = 170;
     const float PillHeight = 58;
@@ -44,9 +49,9 @@ public static class UnboxingMenuArt
 
     static Node Shout()
     {
-        var seriesNum = new Node("ShoutSeriesNum", RectLayout.Centre(200, 40, -130, 0),
+        var seriesNum = new Node("ShoutSeriesNum", RectLayout.Centre(150, 40, -185, 0),
             new Label { Text = UnboxingMenu.SeriesPrefix, Style = Kit.Lettering(30, Palette.Plum) }, new LocalizedPartialText { nSuffix = "1:" });
-        var seriesLabel = new Node("SeriesLabel", RectLayout.Centre(330, 40, 80, 0),
+        var seriesLabel = new Node("SeriesLabel", RectLayout.Centre(350, 40, 70, 0),
             new Label { Text = "", Style = Kit.Lettering(30, Palette.Plum), Color = Palette.Pink }, new LocalizedText());
         var name = new Node("ShoutDollName", RectLayout.Centre(520, 110, 0, -70),
             new Label { Text = "", Style = Kit.Lettering(84, Palette.Plum) }, new LocalizedText());
@@ -81,7 +86,7 @@ public static class UnboxingMenuArt
 
     static Node HashTags()
     {
-        var rows = new Node("HashTagsPanel", RectLayout.Centre(580, 140, 0, -250), new CanvasGroup(), new Animator(TagsMachine()), new HashTagsPanel(),
+        var rows = new Node("HashTagsPanel", RectLayout.Centre(580, 130, 0, TagsY), new CanvasGroup(), new Animator(TagsMachine()), new HashTagsPanel(),
             new LinearLayout { Vertical = true, Spacing = 8 });
         var top = new Node("TagsTop", RectLayout.Centre(580, PillHeight), new LinearLayout { Spacing = 10 });
         var bottom = new Node("TagsBottom", RectLayout.Centre(580, PillHeight), new LinearLayout { Spacing = 10 });
@@ -109,19 +114,20 @@ public static class UnboxingMenuArt
     static Node ContinueGroup()
     {
         var next = Kit.Button(ContinueButtonName, "Continue", Palette.Green, 300, 104).OnPress<UnboxingMenu>(menu => menu.OnContinue());
-        var another = Kit.Button(AnotherButtonName, "Another bag!", Palette.Pink, 330, 110)
-            .Add(Kit.Icon("VideoIcon", "icons/video.svg", 52, Color.White, -130, 6))
+        var another = Kit.Button(AnotherButtonName, "Another bag!", Palette.Pink, 370, 110)
+            .Add(Kit.Icon("VideoIcon", "icons/video.svg", 54, Color.White, -140, 6))
             .OnPress<UnboxingMenu>(menu => menu.OnAnother())
-            .WithRect(RectLayout.Centre(330, 110, 0, 40));
+            .WithRect(RectLayout.Centre(370, 110, 0, 30));
         if (another.Find("Label") is { Rect: { } label })
-            label.AnchoredPosition += new Vector2(26, 0);
+            label.AnchoredPosition += new Vector2(34, 0);
         var decline = Kit.Button(DeclineButtonName, "No, thanks", Palette.Lilac, 230, 76).OnPress<UnboxingMenu>(menu => menu.OnContinue())
-            .WithRect(RectLayout.Centre(230, 76, 0, -62));
-        return new Node(ContinueHolderName, RectLayout.At(new(0.5f, 0), new(360, 240), new(0, 330)), new Animator(ContinueMachine()) { KeepStateOnDisable = false },
+            .WithRect(RectLayout.Centre(230, 76, 0, -70));
+        return new Node(ContinueHolderName, RectLayout.Centre(380, 240, 0, ElementButtonY), new Animator(ContinueMachine()) { KeepStateOnDisable = false },
             next.WithRect(RectLayout.Centre(300, 104)), another, decline);
     }
 
-    static Clip Grow(string name, bool button, bool another, bool declineNow) => new Clip(name)
+    static Clip Grow(string name, bool button, bool another, bool declineNow, float y = ElementButtonY) => new Clip(name)
+        .Slide("", new Vector2(0, y), 0, from: new Vector2(0, y))
         .Active(ContinueButtonName, button).Active(AnotherButtonName, another).Active(DeclineButtonName, another && declineNow)
         .Scale("", 1, GrowSeconds, Ease.OutBack, from: 0)
         .Then().Scale(button ? ContinueButtonName : AnotherButtonName, 1.06f, 0.5f, Ease.InOutSine, from: 1)
@@ -130,7 +136,7 @@ public static class UnboxingMenuArt
     static StateMachine ContinueMachine() => new StateMachine()
         .State("Rest")
         .State(ElementState, Grow(ElementState, true, false, false), then: ElementState + "Idle")
-        .State(DollState, Grow(DollState, true, false, false), then: DollState + "Idle")
+        .State(DollState, Grow(DollState, true, false, false, DollButtonY), then: DollState + "Idle")
         .State(AnotherState, Grow(AnotherState, false, true, true), then: AnotherState + "Idle")
         .State(AnotherDelaySkipState, Grow(AnotherDelaySkipState, false, true, false)
             .Then(DeclineDelay - 1 - GrowSeconds).Active(DeclineButtonName, true).Scale(DeclineButtonName, 1, 0.3f, Ease.OutBack, from: 0), then: AnotherState + "Idle")
