@@ -79,6 +79,29 @@ public static class BoxParts
     /// <summary>The call every appear and open clip makes once, at its very end.</summary>
     public static Clip Continue(this Clip clip, float at) => clip.Call<BoxManager>(box => box.ContinueAfterAnim(), at);
 
+    /// <summary>A flat printed card with rounded corners, standing at a centre: for foil, doors and strips that must not swell.</summary>
+    public static Node Card(string name, Vector3 centre, Vector2 half, float depth, float corner, Picture? print = null, Color? color = null)
+    {
+        var card = Plate(name, RoundedRect(half, corner), depth, MathF.Min(depth / 2, corner), color ?? Color.White, print);
+        card.LocalPosition = centre;
+        return card;
+    }
+
+    /// <summary>The outline of a rectangle with round corners about the origin, counter-clockwise.</summary>
+    public static Vector2[] RoundedRect(Vector2 half, float corner)
+    {
+        var r = MathF.Min(corner, MathF.Min(half.X, half.Y));
+        var points = new List<Vector2>();
+        var corners = new[] { new Vector2(half.X - r, -half.Y + r), new Vector2(half.X - r, half.Y - r), new Vector2(-half.X + r, half.Y - r), new Vector2(-half.X + r, -half.Y + r) };
+        for (var c = 0; c < 4; c++)
+            for (var i = 0; i <= 4; i++)
+            {
+                var (sin, cos) = MathF.SinCos((c - 1) * MathF.PI / 2 + i * MathF.PI / 8);
+                points.Add(corners[c] + r * new Vector2(cos, sin));
+            }
+        return [.. points];
+    }
+
     /// <summary>The 0..1 outline of an arch: straight sides and a round top, bottom first.</summary>
     public static Vector2[] Arch(float halfWidth, float bottom, float top)
     {

@@ -35,7 +35,11 @@ public static class DollBoxArt
     const float BandSeam = 0.08f;
     const int BandPieces = 5;
     const float BandHalfWidth = 0.56f;
-    const float BandFront = -0.33f;
+    const float BandFront = -0.38f;
+
+    /// <summary>The zip's pull rides just before the band, along the seam.</summary>
+    public const float PullZ = BandFront - 0.03f;
+    public const float SeamY = BandSeam;
 
     /// <summary>Where a shown item floats: before the box, a little above its middle.</summary>
     static readonly Vector3 ShownPlace = new(0, 0.16f, -1.5f);
@@ -88,7 +92,7 @@ public static class DollBoxArt
     {
         var (colour, fill, symbol) = DoorLooks[index];
         var x = DoorX[index];
-        var face = Slab("Face", new(0, DoorHalf, -0.02f), new(DoorHalf, DoorHalf * 0.96f, 0.022f), 0.025f, Color.White, BoxPrints.Door(fill, symbol), 256);
+        var face = Card("Face", new(0, DoorHalf, -0.02f), new(DoorHalf, DoorHalf * 0.96f), 0.04f, 0.03f, BoxPrints.Door(fill, symbol));
         var tab = Slab("Tab", new(0, 2 * DoorHalf - 0.005f, -0.035f), new(0.035f, 0.018f, 0.012f), 0.01f, Color.White);
         var target = new Node("DoorTarget" + (index + 1), Target(new(0, DoorHalf, -0.02f), new(2 * DoorHalf + 0.02f, 2 * DoorHalf + 0.02f, 0.08f)), face, tab);
         var hinge = At("DoorHinge" + (index + 1), new(x, DoorY - DoorHalf, Front - 0.02f), target);
@@ -116,14 +120,14 @@ public static class DollBoxArt
             var upperHalf = new Vector3(width / 2 + 0.002f, (BandHigh - BandSeam) / 2, 0.015f);
             var lowerHalf = new Vector3(width / 2 + 0.002f, (BandSeam - BandLow) / 2, 0.015f);
             wrap.Add(At(PieceName(true, i), new(x, BandHigh, BandFront),
-                Slab("Foil", new(0, -upperHalf.Y, 0), upperHalf, 0.012f, Color.White, BoxPrints.Band(true), 256)));
+                Card("Foil", new(0, -upperHalf.Y, 0), new(upperHalf.X, upperHalf.Y), 0.02f, 0.01f, BoxPrints.Band(true))));
             wrap.Add(At(PieceName(false, i), new(x, BandLow, BandFront),
-                Slab("Foil", new(0, lowerHalf.Y, 0), lowerHalf, 0.012f, Color.White, BoxPrints.Band(false), 256)));
+                Card("Foil", new(0, lowerHalf.Y, 0), new(lowerHalf.X, lowerHalf.Y), 0.02f, 0.01f, BoxPrints.Band(false))));
         }
-        var pull = At("ZipPull", new(-BandHalfWidth, BandSeam, BandFront - 0.03f),
+        var pull = At("ZipPull", new(-BandHalfWidth, BandSeam, PullZ),
             Slab("PullTab", new(0.02f, -0.05f, 0), new(0.035f, 0.06f, 0.012f), 0.012f, Palette.Gold),
             Slab("PullRing", new(0, 0, 0), new(0.03f, 0.02f, 0.02f), 0.015f, Color.White));
-        var target = new Node("WrapTarget", Target(new(0, BandSeam, BandFront), new(2 * BandHalfWidth + 0.1f, BandHigh - BandLow + 0.16f, 0.12f)),
+        var target = new Node("WrapTarget", Target(new(0, BandSeam, BandFront), new(2 * BandHalfWidth + 0.1f, BandHigh - BandLow + 0.16f, 0.2f)),
             At(BoxStage.SeamStartName, new(-BandHalfWidth, BandSeam, BandFront - 0.03f)),
             At(BoxStage.SeamEndName, new(BandHalfWidth, BandSeam, BandFront - 0.03f)));
         var stage = new BoxStage { StageName = WrapStage, OpenTarget = target.GetComponent<BoxCollider>(), OpenGestureType = GestureType.Zip };

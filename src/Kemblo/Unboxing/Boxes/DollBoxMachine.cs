@@ -17,10 +17,11 @@ public static class DollBoxMachine
     /// <summary>The share of the zip's clip over which the band tears; the rest blows the pieces away.</summary>
     const float TearShare = 0.8f;
     const float PeelSeconds = 0.14f;
+    const float PeelDegrees = 62;
     const float DropHeight = 1.4f;
     const float WobbleDegrees = 5;
     const float WobbleSeconds = 0.22f;
-    static readonly Vector3 Crumpled = new(0.85f, 0.5f, 1);
+    static readonly Vector3 Crumpled = new(0.8f, 0.55f, 1.4f);
     static readonly Vector3 Squash = new(1.1f, 0.88f, 1.1f);
 
     public static StateMachine Build(int doors, int pieces, float bandHalfWidth)
@@ -83,7 +84,7 @@ public static class DollBoxMachine
             .Move(DollBoxArt.BoxNode, Vector3.Zero, AppearSeconds * 0.6f, Ease.InQuad, from: new Vector3(0, DropHeight, 0))
             .Scale(DollBoxArt.BoxNode, Vector3.One, 0, from: Vector3.One)
             .Scale("BandBack", Vector3.One, 0, from: Vector3.One).Scale("ZipPull", Vector3.One, 0, from: Vector3.One)
-            .Move("ZipPull", new Vector3(-bandHalfWidth, 0.08f, -0.36f), 0, from: new Vector3(-bandHalfWidth, 0.08f, -0.36f));
+            .Move("ZipPull", new Vector3(-bandHalfWidth, DollBoxArt.SeamY, DollBoxArt.PullZ), 0, from: new Vector3(-bandHalfWidth, DollBoxArt.SeamY, DollBoxArt.PullZ));
         for (var i = 0; i < pieces; i++)
             foreach (var upper in (bool[])[true, false])
                 clip.Rotate(DollBoxArt.PieceName(upper, i), Quaternion.Identity, 0, from: Quaternion.Identity)
@@ -102,14 +103,14 @@ public static class DollBoxMachine
     {
         var tear = ZipSeconds * TearShare;
         var clip = new Clip("Open1")
-            .Move("ZipPull", new Vector3(bandHalfWidth, 0.08f, -0.36f), tear, Ease.Linear, from: new Vector3(-bandHalfWidth, 0.08f, -0.36f));
+            .Move("ZipPull", new Vector3(bandHalfWidth, DollBoxArt.SeamY, DollBoxArt.PullZ), tear, Ease.Linear, from: new Vector3(-bandHalfWidth, DollBoxArt.SeamY, DollBoxArt.PullZ));
         for (var i = 0; i < pieces; i++)
         {
             var at = MathF.Max(0, tear * (i + 0.5f) / pieces - PeelSeconds / 2);
             foreach (var upper in (bool[])[true, false])
             {
                 var name = DollBoxArt.PieceName(upper, i);
-                var peeled = Turned(upper ? 110 : -110, Vector3.UnitX) * Turned((i - pieces / 2) * 8, Vector3.UnitZ);
+                var peeled = Turned(upper ? PeelDegrees : -PeelDegrees, Vector3.UnitX) * Turned((i - pieces / 2) * 8, Vector3.UnitZ);
                 clip.Rotate(name, peeled, PeelSeconds, Ease.OutQuad, from: Quaternion.Identity, delay: at)
                     .Scale(name, Crumpled, PeelSeconds, Ease.OutQuad, from: Vector3.One, delay: at)
                     .Scale(name, Vector3.Zero, ZipSeconds - tear, Ease.InBack, from: Crumpled, delay: tear);

@@ -36,7 +36,7 @@ public static class SmallBagArt
         {
             var half = new Vector3(width / 2 + 0.002f, StripHeight / 2, 0.05f);
             bag.Add(At(PieceName(i), new(-BodyHalf.X + (i + 0.5f) * width, Seam, StripFront + 0.1f),
-                Slab("Strip", new(0, half.Y, 0), half, 0.02f, Color.White, BoxPrints.BagStrip(), 128)));
+                Card("Strip", new(0, half.Y, 0), new(half.X, half.Y), 0.06f, 0.012f, BoxPrints.BagStrip())));
         }
         var pull = At("ZipPull", new(-BodyHalf.X, Seam, StripFront - 0.06f),
             Slab("PullTab", new(0.02f, -0.05f, 0), new(0.035f, 0.06f, 0.012f), 0.012f, Palette.Gold));
