@@ -29,7 +29,7 @@ public sealed class ShippedCatalogueTests : IDisposable
         OutsideServices.DevicePreferences = device;
     }
 
-    static Dictionary<string, string> ShippedTables()
+    internal static Dictionary<string, string> ShippedTables()
     {
         var root = Content.PathOf(CatalogueReader.Folder);
         return Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
@@ -51,12 +51,16 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.All(everything, element => Assert.Matches(element.Type == CreateElementType.LipsOverlay ? "^[A-Za-z0-9_-]+$" : "^[A-Za-z0-9_]+$", element.Id));
         Assert.All(everything.Where(element => !element.IsDoll && !CreateElement.IsTypeFacial(element.Type)), element =>
             Assert.InRange(element.MoodTags.GetFlags().Length - 1 + element.ColorTags.GetFlags().Length - 1, 1, 4));
-        foreach (var facial in CreateElement.FacialTypes)
-            Assert.Equal(2, catalogue.GetElementsByType(facial).Count);
+        foreach (var facial in CreateElement.FacialTypes.Where(type => type != CreateElementType.LipsOverlay))
+            Assert.InRange(catalogue.GetElementsByType(facial).Count, 8, 12);
         Assert.All(CreateElement.FacialTypes.Where(type => type != CreateElementType.LipsOverlay).SelectMany(catalogue.GetElementsByType),
             element => Assert.Equal(1, element.Color.A));
         Assert.Single(catalogue.GlobalEpicElements, entry => entry.Element?.Type == CreateElementType.LipsOverlay && entry.Element.Series is null);
-        Assert.Single(catalogue.GetElementsByType(CreateElementType.LipsOverlay).Select(overlay => overlay.Id.Split('-')[0]).Distinct());
+        var overlays = catalogue.GetElementsByType(CreateElementType.LipsOverlay);
+        Assert.Equal(4, overlays.Count);
+        var textures = overlays.Select(overlay => overlay.Id.Split('-')[0]).Distinct().ToList();
+        Assert.Equal(2, textures.Count);
+        Assert.All(textures, texture => Assert.True(ContentCatalogue.Shared.Load<Picture>(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.LipsOverlay, texture))?.NaturalSize.X > 1, texture));
     }
 
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));

@@ -8,6 +8,7 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
+        LipsOverlays.Register(catalogue);
         return catalogue;
     }
 }

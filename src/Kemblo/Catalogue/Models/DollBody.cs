@@ -36,8 +36,6 @@ public static class DollBody
     /// <summary>Behind the ears the face lands on the picture's empty bottom row.</summary>
     const float BlankRow = 0.99f;
 
-    const int FacePixels = 512;
-
     static readonly Vector3 RightShoulder = new(-0.06f, 0.51f, 0);
 
     /// <summary>Every socket, by the name items plug into, with its place; items are modelled in their socket's space.</summary>
@@ -84,7 +82,7 @@ public static class DollBody
             new Node(FaceName, new Model { Parts = [new ModelPart(FaceMesh(), new Material(Color.Clear, Flat: true))] }),
             new Node(LegsName, new Model { Parts = Legs(look.Skin) }),
             new Node(ArmsName, new Model { Parts = Arms(look.Skin) }),
-            new Node(OwnHairName, new Model { Parts = Hair(look) }),
+            DollHair.Build(look),
             new Node(ShadowName, new Model { Parts = [ContactShadow.Part(0.42f, 0.26f)] }),
             new Node("RenderPose", new RenderLocator()) { LocalRotation = Angles.FromEuler(new(0, renderYaw, 0)) });
         foreach (var (socket, at) in Sockets)
@@ -92,19 +90,18 @@ public static class DollBody
         return root;
     }
 
-    /// <summary>The face picture: eye whites, blush and shading under the painted colours.</summary>
-    public static Picture Face(DollLook look) =>
-        Picture.File("models/doll-face.svg").With("IRIS", look.Iris.ToSvg()).With("LIPS", look.Lips.ToSvg()).With("BROWS", look.Eyebrows.ToSvg());
-
     /// <summary>Where a point of the head lies on the face picture.</summary>
     public static Vector2 FaceProjection(Vector3 p, float u, float v) =>
         new(0.5f + p.X / FaceSpan, p.Z > 0 ? BlankRow : 0.5f - (p.Y - HeadCentre.Y) / FaceSpan);
 
     static Node Head(DollLook look)
     {
-        var model = new Model { Parts = [new ModelPart(FaceMesh(), new Material(look.Skin, Face(look), FacePixels))] };
+        var face = look.Face;
+        var model = new Model { Parts = [new ModelPart(FaceMesh(), new Material(look.Skin, face.Base, DollFace.Pixels))] };
         var head = new DollHead
         {
+            EyeshadowMask = face.EyeshadowMask, IrisMask = face.IrisMask, EyebrowsMask = face.EyebrowsMask, LipsMask = face.LipsMask,
+            Lines = face.Lines, MaskPixels = DollFace.Pixels,
             Lips = look.Lips, Iris = look.Iris, Eyebrows = look.Eyebrows, Eyeshadow = look.Eyeshadow,
         };
         head.Repaint(model);
@@ -161,13 +158,6 @@ public static class DollBody
             arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.195f, 0.405f, -0.035f, 0.01f), new(0.2075f, 0.42f, -0.0475f, 0.0085f)])), 6, 8, HandSock), new Material(skin));
         }
         return arms.Build();
-    }
-
-    static List<ModelPart> Hair(DollLook look)
-    {
-        var hair = new ModelBuilder();
-        DollHair.Add(hair, look);
-        return hair.Build();
     }
 
     /// <summary>A ball with full cheeks.</summary>
