@@ -43,7 +43,7 @@ static class Program
         var rest = args[1..];
         var prefixes = rest.Length > 0 ? rest : [CatalogueModels.Folder];
         var addresses = ContentCatalogue.Shared.Addresses.Where(address => prefixes.Any(prefix => address.StartsWith(prefix, StringComparison.Ordinal)))
-            .Where(address => ContentCatalogue.Shared.Load<object>(address) is Node || worn && ContentCatalogue.Shared.Load<object>(address) is Material)
+            .Where(address => ContentCatalogue.Shared.Load<object>(address) is Node || worn && ContentCatalogue.Shared.Load<object>(address) is Material or Picture)
             .Order(StringComparer.Ordinal).ToList();
         if (addresses.Count == 0)
         {
