@@ -12,17 +12,18 @@ static class DollHair
 {
     static readonly Vector3 HairRadii = DollBody.HeadRadii + new Vector3(0.0075f);
 
-    /// <summary>Where the back of the head meets the neck: long hair swings from here.</summary>
-    static readonly Vector3 Nape = new(0, 0.64f, 0.17f);
-
     public static Node Build(DollLook look)
     {
         var hair = new ModelBuilder();
         var bones = new List<Node>();
         var color = look.HairColor;
         hair.Add(Cap, color, 40, 28);
-        for (var i = 0; i < 3; i++)
-            hair.AddPair(Lock(Scalp(7, 44 + i * 17, 0.025f), Scalp(28 + i * 14, 33 + i * 13, 0.0475f), Scalp(56 + i * 14, 15 + i * 10, 0.045f), Scalp(76 + i * 12, -8 + i * 6, 0.0125f)), color, 12, 24);
+        switch (look.Hair)
+        {
+            case Hairstyle.Bob: Bangs(hair, color); break;
+            case Hairstyle.Ponytail: FramedByCurls(hair, color); break;
+            default: SweptAside(hair, color); break;
+        }
         switch (look.Hair)
         {
             case Hairstyle.Pigtails: Pigtails(hair, bones, look); break;
@@ -38,12 +39,38 @@ static class DollHair
         return node;
     }
 
+    /// <summary>Locks parted in the middle and swept over the temples.</summary>
+    static void SweptAside(ModelBuilder hair, Color color)
+    {
+        for (var i = 0; i < 3; i++)
+            hair.AddPair(Lock(Scalp(7, 44 + i * 17, 0.025f), Scalp(28 + i * 14, 33 + i * 13, 0.0475f), Scalp(56 + i * 14, 15 + i * 10, 0.045f), Scalp(76 + i * 12, -8 + i * 6, 0.0125f)), color, 12, 24);
+    }
+
+    /// <summary>A straight fringe that stops above the brows.</summary>
+    static void Bangs(ModelBuilder hair, Color color)
+    {
+        const int Locks = 7;
+        const float Spacing = 13;
+        for (var i = 0; i < Locks; i++)
+        {
+            var round = (i - (Locks - 1) / 2f) * Spacing;
+            hair.Add(Lock(Scalp(round * 0.4f, 82, 0.03f), Scalp(round * 0.8f, 56, 0.042f), Scalp(round, 30, 0.04f), Scalp(round * 1.04f, 21, 0.022f)), color, 12, 24);
+        }
+    }
+
+    /// <summary>The parted locks, and a curl before each ear.</summary>
+    static void FramedByCurls(ModelBuilder hair, Color color)
+    {
+        SweptAside(hair, color);
+        hair.AddPair(Tube([Scalp(66, 14, 0.022f), new(0.226f, 0.71f, -0.075f, 0.02f), new(0.212f, 0.67f, -0.088f, 0.018f), new(0.228f, 0.63f, -0.08f, 0.015f), new(0.216f, 0.59f, -0.085f, 0.006f)]), color, 10, 24);
+    }
+
     /// <summary>A ball over the skull that stays inside the head at the face, so that none shows under her chin.</summary>
     static Vector3 Cap(float u, float v)
     {
         var centre = DollBody.HeadCentre + new Vector3(0, 0.0075f, 0.05f);
         var unit = Ball(Vector3.Zero, Vector3.One)(u, v);
-        var back = Math.Clamp((unit.Z + 0.2f) / 0.8f, 0, 1);
+        var back = Math.Clamp((unit.Z + 0.75f) / 0.5f, 0, 1);
         var y = unit.Y < 0 ? unit.Y * (0.55f + 0.45f * back) : unit.Y;
         return centre + new Vector3(0.225f * unit.X, 0.215f * y, 0.185f * unit.Z);
     }
@@ -52,7 +79,7 @@ static class DollHair
     {
         foreach (var side in (float[])[-1, 1])
         {
-            var bone = new HairBone(side < 0 ? "PigtailRight" : "PigtailLeft", new(0.25f * side, 0.91f, 0.04f));
+            var bone = new HairBone(side < 0 ? "PigtailRight" : "PigtailLeft", new(0.2f * side, 0.91f, 0.04f));
             for (var i = -1; i <= 1; i++)
             {
                 var tail = Tube([
@@ -138,7 +165,6 @@ static class DollHair
     /// <summary>Long waves down her back and behind her shoulders, with a side bow.</summary>
     static void LongWaves(ModelBuilder hair, List<Node> bones, DollLook look)
     {
-        var curtain = new HairBone("Waves", Nape);
         for (var round = 120; round <= 240; round += 24)
         {
             var side = MathF.Sin((round - 180) * MathF.PI / 180);
@@ -147,14 +173,15 @@ static class DollHair
             var x = nape.X;
             var z = nape.Z;
             var wave = (round / 24 % 2 == 0 ? 1 : -1) * 0.014f;
+            var curtain = new HairBone("Wave" + round, nape.AsVector3());
             curtain.Add(Tube([
                 nape,
                 new(x * 1.05f + wave, 0.56f, z + 0.01f, 0.062f),
                 new(x * 1.08f - wave, 0.49f, z + 0.03f, 0.058f),
                 new(x * 1.06f + wave, 0.42f, z + 0.035f, 0.05f),
                 new(x * 1.02f - wave * 0.5f, 0.36f, z + 0.03f, 0.012f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 14, 32);
+            bones.Add(curtain.Build());
         }
-        bones.Add(curtain.Build());
         DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f));
     }
 
