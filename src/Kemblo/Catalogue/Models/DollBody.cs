@@ -38,6 +38,9 @@ public static class DollBody
 
     static readonly Vector3 RightShoulder = new(-0.06f, 0.51f, 0);
 
+    /// <summary>Where the shorts' left leg opening is centred, round her thigh.</summary>
+    const float ShortsLeg = 0.043f;
+
     /// <summary>Every socket, by the name items plug into, with its place; items are modelled in their socket's space.</summary>
     public static readonly IReadOnlyList<(string Name, Vector3 At)> Sockets =
     [
@@ -127,8 +130,9 @@ public static class DollBody
     {
         body.Add(Lathe([new(0.0655f, 0.375f), new(0.0705f, 0.41f), new(0.0645f, 0.455f), new(0.061f, 0.495f), new(0.045f, 0.512f)], 0.82f), color, 24, 10);
         body.AddPair(Tube([new(0.025f, 0.508f, -0.036f, 0.004f), new(0.048f, 0.51f, -0.02f, 0.004f)]), color, 6, 6);
-        body.Add(Lathe([new(0.0705f, 0.335f), new(0.0715f, 0.36f), new(0.0705f, 0.39f)], 0.84f), color, 24, 4);
-        body.AddPair(Tube([new(0.048f, 0.305f, 0, 0.0445f), new(0.04f, 0.35f, 0, 0.047f)], 0.95f), color, 14, 8);
+        body.Add(Lathe([new(0.024f, 0.308f), new(0.05f, 0.318f), new(0.068f, 0.338f), new(0.0715f, 0.362f), new(0.0705f, 0.39f)], 0.84f), color, 24, 8);
+        var cuff = Lathe([new(0.034f, 0.304f), new(0.0445f, 0.307f), new(0.047f, 0.318f), new(0.0465f, 0.34f), new(0.045f, 0.358f), new(0.036f, 0.374f)], 0.95f);
+        body.AddPair(cuff.Moved(Matrix4x4.CreateTranslation(ShortsLeg, 0, 0)), color, 20, 8);
     }
 
     static List<ModelPart> Legs(Color skin)
@@ -154,8 +158,8 @@ public static class DollBody
             Vector2 HandSock(Vector3 p, float u, float v) => new(u, Vector3.Distance(p, shoulder) / ArmLength);
             Surface Mirror(Surface surface) => side < 0 ? surface.Mirrored() : surface;
             arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.06f, 0.51f, 0, 0.025f), new(0.125f, 0.45f, 0, 0.0225f), new(0.185f, 0.40f, -0.025f, 0.0185f)])), 10, 14, HandSock), new Material(skin));
-            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.19f, 0.3975f, -0.0275f, 0.021f), new(0.22f, 0.3875f, -0.035f, 0.0225f)], 0.7f)), 10, 10, HandSock), new Material(skin));
-            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.195f, 0.405f, -0.035f, 0.01f), new(0.2075f, 0.42f, -0.0475f, 0.0085f)])), 6, 8, HandSock), new Material(skin));
+            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.19f, 0.3975f, -0.0275f, 0.021f), new(0.22f, 0.3875f, -0.035f, 0.0225f)], 0.7f)), 14, 12, HandSock), new Material(skin));
+            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.195f, 0.403f, -0.035f, 0.0115f), new(0.205f, 0.418f, -0.0475f, 0.0095f)])), 10, 10, HandSock), new Material(skin));
         }
         return arms.Build();
     }
