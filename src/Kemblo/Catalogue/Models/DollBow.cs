@@ -12,8 +12,8 @@ static class DollBow
         var loop = Tube([new(0.005f, 0, 0, 0.01f), new(0.0475f, 0.006f, 0, 0.031f)], 0.5f);
         foreach (var piece in (Surface[])[loop, loop.Mirrored(), Ball(new(0, 0, -0.0075f), new(0.017f))])
             if (mirrored)
-                doll.AddPair(piece.Moved(at), color, 10, 10);
+                doll.AddPair(piece.Moved(at), color, 14, 12);
             else
-                doll.Add(piece.Moved(at), color, 10, 10);
+                doll.Add(piece.Moved(at), color, 14, 12);
     }
 }

@@ -54,7 +54,7 @@ static class DollHair
         for (var i = 0; i < Locks; i++)
         {
             var round = (i - (Locks - 1) / 2f) * Spacing;
-            hair.Add(Lock(Scalp(round * 0.4f, 82, 0.03f), Scalp(round * 0.8f, 56, 0.042f), Scalp(round, 30, 0.04f), Scalp(round * 1.04f, 21, 0.022f)), color, 12, 24);
+            hair.Add(Lock(Scalp(round * 0.4f, 82, 0.03f), Scalp(round * 0.8f, 56, 0.042f), Scalp(round, 30, 0.04f), Scalp(round * 1.04f, 21, 0.022f)), color, 12, 20);
         }
     }
 
@@ -88,7 +88,7 @@ static class DollHair
                     new(0.315f - 0.02f * i, 0.78f, 0.04f - 0.04f * i, 0.0575f),
                     new(0.28f - 0.02f * i, 0.63f, 0.04f - 0.025f * i, 0.0375f),
                     new(0.33f - 0.04f * i, 0.53f + 0.015f * i, 0.03f, 0.006f)]);
-                bone.Add(side < 0 ? tail.Mirrored() : tail, look.HairColor, 16, 36);
+                bone.Add(side < 0 ? tail.Mirrored() : tail, look.HairColor, 14, 32);
             }
             bones.Add(bone.Build());
         }
@@ -113,7 +113,7 @@ static class DollHair
         var fuller = new Vector4(1.1f, 1, 1.1f, 1);
         var curledIn = new Vector4(1.08f, 1, 1.08f, 1);
         for (var round = 78; round <= 180; round += 20)
-            hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp(round, 0, 0.07f) * fuller, Scalp(round, -3, 0.06f) * curledIn + drop, Scalp(round - 12, -25, 0.01f) + drop), look.HairColor, 12, 24);
+            hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp(round, 0, 0.07f) * fuller, Scalp(round, -3, 0.06f) * curledIn + drop, Scalp(round - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
         DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f));
     }
 
@@ -122,7 +122,7 @@ static class DollHair
     {
         var tie = new Vector3(0, 0.955f, 0.13f);
         for (var round = 110; round <= 180; round += 35)
-            hair.AddPair(Lock(Scalp(round, -5, 0.03f), Scalp(round, 30, 0.05f), Scalp(round + (180 - round) * 0.5f, 62, 0.04f), new Vector4(tie, 0.03f)), look.HairColor, 14, 24);
+            hair.AddPair(Lock(Scalp(round, -5, 0.03f), Scalp(round, 30, 0.05f), Scalp(round + (180 - round) * 0.5f, 62, 0.04f), new Vector4(tie, 0.03f)), look.HairColor, 10, 16);
         var bone = new HairBone("Ponytail", tie);
         for (var i = -1; i <= 1; i++)
             bone.Add(Tube([
@@ -150,16 +150,17 @@ static class DollHair
         {
             var t = i / (Plaits - 1f);
             var at = Along(path, t);
-            var size = 0.037f - 0.012f * t;
+            var size = 0.042f - 0.013f * t;
             var swing = (i % 2 == 0 ? 1 : -1) * 0.011f;
             var plait = Ball(Vector3.Zero, new(size * 1.05f, size * 0.8f, size * 0.85f)).Moved(Matrix4x4.CreateRotationZ(swing * 30) * Matrix4x4.CreateTranslation(at + new Vector3(swing, 0, 0)));
             bone.Add(plait, look.HairColor, 14, 10);
         }
         var end = Along(path, 1);
         bone.Add(Tube([new(end + new Vector3(0, -0.005f, 0), 0.018f), new(end + new Vector3(0.004f, -0.035f, -0.002f), 0.026f), new(end + new Vector3(-0.002f, -0.07f, 0), 0.006f)]), look.HairColor, 14, 16);
-        bone.Add(Tube([new(end + new Vector3(0, 0.004f, 0), 0.02f), new(end + new Vector3(0, -0.01f, 0), 0.02f)]), look.Trim, 12, 6);
+        bone.AddBow(look.Trim, Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateTranslation(end + new Vector3(0, -0.004f, -0.022f)));
         bones.Add(bone.Build());
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(0.9f) * Matrix4x4.CreateRotationZ(0.35f) * Matrix4x4.CreateTranslation(-0.12f, 0.93f, -0.11f));
+        hair.Add(Ball(new(-0.13f, 0.91f, -0.125f), new(0.016f, 0.014f, 0.012f)), look.Trim, 12, 10);
+        hair.Add(Tube([new(-0.17f, 0.88f, -0.115f, 0.009f), new(-0.09f, 0.94f, -0.135f, 0.009f)], 0.6f), look.Trim, 10, 12);
     }
 
     /// <summary>Long waves down her back and behind her shoulders, with a side bow.</summary>

@@ -18,5 +18,12 @@ sealed class HairBone(string name, Vector3 pivot)
         return this;
     }
 
+    /// <summary>A bow in the doll's space, at the end of a braid or a tail, that swings with it.</summary>
+    public HairBone AddBow(Color color, Matrix4x4 at)
+    {
+        DollBow.Add(parts, color, at * fromDoll);
+        return this;
+    }
+
     public Node Build() => new(name, new Model { Parts = parts.Build() }, new SwayBone()) { LocalPosition = pivot };
 }
