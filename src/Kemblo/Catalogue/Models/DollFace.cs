@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.RegularExpressions;
 using Kemblo.Engine;
@@ -17,7 +18,7 @@ public sealed record DollFace(EyeShape Eyes, MouthShape Mouth)
     const string Folder = "art/models/face/";
     const string Head = """<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="900" height="900" viewBox="-450 -450 900 900">""";
     static readonly Regex Definitions = new("<defs>(.*)</defs>", RegexOptions.Singleline | RegexOptions.Compiled);
-    static readonly Dictionary<string, string> definitions = [];
+    static readonly ConcurrentDictionary<string, string> definitions = new();
 
     /// <summary>Eye whites, blush, lid shading and shine, painted on the head's own skin.</summary>
     public Picture Base => Layer("base", "face", EyesArt, MouthArt);
@@ -53,15 +54,11 @@ public sealed record DollFace(EyeShape Eyes, MouthShape Mouth)
         return Picture.FromSvg(svg.Append("</svg>").ToString());
     }
 
-    static string DefinitionsOf(string part)
+    static string DefinitionsOf(string part) => definitions.GetOrAdd(part, static part =>
     {
-        if (!definitions.TryGetValue(part, out var text))
-        {
-            var match = Definitions.Match(Content.ReadText(Folder + part + ".svg") ?? "");
-            if (!match.Success)
-                Log.Error("The face art has no definitions: " + part);
-            definitions[part] = text = match.Groups[1].Value;
-        }
-        return text;
-    }
+        var match = Definitions.Match(Content.ReadText(Folder + part + ".svg") ?? "");
+        if (!match.Success)
+            Log.Error("The face art has no definitions: " + part);
+        return match.Groups[1].Value;
+    });
 }

@@ -84,9 +84,9 @@ static class DollHair
             {
                 var tail = Tube([
                     new(0.17f, 0.90f, 0.04f, 0.025f),
-                    new(0.265f, 0.92f - 0.015f * i * i, 0.04f - 0.025f * i, 0.045f),
-                    new(0.315f - 0.02f * i, 0.78f, 0.04f - 0.04f * i, 0.0575f),
-                    new(0.28f - 0.02f * i, 0.63f, 0.04f - 0.025f * i, 0.0375f),
+                    new(0.27f, 0.925f - 0.015f * i * i, 0.04f - 0.027f * i, 0.051f),
+                    new(0.325f - 0.02f * i, 0.78f, 0.04f - 0.044f * i, 0.066f),
+                    new(0.29f - 0.02f * i, 0.63f, 0.04f - 0.028f * i, 0.043f),
                     new(0.33f - 0.04f * i, 0.53f + 0.015f * i, 0.03f, 0.006f)]);
                 bone.Add(side < 0 ? tail.Mirrored() : tail, look.HairColor, 14, 32);
             }
