@@ -20,7 +20,7 @@ static class Series1Dolls
             Hairstyle.Ponytail, Color.Hex(0xFFC94A), Color.Hex(0xFF6B8F), Color.Hex(0xCDEBFF)) { Face = new(EyeShape.Doe, MouthShape.Smile) }, 20),
         ("Doll_Nell", new DollLook(Color.Hex(0xFFE6D6), Color.Hex(0x3F6FE0), Color.Hex(0xF59A82), Color.Hex(0xC0582A), Color.Hex(0xF8B890),
             Hairstyle.SideBraid, Color.Hex(0xE8663A), Color.Hex(0x55DCC4), Color.Hex(0xE6DAFF)) { Face = new(EyeShape.Almond, MouthShape.Grin) }, 20),
-        ("Doll_Tess", new DollLook(Color.Hex(0x6E3F2A), Color.Hex(0x6A3E22), Color.Hex(0x9A3A7A), Color.Hex(0x3A1A2A), Color.Hex(0xE8A08A),
+        ("Doll_Tess", new DollLook(Color.Hex(0x6E3F2A), Color.Hex(0x8A5A2B), Color.Hex(0xC27BD8), Color.Hex(0x3A1A2A), Color.Hex(0xE8A08A),
             Hairstyle.LongWaves, Color.Hex(0x3A2050), Color.Hex(0xFFD25E), Color.Hex(0xFFD8C2)) { Face = new(EyeShape.Round, MouthShape.Pout) }, 20),
     ];
 
