@@ -130,4 +130,25 @@ public sealed class Series1DollsTests : IDisposable
             Assert.True(below.Centre.Y < 0, $"{entry.Id} {entry.bone.Name} hangs below its pivot");
         });
     }
+
+    [Fact]
+    public void TurningADollSwingsHerPigtailsWithinTheirReachAndTheySettle()
+    {
+        var world = new TestWorld();
+        var holder = world.Add(new Node("Holder", ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!));
+        var pigtail = holder.Descendants().Single(node => node.Name == "PigtailLeft").GetComponent<SwayBone>()!;
+        world.Frames(2);
+        var widest = 0f;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            holder.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, frame * 0.07f);
+            world.Frames(1);
+            widest = MathF.Max(widest, pigtail.Tilt.Length());
+        }
+        world.Seconds(4);
+
+        Assert.InRange(widest, 0.02f, pigtail.MaxDegrees * MathF.PI / 180 * MathF.Sqrt(2));
+        Assert.True(pigtail.Tilt.Length() < 0.005f, $"still swinging by {pigtail.Tilt.Length()}");
+    }
 }
