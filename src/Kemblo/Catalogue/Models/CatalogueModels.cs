@@ -9,6 +9,12 @@ public static class CatalogueModels
     {
         Series1Dolls.Register(catalogue);
         LipsOverlays.Register(catalogue);
+        Series1Dresses.Register(catalogue);
+        Series1Tops.Register(catalogue);
+        Series1Bottoms.Register(catalogue);
+        Series1Socks.Register(catalogue);
+        Series1Gloves.Register(catalogue);
+        SurfaceDummies.Register(catalogue);
         return catalogue;
     }
 }
