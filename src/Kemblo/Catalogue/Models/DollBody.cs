@@ -131,7 +131,7 @@ public static class DollBody
         body.Add(Lathe([new(0.0655f, 0.375f), new(0.0705f, 0.41f), new(0.0645f, 0.455f), new(0.061f, 0.495f), new(0.045f, 0.512f)], 0.82f), color, 24, 10);
         body.AddPair(Tube([new(0.025f, 0.508f, -0.036f, 0.004f), new(0.048f, 0.51f, -0.02f, 0.004f)]), color, 6, 6);
         body.Add(Lathe([new(0.024f, 0.308f), new(0.05f, 0.318f), new(0.068f, 0.338f), new(0.0715f, 0.362f), new(0.0705f, 0.39f)], 0.84f), color, 24, 8);
-        var cuff = Lathe([new(0.034f, 0.304f), new(0.0445f, 0.307f), new(0.047f, 0.318f), new(0.0465f, 0.34f), new(0.045f, 0.358f), new(0.036f, 0.374f)], 0.95f);
+        var cuff = Lathe([new(0.034f, 0.304f), new(0.0445f, 0.307f), new(0.047f, 0.318f), new(0.0455f, 0.335f), new(0.038f, 0.352f), new(0.03f, 0.366f)], 0.95f);
         body.AddPair(cuff.Moved(Matrix4x4.CreateTranslation(ShortsLeg, 0, 0)), color, 20, 8);
     }
 
@@ -141,7 +141,7 @@ public static class DollBody
         Vector2 Sock(Vector3 p, float u, float v) => new(u, 1 - p.Y / LegTop);
         foreach (var side in (float[])[-1, 1])
         {
-            var leg = Tube([new(0.0525f * side, 0.035f, 0, 0.024f), new(0.05f * side, 0.12f, 0, 0.029f), new(0.047f * side, 0.22f, -0.005f, 0.033f), new(0.0375f * side, 0.35f, 0, 0.0425f)]);
+            var leg = Tube([new(0.0525f * side, 0.035f, 0, 0.024f), new(0.05f * side, 0.12f, 0, 0.029f), new(0.047f * side, 0.22f, -0.005f, 0.033f), new(0.0375f * side, 0.345f, 0, 0.04f)]);
             var foot = Tube([new(0.053f * side, 0.022f, 0.006f, 0.024f), new(0.058f * side, 0.02f, -0.04f, 0.026f)], 0.75f, Vector3.UnitY);
             legs.Add(SurfaceMesher.Build(leg, 14, 14, Sock), new Material(skin));
             legs.Add(SurfaceMesher.Build(foot, 12, 10, Sock), new Material(skin));

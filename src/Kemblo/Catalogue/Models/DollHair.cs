@@ -92,7 +92,7 @@ static class DollHair
             }
             bones.Add(bone.Build());
         }
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateRotationZ(-0.7f) * Matrix4x4.CreateTranslation(0.18f, 0.915f, -0.05f), mirrored: true);
+        DollBow.Add(hair, look.Trim, Matrix4x4.CreateRotationZ(-0.7f) * Matrix4x4.CreateTranslation(0.18f, 0.915f, -0.05f), mirrored: true, resolution: DollBow.HairResolution);
     }
 
     static void Puffs(ModelBuilder hair, DollLook look)
@@ -104,7 +104,7 @@ static class DollHair
             var curl = bun(i * 0.618f, MathF.Acos(1 - (i + 0.5f) / (Curls / 2)) / MathF.PI);
             hair.AddPair(Ball(curl, new(0.044f)), look.HairColor, 10, 8);
         }
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f));
+        DollBow.Add(hair, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f), resolution: DollBow.HairResolution);
     }
 
     static void Bob(ModelBuilder hair, DollLook look)
@@ -114,7 +114,7 @@ static class DollHair
         var curledIn = new Vector4(1.08f, 1, 1.08f, 1);
         for (var round = 78; round <= 180; round += 20)
             hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp(round, 0, 0.07f) * fuller, Scalp(round, -3, 0.06f) * curledIn + drop, Scalp(round - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f));
+        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f), resolution: DollBow.HairResolution);
     }
 
     /// <summary>A high ponytail: its loop rises over the crown, then it falls in waves down her back.</summary>
@@ -135,7 +135,7 @@ static class DollHair
                 new(0.02f * i - 0.01f, 0.47f, 0.23f, 0.008f)]), look.HairColor, 14, 36);
         bones.Add(bone.Build());
         hair.Add(Tube([new(0, 0.93f, 0.11f, 0.032f), new(0, 0.985f, 0.15f, 0.032f)]), look.Trim, 14, 8);
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.35f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.985f, 0.08f));
+        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.35f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.985f, 0.08f), resolution: DollBow.HairResolution);
     }
 
     /// <summary>Hair swept to her left and plaited over her shoulder, tied with a bow.</summary>
@@ -183,7 +183,7 @@ static class DollHair
                 new(x * 1.02f - wave * 0.5f, 0.36f, z + 0.03f, 0.012f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 14, 32);
             bones.Add(curtain.Build());
         }
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f));
+        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f), resolution: DollBow.HairResolution);
     }
 
     static Vector3 Along(Vector3[] path, float t)

@@ -21,7 +21,7 @@ sealed class HairBone(string name, Vector3 pivot)
     /// <summary>A bow in the doll's space, at the end of a braid or a tail, that swings with it.</summary>
     public HairBone AddBow(Color color, Matrix4x4 at)
     {
-        DollBow.Add(parts, color, at * fromDoll);
+        DollBow.Add(parts, color, at * fromDoll, resolution: DollBow.HairResolution);
         return this;
     }
 
