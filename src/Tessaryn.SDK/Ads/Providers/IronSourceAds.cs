@@ -50,7 +50,7 @@ public sealed class IronSourceAds : IAdNetwork
     static bool isSmartBanner;
 
     /// <summary>The screen's dots per inch, as the banner height needs it.</summary>
-    public static Func<float> Dpi { get; set; } = () => Screen.Dpi;
+    public static Func<float> ScreenDpi { get; set; } = () => Screen.Dpi;
 
     public IronSourceAds(IMediationSdk sdk, bool isMature, float loadDelay, string appKey, string interstitialId, string bannerId, string rewardedId, IAnalyticsSink analyticsService)
     {
@@ -138,7 +138,13 @@ public sealed class IronSourceAds : IAdNetwork
     /// <summary>The adaptive banner's height: 0.15 of the width in density units, kept within 50 to 90, plus 2, in whole pixels.</summary>
     public static int GetBannerHeight()
     {
-        var scale = Dpi() / DensityBase;
+        var dpi = ScreenDpi();
+        if (dpi <= 0)
+        {
+            Log.Error($"The screen reports {dpi} dpi; the banner is measured at {DensityBase}");
+            dpi = DensityBase;
+        }
+        var scale = dpi / DensityBase;
         var units = Math.Clamp(Screen.Width / scale * BannerWidthShare, MinBannerUnits, MaxBannerUnits) + BannerUnitsPad;
         var pixels = (int)MathF.Ceiling(units * scale);
         Log.Info("Adaptive Banner Height in Pixels: " + pixels);
