@@ -97,11 +97,12 @@ public sealed class AdManager : Component
         DebugUI = AdManagerDebugUIExtension.InitializeDebugUI(this, helper);
         World.App.Paused += Paused;
         World.App.Resumed += Resumed;
-        Privacy.StartEeaCheck();
     }
 
+    /// <summary>The EEA check starts with the object's first frame, once it may run routines.</summary>
     protected override void OnStart()
     {
+        Privacy.StartEeaCheck();
         if (DEBUG_ADS_FORCE_SHOW)
             helper.ShowDevAlert("DEBUG_ADS_FORCE_SHOW");
         if (DEBUG_ADS_USE_TEST_ADS)

@@ -16,7 +16,12 @@ sealed class AdRules(AdManager manager)
     /// <summary>The cross-promotion delay is let through this many minutes early, so that a wait to the minute passes.</summary>
     const double CrossPromoDelaySlackMinutes = 0.02;
 
+    /// <summary>A spacing measured to the float's precision still counts as passed.</summary>
+    const double SpacingSlackMinutes = 1e-6;
+
     ApplicationHelperBase Helper => manager.helper;
+
+    static bool Within(TimeSpan since, float spacingMinutes) => since.TotalMinutes < spacingMinutes - SpacingSlackMinutes;
 
     /// <summary>Why the flow may not show an ad now; "" allows.</summary>
     public string GetAdNotAllowedReason(AdFlow flow, bool performChanges)
@@ -40,11 +45,11 @@ sealed class AdRules(AdManager manager)
         if (Helper.IsFlowCrossPromo(flow))
             return net;
         var now = Clock.UtcNow;
-        if (type != AdType.AppOpen && (now - manager.lastAdTime).TotalMinutes < manager.adDelayMinutes)
+        if (type != AdType.AppOpen && Within(now - manager.lastAdTime, manager.adDelayMinutes))
             return "limit_interstitial";
-        if ((now - manager.lastAdEndTime).TotalMinutes < manager.adDelayFromEndMinutes)
+        if (Within(now - manager.lastAdEndTime, manager.adDelayFromEndMinutes))
             return "limit_interstitial_end";
-        if ((now - manager.lastAdAppOpenEndTime).TotalMinutes < manager.adDelayAppOpenFromEndMinutes)
+        if (Within(now - manager.lastAdAppOpenEndTime, manager.adDelayAppOpenFromEndMinutes))
             return "limit_appopen_end";
         return net;
     }

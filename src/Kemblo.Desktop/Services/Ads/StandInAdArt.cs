@@ -14,7 +14,10 @@ static class StandInAdArt
     public const string ScreenName = "StandInAdScreen";
     public const float RaysSize = 1500;
     public const int StarCount = 6;
-    public const float OrbitRadius = 190;
+    public const float OrbitRadius = 215;
+
+    /// <summary>Canvas units above the middle where the gift bounces.</summary>
+    public const float SceneY = 150;
     const float GiftSize = 230;
     const float CloseSize = 96;
     const int RayCount = 16;
@@ -27,11 +30,11 @@ static class StandInAdArt
     }
 
     static Node Build() => new Node(ScreenName, RectLayout.Fill(), new Image { Color = Palette.Lighter(Palette.Lilac, 0.55f) }, new CanvasGroup(), new StandInAdScreen(),
-        new Node("Rays", RectLayout.Centre(RaysSize, RaysSize, 0, 60), new Image { Picture = Rays(), RaycastTarget = false }),
-        new Node("Glow", RectLayout.Centre(560, 560, 0, 60), new Image { Picture = Glow(), RaycastTarget = false }),
+        new Node("Rays", RectLayout.Centre(RaysSize, RaysSize, 0, SceneY), new Image { Picture = Rays(), RaycastTarget = false }),
+        new Node("Glow", RectLayout.Centre(560, 560, 0, SceneY), new Image { Picture = Glow(), RaycastTarget = false }),
         Stars(),
-        new Node("Shadow", RectLayout.Centre(190, 40, 0, -90), new Image { Picture = Shadow(), RaycastTarget = false }),
-        Kit.Icon("Gift", "objects/gift.svg", GiftSize, y: 60),
+        new Node("Shadow", RectLayout.Centre(190, 40, 0, SceneY - GiftSize / 2 - 8), new Image { Picture = Shadow(), RaycastTarget = false }),
+        Kit.Icon("Gift", "objects/gift.svg", GiftSize, y: SceneY),
         Kit.Pill("Tag", "Ad placeholder", Palette.Gold, 280, 66).WithRect(RectLayout.At(new(0, 1), new(280, 66), new(36, -40), new(0, 1))),
         Kit.RoundButton("CloseButton", "icons/close.svg", Palette.Pink, CloseSize).WithRect(RectLayout.At(new(1, 1), new(CloseSize, CloseSize), new(-28, -24), new(1, 1))),
         new Node("Bottom", RectLayout.At(new(0.5f, 0), new(600, 430), new(0, 0), new(0.5f, 0)),
@@ -41,15 +44,15 @@ static class StandInAdArt
                 Kit.ProgressBar("Progress", 440, 34, Palette.Green).WithRect(RectLayout.Centre(440, 34, 0, -36)),
                 Kit.Pill("Countdown", "Reward in", Palette.Teal, 300, 60).WithRect(RectLayout.Centre(300, 60, 0, -96)),
                 new Node("Seconds", RectLayout.Centre(60, 60, 118, -96), new Label { Text = "5", Style = Kit.Lettering(36, Palette.Deeper(Palette.Teal, 0.45f)) }))
-                .WithRect(RectLayout.Centre(540, 300, 0, 250)),
-            Kit.Button("FailButton", "Make it fail", Palette.Lilac, 230, 66).WithRect(RectLayout.Centre(230, 66, 0, 56))));
+                .WithRect(RectLayout.Centre(540, 300, 0, 45)),
+            Kit.Button("FailButton", "Make it fail", Palette.Lilac, 230, 66).WithRect(RectLayout.Centre(230, 66, 0, -160))));
 
     static Node Stars()
     {
-        var stars = new Node("Stars", RectLayout.Centre(10, 10, 0, 60));
+        var stars = new Node("Stars", RectLayout.Centre(10, 10, 0, SceneY));
         Color[] colours = [Palette.Gold, Palette.White, Palette.Pink, Palette.Teal, Palette.Gold, Palette.White];
         for (var i = 0; i < StarCount; i++)
-            stars.Add(Kit.Icon("Star" + i, i % 2 == 0 ? "icons/star.svg" : "icons/heart.svg", 54, colours[i]));
+            stars.Add(Kit.Icon("Star" + i, i % 2 == 0 ? "icons/star.svg" : "icons/heart.svg", 62, colours[i]));
         return stars;
     }
 
@@ -80,6 +83,6 @@ static class StandInAdArt
     public static Vector2 StarAt(int index, double time)
     {
         var angle = (float)(time * 0.9 + index * MathF.Tau / StarCount);
-        return new Vector2(MathF.Cos(angle) * OrbitRadius, MathF.Sin(angle) * OrbitRadius * 0.62f);
+        return new Vector2(MathF.Cos(angle) * OrbitRadius, MathF.Sin(angle) * OrbitRadius * 0.45f + 20);
     }
 }

@@ -14,6 +14,7 @@ sealed class StandInAdScreen : Component
     public const float InterstitialCloseAfter = 2;
     public const string RewardEarned = "Reward earned!";
     public const string RewardIn = "Reward in";
+    public const string CloseIn = "Close in";
     public const string VideoHeadline = "Your video would play here!";
     public const string AdHeadline = "Your ad would show here!";
     const float FadeSeconds = 0.25f;
@@ -59,9 +60,9 @@ sealed class StandInAdScreen : Component
         openedAt = Clock.RealTime;
         Node.SetActive(true);
         group.Alpha = 0;
-        countdown.SetActive(rewarded);
-        seconds.SetActive(rewarded);
-        SetText(countdown.Require("Label"), RewardIn);
+        countdown.SetActive(true);
+        seconds.SetActive(true);
+        SetText(countdown.Require("Label"), rewarded ? RewardIn : CloseIn);
         SetText(Node.Require("Headline"), rewarded ? VideoHeadline : AdHeadline);
         close.SetActive(rewarded);
         close.LocalScale = Vector3.One;
@@ -95,15 +96,14 @@ sealed class StandInAdScreen : Component
         Animate(time);
         if (rewarded)
             Count(time);
-        else if (time >= InterstitialCloseAfter)
-            GrowClose(time - InterstitialCloseAfter);
+        else
+            CountToClose(time);
         progress.FillAmount = Math.Clamp((float)time / (rewarded ? RewardedSeconds : InterstitialCloseAfter), 0, 1);
     }
 
     void Count(double time)
     {
-        var left = (int)Math.Ceiling(RewardedSeconds - time);
-        seconds.GetComponent<Label>()!.Text = Math.Max(left, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowSeconds(RewardedSeconds - time);
         if (earned || time < RewardedSeconds)
             return;
         earned = true;
@@ -111,6 +111,19 @@ sealed class StandInAdScreen : Component
         SetText(countdown.Require("Label"), RewardEarned);
         onRewarded?.Invoke();
     }
+
+    void CountToClose(double time)
+    {
+        ShowSeconds(InterstitialCloseAfter - time);
+        if (time < InterstitialCloseAfter)
+            return;
+        countdown.SetActive(false);
+        seconds.SetActive(false);
+        GrowClose(time - InterstitialCloseAfter);
+    }
+
+    void ShowSeconds(double left) =>
+        seconds.GetComponent<Label>()!.Text = Math.Max((int)Math.Ceiling(left), 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     void GrowClose(double since)
     {
@@ -128,7 +141,7 @@ sealed class StandInAdScreen : Component
         rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (float)(time * RaysTurnPerSecond));
         var hop = MathF.Abs(MathF.Sin((float)(time * BouncePerSecond * MathF.PI)));
         var squash = 1 + (1 - hop) * 0.12f;
-        gift.Rect!.AnchoredPosition = new Vector2(0, 60 + hop * BounceHeight);
+        gift.Rect!.AnchoredPosition = new Vector2(0, StandInAdArt.SceneY + hop * BounceHeight);
         gift.LocalScale = new Vector3(squash, 2 - squash, 1);
         var shade = 1 - hop * 0.35f;
         shadow.LocalScale = new Vector3(shade, shade, 1);
