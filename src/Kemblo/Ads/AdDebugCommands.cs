@@ -18,6 +18,9 @@ static class AdDebugCommands
     public const string DummyClosed = "Dummy ad closed";
     public const string DummySkipped = "Dummy ad skipped";
     public const string DummyFailed = "Dummy ad failed";
+    public const string TestAdsOn = "Test ads from the next start";
+    public const string TestAdsOff = "No test ads from the next start";
+    public const string TestAdsKey = "DebugTestAds";
 
     public static IReadOnlyList<DebugCommand> All { get; } =
     [
@@ -25,11 +28,22 @@ static class AdDebugCommands
         new("AdVideo", "Video ad", _ => FlowManager.SimpleRVShow(nameof(AdFlow.EpicItem), () => Toast(VideoPaid), () => Toast(VideoNotPaid), AppManager.ShowNoRVMessage)),
         new("InternetSwitch", "Internet on/off", _ => SwitchInternet()),
         new("AdTestSuite", "Ad test suite", _ => AdManager.Instance?.DebugUI.SetTestSuiteMode(true)),
+        new("AdTestAds", "Test ads on/off", _ => SwitchTestAds()),
         new("AdDummy", "Dummy ad", _ => AdManager.Instance?.DebugUI.ShowDummyAd(Translations.Translate(DummyInfo),
             () => Toast(DummyClosed), () => Toast(DummySkipped), () => Toast(DummyFailed))),
     ];
 
     static void Toast(string text) => InAppMessage.Show(Translations.Translate(text));
+
+    /// <summary>Whether the providers start with test ads and the test suite; read when ads start.</summary>
+    public static bool TestAdsWanted => World.Current.Preferences.GetInt(TestAdsKey, 0) > 0;
+
+    static void SwitchTestAds()
+    {
+        var on = !TestAdsWanted;
+        World.Current.Preferences.SetInt(TestAdsKey, on ? 1 : 0);
+        Toast(on ? TestAdsOn : TestAdsOff);
+    }
 
     static void SwitchInternet()
     {

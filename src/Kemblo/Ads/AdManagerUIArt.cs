@@ -11,7 +11,7 @@ static class AdManagerUIArt
 {
     const float CardWidth = 500;
     const float CardHeight = 560;
-    const float ButtonWidth = 150;
+    const float ButtonWidth = 140;
     const float BannerHeight = 90;
     const float BackupCloseSize = 84;
     static readonly Color Veil = Color.Hex(0x2A1640).WithAlpha(0.72f);

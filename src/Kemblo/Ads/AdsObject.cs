@@ -19,6 +19,7 @@ static class AdsObject
             new ApplicationHelper(),
             new AppAdManagerDebugUI { canvasRef = canvas, Template = AdManagerUIArt.Build },
             new AdManager(),
-            canvas);
+            canvas,
+            BannerRoomFill.Canvas(camera));
     }
 }

@@ -164,9 +164,14 @@ sealed class AdBanner(AdManager manager)
 
     public static int DefaultHeight() => (int)MathF.Ceiling(MathF.Min(Screen.Height * ScreenHeightShare, Screen.Width / ScreenWidthDivisor));
 
+    /// <summary>The position, fixed for the run once the remote configuration is ready; until then it follows what is known.</summary>
     public static BannerPosition Position()
     {
-        position ??= FirebaseHelper.GetString("BannerPosition", "bottom").ToLowerInvariant() == "top" ? BannerPosition.Top : BannerPosition.Bottom;
-        return position.Value;
+        if (position is { } fixedPosition)
+            return fixedPosition;
+        var read = FirebaseHelper.GetString("BannerPosition", "bottom").ToLowerInvariant() == "top" ? BannerPosition.Top : BannerPosition.Bottom;
+        if (FirebaseHelper.IsRemoteConfigReady)
+            position = read;
+        return read;
     }
 }

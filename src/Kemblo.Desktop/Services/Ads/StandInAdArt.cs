@@ -42,7 +42,7 @@ static class StandInAdArt
                 Kit.Title("Your video would play here!", 40, 500).With<Node>(title => title.Name = "Headline").WithRect(RectLayout.Centre(500, 64, 0, 92)),
                 Kit.Text("Note", "A stand-in drawn by the game: no real ad, no real product.", 26, 470, 70).WithRect(RectLayout.Centre(470, 70, 0, 28)),
                 Kit.ProgressBar("Progress", 440, 34, Palette.Green).WithRect(RectLayout.Centre(440, 34, 0, -36)),
-                Kit.Pill("Countdown", "Reward in", Palette.Teal, 300, 60).WithRect(RectLayout.Centre(300, 60, 0, -96)),
+                Kit.Pill("Countdown", "Reward in", Palette.Teal, 340, 60).WithRect(RectLayout.Centre(340, 60, 0, -96)),
                 new Node("Seconds", RectLayout.Centre(60, 60, 118, -96), new Label { Text = "5", Style = Kit.Lettering(36, Palette.Deeper(Palette.Teal, 0.45f)) }))
                 .WithRect(RectLayout.Centre(540, 300, 0, 45)),
             Kit.Button("FailButton", "Make it fail", Palette.Lilac, 230, 66).WithRect(RectLayout.Centre(230, 66, 0, -160))));

@@ -15,6 +15,7 @@ sealed class StandInAdScreen : Component
     public const string RewardEarned = "Reward earned!";
     public const string RewardIn = "Reward in";
     public const string CloseIn = "Close in";
+    public const string MayClose = "You may close it now";
     public const string VideoHeadline = "Your video would play here!";
     public const string AdHeadline = "Your ad would show here!";
     const float FadeSeconds = 0.25f;
@@ -117,8 +118,11 @@ sealed class StandInAdScreen : Component
         ShowSeconds(InterstitialCloseAfter - time);
         if (time < InterstitialCloseAfter)
             return;
-        countdown.SetActive(false);
-        seconds.SetActive(false);
+        if (seconds.ActiveSelf)
+        {
+            seconds.SetActive(false);
+            SetText(countdown.Require("Label"), MayClose);
+        }
         GrowClose(time - InterstitialCloseAfter);
     }
 

@@ -31,8 +31,8 @@ sealed class StandInBannerStrip : Component
             new Node(StripName, RectLayout.At(new(0.5f, 0), new(600, 100), Vector2.Zero, new(0.5f, 0)),
                 new Image { Color = Palette.Lighter(Palette.Sky, 0.6f) },
                 new Node("Edge", RectLayout.Top(6), new Image { Color = Palette.Plum, RaycastTarget = false }),
-                Kit.Pill("Tag", "Ad", Palette.Gold, 70, 40).WithRect(RectLayout.At(new(0, 0.5f), new(70, 40), new(50, 0))),
-                Kit.Text("Label", "Banner ad placeholder", 26, 420, 44)));
+                Kit.Pill("Tag", "Ad", Palette.Gold, 70, 40).WithRect(RectLayout.Centre(70, 40, -180, 0)),
+                Kit.Text("Label", "Banner ad placeholder", 26, 300, 44).WithRect(RectLayout.Centre(300, 44, 40, 0))));
         return node;
     }
 
