@@ -5,7 +5,8 @@ namespace Kemblo.Engine;
 
 /// <summary>
 /// Draws the models a camera sees with the vinyl shader: solid parts first with depth test and back faces culled,
-/// then flat see-through parts (shadows, glows) blended over them without writing depth.
+/// each followed by the model's coats blended over it at the same depth, then flat see-through parts (shadows,
+/// glows) blended over them all without writing depth.
 /// </summary>
 sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 {
@@ -35,6 +36,8 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
                     flat.Add((model, part));
                 else
                     DrawPart(model, part);
+            if (model.Coats.Count > 0)
+                DrawCoats(model);
         }
         if (flat.Count > 0)
         {
@@ -82,17 +85,33 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.UniformMatrix4(vinyl["normalMatrix"], 1, false, (float*)&normalMatrix);
     }
 
-    void DrawPart(Model model, ModelPart part)
+    /// <summary>Each coat over each solid part; equal depth passes the test, so a coat lies exactly on its part.</summary>
+    void DrawCoats(Model model)
     {
-        var material = part.Material;
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        foreach (var coat in model.Coats)
+            foreach (var part in model.Parts)
+                if (!part.Material.Flat)
+                    Draw(model, part.Mesh, coat with { Coat = true });
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void DrawPart(Model model, ModelPart part) => Draw(model, part.Mesh, part.Material);
+
+    void Draw(Model model, Mesh mesh, Material material)
+    {
         var color = material.Color * model.Tint;
         gl.Uniform4(vinyl["tint"], color.R, color.G, color.B, color.A);
         gl.Uniform4(vinyl["glow"], model.Glow.R, model.Glow.G, model.Glow.B, model.Glow.A);
         gl.Uniform1(vinyl["unlit"], material.Flat ? 1 : 0);
+        gl.Uniform1(vinyl["coat"], material.Coat ? 1 : 0);
         gl.Uniform1(vinyl["hasDecal"], material.Decal is null ? 0 : 1);
         if (material.Decal is { } decal)
             gl.BindTexture(TextureTarget.Texture2D, textures.Decal(decal.At(material.DecalSize, material.DecalSize)));
-        var corners = meshes.Bind(part.Mesh);
+        var corners = meshes.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, corners, DrawElementsType.UnsignedInt, null);
     }
 }

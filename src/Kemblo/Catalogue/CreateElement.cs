@@ -80,7 +80,7 @@ public sealed class CreateElement
 
     public string Key => KeyOf(Type, Id);
 
-    public string ModelPath => "CreateElements/" + Type + "/" + Id;
+    public string ModelPath => CatalogueModels.Folder + Key;
 
     public string SurfaceDummyPath => "SurfaceDummies/" + Type;
 

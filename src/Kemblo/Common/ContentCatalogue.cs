@@ -1,8 +1,12 @@
+using Kemblo.Engine;
+
 namespace Kemblo;
 
 /// <summary>
 /// The game's own named content: each address is a key given here, with the way to load it. Names that arrive from
 /// remote text are only ever looked up among these keys, so they can never become a path to some other file.
+/// Models are recipes: each is built once, on first use, and every instance is a copy of that template, so that the
+/// meshes are made and uploaded once however many instances stand.
 /// </summary>
 public sealed class ContentCatalogue
 {
@@ -19,6 +23,18 @@ public sealed class ContentCatalogue
         return this;
     }
 
+    /// <summary>A model recipe under an address such as "CreateElements/Footwear/ballet_flats".</summary>
+    public ContentCatalogue RegisterModel(string address, Func<Node> build)
+    {
+        var template = new Lazy<Node>(build);
+        return Register(address, () => template.Value);
+    }
+
+    /// <summary>A new copy of the model at the address, not yet in any scene; none when no model has that address.</summary>
+    public Node? Instantiate(string address) => Load<Node>(address)?.Clone();
+
+    public IEnumerable<string> Addresses => entries.Keys;
+
     public bool Contains(string address) => entries.ContainsKey(address);
 
     /// <summary>The content at the address when it is a key and loads as that kind; none otherwise.</summary>
@@ -27,5 +43,5 @@ public sealed class ContentCatalogue
     /// <summary>A table of the content folder, as text, under its file name without the extension.</summary>
     public ContentCatalogue RegisterTable(string name) => Register(name, () => Engine.Content.ReadText(TablesFolder + name + ".json"));
 
-    static ContentCatalogue WithShippedTables() => new ContentCatalogue().RegisterTable(SeriesSelectionRCRead.FallbackAddress);
+    static ContentCatalogue WithShippedTables() => CatalogueModels.RegisterAll(new ContentCatalogue().RegisterTable(SeriesSelectionRCRead.FallbackAddress));
 }

@@ -5,6 +5,7 @@ in vec2 uv;
 uniform sampler2D overlay; // premultiplied decal over the base colour
 uniform bool hasDecal;
 uniform bool unlit; // unlit and see-through, for shadows and glows
+uniform bool coat; // lit, but only where the decal is: paint laid over a part
 uniform vec4 tint;
 uniform vec4 glow; // mixed in by its alpha, for one model's highlight or silhouette
 out vec4 pixel;
@@ -12,18 +13,28 @@ out vec4 pixel;
 const vec3 key = normalize(vec3(-0.4, 0.55, 0.75));
 const vec3 halfway = normalize(key + vec3(0, 0, 1));
 
+vec3 lit(vec3 base) {
+    // View space looks along +z; the light is written with z towards the viewer.
+    vec3 n = normalize(normal) * vec3(1, 1, -1);
+    vec3 shade = base * mix(base, vec3(1), 0.55) * vec3(0.86, 0.72, 0.84); // richer and rosier, never grey
+    vec3 color = mix(shade, base, smoothstep(-0.25, 0.85, dot(n, key)));
+    color += 0.16 * pow(max(dot(n, halfway), 0), 48);
+    color += vec3(0.30, 0.24, 0.32) * pow(1 - max(n.z, 0), 3) * smoothstep(-0.4, 0.6, n.x + n.y);
+    return mix(color, glow.rgb, glow.a);
+}
+
 void main() {
     vec4 decal = hasDecal ? texture(overlay, uv) : vec4(0);
     if (unlit) {
         pixel = decal * tint;
         return;
     }
-    // View space looks along +z; the light is written with z towards the viewer.
-    vec3 n = normalize(normal) * vec3(1, 1, -1);
-    vec3 base = tint.rgb * (1 - decal.a) + decal.rgb;
-    vec3 shade = base * mix(base, vec3(1), 0.55) * vec3(0.86, 0.72, 0.84); // richer and rosier, never grey
-    vec3 color = mix(shade, base, smoothstep(-0.25, 0.85, dot(n, key)));
-    color += 0.16 * pow(max(dot(n, halfway), 0), 48);
-    color += vec3(0.30, 0.24, 0.32) * pow(1 - max(n.z, 0), 3) * smoothstep(-0.4, 0.6, n.x + n.y);
-    pixel = vec4(mix(color, glow.rgb, glow.a), 1);
+    if (coat) {
+        float alpha = decal.a * tint.a;
+        if (alpha < 0.004)
+            discard;
+        pixel = vec4(lit(decal.rgb / decal.a * tint.rgb) * alpha, alpha);
+        return;
+    }
+    pixel = vec4(lit(tint.rgb * (1 - decal.a) + decal.rgb), 1);
 }

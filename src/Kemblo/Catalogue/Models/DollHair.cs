@@ -7,12 +7,12 @@ namespace Kemblo;
 /// <summary>A doll's hair: a cap, swept locks over the brow, and then pigtails, puffs or a bob, with a bow.</summary>
 static class DollHair
 {
-    static readonly Vector3 HairRadii = Doll.HeadRadii + new Vector3(0.0075f);
+    static readonly Vector3 HairRadii = DollBody.HeadRadii + new Vector3(0.0075f);
 
     public static void Add(ModelBuilder doll, DollLook look)
     {
         var color = look.HairColor;
-        doll.Add(Ball(Doll.HeadCentre + new Vector3(0, 0.0075f, 0.05f), new(0.225f, 0.215f, 0.185f)), color, 24, 18);
+        doll.Add(Ball(DollBody.HeadCentre + new Vector3(0, 0.0075f, 0.05f), new(0.225f, 0.215f, 0.185f)), color, 24, 18);
         for (var i = 0; i < 3; i++)
             doll.AddPair(Lock(Scalp(7, 44 + i * 17, 0.025f), Scalp(28 + i * 14, 33 + i * 13, 0.0475f), Scalp(56 + i * 14, 15 + i * 10, 0.045f), Scalp(76 + i * 12, -8 + i * 6, 0.0125f)), color, 10, 22);
         switch (look.Hair)
@@ -61,9 +61,9 @@ static class DollHair
     static Vector4 Scalp(float round, float up, float radius)
     {
         var direction = Ball(Vector3.Zero, Vector3.One)(0.5f + round / 360, 0.5f + up / 180);
-        return new Vector4(Doll.HeadCentre + HairRadii * direction, radius);
+        return new Vector4(DollBody.HeadCentre + HairRadii * direction, radius);
     }
 
     /// <summary>A flat lock that lies on the head.</summary>
-    static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - Doll.HeadCentre);
+    static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
 }

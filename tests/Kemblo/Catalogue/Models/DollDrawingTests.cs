@@ -13,7 +13,8 @@ public sealed class DollDrawingTests
     const string Scene = "DollDrawing";
 
     /// <summary>Skin and hair far apart, so that a pixel tells them at a glance.</summary>
-    static readonly DollLook Look = DollLook.Candy with { HairColor = Color.Hex(0x3050FF) };
+    static readonly DollLook Look = new(Color.Hex(0xFFDCC4), Color.Hex(0x3FB5F0), Color.Hex(0xFF5C93), Color.Hex(0x6B3A4A), Color.Hex(0xC77BE0),
+        Hairstyle.Pigtails, Color.Hex(0x3050FF), Color.Hex(0xFFD25E), Color.Hex(0xFFFFFF));
 
     static readonly Vector3 Eye = new(0, 0.75f, -5);
     static readonly Vector3 Aim = new(0, 0.41f, 0);
@@ -25,9 +26,9 @@ public sealed class DollDrawingTests
         using var player = Start(data);
         var doll = player.World.Find("Doll")!;
 
-        var front = Pixel(player, data, Doll.HeadCentre);
+        var front = Pixel(player, data, DollBody.HeadCentre);
         doll.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var back = Pixel(player, data, Doll.HeadCentre);
+        var back = Pixel(player, data, DollBody.HeadCentre);
 
         Assert.True(front.Red > front.Blue + 40, $"skin at the middle of the face, not {front}");
         Assert.True(back.Blue > back.Red + 60, $"hair on the back of the head, not {back}");
@@ -44,7 +45,7 @@ public sealed class DollDrawingTests
         var aim = Aim - Eye;
         var camera = new Camera { FieldOfView = 24.5f, Near = 0.5f, Far = 10, Background = Color.Hex(0xF6ECFF) };
         yield return new Node("Studio", camera) { LocalPosition = Eye, LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(-aim.Y, aim.Z)) };
-        yield return Doll.Create("Doll", Look);
+        yield return DollBody.Build("Doll", Look, renderYaw: 0);
     }
 
     static SKColor Pixel(Player player, TempFolder data, Vector3 point)

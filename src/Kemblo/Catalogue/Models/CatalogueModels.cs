@@ -1,0 +1,13 @@
+namespace Kemblo;
+
+/// <summary>Every model recipe of the catalogue, under the addresses that items are made from.</summary>
+public static class CatalogueModels
+{
+    public const string Folder = "CreateElements/";
+
+    public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
+    {
+        Series1Dolls.Register(catalogue);
+        return catalogue;
+    }
+}

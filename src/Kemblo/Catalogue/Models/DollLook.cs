@@ -1,0 +1,6 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>What makes one doll unlike another: skin, facial colours, hair and the colours of her bows and vest.</summary>
+public sealed record DollLook(Color Skin, Color Iris, Color Lips, Color Eyebrows, Color Eyeshadow, Hairstyle Hair, Color HairColor, Color Trim, Color Underwear);
