@@ -225,17 +225,11 @@ public sealed class AdManagerTests
     public void OfflineVideosAreRefusedAndInterstitialsTurnToTheCrossPromotion()
     {
         using var ads = new AdsFixture();
-        var internet = new SwitchedInternet();
-        OutsideServices.Internet = internet;
+        OutsideServices.Internet = new Kemblo.Desktop.DesktopInternet(false);
         Assert.Equal("unavailable", ads.Request(AdFlow.EpicItem)());
         Assert.Equal(["no_internet"], ads.Reasons(AdFlow.EpicItem));
         Assert.Equal("unavailable", ads.Request(AdFlow.DressupDone)());
         Assert.Contains(ads.Policy.Named("AdNotReady"), e => (string)e.Data["flow"] == "CrossPromoAltInterstitial");
         Assert.Empty(ads.Network.Shows);
-    }
-
-    sealed class SwitchedInternet : IInternetReachability
-    {
-        public bool IsReachable => false;
     }
 }

@@ -102,4 +102,24 @@ public sealed class AdmobAdsTests
         ads.Time.Jump(TimeSpan.FromHours(4));
         Assert.False(provider.IsReady(AdType.AppOpen));
     }
+
+    [Fact]
+    public void UnderTheManagerAnOnDemandVideoIsMissingAtTheFirstPressAndPaysLaterAsAdMob()
+    {
+        var sdk = new FakeMobileAdsSdk();
+        using var ads = new AdsFixture(new() { ["LoadByDemandRewarded"] = "1" },
+            before: policy => policy.MakeStandard = () => new AdmobAds(sdk, true, 0, "app"));
+        ads.Prefs.SetInt("AdIsEU", 0);
+        sdk.Initialisations.Single()();
+        ads.Frames(20);
+        Assert.Equal("unavailable", ads.Request(AdFlow.EpicItem)());
+        var video = sdk.Serve(AdType.Rewarded);
+        ads.Frames();
+        var ran = ads.Request(AdFlow.EpicItem);
+        video.Reward!();
+        video.Close();
+        ads.Frames(3);
+        Assert.Equal("complete", ran());
+        Assert.Equal("AdMob", ads.Policy.Named("AdShowRewarded").Single().Data["network"]);
+    }
 }

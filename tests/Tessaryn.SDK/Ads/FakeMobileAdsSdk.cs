@@ -2,7 +2,6 @@ using Tessaryn.SDK.Ads;
 
 namespace Tessaryn.SDK.Tests;
 
-/// <summary>A mobile ads SDK whose initialisation and loads wait until the test answers them.</summary>
 sealed class FakeMobileAdsSdk : IMobileAdsSdk
 {
     public List<Action> Initialisations { get; } = [];
@@ -28,32 +27,4 @@ sealed class FakeMobileAdsSdk : IMobileAdsSdk
         Loads.Last(load => load.Type == type).Answer(ad, null);
         return ad;
     }
-}
-
-sealed class FakeMobileAd : IMobileAd
-{
-    public event Action<string>? FullScreenFailed;
-    public event Action? FullScreenClosed;
-    public event Action<MobileAdValue>? Paid;
-
-    public Action? Reward { get; private set; }
-    public bool Shown { get; private set; }
-
-    public string? MediationAdapterClassName => null;
-
-    public bool CanShow() => !Shown;
-
-    public void Show(Action? onReward)
-    {
-        Shown = true;
-        Reward = onReward;
-    }
-
-    public void Destroy() { }
-
-    public void Close() => FullScreenClosed?.Invoke();
-
-    public void Fail() => FullScreenFailed?.Invoke("broken");
-
-    public void Pay(long micros) => Paid?.Invoke(new MobileAdValue(micros, "USD"));
 }

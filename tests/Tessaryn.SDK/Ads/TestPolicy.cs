@@ -11,6 +11,9 @@ sealed class TestPolicy : ApplicationHelperBase
 {
     public IAdNetwork? Standard { get; set; }
 
+    /// <summary>Makes the standard provider when ads start, for providers that need the manager to exist.</summary>
+    public Func<IAdNetwork>? MakeStandard { get; set; }
+
     public IAdNetwork? Cross { get; set; }
 
     public Exception? FailToBuild { get; set; }
@@ -56,7 +59,7 @@ sealed class TestPolicy : ApplicationHelperBase
 
     public override void SetBusyPanel(bool on) => Busy = on;
 
-    public override IAdNetwork? GetStandardAdNetwork(bool isMature) => FailToBuild is { } failure ? throw failure : Standard;
+    public override IAdNetwork? GetStandardAdNetwork(bool isMature) => FailToBuild is { } failure ? throw failure : MakeStandard?.Invoke() ?? Standard;
 
     public override IAdNetwork? GetCrossPromotionNetwork(bool isMature) => Cross;
 

@@ -32,12 +32,7 @@ static class StandInTiming
         });
     }
 
-    static IInternetReachability OutsideServices() => Tessaryn.SDK.OutsideServices.Internet ?? AlwaysOnline.Instance;
+    static IInternetReachability OutsideServices() => Tessaryn.SDK.OutsideServices.Internet ?? AlwaysOnline;
 
-    sealed class AlwaysOnline : IInternetReachability
-    {
-        public static readonly AlwaysOnline Instance = new();
-
-        public bool IsReachable => true;
-    }
+    static readonly DesktopInternet AlwaysOnline = new(true);
 }
