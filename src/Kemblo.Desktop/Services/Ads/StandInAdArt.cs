@@ -32,6 +32,7 @@ static class StandInAdArt
     static Node Build() => new Node(ScreenName, RectLayout.Fill(), new Image { Color = Palette.Lighter(Palette.Lilac, 0.55f) }, new CanvasGroup(), new StandInAdScreen(),
         new Node("Rays", RectLayout.Centre(RaysSize, RaysSize, 0, SceneY), new Image { Picture = Rays(), RaycastTarget = false }),
         new Node("Glow", RectLayout.Centre(560, 560, 0, SceneY), new Image { Picture = Glow(), RaycastTarget = false }),
+        Confetti(),
         Stars(),
         new Node("Shadow", RectLayout.Centre(190, 40, 0, SceneY - GiftSize / 2 - 8), new Image { Picture = Shadow(), RaycastTarget = false }),
         Kit.Icon("Gift", "objects/gift.svg", GiftSize, y: SceneY),
@@ -46,6 +47,16 @@ static class StandInAdArt
                 new Node("Seconds", RectLayout.Centre(60, 60, 118, -96), new Label { Text = "5", Style = Kit.Lettering(36, Palette.Deeper(Palette.Teal, 0.45f)) }))
                 .WithRect(RectLayout.Centre(540, 300, 0, 45)),
             Kit.Button("FailButton", "Make it fail", Palette.Lilac, 230, 66).WithRect(RectLayout.Centre(230, 66, 0, -160))));
+
+    /// <summary>Candy confetti drifting down from above the window, all the time the ad is up.</summary>
+    static Node Confetti() => new("Confetti", RectLayout.At(new(0.5f, 1), new(10, 10), new(0, 40)), new ParticleSystem
+    {
+        Pictures = [.. new[] { "star", "heart", "ribbon", "dot" }.Select(kind => Picture.File($"objects/confetti-{kind}.svg"))],
+        Loop = true, Duration = 1, Rate = 9, MaxParticles = 80, Lifetime = new(5, 7), Area = new(760, 10),
+        Speed = new(10, 40), Direction = new(250, 290), Gravity = new(0, -45), Drag = 0.4f, Size = new(22, 38),
+        Rotation = new(0, 360), Spin = new(-120, 120), Colors = [Palette.Pink, Palette.Teal, Palette.Gold, Palette.White, Palette.Sky],
+        ColorOverLife = [Color.White, Color.White, Color.White, Color.White.WithAlpha(0)],
+    });
 
     static Node Stars()
     {

@@ -20,6 +20,7 @@ sealed class StandInAdScreen : Component
     public const string AdHeadline = "Your ad would show here!";
     const float FadeSeconds = 0.25f;
     const float CloseGrowSeconds = 0.3f;
+    const float ConfettiHeadStart = 6;
     const float RaysTurnPerSecond = 0.25f;
     const float BounceHeight = 46;
     const float BouncePerSecond = 1.6f;
@@ -68,6 +69,8 @@ sealed class StandInAdScreen : Component
         close.SetActive(rewarded);
         close.LocalScale = Vector3.One;
         AndroidBackListener.Add(swallowBack);
+        // The confetti is already falling when the ad opens.
+        Node.Find<ParticleSystem>("Confetti")?.Simulate(ConfettiHeadStart);
         Animate(0);
     }
 
