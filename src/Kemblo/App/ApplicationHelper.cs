@@ -38,6 +38,9 @@ public sealed class ApplicationHelper : ApplicationHelperBase
         set => World.Current.Preferences.SetInt(DebugNoAdsKey, value ? 1 : 0);
     }
 
+    /// <summary>The policy on the ad object is the one the SDK services reach, whichever object of the basic scene starts first.</summary>
+    protected override void OnCreate() => Current = this;
+
     public override bool IsCoppaChild => GateManager.Instance is null || GateManager.IsCoppaChild();
 
     public override bool IsFirstRun => AppManager.IsFirstRun;
