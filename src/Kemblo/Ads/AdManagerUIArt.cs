@@ -5,7 +5,8 @@ namespace Kemblo;
 /// <summary>
 /// The ad overlay's interface, for developers only: a dummy ad with its info text and Close, Skip and Fail; the
 /// test-suite panel with its own Close; a backup close in the corner; and a dummy banner strip at either edge. Each
-/// panel is a plain lilac card on a plum veil that takes every press, marked as a test so nobody takes it for an ad.
+/// panel is a popup card that springs in over a plum dimmer taking every press, marked as a test so nobody takes it
+/// for an ad.
 /// </summary>
 static class AdManagerUIArt
 {
@@ -14,7 +15,6 @@ static class AdManagerUIArt
     const float ButtonWidth = 140;
     const float BannerHeight = 90;
     const float BackupCloseSize = 84;
-    static readonly Color Veil = Color.Hex(0x2A1640).WithAlpha(0.72f);
 
     public static Node Build() => new("AdManagerUI", RectLayout.Fill(),
         DebugAdPanel(),
@@ -24,8 +24,7 @@ static class AdManagerUIArt
         DummyBanner("DummyBannerTop", top: true),
         DummyBanner("DummyBannerBottom", top: false));
 
-    static Node DebugAdPanel() => new("DebugAdPanel", RectLayout.Fill(), new Image { Color = Veil },
-        Kit.Panel("Card", CardWidth, CardHeight,
+    static Node DebugAdPanel() => Kit.Popup("DebugAdPanel", CardWidth, CardHeight,
             Kit.Pill("TestTag", "Test ad", Palette.Gold, 200, 56).WithRect(RectLayout.Centre(200, 56, 0, CardHeight / 2 - 70)),
             Kit.Icon("Picture", "icons/video.svg", 110, Palette.Lilac, 0, 120),
             Kit.Text("Info", "", 28, CardWidth - 70, 150).WithRect(RectLayout.Centre(CardWidth - 70, 150, 0, -20)),
@@ -33,16 +32,15 @@ static class AdManagerUIArt
                 Kit.Button("CloseButton", "Close", Palette.Green, ButtonWidth, Kit.MinimumButton + 10),
                 Kit.Button("SkipButton", "Skip", Palette.Teal, ButtonWidth, Kit.MinimumButton + 10),
                 Kit.Button("FailButton", "Fail", Palette.Pink, ButtonWidth, Kit.MinimumButton + 10))
-                .WithRect(RectLayout.Centre(CardWidth - 40, Kit.MinimumButton + 10, 0, -CardHeight / 2 + 90))));
+                .WithRect(RectLayout.Centre(CardWidth - 40, Kit.MinimumButton + 10, 0, -CardHeight / 2 + 90)));
 
-    static Node TestSuitePanel() => new("TestSuitePanel", RectLayout.Fill(), new Image { Color = Veil },
-        Kit.Panel("Card", CardWidth, CardHeight - 60,
+    static Node TestSuitePanel() => Kit.Popup("TestSuitePanel", CardWidth, CardHeight - 60,
             Kit.Pill("TestTag", "Test suite", Palette.Teal, 220, 56).WithRect(RectLayout.Centre(220, 56, 0, (CardHeight - 60) / 2 - 70)),
             Kit.Icon("Picture", "icons/gear.svg", 110, Palette.Lilac, 0, 90),
             Kit.Text("Note", "The ad networks' test suite opens here. Banners wait until it is closed.", 28, CardWidth - 80, 130)
                 .WithRect(RectLayout.Centre(CardWidth - 80, 130, 0, -40)),
             Kit.Button("CloseButton", "Close", Palette.Green, 220, Kit.MinimumButton + 10)
-                .WithRect(RectLayout.Centre(220, Kit.MinimumButton + 10, 0, -(CardHeight - 60) / 2 + 80))));
+                .WithRect(RectLayout.Centre(220, Kit.MinimumButton + 10, 0, -(CardHeight - 60) / 2 + 80)));
 
     static Node DummyBanner(string name, bool top) => new(name,
         top ? RectLayout.At(new(0.5f, 1), new(600, BannerHeight), new(0, 0), new(0.5f, 1)) : RectLayout.At(new(0.5f, 0), new(600, BannerHeight), new(0, 0), new(0.5f, 0)),
