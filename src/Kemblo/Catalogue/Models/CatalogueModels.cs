@@ -8,6 +8,9 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
+        Series1Footwear.Register(catalogue);
+        Series1Accessories.Register(catalogue);
+        Series1Pets.Register(catalogue);
         return catalogue;
     }
 }

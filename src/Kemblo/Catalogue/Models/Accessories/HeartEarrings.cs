@@ -1,0 +1,25 @@
+using System.Numerics;
+using Kemblo.Engine;
+using static Kemblo.Engine.Shapes;
+
+namespace Kemblo;
+
+/// <summary>A gold stud at each ear lobe with a little magenta heart swinging under it, turned a little outwards.</summary>
+static class HeartEarrings
+{
+    static readonly Color Magenta = Color.Hex(0xE8309B);
+    static readonly Color Gold = Color.Hex(0xFFC84A);
+    static readonly Color Glint = Color.White;
+
+    /// <summary>The pair stands this far apart when shown alone.</summary>
+    public const float PairSpacing = 0.07f;
+
+    public static void Build(SideBuilder earring)
+    {
+        earring.Add(Ball(Vector3.Zero, new Vector3(0.0075f)), Gold, 8, 6);
+        earring.Add(Tube([new(0, -0.004f, 0, 0.0028f), new(0.001f, -0.014f, -0.001f, 0.0028f)]), Gold, 6, 6);
+        var hang = Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateTranslation(0.002f, -0.032f, -0.004f);
+        earring.Add(Extrusion(Outlines.Heart(0.034f), 0.011f, 0.0045f).Moved(hang), Magenta, 30, 10);
+        earring.Add(Ball(new Vector3(-0.007f, 0.005f, -0.0058f), new Vector3(0.0035f, 0.0028f, 0.0015f)).Moved(hang), Glint, 6, 6);
+    }
+}
