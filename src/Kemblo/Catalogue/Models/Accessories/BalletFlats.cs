@@ -13,7 +13,7 @@ static class BalletFlats
 
     public static void Build(SideBuilder shoe)
     {
-        shoe.Add(ShoeShapes.Upper(0.016f, 0.02f, 0.034f, 0.036f), Satin, 20, 16);
+        shoe.Add(ShoeShapes.Upper(0.018f, 0.024f, 0.034f, 0.036f), Satin, 20, 16);
         shoe.Add(Ball(ShoeShapes.Along(1f, 0.02f), new Vector3(0.034f, 0.025f, 0.03f)), Satin, 14, 10);
         shoe.Add(Ball(ShoeShapes.Along(-0.1f, 0.022f), new Vector3(0.033f, 0.025f, 0.026f)), Satin, 14, 10);
         shoe.Add(ShoeShapes.Sole(0.01f, 0.037f, 0.039f), Rose, 20, 12);

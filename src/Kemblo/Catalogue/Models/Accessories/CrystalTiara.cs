@@ -19,10 +19,13 @@ static class CrystalTiara
 
     /// <summary>The band lies in a plane tipped forward by this much from upright, so it sits over the fringe.</summary>
     const float Tilt = 0.72f;
-    const float BandReach = 1.1f;
+    const float BandReach = 1.0f;
+
+    /// <summary>Towards its ends the band stands further off, over hair that is fuller at the sides.</summary>
+    const float EndFlare = 0.03f;
     const float BandRadius = 0.0085f;
     const int BandPoints = 13;
-    const float Lift = 0.006f;
+    const float Lift = 0.012f;
 
     const int SparklePixels = 128;
     const float SparkleSize = 0.12f;
@@ -36,19 +39,19 @@ static class CrystalTiara
     {
         var tiara = new ModelBuilder();
         var band = Enumerable.Range(0, BandPoints).Select(i => Band(-BandReach + 2 * BandReach * i / (BandPoints - 1), BandRadius)).ToArray();
-        tiara.Add(Tube(band), Silver, 10, 60);
+        tiara.Add(Tube(band), Silver, 6, 32);
         foreach (var (at, index) in ((float[])[-0.92f, -0.7f, -0.48f, 0.48f, 0.7f, 0.92f]).Select((at, index) => (at, index)))
         {
             var gem = Band(at, 0).AsVector3() + Outward(at) * 0.006f;
-            tiara.Add(Ball(gem, new Vector3(0.0115f)), index % 2 == 0 ? Blush : Crystal, 10, 8);
+            tiara.Add(Ball(gem, new Vector3(0.0115f)), index % 2 == 0 ? Blush : Crystal, 6, 5);
         }
         var front = Band(0, 0).AsVector3();
         var crown = Matrix4x4.CreateScale(CrownScale) * Matrix4x4.CreateRotationX(0.35f) * Matrix4x4.CreateTranslation(front + new Vector3(0, 0.004f, -0.006f));
-        tiara.Add(Extrusion(CrownOutline(), 0.011f, 0.004f).Moved(crown), Silver, 70, 10);
+        tiara.Add(Extrusion(CrownOutline(), 0.011f, 0.004f).Moved(crown), Silver, 36, 6);
         foreach (var (x, y, size) in ((float, float, float)[])[(-0.062f, 0.058f, 0.0095f), (0, 0.093f, 0.012f), (0.062f, 0.058f, 0.0095f)])
-            tiara.Add(Ball(Vector3.Transform(new Vector3(x, y, 0), crown), new Vector3(size * CrownScale)), Pearl, 10, 8);
+            tiara.Add(Ball(Vector3.Transform(new Vector3(x, y, 0), crown), new Vector3(size * CrownScale)), Pearl, 8, 6);
         var heart = Extrusion(Outlines.Heart(0.024f), 0.008f, 0.003f);
-        tiara.AddPair(heart.Moved(Matrix4x4.CreateScale(CrownScale) * Matrix4x4.CreateTranslation(Vector3.Transform(new Vector3(0.055f, 0.026f, -0.007f), crown))), Blush, 30, 8);
+        tiara.AddPair(heart.Moved(Matrix4x4.CreateScale(CrownScale) * Matrix4x4.CreateTranslation(Vector3.Transform(new Vector3(0.055f, 0.026f, -0.007f), crown))), Blush, 24, 6);
         var gemAt = Vector3.Transform(new Vector3(0, 0.04f, -0.009f), crown);
         tiara.Add(Lathe([new(0, -0.021f), new(0.028f, -0.002f), new(0.024f, 0.006f), new(0.014f, 0.011f), new(0, 0.012f)]).Moved(Matrix4x4.CreateScale(CrownScale) * Matrix4x4.CreateRotationX(-MathF.PI / 2 + 0.35f) * Matrix4x4.CreateTranslation(gemAt)), Crystal, 8, 8);
         tiara.Add(Ball(gemAt + new Vector3(-0.012f, 0.016f, -0.016f), new Vector3(0.007f, 0.005f, 0.004f)), Ice, 6, 6);
@@ -63,7 +66,7 @@ static class CrystalTiara
     {
         var (sin, cos) = MathF.SinCos(at);
         var direction = new Vector3(sin, cos * MathF.Cos(Tilt), -cos * MathF.Sin(Tilt));
-        return new Vector4(HeadSpace.OnHair(direction, Lift + radius), radius);
+        return new Vector4(HeadSpace.OnHair(direction, Lift + EndFlare * at * at + radius), radius);
     }
 
     static Vector3 Outward(float at) => Vector3.Normalize(Band(at, 0).AsVector3());

@@ -26,15 +26,15 @@ static class HeartGlasses
         var left = Matrix4x4.CreateRotationY(-Wrap) * Matrix4x4.CreateTranslation(-HeadSpace.RightEye.X, HeadSpace.RightEye.Y + 0.006f, HeadSpace.RightEye.Z - Standoff);
         var rim = heart.Select(point => new Vector4(Vector3.Transform(new Vector3(point, 0), left), FrameRadius)).ToList();
         rim.Add(rim[0]);
-        glasses.AddPair(Tube([.. rim], 0.8f), Frame, 10, 90);
+        glasses.AddPair(Tube([.. rim], 0.8f), Frame, 6, 44);
         var lens = Extrusion(Outlines.Heart(HeartWidth - 0.006f), 0.004f, 0.002f).Moved(left);
         var flat = HeadSpace.Glass(Lens, LensOpacity);
-        glasses.Add(SurfaceMesher.Build(lens, 40, 8), flat);
-        glasses.Add(SurfaceMesher.Build(lens.Mirrored(), 40, 8), flat);
+        glasses.Add(SurfaceMesher.Build(lens, 20, 5), flat);
+        glasses.Add(SurfaceMesher.Build(lens.Mirrored(), 20, 5), flat);
         var glint = Tube([new(-0.03f, 0.012f, -0.004f, 0.0035f), new(-0.022f, 0.026f, -0.004f, 0.004f), new(-0.008f, 0.032f, -0.004f, 0.0035f)]);
         glasses.AddPair(glint.Moved(left), Glint, 6, 10);
-        glasses.Add(Tube([new(-0.026f, -0.005f, -0.21f, 0.0075f), new(0, 0.004f, -0.214f, 0.0075f), new(0.026f, -0.005f, -0.21f, 0.0075f)]), Frame, 8, 10);
-        glasses.AddPair(Tube([new(0.147f, 0.002f, -0.188f, 0.0075f), new(0.2f, 0.006f, -0.15f, 0.0068f), new(0.232f, 0.004f, -0.07f, 0.0062f), new(0.238f, -0.006f, -0.02f, 0.006f)]), Frame, 8, 14);
+        glasses.Add(Tube([new(-0.026f, -0.005f, -0.214f, 0.0075f), new(0, 0.004f, -0.219f, 0.0075f), new(0.026f, -0.005f, -0.214f, 0.0075f)]), Frame, 8, 10);
+        glasses.AddPair(Tube([new(0.147f, 0.002f, -0.188f, 0.0075f), new(0.19f, 0.006f, -0.158f, 0.0068f), new(0.212f, 0.004f, -0.125f, 0.0062f)]), Frame, 8, 10);
         return new Node(id, new Model { Parts = glasses.Build() });
     }
 }

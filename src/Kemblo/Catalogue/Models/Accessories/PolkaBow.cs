@@ -12,14 +12,14 @@ static class PolkaBow
     const int DotsPixels = 128;
 
     /// <summary>On top of the hair, a little forward, tipped back to lie along the head.</summary>
-    static readonly Matrix4x4 Perch = Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(0, 0.222f, -0.112f);
+    static readonly Matrix4x4 Perch = Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(0, 0.25f, -0.14f);
 
     public static Node Build(string id)
     {
         var bow = new ModelBuilder();
         var dots = Decal.Tiled(Picture.File("models/dress-dots.svg"), 3, 1.5f, DotsPixels);
         var loop = Tube([new(0.014f, 0, 0, 0.024f), new(0.065f, 0.022f, 0, 0.058f), new(0.11f, 0.016f, 0, 0.04f)], 0.5f);
-        var tail = Tube([new(0.01f, -0.006f, 0.004f, 0.016f), new(0.04f, -0.05f, 0.008f, 0.019f), new(0.058f, -0.085f, 0.01f, 0.02f)], 0.4f);
+        var tail = Tube([new(0.01f, -0.006f, -0.006f, 0.016f), new(0.045f, -0.03f, -0.02f, 0.019f), new(0.066f, -0.046f, -0.03f, 0.02f)], 0.4f);
         bow.AddPair(loop.Moved(Perch), Red, 16, 18, dots);
         bow.AddPair(tail.Moved(Perch), Red, 12, 14, dots);
         bow.Add(Ball(new Vector3(0, 0, -0.012f), new Vector3(0.03f, 0.034f, 0.026f)).Moved(Perch), Red, 12, 10, dots);

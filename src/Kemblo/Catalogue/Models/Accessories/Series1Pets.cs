@@ -36,7 +36,7 @@ static class Series1Pets
     static void PuppyFeatures(ModelBuilder pet)
     {
         var root = PetBody.OnHead(new Vector3(0.7f, 0.75f, 0));
-        pet.AddPair(Tube([new(root, 0.024f), new(root + new Vector3(0.04f, -0.02f, -0.004f), 0.036f), new(root + new Vector3(0.05f, -0.09f, -0.01f), 0.032f)], 0.45f, Vector3.UnitX), Chocolate, 12, 14);
+        pet.AddPair(Tube([new(root, 0.024f), new(root + new Vector3(0.025f, 0.02f, -0.004f), 0.03f), new(root + new Vector3(0.05f, -0.02f, -0.006f), 0.036f), new(root + new Vector3(0.058f, -0.09f, -0.01f), 0.032f)], 0.45f, Vector3.UnitX), Chocolate, 12, 16);
         pet.Add(Ball(PetBody.OnHead(new Vector3(-0.45f, 0.55f, -0.7f)), new Vector3(0.032f, 0.028f, 0.012f)), Chocolate, 10, 8);
         pet.Add(Tube([new(new Vector3(0, 0.06f, 0.07f), 0.016f), new(new Vector3(0.01f, 0.1f, 0.1f), 0.014f), new(new Vector3(0.02f, 0.13f, 0.09f), 0.012f)]), Cocoa, 8, 10);
     }
@@ -62,8 +62,8 @@ static class Series1Pets
         foreach (var side in (float[])[-1, 1])
         {
             var root = PetBody.OnHead(new Vector3(0.3f * side, 1, 0.05f));
-            pet.Add(Tube([new(root - new Vector3(0, 0.01f, 0), 0.02f), new(root + new Vector3(0.016f * side, 0.05f, 0.004f), 0.026f), new(root + new Vector3(0.03f * side, 0.085f, 0.01f), 0.018f)], 0.5f), Snow, 12, 14);
-            pet.Add(Tube([new(root + new Vector3(0.003f * side, 0.012f, -0.01f), 0.011f), new(root + new Vector3(0.017f * side, 0.05f, -0.009f), 0.016f), new(root + new Vector3(0.028f * side, 0.078f, -0.004f), 0.01f)], 0.4f), Petal, 10, 12);
+            pet.Add(Tube([new(root - new Vector3(0, 0.01f, 0), 0.02f), new(root + new Vector3(0.012f * side, 0.035f, 0.004f), 0.024f), new(root + new Vector3(0.022f * side, 0.056f, 0.01f), 0.016f)], 0.5f), Snow, 12, 14);
+            pet.Add(Tube([new(root + new Vector3(0.003f * side, 0.012f, -0.01f), 0.011f), new(root + new Vector3(0.013f * side, 0.035f, -0.009f), 0.014f), new(root + new Vector3(0.02f * side, 0.05f, -0.004f), 0.008f)], 0.4f), Petal, 10, 12);
         }
         pet.Add(RoundedBox(PetBody.HeadCentre + new Vector3(0, -0.034f, -0.086f), new Vector3(0.011f, 0.008f, 0.004f), 0.003f), Color.White, 10, 8);
         pet.Add(Ball(new Vector3(0, 0.045f, 0.085f), new Vector3(0.032f)), Color.White, 12, 10);

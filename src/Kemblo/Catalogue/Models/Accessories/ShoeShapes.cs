@@ -46,7 +46,7 @@ static class ShoeShapes
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 6);
             var at = centre + (side * cos + across * sin) * size * 0.62f;
-            shoe.Add(Ball(at, new Vector3(size * 0.42f)), petals, 8, 6);
+            shoe.Add(Ball(at, new Vector3(size * 0.42f)), petals, 6, 5);
         }
         shoe.Add(Ball(centre + normal * size * 0.12f, new Vector3(size * 0.38f)), heart, 8, 6);
     }

@@ -31,8 +31,8 @@ static class Sneakers
 
     static void Body(SideBuilder shoe, Color upper, Color sole, Color toe, Color laces, Color collar)
     {
-        shoe.Add(ShoeShapes.Upper(0.027f, 0.028f, 0.036f, 0.039f), upper, 20, 16);
-        shoe.Add(ShoeShapes.Sole(0.018f, 0.041f, 0.043f), sole, 20, 14);
+        shoe.Add(ShoeShapes.Upper(0.027f, 0.028f, 0.036f, 0.039f), upper, 16, 12);
+        shoe.Add(ShoeShapes.Sole(0.018f, 0.041f, 0.043f), sole, 16, 10);
         shoe.Add(Ball(ShoeShapes.Along(1.02f, 0.019f), new Vector3(0.034f, 0.021f, 0.03f)), toe, 14, 10);
         shoe.Add(Lathe([new(0.034f, 0.02f), new(0.036f, 0.045f), new(0.0345f, 0.066f), new(0.0262f, 0.072f)]), upper, 18, 10);
         shoe.Add(ShoeShapes.AnkleRing(0.068f, 0.0255f, 0.037f, 0.014f), collar, 18, 10);
