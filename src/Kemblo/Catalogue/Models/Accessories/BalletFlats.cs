@@ -17,9 +17,10 @@ static class BalletFlats
         shoe.Add(Ball(ShoeShapes.Along(1f, 0.02f), new Vector3(0.034f, 0.025f, 0.03f)), Satin, 14, 10);
         shoe.Add(Ball(ShoeShapes.Along(-0.1f, 0.022f), new Vector3(0.033f, 0.025f, 0.026f)), Satin, 14, 10);
         shoe.Add(ShoeShapes.Sole(0.01f, 0.037f, 0.039f), Rose, 20, 12);
-        var knot = ShoeShapes.Along(1.02f, 0.043f);
+        shoe.Add(ShoeShapes.AnkleRing(0.043f, 0.023f, 0.031f, 0.009f), Rose, 18, 6);
+        var knot = ShoeShapes.Along(1.12f, 0.036f);
         foreach (var side in (float[])[-1, 1])
-            shoe.Add(Tube([new(knot + new Vector3(0.003f * side, 0, 0), 0.005f), new(knot + new Vector3(0.02f * side, 0.006f, 0.006f), 0.012f)], 0.5f), Rose, 10, 10);
-        shoe.Add(Ball(knot + new Vector3(0, 0.002f, 0), new Vector3(0.0075f)), Pearl, 8, 6);
+            shoe.Add(Tube([new(knot + new Vector3(0.002f * side, 0, 0), 0.004f), new(knot + new Vector3(0.014f * side, 0.002f, 0.004f), 0.0085f)], 0.45f), Rose, 10, 10);
+        shoe.Add(Ball(knot + new Vector3(0, 0, -0.002f), new Vector3(0.006f)), Pearl, 8, 6);
     }
 }

@@ -15,8 +15,11 @@ static class BubbleBunWig
     static readonly Color Mint = Color.Hex(0x6FE3C9);
     static readonly Color Lemon = Color.Hex(0xFFD84A);
 
-    static readonly Vector3 Bun = new(0.155f, 0.19f, 0.03f);
+    static readonly Vector3 Bun = new(0.17f, 0.215f, 0.03f);
     const float BunRadius = 0.088f;
+
+    /// <summary>How far below each bun's middle its band is tied, towards the head.</summary>
+    const float BandDepth = 0.045f;
 
     /// <summary>Where each ponytail hangs from, behind and below its bun.</summary>
     static readonly Vector3 TailRoot = new(0.215f, 0.13f, 0.07f);
@@ -36,7 +39,10 @@ static class BubbleBunWig
         {
             wig.Add(Ball(HeadSpace.OnHair(Direction(72 * side, 8), -0.02f), new Vector3(0.05f, 0.07f, 0.05f)), Candy, 10, 8);
             wig.Add(Ball(Bun * new Vector3(side, 1, 1), new Vector3(BunRadius)), Candy, 16, 12);
-            wig.Add(Rings.Torus(Vector3.Zero, 0.05f, 0.072f, 0.022f).Moved(Matrix4x4.CreateRotationZ(-0.7f * side) * Matrix4x4.CreateTranslation(Bun * new Vector3(side, 1, 1) + new Vector3(-0.06f * side, -0.055f, 0))), Mint, 16, 6);
+            var bun = Bun * new Vector3(side, 1, 1);
+            var outwards = Vector3.Normalize(bun);
+            var band = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, outwards)), MathF.Acos(outwards.Y)) * Matrix4x4.CreateTranslation(bun - outwards * BandDepth);
+            wig.Add(Rings.Torus(Vector3.Zero, 0.068f, 0.094f, 0.028f).Moved(band), Mint, 18, 6);
         }
         return new Node(id, new Model { Parts = wig.Build() }, Ponytail("BoneRight", -1), Ponytail("BoneLeft", 1));
     }

@@ -19,9 +19,9 @@ static class DuckUmbrella
     static readonly Color Shaft = Color.Hex(0xFFB347);
 
     /// <summary>How far the umbrella leans out from upright, away from her head, and forward, clear of her pigtails.</summary>
-    const float Lean = 0.2f;
-    const float Forward = 0.4f;
-    const float ShaftLength = 0.66f;
+    const float Lean = 0.3f;
+    const float Forward = 0.18f;
+    const float ShaftLength = 0.72f;
     const float Radius = 0.26f;
     const int Ribs = 8;
 

@@ -17,9 +17,9 @@ static class HeartEarrings
     public static void Build(SideBuilder earring)
     {
         earring.Add(Ball(Vector3.Zero, new Vector3(0.0075f)), Gold, 8, 6);
-        earring.Add(Tube([new(0, -0.004f, 0, 0.0028f), new(0.001f, -0.014f, -0.001f, 0.0028f)]), Gold, 6, 6);
-        var hang = Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateTranslation(0.002f, -0.032f, -0.004f);
-        earring.Add(Extrusion(Outlines.Heart(0.034f), 0.011f, 0.0045f).Moved(hang), Magenta, 30, 10);
-        earring.Add(Ball(new Vector3(-0.007f, 0.005f, -0.0058f), new Vector3(0.0035f, 0.0028f, 0.0015f)).Moved(hang), Glint, 6, 6);
+        earring.Add(Tube([new(0, -0.004f, 0, 0.003f), new(0.002f, -0.026f, -0.002f, 0.003f)]), Gold, 6, 6);
+        var hang = Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateTranslation(0.004f, -0.047f, -0.006f);
+        earring.Add(Extrusion(Outlines.Heart(0.042f), 0.012f, 0.005f).Moved(hang), Magenta, 30, 10);
+        earring.Add(Ball(new Vector3(-0.009f, 0.006f, -0.0062f), new Vector3(0.0042f, 0.0032f, 0.0015f)).Moved(hang), Glint, 6, 6);
     }
 }

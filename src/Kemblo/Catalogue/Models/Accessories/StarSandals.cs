@@ -20,7 +20,7 @@ static class StarSandals
         sandal.Add(ShoeShapes.AnkleRing(0.05f, 0.0235f, 0.031f, 0.012f), Gold, 18, 8);
         sandal.Add(Tube([new(0.0005f, 0.018f, 0.03f, 0.006f), new(0.0005f, 0.046f, 0.026f, 0.006f)]), Gold, 8, 8);
         var star = Extrusion(Outlines.Star(5, 0.026f, 0.012f), 0.009f, 0.004f);
-        sandal.Add(star.Moved(Matrix4x4.CreateRotationX(-1.1f) * Matrix4x4.CreateTranslation(ShoeShapes.Along(0.7f, 0.048f))), Sun, 20, 10);
+        sandal.Add(star.Moved(Matrix4x4.CreateRotationX(-0.45f) * Matrix4x4.CreateTranslation(ShoeShapes.Along(0.78f, 0.05f))), Sun, 20, 10);
         var little = Extrusion(Outlines.Star(5, 0.012f, 0.0055f), 0.006f, 0.003f);
         sandal.Add(little.Moved(Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(0.03f, 0.052f, 0.004f)), Sun, 14, 8);
     }
