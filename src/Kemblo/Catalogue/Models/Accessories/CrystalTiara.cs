@@ -58,8 +58,16 @@ static class CrystalTiara
         var star = Extrusion(Outlines.Star(4, 0.014f, 0.004f), 0.005f, 0.002f);
         tiara.Add(star.Moved(Matrix4x4.CreateScale(CrownScale) * Matrix4x4.CreateTranslation(Vector3.Transform(new Vector3(0, 0.112f, -0.002f), crown))), Shine, 12, 6);
         tiara.Add(Facing(gemAt + new Vector3(0.01f, 0.01f, -0.04f), SparkleSize), new Material(Shine.WithAlpha(0.9f), Sparkle, SparklePixels, Flat: true));
-        return new Node(id, new Model { Parts = tiara.Build() });
+        return new Node(id, new Model { Parts = tiara.Build() }, Twinkles(gemAt));
     }
+
+    /// <summary>Now and then a star of light winks about the crown; left out of pictures, where it would freeze.</summary>
+    static Node Twinkles(Vector3 crown) => new("norenderTwinkles", new ParticleSystem
+    {
+        Pictures = [EffectArt.Sparkle], Loop = true, Duration = 1, Rate = 2.5f, Lifetime = new(0.5f, 0.8f), Area = new Vector2(0.2f, 0.09f),
+        Size = new(0.025f, 0.045f), Spin = new(-90, 90), Colors = [Color.White, Ice, Color.Hex(0xFFF3B0)], SizeOverLife = [0, 1, 0],
+    })
+    { LocalPosition = crown + new Vector3(0, 0.01f, -0.035f) };
 
     /// <summary>A point on the band, from its right end (−1) over the top to its left end (+1), with the band's radius.</summary>
     static Vector4 Band(float at, float radius)
