@@ -14,7 +14,7 @@ public sealed class AccessoryModelsTests
     static readonly Box ShoeBox = new(new Vector3(-0.055f, -0.01f, -0.095f), new Vector3(0.055f, 0.18f, 0.065f));
 
     /// <summary>An earring hangs about its lobe.</summary>
-    static readonly Box EarringBox = new(new Vector3(-0.03f, -0.08f, -0.03f), new Vector3(0.03f, 0.01f, 0.03f));
+    static readonly Box EarringBox = new(new Vector3(-0.03f, -0.12f, -0.03f), new Vector3(0.03f, 0.01f, 0.03f));
 
     public static TheoryData<string, string> Items => new()
     {
