@@ -17,8 +17,8 @@ static class PolkaBow
     public static Node Build(string id)
     {
         var bow = new ModelBuilder();
-        var dots = Decal.Tiled(Picture.File("models/dress-dots.svg"), 3, 1.5f, DotsPixels);
-        var loop = Tube([new(0.014f, 0, 0, 0.024f), new(0.065f, 0.022f, 0, 0.058f), new(0.11f, 0.016f, 0, 0.04f)], 0.5f);
+        var dots = Decal.Tiled(Picture.File("models/dress-dots.svg"), 5, 2.5f, DotsPixels);
+        var loop = Tube([new(0.014f, 0, 0, 0.022f), new(0.058f, 0.016f, 0, 0.052f), new(0.1f, 0.014f, 0, 0.05f)], 0.5f);
         var tail = Tube([new(0.01f, -0.006f, -0.006f, 0.016f), new(0.045f, -0.03f, -0.02f, 0.019f), new(0.066f, -0.046f, -0.03f, 0.02f)], 0.4f);
         bow.AddPair(loop.Moved(Perch), Red, 16, 18, dots);
         bow.AddPair(tail.Moved(Perch), Red, 12, 14, dots);

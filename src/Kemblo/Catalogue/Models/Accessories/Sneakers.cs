@@ -27,6 +27,7 @@ static class Sneakers
         Body(shoe, White, sole: Cloud, toe: White, laces: White, collar: Cloud);
         shoe.Add(Ball(new Vector3(0.0005f, 0.04f, 0.048f), new Vector3(0.013f, 0.017f, 0.008f)), Bubblegum, 10, 8);
         shoe.Add(Tube([new(0.036f, 0.024f, 0.02f, 0.0045f), new(0.04f, 0.032f, -0.008f, 0.0045f), new(0.036f, 0.026f, -0.03f, 0.0045f)]), Mint, 6, 10);
+        shoe.Add(ShoeShapes.Sole(0.006f, 0.0415f, 0.0437f).Moved(Matrix4x4.CreateTranslation(0, 0.017f, 0)), Mint, 16, 6);
     }
 
     static void Body(SideBuilder shoe, Color upper, Color sole, Color toe, Color laces, Color collar)
