@@ -1,3 +1,5 @@
+using Kemblo.Engine;
+
 namespace Kemblo;
 
 /// <summary>The first series' accessories: what she wears on her head, a wig, at her ears and in her hand.</summary>
@@ -13,6 +15,6 @@ static class Series1Accessories
         Add(catalogue, CreateElementType.Earring, "heart_earrings", id => PairedItem.Build(id, CreateElementType.Earring, HeartEarrings.PairSpacing, HeartEarrings.Build));
     }
 
-    static void Add(ContentCatalogue catalogue, CreateElementType type, string id, Func<string, Kemblo.Engine.Node> build) =>
+    static void Add(ContentCatalogue catalogue, CreateElementType type, string id, Func<string, Node> build) =>
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(type, id), () => build(id));
 }
