@@ -18,7 +18,7 @@ static class BalletFlats
         shoe.Add(Ball(ShoeShapes.Along(-0.1f, 0.022f), new Vector3(0.033f, 0.025f, 0.026f)), Satin, 14, 10);
         shoe.Add(ShoeShapes.Sole(0.01f, 0.037f, 0.039f), Rose, 20, 12);
         shoe.Add(ShoeShapes.AnkleRing(0.043f, 0.023f, 0.031f, 0.009f), Rose, 18, 6);
-        var knot = ShoeShapes.Along(1.12f, 0.036f);
+        var knot = ShoeShapes.Along(1, 0.036f) + new Vector3(0, 0, -0.024f);
         foreach (var side in (float[])[-1, 1])
             shoe.Add(Tube([new(knot + new Vector3(0.002f * side, 0, 0), 0.004f), new(knot + new Vector3(0.014f * side, 0.002f, 0.004f), 0.0085f)], 0.45f), Rose, 10, 10);
         shoe.Add(Ball(knot + new Vector3(0, 0, -0.002f), new Vector3(0.006f)), Pearl, 8, 6);

@@ -19,7 +19,7 @@ static class Sneakers
         Body(shoe, White, sole: Lemon, toe: Butter, laces: Lemon, collar: Lemon);
         ShoeShapes.Daisy(shoe, new Vector3(0.041f, 0.03f, -0.012f), Vector3.UnitX, 0.02f, White, Lemon);
         ShoeShapes.Daisy(shoe, new Vector3(-0.036f, 0.027f, 0.006f), -Vector3.UnitX, 0.014f, Lemon, White);
-        ShoeShapes.Daisy(shoe, ShoeShapes.Along(1.08f, 0.03f) + new Vector3(0, 0, -0.01f), -Vector3.UnitZ, 0.016f, White, Lemon);
+        ShoeShapes.Daisy(shoe, ShoeShapes.Along(1, 0.03f) + new Vector3(0, 0, -0.028f), -Vector3.UnitZ, 0.017f, Lemon, White);
     }
 
     public static void Plain(SideBuilder shoe)
