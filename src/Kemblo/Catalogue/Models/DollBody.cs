@@ -17,6 +17,9 @@ public static class DollBody
 
     /// <summary>The doll's own hair: hidden while she wears a hairstyle or a wig, which both answer to this name.</summary>
     public const string OwnHairName = "hideif_HairstyleWig";
+
+    /// <summary>The bows or clip in her own hair: hidden with her hair, and under a hat or a tiara.</summary>
+    public const string OwnBowsName = "hideif_Bows_AccessoryHead_Tiara_HairstyleWig";
     public const string ShadowName = "Shadow";
     public const string HeadName = "Head";
     public const string BodyName = "Body";

@@ -12,9 +12,11 @@ static class DollHair
 {
     static readonly Vector3 HairRadii = DollBody.HeadRadii + new Vector3(0.0075f);
 
-    public static Node Build(DollLook look)
+    /// <summary>Her hair, which wigs and hairstyles hide, and her bows, which also give way to hats and tiaras.</summary>
+    public static IEnumerable<Node> Build(DollLook look)
     {
         var hair = new ModelBuilder();
+        var bows = new ModelBuilder();
         var bones = new List<Node>();
         var color = look.HairColor;
         hair.Add(Cap, color, 40, 28);
@@ -26,17 +28,14 @@ static class DollHair
         }
         switch (look.Hair)
         {
-            case Hairstyle.Pigtails: Pigtails(hair, bones, look); break;
-            case Hairstyle.Puffs: Puffs(hair, look); break;
-            case Hairstyle.Bob: Bob(hair, look); break;
-            case Hairstyle.Ponytail: Ponytail(hair, bones, look); break;
-            case Hairstyle.SideBraid: SideBraid(hair, bones, look); break;
-            case Hairstyle.LongWaves: LongWaves(hair, bones, look); break;
+            case Hairstyle.Pigtails: Pigtails(hair, bows, bones, look); break;
+            case Hairstyle.Puffs: Puffs(hair, bows, look); break;
+            case Hairstyle.Bob: Bob(hair, bows, look); break;
+            case Hairstyle.Ponytail: Ponytail(hair, bows, bones, look); break;
+            case Hairstyle.SideBraid: SideBraid(hair, bows, bones, look); break;
+            case Hairstyle.LongWaves: LongWaves(hair, bows, bones, look); break;
         }
-        var node = new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() });
-        foreach (var bone in bones)
-            node.Add(bone);
-        return node;
+        return [new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones), new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() })];
     }
 
     /// <summary>Locks parted in the middle and swept over the temples.</summary>
@@ -75,7 +74,7 @@ static class DollHair
         return centre + new Vector3(0.225f * unit.X, 0.215f * y, 0.185f * unit.Z);
     }
 
-    static void Pigtails(ModelBuilder hair, List<Node> bones, DollLook look)
+    static void Pigtails(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         foreach (var side in (float[])[-1, 1])
         {
@@ -92,10 +91,10 @@ static class DollHair
             }
             bones.Add(bone.Build());
         }
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateRotationZ(-0.7f) * Matrix4x4.CreateTranslation(0.18f, 0.915f, -0.05f), mirrored: true, resolution: DollBow.HairResolution);
+        DollBow.Add(bows, look.Trim, Matrix4x4.CreateRotationZ(-0.7f) * Matrix4x4.CreateTranslation(0.18f, 0.915f, -0.05f), mirrored: true, resolution: DollBow.HairResolution);
     }
 
-    static void Puffs(ModelBuilder hair, DollLook look)
+    static void Puffs(ModelBuilder hair, ModelBuilder bows, DollLook look)
     {
         const int Curls = 22;
         var bun = Ball(new(0.20f, 0.95f, 0.025f), new(0.07f));
@@ -104,21 +103,21 @@ static class DollHair
             var curl = bun(i * 0.618f, MathF.Acos(1 - (i + 0.5f) / (Curls / 2)) / MathF.PI);
             hair.AddPair(Ball(curl, new(0.044f)), look.HairColor, 10, 8);
         }
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f), resolution: DollBow.HairResolution);
+        DollBow.Add(bows, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f), resolution: DollBow.HairResolution);
     }
 
-    static void Bob(ModelBuilder hair, DollLook look)
+    static void Bob(ModelBuilder hair, ModelBuilder bows, DollLook look)
     {
         var drop = new Vector4(0, -0.11f, 0, 0);
         var fuller = new Vector4(1.1f, 1, 1.1f, 1);
         var curledIn = new Vector4(1.08f, 1, 1.08f, 1);
         for (var round = 78; round <= 180; round += 20)
             hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp(round, 0, 0.07f) * fuller, Scalp(round, -3, 0.06f) * curledIn + drop, Scalp(round - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f), resolution: DollBow.HairResolution);
+        DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f), resolution: DollBow.HairResolution);
     }
 
     /// <summary>A high ponytail: its loop rises over the crown, then it falls in waves down her back.</summary>
-    static void Ponytail(ModelBuilder hair, List<Node> bones, DollLook look)
+    static void Ponytail(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var tie = new Vector3(0, 0.955f, 0.13f);
         for (var round = 110; round <= 180; round += 35)
@@ -135,11 +134,11 @@ static class DollHair
                 new(0.02f * i - 0.01f, 0.47f, 0.23f, 0.008f)]), look.HairColor, 14, 36);
         bones.Add(bone.Build());
         hair.Add(Tube([new(0, 0.93f, 0.11f, 0.032f), new(0, 0.985f, 0.15f, 0.032f)]), look.Trim, 14, 8);
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.35f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.985f, 0.08f), resolution: DollBow.HairResolution);
+        DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.35f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.985f, 0.08f), resolution: DollBow.HairResolution);
     }
 
     /// <summary>Hair swept to her left and plaited over her shoulder, tied with a bow.</summary>
-    static void SideBraid(ModelBuilder hair, List<Node> bones, DollLook look)
+    static void SideBraid(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         hair.Add(Lock(Scalp(200, 40, 0.03f), Scalp(150, 10, 0.06f), Scalp(110, -15, 0.06f), Scalp(95, -35, 0.045f)), look.HairColor, 14, 24);
         var top = new Vector3(0.175f, 0.665f, 0.03f);
@@ -159,12 +158,12 @@ static class DollHair
         bone.Add(Tube([new(end + new Vector3(0, -0.005f, 0), 0.018f), new(end + new Vector3(0.004f, -0.035f, -0.002f), 0.026f), new(end + new Vector3(-0.002f, -0.07f, 0), 0.006f)]), look.HairColor, 14, 16);
         bone.AddBow(look.Trim, Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateTranslation(end + new Vector3(0, -0.004f, -0.022f)));
         bones.Add(bone.Build());
-        hair.Add(Ball(new(-0.13f, 0.91f, -0.125f), new(0.016f, 0.014f, 0.012f)), look.Trim, 12, 10);
-        hair.Add(Tube([new(-0.17f, 0.88f, -0.115f, 0.009f), new(-0.09f, 0.94f, -0.135f, 0.009f)], 0.6f), look.Trim, 10, 12);
+        bows.Add(Ball(new(-0.13f, 0.91f, -0.125f), new(0.016f, 0.014f, 0.012f)), look.Trim, 12, 10);
+        bows.Add(Tube([new(-0.17f, 0.88f, -0.115f, 0.009f), new(-0.09f, 0.94f, -0.135f, 0.009f)], 0.6f), look.Trim, 10, 12);
     }
 
     /// <summary>Long waves down her back and behind her shoulders, with a side bow.</summary>
-    static void LongWaves(ModelBuilder hair, List<Node> bones, DollLook look)
+    static void LongWaves(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         for (var round = 120; round <= 240; round += 24)
         {
@@ -183,7 +182,7 @@ static class DollHair
                 new(x * 1.02f - wave * 0.5f, 0.36f, z + 0.03f, 0.012f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 14, 32);
             bones.Add(curtain.Build());
         }
-        DollBow.Add(hair, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f), resolution: DollBow.HairResolution);
+        DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f), resolution: DollBow.HairResolution);
     }
 
     static Vector3 Along(Vector3[] path, float t)

@@ -21,7 +21,7 @@ static class Series1Dolls
         ("Doll_Nell", new DollLook(Color.Hex(0xFFE6D6), Color.Hex(0x3F6FE0), Color.Hex(0xF59A82), Color.Hex(0xC0582A), Color.Hex(0xF8B890),
             Hairstyle.SideBraid, Color.Hex(0xE8663A), Color.Hex(0x55DCC4), Color.Hex(0xE6DAFF)) { Face = new(EyeShape.Almond, MouthShape.Grin) }, 20),
         ("Doll_Tess", new DollLook(Color.Hex(0x6E3F2A), Color.Hex(0x8A5A2B), Color.Hex(0xC27BD8), Color.Hex(0x3A1A2A), Color.Hex(0xE8A08A),
-            Hairstyle.LongWaves, Color.Hex(0x3A2050), Color.Hex(0xFFD25E), Color.Hex(0xFFD8C2)) { Face = new(EyeShape.Round, MouthShape.Pout) }, 20),
+            Hairstyle.LongWaves, Color.Hex(0x3A2050), Color.Hex(0xFF9A3C), Color.Hex(0xFFD8C2)) { Face = new(EyeShape.Round, MouthShape.Pout) }, 20),
     ];
 
     public static void Register(ContentCatalogue catalogue)

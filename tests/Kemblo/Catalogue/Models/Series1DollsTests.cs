@@ -66,6 +66,8 @@ public sealed class Series1DollsTests : IDisposable
             Assert.NotEmpty(model.Require<Model>(DollBody.ShadowName).Parts);
             Assert.NotNull(model.GetComponentInChildren<RenderLocator>());
             Assert.NotEmpty(model.Require<Model>(DollBody.OwnHairName).Parts);
+            Assert.NotEmpty(model.Require<Model>(DollBody.OwnBowsName).Parts);
+            Assert.All((string[])[DollBody.OwnHairName, DollBody.OwnBowsName], name => Assert.Same(model, model.Require(name).Parent));
             Assert.InRange(model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().Sum(part => part.Triangles), 1, MostTriangles);
         });
     }
@@ -108,6 +110,7 @@ public sealed class Series1DollsTests : IDisposable
         Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
         Assert.Equal(6, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
         Assert.Equal(6, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
+        Assert.Equal(6, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
         Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= 4, "long hair swings");
         Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
         Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
@@ -115,6 +118,26 @@ public sealed class Series1DollsTests : IDisposable
     }
 
     static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+    [Theory]
+    [InlineData(CreateElementType.HairstyleWig, "any_wig", true, true)]
+    [InlineData(CreateElementType.Hairstyle, "any_cut", true, true)]
+    [InlineData(CreateElementType.AccessoryHead, "any_hat", false, true)]
+    [InlineData(CreateElementType.Tiara, "any_tiara", false, true)]
+    [InlineData(CreateElementType.Eyewear, "any_glasses", false, false)]
+    public void HerHairGivesWayToWigsAndHairstylesAndHerBowsAlsoToHatsAndTiaras(CreateElementType type, string id, bool hidesHair, bool hidesBows)
+    {
+        var doll = new CreateElement("Doll_Rosa");
+        doll.SetType(CreateElementType.Doll);
+        var item = new CreateElement(id);
+        item.SetType(type);
+        CreateElementInstance? placed = null;
+        CreateElementInstance.Make(doll, false, true, false, false).Place(null, ref placed);
+        placed!.SetHideifs(item, false);
+
+        Assert.Equal(!hidesHair, placed.Node.Require(DollBody.OwnHairName).ActiveSelf);
+        Assert.Equal(!hidesBows, placed.Node.Require(DollBody.OwnBowsName).ActiveSelf);
+    }
 
     [Fact]
     public void LongHairHangsFromBonesBelowTheHairThatWigsHide()
