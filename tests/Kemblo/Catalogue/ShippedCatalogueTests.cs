@@ -148,4 +148,28 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.DoesNotContain(first, catalogue.GetDollBoxOptions());
         Assert.Equal(5, catalogue.GetDollBoxOptions().Count);
     }
+
+    [Fact]
+    public void EveryItemHasWhatItIsMadeOf()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var content = ContentCatalogue.Shared;
+        var missing = new List<string>();
+        foreach (var element in fixture.Catalogue.AllElements.SelectMany(list => list.Elements))
+        {
+            var path = element.ModelPath;
+            var made = element.Type switch
+            {
+                CreateElementType.Lips or CreateElementType.Iris or CreateElementType.Eyebrows or CreateElementType.Eyeshadow => true,
+                CreateElementType.LipsOverlay => content.Load<Picture>(CatalogueModels.Folder + CreateElement.KeyOf(element.Type, element.Id.Split('-')[0])) is not null,
+                CreateElementType.MakeUp => content.Load<Material>(path) is not null && content.Load<Node>(path + "_preview") is not null,
+                CreateElementType.Sock or CreateElementType.Handsock => content.Load<Material>(path) is not null && content.Load<Node>(element.SurfaceDummyPath) is not null,
+                _ => content.Load<Node>(path) is { } model && model.Name == element.Id,
+            };
+            if (!made)
+                missing.Add(element.Key);
+        }
+
+        Assert.Empty(missing);
+    }
 }
