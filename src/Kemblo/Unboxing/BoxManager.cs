@@ -651,9 +651,19 @@ public sealed class BoxManager : Component
         var instance = CreateElementInstance.Make(item, false, true, false, false);
         var dollRef = doll;
         instance.Place(null, ref dollRef);
-        VFXManager.Instance?.Show(PlaceEffect, instance.GetRealBounds().Centre);
+        if (VFXManager.Instance is { } effects)
+            effects.Show(PlaceEffect, EffectPlace(effects, instance.GetRealBounds().Centre));
         AudioManager.Instance?.Play(PlaceSound);
         dollHolder?.Punch();
+    }
+
+    /// <summary>Where a point of the stage shows in the effects' canvas, which stands in the interface's camera.</summary>
+    Vector3 EffectPlace(VFXManager effects, Vector3 world)
+    {
+        if (unboxingCamera is null || effects.Node.GetComponentInParent<Canvas>() is not { } canvas)
+            return world;
+        var screen = unboxingCamera.WorldToScreen(world);
+        return new FingerSpace(canvas.Camera, canvas.PlaneDistance).FromScreen(new Vector2(screen.X, screen.Y));
     }
 
     /// <summary>Removes the present item's instance and the doll's.</summary>
