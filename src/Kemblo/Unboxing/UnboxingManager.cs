@@ -89,8 +89,11 @@ public sealed class UnboxingManager : Component
         return true;
     }
 
+    /// <summary>Closes the screen; a screen that is not showing has nothing to close, so other screens' sounds play on.</summary>
     public void Close()
     {
+        if (!Node.ActiveSelf)
+            return;
         MusicManager.Instance?.SetStandbyTracks();
         FingerPanel.Instance?.Hide();
         AudioManager.Instance?.StopAll();
