@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Kemblo.Engine;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;
@@ -268,7 +269,14 @@ public sealed class UnboxingMenu : Component
         BoxManager.Instance?.NextStage();
     }
 
-    public void BackHome() => FlowManager.BackHome();
+    /// <summary>Home through an interstitial when one may show at the end of a box, else straight home.</summary>
+    public void BackHome()
+    {
+        if (AdManager.Instance?.IsAvailable(AdFlow.UnboxingDone, true) == true && FlowManager.Instance is { } flow)
+            flow.ShowGalleryWithAd(nameof(AdFlow.UnboxingDone));
+        else
+            FlowManager.BackHome();
+    }
 
     public void OnAnother()
     {
