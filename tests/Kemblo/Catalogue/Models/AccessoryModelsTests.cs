@@ -84,6 +84,23 @@ public sealed class AccessoryModelsTests
         Assert.True(bare.Count == 0, $"{bare.Count} of {foot.Count} points of the foot show, such as {bare.FirstOrDefault()}");
     }
 
+    [Fact]
+    public void OpenSandalsAloneAreFilledWhereTheFootGoesAndWornTheFillingGives()
+    {
+        var sandals = new CreateElement("star_sandals");
+        sandals.SetType(CreateElementType.Footwear);
+        IEnumerable<bool> Filled(CreateElementInstance instance) =>
+            instance.Node.Descendants().Where(node => node.Name == PairedItem.FillingName).Select(node => node.ActiveSelf);
+
+        var alone = CreateElementInstance.Make(sandals, false, false, false, true);
+        var worn = CreateElementInstance.Make(sandals, true, true, false, false);
+
+        Assert.Equal([true, true], Filled(alone));
+        Assert.Equal([false, false], Filled(worn));
+        var filling = Box.Around(Vertices(Model("Footwear", "star_sandals").Require(PairedItem.PlugName("FootwearLeft")).Require(PairedItem.FillingName)));
+        Assert.True(filling.Min.Z < -0.04f && filling.Max.Y > FootTop, $"the filling spans the foot to the toe and the ankle: {filling}");
+    }
+
     public static TheoryData<string, string> WornOverHair => new()
     {
         { "Tiara", "crystal_tiara" }, { "AccessoryHead", "polka_bow" }, { "Eyewear", "heart_glasses" }, { "AccessoryHand", "duck_umbrella" },
