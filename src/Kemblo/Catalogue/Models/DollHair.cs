@@ -127,13 +127,19 @@ static class DollHair
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f), resolution: DollBow.HairResolution);
     }
 
+    /// <summary>How far round from the nose the bob's front locks are tucked below the temple, so that her ears and earrings show.</summary>
+    const float BehindTheEar = 116;
+
     static void Bob(ModelBuilder hair, ModelBuilder bows, DollLook look)
     {
         var drop = new Vector4(0, -0.11f, 0, 0);
         var fuller = new Vector4(1.1f, 1, 1.1f, 1);
         var curledIn = new Vector4(1.08f, 1, 1.08f, 1);
         for (var round = 78; round <= 180; round += 20)
-            hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp(round, 0, 0.07f) * fuller, Scalp(round, -3, 0.06f) * curledIn + drop, Scalp(round - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
+        {
+            var below = MathF.Max(round, BehindTheEar);
+            hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp((round + below) / 2, 0, 0.07f) * fuller, Scalp(below, -3, 0.06f) * curledIn + drop, Scalp(below - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
+        }
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f), resolution: DollBow.HairResolution);
     }
 

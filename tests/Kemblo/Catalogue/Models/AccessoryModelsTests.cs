@@ -125,6 +125,25 @@ public sealed class AccessoryModelsTests
     }
 
     [Fact]
+    public void MostOfEachEarringShowsFromTheFrontOnEveryDoll()
+    {
+        var earrings = Model("Earring", "heart_earrings");
+        foreach (var dollId in Dolls)
+        {
+            var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
+            var hair = Triangles(doll.Require(DollBody.OwnHairName));
+            foreach (var side in (string[])["EarringRight", "EarringLeft"])
+            {
+                var lobe = doll.Require("socket_" + side).LocalPosition;
+                var points = Vertices(earrings.Require(PairedItem.PlugName(side))).Select(p => p + lobe).ToList();
+                var hidden = points.Count(p => hair.Any(triangle => Hits(p, -Vector3.UnitZ, triangle)));
+
+                Assert.True(hidden < points.Count / 2, $"{dollId}'s {side}: {hidden} of {points.Count} points lie behind her hair");
+            }
+        }
+    }
+
+    [Fact]
     public void TheTiaraRidesOverTheHairAllRound()
     {
         var inside = Vertices(Model("Tiara", "crystal_tiara")).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();

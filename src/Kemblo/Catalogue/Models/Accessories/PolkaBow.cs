@@ -11,8 +11,11 @@ static class PolkaBow
 
     const int DotsPixels = 128;
 
-    /// <summary>On top of the hair, a little forward, tipped back to lie along the head.</summary>
-    static readonly Matrix4x4 Perch = Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(0, 0.25f, -0.14f);
+    /// <summary>On top of the hair, a little forward, tipped back to lie along the head, its knot sunk a little into the hair.</summary>
+    static readonly Matrix4x4 Perch = Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(HeadSpace.OnHair(new Vector3(0, 1, -0.45f), KnotLift));
+
+    /// <summary>How far the knot's middle stands over the hair: less than its own radius, so that it rests on it.</summary>
+    const float KnotLift = 0.05f;
 
     public static Node Build(string id)
     {
