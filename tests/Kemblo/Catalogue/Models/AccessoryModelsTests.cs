@@ -152,6 +152,16 @@ public sealed class AccessoryModelsTests
     }
 
     [Fact]
+    public void TheTiaraRidesOverTheWig()
+    {
+        var hair = Triangles(Model("HairstyleWig", "bubble_bun_wig"), model => model.Node.Name.StartsWith("addoff", StringComparison.Ordinal) ? [] : model.Parts);
+
+        var inWig = Vertices(Model("Tiara", "crystal_tiara")).Where(p => Enclosed(p, hair)).ToList();
+
+        Assert.True(inWig.Count == 0, $"{inWig.Count} points lie in the wig, such as {inWig.FirstOrDefault()}");
+    }
+
+    [Fact]
     public void GlassesStandInFrontOfTheFaceOverTheEyes()
     {
         var points = Vertices(Model("Eyewear", "heart_glasses")).ToList();
