@@ -8,7 +8,8 @@ namespace ModelSheet;
 /// <summary>
 /// Draws the game's models side by side from the front, three-quarters, the side and the back into one picture, a row
 /// for each model, so that an artist sees at a glance what pokes through or floats. Arguments: the picture's file,
-/// then address prefixes (by default every item model, "CreateElements/"). Prints the rows' addresses in order.
+/// then address prefixes (by default every item model, "CreateElements/"). With --worn, each item is shown on a
+/// doll (taking turns) instead of alone. Prints the rows' addresses in order.
 /// </summary>
 static class Program
 {
@@ -16,6 +17,8 @@ static class Program
     const int CellPixels = 320;
     const float Cell = 1.25f;
     static readonly float[] Views = [0, 330, 270, 180];
+    const string WornOption = "--worn";
+    const string DollsFolder = CatalogueModels.Folder + "Doll/";
 
     static int Main(string[] args)
     {
@@ -24,9 +27,12 @@ static class Program
             Console.Error.WriteLine("usage: ModelSheet FILE.png [ADDRESS-PREFIX ...]");
             return 2;
         }
-        var prefixes = args.Length > 1 ? args[1..] : ["CreateElements/"];
+        var worn = args.Contains(WornOption);
+        var rest = args.Skip(1).Where(arg => arg != WornOption).ToArray();
+        var prefixes = rest.Length > 0 ? rest : [CatalogueModels.Folder];
         var addresses = ContentCatalogue.Shared.Addresses.Where(address => prefixes.Any(prefix => address.StartsWith(prefix, StringComparison.Ordinal)))
-            .Where(address => ContentCatalogue.Shared.Load<Node>(address) is not null).Order(StringComparer.Ordinal).ToList();
+            .Where(address => ContentCatalogue.Shared.Load<object>(address) is Node || worn && ContentCatalogue.Shared.Load<object>(address) is Material)
+            .Order(StringComparer.Ordinal).ToList();
         if (addresses.Count == 0)
         {
             Console.Error.WriteLine("no model has such an address");
@@ -34,7 +40,7 @@ static class Program
         }
         var data = Directory.CreateTempSubdirectory("model-sheet").FullName;
         var options = new GameOptions(data, data + "-cloud", null, CellPixels * Views.Length, CellPixels * addresses.Count, false);
-        using var game = Game.Start(options, visible: false, new SceneLibrary().Add(Scene, () => Build(addresses)), Scene);
+        using var game = Game.Start(options, visible: false, new SceneLibrary().Add(Scene, () => Build(addresses, worn)), Scene);
         for (var frame = 0; frame < 3; frame++)
         {
             game.Pump();
@@ -47,8 +53,9 @@ static class Program
         return 0;
     }
 
-    static IEnumerable<Node> Build(IReadOnlyList<string> addresses)
+    static IEnumerable<Node> Build(IReadOnlyList<string> addresses, bool worn)
     {
+        var dolls = ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(DollsFolder, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
         var height = addresses.Count * Cell;
         var width = Views.Length * Cell;
         yield return new Node("SheetCamera", new Camera { Orthographic = true, OrthographicSize = height / 2, Background = Color.Hex(0xF6ECFF), Near = 0.1f, Far = 20 })
@@ -58,7 +65,7 @@ static class Program
         for (var row = 0; row < addresses.Count; row++)
             for (var column = 0; column < Views.Length; column++)
             {
-                var model = ContentCatalogue.Shared.Instantiate(addresses[row])!;
+                var model = worn && ItemAt(addresses[row]) is { } item && dolls.Count > 0 ? Dressed(dolls[row % dolls.Count], item) : ContentCatalogue.Shared.Instantiate(addresses[row])!;
                 var bounds = Bounds(model);
                 var scale = bounds.Size.Length() > 0 ? Cell * 0.8f / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) : 1;
                 var holder = new Node($"{addresses[row]} {Views[column]}", model)
@@ -70,6 +77,27 @@ static class Program
                 model.LocalPosition = -bounds.Centre;
                 yield return holder;
             }
+    }
+
+    /// <summary>The catalogue item of an item model's address, such as "CreateElements/Footwear/ballet_flats".</summary>
+    static CreateElement? ItemAt(string address)
+    {
+        var path = address[CatalogueModels.Folder.Length..].Split('/');
+        if (path.Length != 2 || !Enum.TryParse<CreateElementType>(path[0], out var type) || type == CreateElementType.Doll)
+            return null;
+        var item = new CreateElement(path[1]);
+        item.SetType(type);
+        return item;
+    }
+
+    static Node Dressed(string dollAddress, CreateElement item)
+    {
+        var doll = new CreateElement(dollAddress[DollsFolder.Length..]);
+        doll.SetType(CreateElementType.Doll);
+        CreateElementInstance? placed = null;
+        CreateElementInstance.Make(doll, true, true, false, false).Place(null, ref placed);
+        CreateElementInstance.Make(item, true, true, false, false).Place(null, ref placed);
+        return placed!.Node;
     }
 
     static Box Bounds(Node model) =>
