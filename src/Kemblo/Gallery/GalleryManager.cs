@@ -305,6 +305,7 @@ public sealed class GalleryManager : Component
         var rows = SeriesContent.Children.Where(child => child.ActiveSelf && child.Rect is not null).ToList();
         var height = rows.Sum(row => row.Rect!.Size.Y) + layout.Spacing * Math.Max(0, rows.Count - 1) + GalleryArt.ListTopInset + GalleryArt.ListBottomInset;
         rect.SetSize(new Vector2(rect.Size.X, height));
+        layout.Alignment = GalleryArt.ListTopInset / (GalleryArt.ListTopInset + GalleryArt.ListBottomInset);
         layout.Rebuild();
     }
 
@@ -329,7 +330,8 @@ public sealed class GalleryManager : Component
     {
         if (SeriesContent?.Rect is not { } content || SeriesScroll?.Node.Rect is not { } view || seriesView.Node.Rect is not { } row)
             return;
-        var rowTop = content.Size.Y / 2 - (seriesView.Node.LocalPosition.Y + row.Size.Y * (1 - row.Pivot.Y));
+        var (contentMin, contentSize) = content.Local;
+        var rowTop = contentMin.Y + contentSize.Y - (seriesView.Node.LocalPosition.Y + row.Size.Y * (1 - row.Pivot.Y));
         var visible = view.Size.Y - GalleryArt.ListTopInset - GalleryArt.ListBottomInset;
         var unlocked = seriesView.DollIcons.Count(icon => !icon.Locked);
         var target = GalleryScrolling.Target(rowTop, row.Size.Y, GalleryArt.ListTopInset, visible, view.Size.Y, content.Size.Y, forceToMiddle, unlocked);
