@@ -101,7 +101,7 @@ public sealed class GalleryDollIcon : Component
             iconAnchorAnimator?.ResetTrigger(OpenTrigger);
             iconAnchorAnimator?.SetTrigger(Locked || justWon ? LockedTrigger : OpenTrigger);
         }
-        if (DollLibrary.Instance is not { } library)
+        if (DollLibrary.Instance is not { } library || library.Node.World != World.Current)
             return true;
         var readyAtOnce = library.GetDollsData(doll, out var data);
         DressupData = data;

@@ -90,7 +90,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
             yield return Wait.Seconds(AfterDailyReward);
         }
 
-        while (TransitionPanel.Instance is { } transition && !transition.IsOut())
+        while (TransitionPanel.Instance is { } transition && transition.Node.World == World.Current && !transition.IsOut())
             yield return null;
 
         if (allOpenCompleted)

@@ -42,6 +42,7 @@ public static class GalleryArt
         return new Node("SeriesScroll", RectLayout.Fill(),
             new Image { Color = Color.Clear },
             new ScrollView { Content = content, Horizontal = false, Vertical = true, Ends = ScrollEnds.Elastic },
+            new GalleryDragRelay(),
             content);
     }
 }
