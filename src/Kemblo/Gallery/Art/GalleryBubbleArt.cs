@@ -11,7 +11,7 @@ static class GalleryBubbleArt
 {
     const float Width = 132;
     const float Height = 108;
-    const float Rise = 168;
+    const float Rise = 146;
     const float Aside = 70;
     const string Bubble = "Bubble";
     const string Content = GalleryDollCall.BubbleContentName;
@@ -23,7 +23,8 @@ static class GalleryBubbleArt
         new Node(Bubble, RectLayout.Centre(Width, Height, -Aside, Rise),
             new Image { Color = Color.Clear },
             new Engine.Button(),
-            new Node("Shape", RectLayout.Fill(), new Image { Picture = BubbleShape(), RaycastTarget = false }),
+            new Node("ShapeLeft", RectLayout.Fill(), new Image { Picture = BubbleShape(false), RaycastTarget = false }),
+            new Node("ShapeRight", RectLayout.Fill(), new Image { Picture = BubbleShape(true), RaycastTarget = false }).Inactive(),
             new Node(Content, RectLayout.Centre(Width - 30, Height - 36, 0, 8),
                 new Animator(TalkMachine()),
                 Hanger(), Hearts(), Dots()))
@@ -48,10 +49,12 @@ static class GalleryBubbleArt
             .State("Unsided")
             .State(GalleryDollCall.FaceLeftTrigger, new Clip(GalleryDollCall.FaceLeftTrigger)
                 .Slide(Bubble, new Vector2(-Aside, Rise), 0.01f)
-                .Scale(Bubble + "/Shape", new Vector3(1, 1, 1), 0.01f))
+                .Active(Bubble + "/ShapeLeft", true)
+                .Active(Bubble + "/ShapeRight", false))
             .State(GalleryDollCall.FaceRightTrigger, new Clip(GalleryDollCall.FaceRightTrigger)
                 .Slide(Bubble, new Vector2(Aside, Rise), 0.01f)
-                .Scale(Bubble + "/Shape", new Vector3(-1, 1, 1), 0.01f))
+                .Active(Bubble + "/ShapeLeft", false)
+                .Active(Bubble + "/ShapeRight", true))
             .OnTrigger(GalleryDollCall.FaceLeftTrigger, GalleryDollCall.FaceLeftTrigger)
             .OnTrigger(GalleryDollCall.FaceRightTrigger, GalleryDollCall.FaceRightTrigger));
 
@@ -106,10 +109,13 @@ static class GalleryBubbleArt
     static Node Dot(string name, float x, Color color) =>
         new(name, RectLayout.Centre(18, 18, x, 0), new Image { Picture = DotArt(color), RaycastTarget = false });
 
-    static Picture BubbleShape() => Picture.FromSvg($"""
+    /// <summary>The cloud with its tail down to the right (towards a doll on its right) or, mirrored, down to the left.</summary>
+    static Picture BubbleShape(bool tailLeft) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="0 0 132 108">
+        <g transform="{(tailLeft ? "translate(132 0) scale(-1 1)" : "translate(0 0)")}">
         <path d="M66 6 C104 6 126 22 126 44 C126 66 104 80 80 80 L92 102 L62 80 C30 80 6 66 6 44 C6 22 30 6 66 6Z" fill="#5b2a86" opacity=".2" transform="translate(0 4)"/>
         <path d="M66 6 C104 6 126 22 126 44 C126 66 104 80 80 80 L92 102 L62 80 C30 80 6 66 6 44 C6 22 30 6 66 6Z" fill="#fff" stroke="#5b2a86" stroke-width="5" stroke-linejoin="round"/>
+        </g>
         <path d="M34 22 Q52 14 74 16" fill="none" stroke="#ffd6ec" stroke-width="7" stroke-linecap="round"/>
         </svg>
         """);

@@ -46,7 +46,9 @@ static class GalleryRowArt
                 new Node("Labels", RectLayout.Fill(40, 10, 40, 4), new LinearLayout { Spacing = 10 },
                     new Node("SeriesNumberLabel", RectLayout.Centre(120, 50), new Label { Text = "Series 1:", Style = Kit.Lettering(26, Palette.Plum) with { Wrap = false } }, new Tessaryn.SDK.LocalizedPartialText { Key = GallerySeriesView.NumberKey }),
                     new Node("SeriesNameLabel", RectLayout.Centre(280, 54), new Label { Text = "", Style = Kit.Lettering(34, Palette.Plum) with { Wrap = false } }, new LocalizedText()))),
-            new Node("ArrowsHolder", RectLayout.Centre(110, 90, 196, -Height / 2 - 8), new Image { Picture = ArrowArt(), RaycastTarget = false })),
+            new Node("ArrowsHolder", RectLayout.Centre(110, 90, 196, -Height / 2 - 8),
+                new Node("ArrowRight", RectLayout.Fill(), new Image { Picture = ArrowArt(false), RaycastTarget = false }),
+                new Node("ArrowLeft", RectLayout.Fill(), new Image { Picture = ArrowArt(true), RaycastTarget = false }).Inactive())),
         GalleryBubbleArt.Build(),
         new Node("TryLockedOverlay", RectLayout.Fill()).Inactive());
 
@@ -90,12 +92,14 @@ static class GalleryRowArt
             .Slide("SeriesHeader", new Vector2(-HeaderLean, 8), 0.01f)
             .Turn("SeriesHeader", 1.5f, 0.01f)
             .Slide("ArrowsHolder", new Vector2(196, -Height / 2 - 8), 0.01f)
-            .Scale("ArrowsHolder", new Vector3(1, 1, 1), 0.01f))
+            .Active("ArrowsHolder/ArrowRight", true)
+            .Active("ArrowsHolder/ArrowLeft", false))
         .State(GallerySeriesView.RightTrigger, new Clip(GallerySeriesView.RightTrigger)
             .Slide("SeriesHeader", new Vector2(HeaderLean, 8), 0.01f)
             .Turn("SeriesHeader", -1.5f, 0.01f)
             .Slide("ArrowsHolder", new Vector2(-196, -Height / 2 - 8), 0.01f)
-            .Scale("ArrowsHolder", new Vector3(-1, 1, 1), 0.01f))
+            .Active("ArrowsHolder/ArrowRight", false)
+            .Active("ArrowsHolder/ArrowLeft", true))
         .OnTrigger(GallerySeriesView.LeftTrigger, GallerySeriesView.LeftTrigger)
         .OnTrigger(GallerySeriesView.RightTrigger, GallerySeriesView.RightTrigger);
 
@@ -138,11 +142,14 @@ static class GalleryRowArt
         </svg>
         """);
 
-    static Picture ArrowArt() => Picture.FromSvg("""
+    /// <summary>A dotted arrow curling down and in from the row's right side, or, mirrored, from its left.</summary>
+    static Picture ArrowArt(bool fromLeft) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="110" height="90" viewBox="0 0 110 90">
-        <path d="M14 8 Q20 60 78 64" fill="none" stroke="#fff" stroke-width="14" stroke-linecap="round" stroke-dasharray="2 22"/>
-        <path d="M14 8 Q20 60 78 64" fill="none" stroke="#ff4fa3" stroke-width="8" stroke-linecap="round" stroke-dasharray="2 22"/>
-        <path d="M72 46 L100 66 L70 84 Z" fill="#ff4fa3" stroke="#fff" stroke-width="6" stroke-linejoin="round"/>
+        <g transform="{(fromLeft ? "translate(110 0) scale(-1 1)" : "translate(0 0)")}">
+        <path d="M96 8 Q90 60 32 64" fill="none" stroke="#fff" stroke-width="14" stroke-linecap="round" stroke-dasharray="2 22"/>
+        <path d="M96 8 Q90 60 32 64" fill="none" stroke="#ff4fa3" stroke-width="8" stroke-linecap="round" stroke-dasharray="2 22"/>
+        <path d="M38 46 L10 66 L40 84 Z" fill="#ff4fa3" stroke="#fff" stroke-width="6" stroke-linejoin="round"/>
+        </g>
         </svg>
         """);
 }
