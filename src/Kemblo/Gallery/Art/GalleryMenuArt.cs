@@ -27,6 +27,7 @@ static class GalleryMenuArt
 
     static Node StoreBadge() => new Node(GalleryStoreButton.BadgeName, RectLayout.Centre(BadgeSize, BadgeSize, 46, 46),
             new Animator(new StateMachine()
+                .State("Appear", new Clip("Appear").Scale("Dot", 1.2f, 0.18f, Ease.OutQuad, from: 0).Then().Scale("Dot", 1, 0.18f, Ease.OutBack), then: "Still")
                 .State("Still", new Clip("Still").Slide("Dot", Vector2.Zero, 0.15f).Scale("Dot", 1, 0.15f))
                 .State("Jumping", new Clip("Jumping", loop: true)
                     .Slide("Dot", new Vector2(0, 16), 0.22f, Ease.OutQuad)
@@ -36,6 +37,7 @@ static class GalleryMenuArt
                     .Then().Scale("Dot", 1, 0.14f, Ease.OutBack)
                     .Hold(0.5f))
                 .When("Jumping", new Condition.Flag(GalleryStoreButton.JumpFlag, true), from: "Still")
+                .When("Jumping", new Condition.Flag(GalleryStoreButton.JumpFlag, true), from: "Appear")
                 .When("Still", new Condition.Flag(GalleryStoreButton.JumpFlag, false), from: "Jumping")),
             new Node("Dot", RectLayout.Fill(),
                 new Image { Picture = ShapeArt.Button(BadgeSize, BadgeSize, Color.Hex(0xFF3D6E), round: true), RaycastTarget = false },

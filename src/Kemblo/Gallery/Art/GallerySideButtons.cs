@@ -41,7 +41,14 @@ static class GallerySideButtons
                 new Node("Check", RectLayout.Centre(40, 40, 30, -30), new Image { Picture = ShapeArt.Button(40, 40, Palette.Green, round: true), RaycastTarget = false },
                     Kit.Icon("Tick", "icons/check.svg", 24, y: 2)).With<Node>(check => check.LocalScale = new Vector3(0, 0, 1))));
 
+    /// <summary>Each time the button is shown it springs in rather than standing there from one frame to the next.</summary>
+    static Clip Appear() => new Clip("Appear")
+        .Scale("Face", 1.12f, 0.2f, Ease.OutQuad, from: 0.3f)
+        .Fade("Face", 1, 0.12f, from: 0)
+        .Then().Scale("Face", 1, 0.2f, Ease.OutBack);
+
     static StateMachine CallMachine(string trigger) => new StateMachine()
+        .State("Appear", Appear(), then: "Idle")
         .State("Idle")
         .State(trigger, new Clip(trigger)
             .Fade("Halo", 1, 0.2f)
@@ -53,12 +60,14 @@ static class GallerySideButtons
         .OnTrigger(trigger, trigger);
 
     static StateMachine EventMachine() => new StateMachine()
+        .State("Appear", Appear(), then: "Idle")
         .State("Idle", new Clip("Idle").Fade("Halo", 0, 0.3f).Scale("Face", 1, 0.2f))
         .State("Calling", new Clip("Calling", loop: true)
             .Fade("Halo", 1, 0.3f)
             .Scale("Face", 1.1f, 0.35f, Ease.InOutSine)
             .Then().Scale("Face", 1, 0.35f, Ease.InOutSine).Hold(0.6f))
         .When("Calling", new Condition.Flag(GalleryManager.CTAFlag, true), from: "Idle")
+        .When("Calling", new Condition.Flag(GalleryManager.CTAFlag, true), from: "Appear")
         .When("Idle", new Condition.Flag(GalleryManager.CTAFlag, false), from: "Calling")
         .Layer("Mark", 1, layer => layer
             .State("Unchecked")
