@@ -67,6 +67,7 @@ static class GalleryMenuArt
         .With<Node>(mark => mark.LocalScale = new Vector3(0, 0, 1)));
 
     static Node ChallengeButton() => new Node("GalleryChallengeButton", RectLayout.At(new(0, 0), new(ChallengeSize + 150, ChallengeSize), new(20, 236), new(0, 0)),
+            new Image { Color = Color.Clear },
             new Engine.Button(),
             new ButtonSound(),
             new GalleryChallengeButton(),
