@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;
@@ -32,7 +30,7 @@ public sealed class GalleryManager : Component
     readonly List<GallerySeriesView> seriesViews = [];
     readonly Action<string> popupClosed;
     readonly Action<string> eventsButtonRefresh;
-    Routine? chain, scroll;
+    Routine? chain;
     Canvas? canvas;
     List<Mask>? canvasRectMasks;
     bool populated;
@@ -58,7 +56,9 @@ public sealed class GalleryManager : Component
 
     public Node? SeriesTab { get; private set; }
 
-    public ScrollView? SeriesScroll { get; private set; }
+    public ScrollView? SeriesScroll => List?.Scroll;
+
+    public GalleryList? List { get; private set; }
 
     public Node? SeriesContent { get; private set; }
 
@@ -93,8 +93,6 @@ public sealed class GalleryManager : Component
     public bool CanCTA { get; internal set; }
 
     public bool IsSeriesUnlocking { get; internal set; }
-
-    public bool IsScrolling { get; private set; }
 
     public bool AlreadyScrolled { get; internal set; }
 
@@ -150,8 +148,8 @@ public sealed class GalleryManager : Component
         StickersButtonAnimator = Find<Animator>("StickersButtonAnimator");
         GalleryGlamBadge = Find("GalleryGlamBadge");
         SeriesTab = Find("SeriesTab");
-        SeriesScroll = SeriesTab?.GetComponentInChildren<ScrollView>();
-        SeriesContent = SeriesScroll?.Content;
+        List = SeriesTab?.GetComponentInChildren<GalleryList>();
+        SeriesContent = List?.Content;
         NoMoneyPopup = Find("NoMoneyPopup");
         BottomMenu = Find("BottomMenu");
         GalleryGamesButton = BottomMenu?.Find<GalleryGamesButton>("GalleryGamesButton");
@@ -180,8 +178,6 @@ public sealed class GalleryManager : Component
         ModalPanel.OnEnableAction -= eventsButtonRefresh;
         ModalPanel.OnDisableAction -= eventsButtonRefresh;
         chain = null;
-        scroll = null;
-        IsScrolling = false;
     }
 
     protected override void OnDestroy()
@@ -228,8 +224,7 @@ public sealed class GalleryManager : Component
     {
         StopAllRoutines();
         chain = null;
-        scroll = null;
-        IsScrolling = false;
+        List?.Stop();
         IsSeriesUnlocking = false;
         Hider?.Hide(true, true);
         HideNoMoneyPopup();
@@ -270,7 +265,7 @@ public sealed class GalleryManager : Component
         if (seriesViews.Count > 0)
             seriesViews[^1].HideArrow();
         populated = true;
-        FitContent();
+        List?.Fit();
     }
 
     /// <summary>Puts the rows in the catalogue's order again, renumbered, mirrored by their new place, the arrow under the last only.</summary>
@@ -297,28 +292,18 @@ public sealed class GalleryManager : Component
         SeriesContent?.GetComponent<LinearLayout>()?.Rebuild();
     }
 
-    /// <summary>The list is exactly as tall as its rows and insets, so that it scrolls from the first row to the last.</summary>
-    void FitContent()
-    {
-        if (SeriesContent?.Rect is not { } rect || SeriesContent.GetComponent<LinearLayout>() is not { } layout)
-            return;
-        var rows = SeriesContent.Children.Where(child => child.ActiveSelf && child.Rect is not null).ToList();
-        var height = rows.Sum(row => row.Rect!.Size.Y) + layout.Spacing * Math.Max(0, rows.Count - 1) + GalleryArt.ListTopInset + GalleryArt.ListBottomInset;
-        rect.SetSize(new Vector2(rect.Size.X, height));
-        layout.Alignment = GalleryArt.ListTopInset / (GalleryArt.ListTopInset + GalleryArt.ListBottomInset);
-        layout.Rebuild();
-    }
-
     /// <summary>How far the list is scrolled down from its top.</summary>
     public float ScrollY
     {
-        get => SeriesContent?.Rect?.AnchoredPosition.Y ?? 0;
+        get => List?.ScrollY ?? 0;
         set
         {
-            if (SeriesContent?.Rect is { } rect)
-                rect.AnchoredPosition = rect.AnchoredPosition with { Y = value };
+            if (List is { } list)
+                list.ScrollY = value;
         }
     }
+
+    public bool IsScrolling => List?.IsScrolling == true;
 
     public void ScrollToSeries(SeriesData seriesData, bool anim)
     {
@@ -326,40 +311,7 @@ public sealed class GalleryManager : Component
             ScrollToSeries(row, anim, false);
     }
 
-    public void ScrollToSeries(GallerySeriesView seriesView, bool anim, bool forceToMiddle)
-    {
-        if (SeriesContent?.Rect is not { } content || SeriesScroll?.Node.Rect is not { } view || seriesView.Node.Rect is not { } row)
-            return;
-        var (contentMin, contentSize) = content.Local;
-        var rowTop = contentMin.Y + contentSize.Y - (seriesView.Node.LocalPosition.Y + row.Size.Y * (1 - row.Pivot.Y));
-        var visible = view.Size.Y - GalleryArt.ListTopInset - GalleryArt.ListBottomInset;
-        var unlocked = seriesView.DollIcons.Count(icon => !icon.Locked);
-        var target = GalleryScrolling.Target(rowTop, row.Size.Y, GalleryArt.ListTopInset, visible, view.Size.Y, content.Size.Y, forceToMiddle, unlocked);
-        SeriesScroll.StopMovement();
-        StopRoutine(scroll);
-        scroll = null;
-        IsScrolling = false;
-        if (!anim)
-            ScrollY = target;
-        else
-            scroll = StartRoutine(Glide(target));
-    }
-
-    IEnumerator Glide(float target)
-    {
-        IsScrolling = true;
-        var from = ScrollY;
-        var duration = GalleryScrolling.Duration(from, target);
-        var t = 0f;
-        while (t < duration)
-        {
-            t += Clock.Delta;
-            ScrollY = Easings.Apply(from, target, t, duration, EaseFunc.SineEaseInOut, 1);
-            yield return null;
-        }
-        ScrollY = target;
-        IsScrolling = false;
-    }
+    public void ScrollToSeries(GallerySeriesView seriesView, bool anim, bool forceToMiddle) => List?.ScrollTo(seriesView, anim, forceToMiddle);
 
     public void ScrollUpToUnlocked()
     {
@@ -374,13 +326,7 @@ public sealed class GalleryManager : Component
             ScrollToSeries(last, true, false);
     }
 
-    public void SetScrollable(bool scrollable)
-    {
-        if (SeriesScroll is null)
-            return;
-        SeriesScroll.StopMovement();
-        SeriesScroll.Enabled = scrollable;
-    }
+    public void SetScrollable(bool scrollable) => List?.SetScrollable(scrollable);
 
     public void SetCTA(bool cta)
     {

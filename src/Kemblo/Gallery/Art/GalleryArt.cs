@@ -43,6 +43,7 @@ public static class GalleryArt
             new Image { Color = Color.Clear },
             new ScrollView { Content = content, Horizontal = false, Vertical = true, Ends = ScrollEnds.Elastic },
             new GalleryDragRelay(),
+            new GalleryList(),
             content);
     }
 }
