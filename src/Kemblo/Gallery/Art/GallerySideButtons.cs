@@ -4,33 +4,33 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The gallery's side buttons: the daily event, the photo album and the stickers album down the right edge, and the
-/// privacy policy beside settings. Each button is the parent of its animator, whose looks call the player.
+/// The gallery's side buttons: the stickers album, the photo album and the daily event in a line above the bottom
+/// menu's right side, clear of the first row's dolls, and the privacy policy beside settings. Each button is the parent of its animator, whose looks call the player.
 /// </summary>
 static class GallerySideButtons
 {
     const float Size = 92;
     const float FromRight = 62;
-    const float FirstFromTop = 190;
-    const float Gap = 112;
+    const float FromBottom = 300;
+    const float Gap = 104;
     const float PrivacySize = 76;
 
     public static IEnumerable<Node> Build()
     {
-        yield return Side("EventButton", "EventButtonAnimator", "icons/star.svg", Palette.Gold, 0, EventMachine())
+        yield return Side("EventButton", "EventButtonAnimator", "icons/star.svg", Palette.Gold, 2, EventMachine())
             .OnPress<GalleryManager>(gallery => gallery.ShowDailyEvent()).Inactive();
         yield return Side("AlbumButton", "AlbumButtonAnimator", "icons/camera.svg", Palette.Teal, 1, CallMachine(GalleryManager.CTATrigger))
             .OnPress<GalleryManager>(gallery => gallery.ShowAlbum()).Inactive();
-        yield return Side("StickersButton", "StickersButtonAnimator", "icons/heart.svg", Palette.Pink, 2, CallMachine(GalleryManager.CTABigTrigger))
+        yield return Side("StickersButton", "StickersButtonAnimator", "icons/heart.svg", Palette.Pink, 0, CallMachine(GalleryManager.CTABigTrigger))
             .OnPress<GalleryManager>(gallery => gallery.ShowStickers(false)).Inactive();
-        yield return new Node("GalleryGlamBadge", RectLayout.At(new(1, 1), new(Size, Size), new(-FromRight, -FirstFromTop - 3 * Gap), new(0.5f))).Inactive();
+        yield return new Node("GalleryGlamBadge", RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight - 3 * Gap, FromBottom), new(0.5f))).Inactive();
         yield return Kit.RoundButton("PrivacyButton", "icons/info.svg", Palette.Lilac, PrivacySize)
             .WithRect(RectLayout.At(new(0, 1), new(PrivacySize, PrivacySize), new(24 + 100 + 14 + PrivacySize / 2, -24 - 50)))
             .OnPress<GalleryManager>(gallery => gallery.ShowPrivacyPolicy());
     }
 
     static Node Side(string name, string animatorName, string icon, Color color, int place, StateMachine machine) =>
-        new Node(name, RectLayout.At(new(1, 1), new(Size, Size), new(-FromRight, -FirstFromTop - place * Gap), new(0.5f)),
+        new Node(name, RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight - place * Gap, FromBottom), new(0.5f)),
             new Image { Color = Color.Clear },
             new Engine.Button(),
             new ButtonSound(),
