@@ -9,8 +9,11 @@ namespace Kemblo;
 /// </summary>
 public static class GalleryArt
 {
-    /// <summary>Room above the first row for the coins and settings, in canvas units.</summary>
-    public const float ListTopInset = 150;
+    /// <summary>The list's window starts below the coins and settings, so rows pass under the room's bunting rather than under them.</summary>
+    public const float ListTop = 118;
+
+    /// <summary>Room above the first row inside the list's window, in canvas units.</summary>
+    public const float ListTopInset = 32;
 
     /// <summary>Room below the last row for the bottom menu.</summary>
     public const float ListBottomInset = 250;
@@ -39,8 +42,9 @@ public static class GalleryArt
             new RectLayout { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(0, GalleryRowArt.Height + ListTopInset + ListBottomInset) },
             new LinearLayout { Vertical = true, Spacing = RowSpacing },
             GalleryRowArt.Build());
-        return new Node("SeriesScroll", RectLayout.Fill(),
+        return new Node("SeriesScroll", RectLayout.Fill(0, 0, 0, ListTop),
             new Image { Color = Color.Clear },
+            new Mask(),
             new ScrollView { Content = content, Horizontal = false, Vertical = true, Ends = ScrollEnds.Elastic },
             new GalleryDragRelay(),
             new GalleryList(),
