@@ -340,11 +340,19 @@ public sealed class GalleryManager : Component
             row.SetCTA(on);
     }
 
-    /// <summary>Every tab move: the bubbles run only on the dolls' tab, and the menu buttons follow.</summary>
+    /// <summary>
+    /// Every tab move: the bubbles run only on the dolls' tab, and the menu buttons follow. Leaving the dolls' tab takes
+    /// the gallery's tutorial dimmer and finger down; the tab arrived at dims again for its own step.
+    /// </summary>
     public void TabMoved(bool changed, bool toSeries)
     {
         if (changed)
             SetCTA(toSeries);
+        if (changed && !toSeries && Hider is { } hider && hider.IsShown())
+        {
+            hider.Hide(true, true);
+            CommonUIManager.FingerPanel?.Hide();
+        }
         RefreshButtons();
     }
 

@@ -89,6 +89,24 @@ public sealed class GalleryChainTests
     }
 
     [Fact]
+    public void TheTutorialsBrightCopyOfTheStoreButtonWorksAloneAboveTheDimmerAndTakesItDown()
+    {
+        using var gallery = new GalleryFixture(DollsOnboardingState.OpenStore, ["Doll/a1"]);
+        gallery.ShowAndSettle();
+        gallery.Scene.Step(1);
+        var hider = gallery.Gallery.Hider!;
+        Assert.True(hider.Node.ActiveSelf);
+        var copy = Assert.Single(hider.Clones, clone => clone.GetComponent<GalleryStoreButton>() is not null);
+
+        gallery.Scene.Tap(copy.Find("Face")!);
+        Assert.True(MainTabSwitch.InStore());
+        gallery.Scene.Step(0.5f);
+        Assert.False(hider.Node.ActiveSelf);
+        Assert.Empty(hider.Clones);
+        Assert.Equal("StoreTab", gallery.Gallery.TabSwitch!.CurrentTab!.Name);
+    }
+
+    [Fact]
     public void HidingTheGalleryMidChainEndsTheUnlockFlowSoTheTabsMoveAgain()
     {
         using var gallery = new GalleryFixture(DollsOnboardingState.ReadyToPlay, AllOfA, ("DollsToCompleteSeries", "3"));
