@@ -26,7 +26,7 @@ public sealed class GalleryDollIcon : Component
     public const string NamePrefix = "DollIcon_";
 
     bool ready;
-    RawImage? image;
+    RawImage? image, silhouette;
     Image? questionMark;
     Node? shadow;
     Node? iconAnchor;
@@ -49,6 +49,8 @@ public sealed class GalleryDollIcon : Component
 
     public RawImage? Image => image;
 
+    public RawImage? SilhouetteImage => silhouette;
+
     protected override void OnCreate() => Init();
 
     public void Init()
@@ -58,7 +60,8 @@ public sealed class GalleryDollIcon : Component
         ready = true;
         iconAnchor = Find(IconAnchorName);
         iconAnchorAnimator = iconAnchor?.GetComponent<Animator>();
-        image = Node.GetComponentInChildren<RawImage>();
+        image = Find<RawImage>(GalleryIconArt.PictureName) ?? Node.GetComponentInChildren<RawImage>();
+        silhouette = Find<RawImage>(GalleryIconArt.SilhouetteName);
         questionMark = Find<Image>(QuestionMarkName);
         shadow = Find(ShadowName);
     }
@@ -105,8 +108,11 @@ public sealed class GalleryDollIcon : Component
             return true;
         var readyAtOnce = library.GetDollsData(doll, out var data);
         DressupData = data;
+        var picture = data.GetIcon();
         if (image is not null)
-            image.Texture = data.GetIcon();
+            image.Texture = picture;
+        if (silhouette is not null)
+            silhouette.Texture = GallerySilhouettes.Of(picture);
         return readyAtOnce;
     }
 
@@ -118,7 +124,7 @@ public sealed class GalleryDollIcon : Component
         {
             if (!UserData.OnBoardingDone)
                 return;
-            CommonUIManager.DollLockedPopup?.Show(DressupData?.GetIcon(), questionMark?.Color ?? Palette.Plum, doll.Series?.IgnoreGalleyShadows != true);
+            CommonUIManager.DollLockedPopup?.Show(GallerySilhouettes.Of(DressupData?.GetIcon()), questionMark?.Color ?? Palette.Plum, doll.Series?.IgnoreGalleyShadows != true);
         }
         else
             GalleryNeighbours.ShowDressupTask(doll);

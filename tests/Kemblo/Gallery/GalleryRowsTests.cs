@@ -41,13 +41,27 @@ public sealed class GalleryRowsTests
         var icons = gallery.Row("SA").DollIcons;
 
         Assert.Equal(["Open", "Open", "Locked"], icons.Select(icon => icon.IconAnchorAnimator!.StateName()));
-        Assert.Equal(GalleryIconArt.Silhouette.R, icons[2].Image!.Color.R, 3);
+        Assert.Equal(0, icons[2].Image!.Color.A, 3);
+        Assert.Equal(1, icons[2].SilhouetteImage!.Color.A, 3);
+        Assert.Equal(0, icons[0].SilhouetteImage!.Color.A, 3);
         Assert.Equal(["DollIcon_a1", "DollIcon_a2", "DollIcon_a3"], icons.Select(icon => icon.Node.Name));
         icons[0].OnPress();
         icons[2].OnPress();
         gallery.Scene.Step();
         Assert.Equal(["a1"], opened);
         Assert.True(gallery.Scene.Node("DollLockedPopup").ActiveSelf);
+    }
+
+    [Fact]
+    public void ASilhouetteKeepsOnlyThePicturesShapeSoItsTintPaintsOneFlatColour()
+    {
+        byte[] pixels = [200, 40, 90, 255, 10, 5, 3, 128, 0, 0, 0, 0];
+        var picture = new Raster(3, 1, pixels);
+        var flat = GallerySilhouettes.Of(picture)!;
+
+        Assert.Equal([255, 255, 255, 255, 128, 128, 128, 128, 0, 0, 0, 0], flat.Pixels);
+        Assert.Same(flat, GallerySilhouettes.Of(picture));
+        Assert.Null(GallerySilhouettes.Of(null));
     }
 
     [Fact]

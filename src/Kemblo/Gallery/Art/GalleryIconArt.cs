@@ -15,11 +15,13 @@ static class GalleryIconArt
     public const float PictureSize = 220;
     public const string PoseName = "Pose";
     public const string PictureName = "Picture";
+    public const string SilhouetteName = "Silhouette";
     public const string GlowName = "CTAGlow";
     public const string SparklesName = "Sparkles";
     const string Anchor = GalleryDollIcon.IconAnchorName;
     const string Pose = Anchor + "/" + PoseName;
     const string PicturePath = Pose + "/" + PictureName;
+    const string SilhouettePath = Pose + "/" + SilhouetteName;
     const string QuestionPath = Pose + "/" + GalleryDollIcon.QuestionMarkName;
     const string GlowPath = Pose + "/" + GlowName;
     const string SparklesPath = Pose + "/" + SparklesName;
@@ -44,6 +46,7 @@ static class GalleryIconArt
                         new Image { Picture = ShadowArt(), RaycastTarget = false }),
                     new Node(GlowName, RectLayout.Centre(PictureSize * 1.05f, PictureSize * 1.05f), new Image { Picture = GlowArt(), RaycastTarget = false, Color = Color.White.WithAlpha(0) }),
                     new Node(PictureName, RectLayout.Fill(), new RawImage { PreserveAspect = true, RaycastTarget = false }),
+                    new Node(SilhouetteName, RectLayout.Fill(), new RawImage { Color = Silhouette.WithAlpha(0), PreserveAspect = true, RaycastTarget = false }),
                     new Node(GalleryDollIcon.QuestionMarkName, RectLayout.Centre(70, 70, 0, 8),
                         new Image { Picture = Picture.File("icons/question.svg"), Color = Color.White.WithAlpha(0), PreserveAspect = true, RaycastTarget = false }),
                     new Node(SparklesName, RectLayout.Centre(PictureSize, PictureSize), new CanvasGroup { Alpha = 0 },
@@ -57,28 +60,33 @@ static class GalleryIconArt
     {
         var machine = new StateMachine()
             .State(GalleryDollIcon.OpenTrigger, new Clip(GalleryDollIcon.OpenTrigger)
-                .Tint(PicturePath, Color.White, 0.2f)
+                .Fade(PicturePath, 1, 0.2f)
+                .Fade(SilhouettePath, 0, 0.2f)
                 .Fade(QuestionPath, 0, 0.2f)
                 .Scale(Anchor, 1, 0.2f))
             .State(GalleryDollIcon.LockedTrigger, new Clip(GalleryDollIcon.LockedTrigger)
-                .Tint(PicturePath, Silhouette, 0.2f)
+                .Fade(PicturePath, 0, 0.2f)
+                .Fade(SilhouettePath, 1, 0.2f)
                 .Fade(QuestionPath, 1, 0.2f)
                 .Scale(Anchor, 1, 0.2f))
             .State(GalleryDollIcon.UnlockNowTrigger, new Clip(GalleryDollIcon.UnlockNowTrigger)
-                .Tint(PicturePath, Silhouette, 0.01f)
+                .Fade(PicturePath, 0, 0.01f)
+                .Fade(SilhouettePath, 1, 0.01f)
                 .Fade(QuestionPath, 1, 0.01f)
                 .Then().Scale(QuestionPath, 1.5f, 0.18f, Ease.OutQuad, from: 1)
                 .Fade(QuestionPath, 0, 0.18f)
                 .Scale(Anchor, 1.18f, 0.25f, Ease.OutQuad)
                 .Call<AnimationUtils>(utils => utils.PlayAudioFromManager("DollUnlock"))
-                .Then().Tint(PicturePath, Color.White, 0.45f, Ease.OutQuad)
+                .Then().Fade(PicturePath, 1, 0.45f, Ease.OutQuad)
+                .Fade(SilhouettePath, 0, 0.45f, Ease.InQuad)
                 .Fade(SparklesPath, 1, 0.15f)
                 .Scale(SparklesPath, 1.15f, 0.6f, Ease.OutQuad, from: 0.7f)
                 .Then().Scale(Anchor, 1, 0.3f, Ease.OutBack)
                 .Fade(SparklesPath, 0, 0.3f)
                 .Scale(QuestionPath, 1, 0.01f), then: GalleryDollIcon.OpenTrigger)
             .State(GalleryDollIcon.UpdateNowTrigger, new Clip(GalleryDollIcon.UpdateNowTrigger)
-                .Tint(PicturePath, Color.White, 0.01f)
+                .Fade(PicturePath, 1, 0.01f)
+                .Fade(SilhouettePath, 0, 0.01f)
                 .Fade(QuestionPath, 0, 0.01f)
                 .Scale(Anchor, 1.12f, 0.16f, Ease.OutQuad)
                 .Fade(SparklesPath, 1, 0.16f)
@@ -87,7 +95,8 @@ static class GalleryIconArt
             .State(GalleryDollIcon.SeriesUnlockHideTrigger, new Clip(GalleryDollIcon.SeriesUnlockHideTrigger)
                 .Scale(Anchor, 0, 0.12f, Ease.InQuad))
             .State(GalleryDollIcon.SeriesUnlockShowTrigger, new Clip(GalleryDollIcon.SeriesUnlockShowTrigger)
-                .Tint(PicturePath, Color.White, 0.01f)
+                .Fade(PicturePath, 1, 0.01f)
+                .Fade(SilhouettePath, 0, 0.01f)
                 .Fade(QuestionPath, 0, 0.01f)
                 .Scale(Anchor, 1, 0.35f, Ease.OutBack, from: 0), then: GalleryDollIcon.OpenTrigger);
         foreach (var look in (string[])[GalleryDollIcon.OpenTrigger, GalleryDollIcon.LockedTrigger, GalleryDollIcon.UnlockNowTrigger,
