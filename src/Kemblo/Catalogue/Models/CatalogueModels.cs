@@ -14,6 +14,7 @@ public static class CatalogueModels
         Series1Socks.Register(catalogue);
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
+        Series1Stages.Register(catalogue);
         return catalogue;
     }
 }
