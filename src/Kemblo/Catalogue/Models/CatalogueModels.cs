@@ -15,6 +15,7 @@ public static class CatalogueModels
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
         Series1Stages.Register(catalogue);
+        SeriesArt.Register(catalogue);
         return catalogue;
     }
 }

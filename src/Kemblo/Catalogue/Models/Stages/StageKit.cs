@@ -31,7 +31,7 @@ static class StageKit
 
     /// <summary>
     /// The set's entrance: each named thing grows from its foot, one after another within <paramref name="seconds"/>,
-    /// then the set rests. It plays once, so the dress-up knows when the old set may go.
+    /// then the set rests. It plays once and holds its end, so the dress-up knows when the old set may go.
     /// </summary>
     public static Animator Entrance(IReadOnlyList<Node> popping, float seconds)
     {
@@ -39,11 +39,11 @@ static class StageKit
         var gap = popping.Count > 1 ? (seconds - PopSeconds) / (popping.Count - 1) : 0;
         for (var i = 0; i < popping.Count; i++)
         {
-            var size = popping[i].LocalScale.X;
+            var size = popping[i].LocalScale;
             clip.Scale(popping[i].Name, size, PopSeconds, Ease.OutBack, from: size * PopFrom, delay: i * gap);
         }
         clip.Lasting(seconds);
-        return new Animator(new StateMachine().State("Entry", clip, then: "Idle").State("Idle"));
+        return new Animator(StateMachine.Of(clip));
     }
 
     /// <summary>A flat-topped disc from <paramref name="bottom"/> to <paramref name="top"/>, its upper edge rounded.</summary>
