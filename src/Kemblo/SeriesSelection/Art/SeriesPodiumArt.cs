@@ -27,6 +27,9 @@ static class SeriesPodiumArt
     const float SwaySeconds = 1.2f;
     const float RestYaw = 20;
     const float PodiumRadius = 0.4f;
+
+    /// <summary>Degrees the balloons lean out, clear of her hair.</summary>
+    const float BalloonLean = 24;
     const float PodiumHeight = 0.14f;
 
     public static Node Build(string name, string dollId, string outfitId)
@@ -36,8 +39,9 @@ static class SeriesPodiumArt
         var balloons = new Node("BalloonBone", new SwayBone { Reach = 0.04f, MaxDegrees = 18 },
             Prop("Balloons", TownProps.Balloons([Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0x5ED6C4)])))
         {
-            LocalPosition = new(PodiumRadius * 0.85f, -PodiumHeight * 0.3f, PodiumRadius * 0.3f),
-            LocalScale = new(0.75f),
+            LocalPosition = new(PodiumRadius * 0.95f, -PodiumHeight * 0.3f, PodiumRadius * 0.35f),
+            LocalRotation = Angles.FromEuler(new(0, 0, -BalloonLean)),
+            LocalScale = new(0.8f),
         };
         var doll = Dressed(dollId, outfitId);
         doll.LocalRotation = Angles.FromEuler(new(0, RestYaw, 0));

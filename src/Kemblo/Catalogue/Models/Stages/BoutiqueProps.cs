@@ -112,12 +112,34 @@ static class BoutiqueProps
         return plant;
     }
 
-    static void ShoeBox(ModelBuilder builder, Vector3 foot, Color color)
+    /// <summary>A round buttoned cushion to sit on while trying shoes.</summary>
+    public static ModelBuilder Pouf(Color color)
     {
-        var (halfWidth, height, halfDepth) = (0.055f, 0.07f, 0.085f);
+        var pouf = new ModelBuilder();
+        pouf.Add(Lathe([new(0, 0), new(0.17f, 0), new(0.21f, 0.05f), new(0.22f, 0.13f), new(0.19f, 0.2f), new(0.1f, 0.215f), new(0, 0.215f)], pleats: 8, pleatDepth: 0.035f), color, 32, 10);
+        pouf.Add(Ball(new(0, 0.215f, 0), new(0.03f, 0.015f, 0.03f)), Color.White, 10, 6);
+        pouf.Add(Lathe([new(0.19f, 0.0f), new(0.205f, 0.02f), new(0.19f, 0.04f)]), Color.White, 32, 4);
+        return pouf;
+    }
+
+    /// <summary>A leaning stack of shoe boxes on the floor.</summary>
+    public static ModelBuilder BoxStack(Color[] colours)
+    {
+        var stack = new ModelBuilder();
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var turn = Matrix4x4.CreateRotationY((i % 2 == 0 ? 1 : -1) * 0.12f);
+            ShoeBox(stack, Vector3.Transform(new Vector3(0, i * 0.1f, 0), turn), colours[i], 1.3f);
+        }
+        return stack;
+    }
+
+    static void ShoeBox(ModelBuilder builder, Vector3 foot, Color color, float size = 1)
+    {
+        var (halfWidth, height, halfDepth) = (0.055f * size, 0.07f * size, 0.085f * size);
         builder.Add(RoundedBox(foot + new Vector3(0, height / 2, 0), new(halfWidth, height / 2, halfDepth), 0.01f), color, 10, 8);
         builder.Add(RoundedBox(foot + new Vector3(0, height - 0.004f, 0), new(halfWidth + 0.006f, 0.014f, halfDepth + 0.006f), 0.008f), Color.Lerp(color, Color.White, 0.5f), 10, 6);
-        builder.Add(Extrusion(GarmentShapes.Heart(0.03f), 0.006f, 0.002f).Moved(Matrix4x4.CreateTranslation(foot + new Vector3(0, height * 0.45f, -halfDepth - 0.002f))), Color.White, 16, 6);
+        builder.Add(Extrusion(GarmentShapes.Heart(0.03f * size), 0.006f, 0.002f).Moved(Matrix4x4.CreateTranslation(foot + new Vector3(0, height * 0.45f, -halfDepth - 0.002f))), Color.White, 16, 6);
     }
 
     static void HatOnStand(ModelBuilder builder, Vector3 foot, Color hat, float size)

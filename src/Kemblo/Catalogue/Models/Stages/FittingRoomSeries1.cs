@@ -15,6 +15,7 @@ static class FittingRoomSeries1
     public const float PodiumRadius = 0.42f;
     const float PodiumHeight = 0.09f;
     const float WallZ = 1.45f;
+    const float RugRadius = 0.78f;
     const float EntrySeconds = 0.8f;
 
     static readonly Color Lilac = Color.Hex(0xE3D4FF);
@@ -32,28 +33,33 @@ static class FittingRoomSeries1
         room.Add(RoundedBox(new(0, floorY + 0.2f, WallZ - 0.0f), new(4, 0.29f, 0.04f), 0.03f), Color.Hex(0xFFD0E6), 24, 8);
         room.Add(RoundedBox(new(0, floorY + 0.5f, WallZ - 0.02f), new(4, 0.025f, 0.06f), 0.02f), White, 24, 6);
         room.Add(RoundedBox(new(0, floorY + 0.02f, WallZ - 0.03f), new(4, 0.03f, 0.05f), 0.02f), White, 24, 6);
-        room.Add(Disc(0.78f, floorY, floorY + 0.016f, 0.012f).Moved(Matrix4x4.CreateScale(1, 1, 0.82f)), Color.Hex(0xFFF1F8), 56, 6);
-        room.Add(Lathe([new(0, floorY + 0.001f), new(0.7f, floorY + 0.001f), new(0.72f, floorY + 0.012f), new(0.7f, floorY + 0.02f), new(0, floorY + 0.02f)], pleats: 18, pleatDepth: 0.05f)
-            .Moved(Matrix4x4.CreateScale(1.02f, 1, 0.84f)), Color.Hex(0xC7B0FF), 72, 6);
+        room.Add(Disc(RugRadius, floorY, floorY + 0.018f, 0.012f), Color.Hex(0xC7B0FF), 56, 6, Centred(Picture.File("stages/rug.svg"), RugRadius));
         var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, White, Lemon, Color.Hex(0xFFF4B8)));
 
         var arch = Prop("Mirror", BoutiqueProps.VanityArch(1.3f, 1.95f));
         arch.LocalPosition = new(0, floorY, WallZ - 0.08f);
         var curtain = Prop("Curtain", BoutiqueProps.Curtain(0.85f, 2.0f, Pink));
-        curtain.LocalPosition = new(-1.25f, floorY, WallZ - 0.35f);
+        curtain.LocalPosition = new(-1.4f, floorY, WallZ - 0.35f);
         curtain.LocalRotation = Angles.FromEuler(new(0, -28, 0));
         var shelfLow = Prop("ShelfLow", BoutiqueProps.Shelf(0.75f, [Pink, Mint, Lemon, Color.Hex(0xB79CFF)], Color.Hex(0xFFD25E)));
         shelfLow.LocalPosition = new(1.2f, floorY + 0.78f, WallZ - 0.12f);
         var shelfHigh = Prop("ShelfHigh", BoutiqueProps.Shelf(0.75f, [Mint, Color.Hex(0xFF7EB6), Color.Hex(0x9FE3FF)], Color.Hex(0xFF7EB6)));
         shelfHigh.LocalPosition = new(1.2f, floorY + 1.22f, WallZ - 0.12f);
-        var print = Prop("Print", BoutiqueProps.WallPrint(0.38f, 0.5f, Picture.File("stages/print-dress.svg")));
-        print.LocalPosition = new(-1.05f, floorY + 1.05f, WallZ - 0.04f);
+        var print = Prop("Print", BoutiqueProps.WallPrint(0.3f, 0.4f, Picture.File("stages/print-dress.svg")));
+        print.LocalPosition = new(-0.86f, floorY + 1.22f, WallZ - 0.04f);
         var hatStand = Prop("HatStand", BoutiqueProps.HatStand(Color.Hex(0xFFE9A8)));
-        hatStand.LocalPosition = new(-0.78f, floorY, 0.55f);
+        hatStand.LocalPosition = new(-0.66f, floorY, 0.2f);
         var plant = Prop("Plant", BoutiqueProps.PottedPlant());
         plant.LocalPosition = new(0.92f, floorY, 0.75f);
 
-        Node[] popping = [podium, arch, curtain, print, shelfLow, shelfHigh, hatStand, plant];
+        var pouf = Prop("Pouf", BoutiqueProps.Pouf(Color.Hex(0x7FE3D2)));
+        pouf.LocalPosition = new(0.78f, floorY, 0.3f);
+        pouf.LocalScale = new(0.85f);
+        var boxes = Prop("Boxes", BoutiqueProps.BoxStack([Pink, Lemon, Color.Hex(0xB79CFF)]));
+        boxes.LocalPosition = new(-1.0f, floorY, 0.75f);
+        boxes.LocalRotation = Angles.FromEuler(new(0, 14, 0));
+
+        Node[] popping = [podium, arch, curtain, print, shelfLow, shelfHigh, hatStand, plant, pouf, boxes];
         var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }));
         foreach (var prop in popping)
             root.Add(prop);

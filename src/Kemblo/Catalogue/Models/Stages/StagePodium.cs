@@ -7,7 +7,10 @@ namespace Kemblo;
 /// <summary>A round podium whose top is the ground a doll stands on (y 0): a white top over a candy band, ringed with bulbs.</summary>
 static class StagePodium
 {
-    const float BandShare = 0.55f;
+    const float BandShare = 0.62f;
+
+    /// <summary>How far the band stands out beyond the top, as a share of the height.</summary>
+    const float Overhang = 0.2f;
     /// <summary>Bulbs stand this many of their own widths apart.</summary>
     const float BulbSpacing = 4;
 
@@ -15,12 +18,12 @@ static class StagePodium
     {
         var podium = new ModelBuilder();
         var bandTop = -height * (1 - BandShare);
-        podium.Add(Disc(radius + height * 0.12f, -height, bandTop, height * 0.2f), band, 40, 8);
+        podium.Add(Disc(radius + height * Overhang, -height, bandTop, height * 0.2f), band, 40, 8);
         podium.Add(Disc(radius, bandTop - height * 0.1f, 0, height * 0.25f), top, 40, 8, print);
         if (bulbs is not { } lights)
             return podium;
         var bulb = height * 0.14f;
-        var ring = radius + height * 0.12f;
+        var ring = radius + height * Overhang;
         var count = (int)(MathF.Tau * ring / (bulb * 2 * BulbSpacing));
         var at = new List<Vector3>();
         for (var i = 0; i < count; i++)
