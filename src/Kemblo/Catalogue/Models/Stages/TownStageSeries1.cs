@@ -84,7 +84,7 @@ static class TownStageSeries1
             Place(trees[i % trees.Length], "Tree" + i, angle + 180f / Houses, TreeRing + (i % 2) * 0.4f, 1.2f);
         }
 
-        Place(Prop("Fountain", TownProps.Fountain(Color.Hex(0xFFF1F8), Color.Hex(0xFF8CC6))), "Fountain", 180, PostRing + 0.9f);
+        Place(Prop("Fountain", TownProps.Fountain(Color.Hex(0xD9C6FF), Color.Hex(0xFF8CC6))), "Fountain", 180, PostRing + 0.9f);
         var bench = Prop("Bench", TownProps.Bench(Color.Hex(0xFF8CC6)));
         Place(bench, "BenchLeft", 95, PostRing + 0.6f);
         Place(bench, "BenchRight", 265, PostRing + 0.6f);
