@@ -20,7 +20,7 @@ public sealed class FlowManager : Component
     public static FlowManager? Instance { get; private set; }
 
     /// <summary>When set, going home means the stickers album instead of the gallery; set only by a free box from the album.</summary>
-    public static bool ReturnToStickers => returnToStickers;
+    public static bool ReturnToStickers { get => returnToStickers; set => returnToStickers = value; }
 
     protected override void OnCreate()
     {
@@ -147,6 +147,7 @@ public sealed class FlowManager : Component
         GateManager.Instance?.Hide();
         DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
+        UnboxingManager.Instance?.Close();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
@@ -170,35 +171,13 @@ public sealed class FlowManager : Component
     static bool HomeScenesLoaded() => HomeScenes.All(World.Current.IsLoaded);
 
     /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
-    public static void SimpleAdShow(string adFlow, Action callback)
-    {
-        if (!UserData.OnBoardingDone && !FirebaseHelper.GetString(AdsWhileOnboardingFlowsKey, "").Contains(adFlow, StringComparison.Ordinal))
-        {
-            callback();
-            return;
-        }
-        AppManager.BusyPanelShow(true);
-        try
-        {
-            callback();
-        }
-        finally
-        {
-            AppManager.BusyPanelHide();
-        }
-    }
+    public static void SimpleAdShow(string adFlow, Action callback) => AdPoints.SimpleAdShow(adFlow, callback);
 
     /// <summary>A rewarded video: exactly one of the three outcomes runs; with no ad to show, <paramref name="onUnavailable"/>.</summary>
-    public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable)
-    {
-        AppManager.BusyPanelShow(true);
-        try
-        {
-            onUnavailable?.Invoke();
-        }
-        finally
-        {
-            AppManager.BusyPanelHide();
-        }
-    }
+    public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable) =>
+        AdPoints.SimpleRVShow(adFlow, onOK, onFailSkip, onUnavailable);
+
+    public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
+
+    public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
 }

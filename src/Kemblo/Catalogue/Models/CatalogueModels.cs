@@ -8,12 +8,17 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
+        LipsOverlays.Register(catalogue);
         Series1Dresses.Register(catalogue);
         Series1Tops.Register(catalogue);
         Series1Bottoms.Register(catalogue);
         Series1Socks.Register(catalogue);
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
+        Series1Footwear.Register(catalogue);
+        Series1Accessories.Register(catalogue);
+        Series1Pets.Register(catalogue);
+        UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);
         SeriesArt.Register(catalogue);
         return catalogue;
