@@ -15,7 +15,7 @@ public static class SeriesArt
 
     public static void Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(Podium + Fallback + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(Podium + Fallback, "Doll_Mila", "daisy_sundress"));
+        catalogue.RegisterModel(Podium + Fallback + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(Podium + Fallback, "Doll_Mila", (CreateElementType.OutfitFull, "daisy_sundress"), (CreateElementType.Footwear, "daisy_sneakers")));
         catalogue.RegisterModel(Card + Fallback + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(Card + Fallback, Picture.File("series/card-01.svg")));
         catalogue.Register(Background + Fallback + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-01.svg"));
     }

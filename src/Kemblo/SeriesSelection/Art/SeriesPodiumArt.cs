@@ -5,7 +5,7 @@ using static Kemblo.StageKit;
 namespace Kemblo;
 
 /// <summary>
-/// A series' podium in the carousel: the series' doll in one of its outfits on a round candy podium, a bunch of
+/// A series' podium in the carousel: the series' doll dressed in some of its things on a round candy podium, a bunch of
 /// balloons swaying beside her. Off centre the podium stands smaller; in the centre it grows, and when the player
 /// brought it there she hops and turns once, then sways gently.
 /// </summary>
@@ -32,7 +32,7 @@ static class SeriesPodiumArt
     const float BalloonLean = 24;
     const float PodiumHeight = 0.14f;
 
-    public static Node Build(string name, string dollId, string outfitId)
+    public static Node Build(string name, string dollId, params (CreateElementType Type, string Id)[] items)
     {
         var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, Color.Hex(0xFFC2DE), Color.Hex(0xFFE066), Color.White,
             Centred(Picture.File("stages/stage-top.svg"), PodiumRadius)));
@@ -43,20 +43,20 @@ static class SeriesPodiumArt
             LocalRotation = Angles.FromEuler(new(0, 0, -BalloonLean)),
             LocalScale = new(0.8f),
         };
-        var doll = Dressed(dollId, outfitId);
+        var doll = Dressed(dollId, items);
         doll.LocalRotation = Angles.FromEuler(new(0, RestYaw, 0));
         return new Node(name, new Animator(Machine()), podium, balloons, new Node(DollName, doll));
     }
 
-    static Node Dressed(string dollId, string outfitId)
+    static Node Dressed(string dollId, (CreateElementType Type, string Id)[] items)
     {
-        var doll = new CreateElement(dollId);
-        doll.SetType(CreateElementType.Doll);
-        var outfit = new CreateElement(outfitId);
-        outfit.SetType(CreateElementType.OutfitFull);
         CreateElementInstance? placed = null;
-        CreateElementInstance.Make(doll, true, true, false, false).Place(null, ref placed);
-        CreateElementInstance.Make(outfit, true, true, false, false).Place(null, ref placed);
+        foreach (var (type, id) in items.Prepend((CreateElementType.Doll, dollId)))
+        {
+            var element = new CreateElement(id);
+            element.SetType(type);
+            CreateElementInstance.Make(element, true, true, false, false).Place(null, ref placed);
+        }
         return placed!.Node;
     }
 
