@@ -5,7 +5,7 @@ namespace Kemblo;
 /// <summary>A series' title card: a ribbon banner whose text "txt" the carousel fills with the series' title.</summary>
 static class SeriesCardArt
 {
-    public const string TextName = "txt";
+    const string TextName = "txt";
     const float Width = 560;
     const float Height = 200;
     const float TextWidth = 380;

@@ -14,9 +14,9 @@ static class SeriesPodiumArt
     public const string CenterFlag = "IsCenter";
     public const string CenterAutoFlag = "IsCenterAuto";
     public const string DollName = "Doll";
-    public const string SideState = "Side";
-    public const string CenterState = "Center";
-    public const string CenterAutoState = "CenterAuto";
+    const string SideState = "Side";
+    const string CenterState = "Center";
+    const string CenterAutoState = "CenterAuto";
     const string CenterIdleState = "CenterIdle";
 
     const float SideScale = 0.82f;

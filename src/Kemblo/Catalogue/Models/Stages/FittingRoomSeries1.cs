@@ -12,7 +12,7 @@ namespace Kemblo;
 /// </summary>
 static class FittingRoomSeries1
 {
-    public const float PodiumRadius = 0.42f;
+    const float PodiumRadius = 0.42f;
     const float PodiumHeight = 0.09f;
     const float WallZ = 1.45f;
     const float RugRadius = 0.78f;

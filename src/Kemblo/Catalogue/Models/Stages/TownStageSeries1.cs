@@ -12,7 +12,7 @@ namespace Kemblo;
 /// </summary>
 static class TownStageSeries1
 {
-    public const float StageRadius = 0.7f;
+    const float StageRadius = 0.7f;
     const float StageHeight = 0.16f;
     const float PostRing = 3.1f;
     const float TreeRing = 4.6f;
