@@ -157,7 +157,7 @@ static class TownProps
     /// A string of bunting from one point to another, sagging in the middle: little rounded pennants in turn of the
     /// colours, hanging point down along the string.
     /// </summary>
-    public static void Bunting(ModelBuilder builder, Vector3 from, Vector3 to, float sag, Color[] colours, float spacing = 0.26f)
+    public static void Bunting(ModelBuilder builder, Vector3 from, Vector3 to, float sag, Color[] colours, float spacing = 0.28f)
     {
         var length = Vector3.Distance(from, to);
         var count = Math.Max(2, (int)(length / spacing));
@@ -191,8 +191,8 @@ static class TownProps
         var turn = Matrix4x4.CreateRotationY(yaw * MathF.PI / 180) * Matrix4x4.CreateTranslation(centre);
         var frame = round ? Ball(Vector3.Zero, new(size + 0.03f, size + 0.03f, 0.04f)) : RoundedBox(Vector3.Zero, new(size + 0.03f, size * 1.2f + 0.03f, 0.035f), 0.03f);
         var pane = round ? Ball(new(0, 0, -0.02f), new(size, size, 0.03f)) : RoundedBox(new(0, 0, -0.02f), new(size, size * 1.2f, 0.03f), 0.025f);
-        house.Add(frame.Moved(turn), Icing, 8, 6);
-        house.Add(pane.Moved(turn), Glass, 8, 6);
+        house.Add(frame.Moved(turn), Icing, 6, 5);
+        house.Add(pane.Moved(turn), Glass, 6, 5);
         house.Add(Ball(new(-size * 0.35f, size * 0.4f, -0.05f), new(size * 0.18f, size * 0.25f, 0.01f)).Moved(turn), Color.White, 6, 4);
     }
 
