@@ -28,6 +28,9 @@ public sealed class ImageRenderer : ManagerBase
 
     public static ImageRenderer? Instance { get; private set; }
 
+    /// <summary>Where the item models come from.</summary>
+    public ContentCatalogue Content { get; set; } = ContentCatalogue.Shared;
+
     public Node DollHolder => holder ?? throw new InvalidOperationException("The icon studio is not started");
 
     public Camera IconCamera => iconCamera ?? throw new InvalidOperationException("The icon studio is not started");
@@ -92,7 +95,7 @@ public sealed class ImageRenderer : ManagerBase
             throw new InvalidOperationException("No doll to render");
         doll = null;
         foreach (var item in items)
-            CreateElementInstance.Make(item, showShadows: false, showAddons: true, useRenderSockets: true, isPreview: false).Place(DollHolder, ref doll);
+            CreateElementInstance.Make(item, showShadows: false, showAddons: true, useRenderSockets: true, isPreview: false, Content).Place(DollHolder, ref doll);
         var position = cameraHome;
         if (doll!.RenderLocator is { } marker)
         {

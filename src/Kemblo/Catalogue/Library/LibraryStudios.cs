@@ -22,8 +22,8 @@ public static class LibraryStudios
 
     /// <summary>A square view with room above her for the tallest hat and beside her for her pet; feet always at one height.</summary>
     const float IconFieldOfView = 21;
-    const float IconViewHeight = 1.46f;
-    const float IconViewCentre = 0.655f;
+    const float IconViewHeight = 1.38f;
+    const float IconViewCentre = 0.64f;
     const float StudioFar = 12;
 
     const float ShareSide = 1024;
