@@ -55,6 +55,9 @@ public sealed class DressupData
 
     static string Folder => Root ?? World.Current?.Data?.Path ?? throw new InvalidOperationException("No data folder for saved dressings");
 
+    /// <summary>Whether dressings can be kept: false where the game runs without a data folder.</summary>
+    public static bool HasFolder => Root is not null || World.Current?.Data is not null;
+
     public static string DressupsFolder => Path.Combine(Folder, DATA_PATH);
 
     public static string IconsFolder => Path.Combine(Folder, ICON_PATH);

@@ -37,9 +37,14 @@ public sealed class DollLibrary : ManagerBase
     public override void Init()
     {
         Instance = this;
-        Directory.CreateDirectory(DressupData.DressupsFolder);
-        Directory.CreateDirectory(DressupData.IconsFolder);
-        BuildIndex();
+        if (DressupData.HasFolder)
+        {
+            Directory.CreateDirectory(DressupData.DressupsFolder);
+            Directory.CreateDirectory(DressupData.IconsFolder);
+            BuildIndex();
+        }
+        else
+            Log.Warning("No data folder: saved dressings are not kept");
         ready = true;
     }
 
