@@ -20,7 +20,7 @@ public static class ScreenOpeners
         ["Languages"] = _ => CommonUIManager.LanguagesPopup?.Show(),
         ["QuitPopup"] = _ => CommonUIManager.AppQuitPopup?.Show(),
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
-        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
+        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -52,6 +52,26 @@ public class StudioRenderTests
     }
 
     [Fact]
+    public void ASilhouetteIsHerShapeInOneFlatColour()
+    {
+        using var data = new TempFolder();
+        using var player = Started(data);
+        var tess = CreateDataManager.Instance!.GetElement("Doll/Doll_Tess")!;
+        DollLibrary.Instance!.GetDollsData(tess, out var dressing);
+        var plum = Color.Hex(0x3A1A50);
+
+        var dark = ImageRenderer.Instance!.RenderIcon(dressing, 256, true, plum);
+
+        var solid = Enumerable.Range(0, 256 * 256).Select(i => (X: i % 256, Y: i / 256)).Select(p => At(dark, p.X, p.Y)).Where(pixel => pixel.A == 255).ToList();
+        Assert.True(solid.Count > 256 * 256 / 12, $"her shape covers the middle ({solid.Count} pixels)");
+        Assert.All(solid, pixel => Assert.Equal((0x3A, 0x1A, 0x50), (pixel.R, pixel.G, pixel.B)));
+        var colour = ImageRenderer.Instance.RenderIcon(dressing, 256, true);
+        var face = At(colour, 128, 100);
+        Assert.Equal(255, face.A);
+        Assert.NotEqual((0x3A, 0x1A, 0x50), (face.R, face.G, face.B));
+    }
+
+    [Fact]
     public void TheSharePictureFramesTheWholeSnapshotUndistorted()
     {
         using var data = new TempFolder();
