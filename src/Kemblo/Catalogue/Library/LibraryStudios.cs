@@ -27,7 +27,7 @@ public static class LibraryStudios
     const float StudioFar = 12;
 
     /// <summary>The icon studio's light: a frontal key that keeps faces bright, and a stronger lilac rim that lifts the doll off any backdrop.</summary>
-    static readonly Lighting IconLight = new(new Vector3(-0.3f, 0.5f, 0.95f), 0.18f, Color.Hex(0x6A4E7A));
+    public static readonly Lighting IconLight = new(new Vector3(-0.3f, 0.5f, 0.95f), 0.18f, Color.Hex(0x6A4E7A));
 
     const float ShareSide = 1024;
     const float SharePlane = 5;
