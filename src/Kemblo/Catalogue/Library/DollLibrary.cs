@@ -128,14 +128,7 @@ public sealed class DollLibrary : ManagerBase
             known.LoadIcon();
             if (known.HasIcon())
                 return true;
-            try
-            {
-                known.SaveIcon();
-            }
-            catch (Exception failure) when (failure is not OutOfMemoryException)
-            {
-                Log.Warning($"Icon of {known} cannot be made: {failure.Message}");
-            }
+            known.SaveIcon();
             if (known.HasIcon())
                 return false;
         }
