@@ -8,6 +8,12 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
+        Series1Dresses.Register(catalogue);
+        Series1Tops.Register(catalogue);
+        Series1Bottoms.Register(catalogue);
+        Series1Socks.Register(catalogue);
+        Series1Gloves.Register(catalogue);
+        SurfaceDummies.Register(catalogue);
         return catalogue;
     }
 }
