@@ -65,6 +65,7 @@ static class Program
         }
         foreach (var key in missing)
             Console.WriteLine($"{key,-40} no model yet");
+        Directory.Delete(data, recursive: true);
         return 0;
     }
 
