@@ -14,6 +14,9 @@ public static class CatalogueModels
         Series1Socks.Register(catalogue);
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
+        Series1Footwear.Register(catalogue);
+        Series1Accessories.Register(catalogue);
+        Series1Pets.Register(catalogue);
         return catalogue;
     }
 }
