@@ -28,6 +28,7 @@ void main() {
     vec4 decal = hasDecal ? texture(overlay, uv) : vec4(0);
     if (unlit) {
         pixel = decal * tint;
+        pixel.rgb = mix(pixel.rgb, glow.rgb * pixel.a, glow.a); // a silhouette covers see-through parts too
         return;
     }
     if (coat) {
