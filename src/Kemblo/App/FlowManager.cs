@@ -20,7 +20,7 @@ public sealed class FlowManager : Component
     public static FlowManager? Instance { get; private set; }
 
     /// <summary>When set, going home means the stickers album instead of the gallery; set only by a free box from the album.</summary>
-    public static bool ReturnToStickers => returnToStickers;
+    public static bool ReturnToStickers { get => returnToStickers; set => returnToStickers = value; }
 
     protected override void OnCreate()
     {
@@ -147,6 +147,7 @@ public sealed class FlowManager : Component
         GateManager.Instance?.Hide();
         DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
+        UnboxingManager.Instance?.Close();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
@@ -175,4 +176,8 @@ public sealed class FlowManager : Component
     /// <summary>A rewarded video: exactly one of the three outcomes runs; with no ad to show, <paramref name="onUnavailable"/>.</summary>
     public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable) =>
         AdPoints.SimpleRVShow(adFlow, onOK, onFailSkip, onUnavailable);
+
+    public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
+
+    public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
 }
