@@ -20,10 +20,10 @@ public static class LibraryStudios
     static readonly Vector3 IconStudioAt = new(4000, 0, 0);
     static readonly Vector3 ShareStudioAt = new(8000, 0, 0);
 
-    /// <summary>A square view with room above her for the tallest hat and beside her for her pet; feet always at one height.</summary>
+    /// <summary>A square view with room above her for the tallest hat or a raised umbrella and beside her for her pet; feet always at one height.</summary>
     const float IconFieldOfView = 21;
-    const float IconViewHeight = 1.38f;
-    const float IconViewCentre = 0.64f;
+    const float IconViewHeight = 1.42f;
+    const float IconViewCentre = 0.66f;
     const float StudioFar = 12;
 
     /// <summary>The icon studio's light: a frontal key that keeps faces bright, and a stronger lilac rim that lifts the doll off any backdrop.</summary>
