@@ -65,6 +65,7 @@ static class Program
         }
         foreach (var key in missing)
             Console.WriteLine($"{key,-40} no model yet");
+        Directory.Delete(data, recursive: true);
         return 0;
     }
 
@@ -74,7 +75,8 @@ static class Program
 
     static IEnumerable<Node> Build()
     {
-        yield return new Node("IconCamera", new Camera { Orthographic = true, OrthographicSize = ViewHalfHeight, Background = Color.Clear, Near = 0.1f, Far = 20 })
+        var camera = new Camera { Orthographic = true, OrthographicSize = ViewHalfHeight, Background = Color.Clear, Near = 0.1f, Far = 20, Light = LibraryStudios.IconLight };
+        yield return new Node("IconCamera", camera)
         {
             LocalPosition = new Vector3(0, 0, -5),
         };

@@ -78,6 +78,9 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Pixels shown wherever a picture can be, drawn scaled to the size shown.</summary>
+    public static Picture Of(Raster pixels) => new(pixels.Key, pixels);
+
     /// <summary>A picture drawn by code.</summary>
     public static Picture FromSvg(string svg) => new("svg:" + Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(svg)))[..16], svg);
 

@@ -39,7 +39,9 @@ public sealed class Raster : TextureSource
     /// <exception cref="InvalidDataException">The bytes are no picture this build can read.</exception>
     public static Raster Decode(byte[] encoded)
     {
-        using var decoded = SKBitmap.Decode(encoded) ?? throw new InvalidDataException("The data is no readable picture");
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The data is no readable picture");
+        using var decoded = SKBitmap.Decode(codec) ?? throw new InvalidDataException("The picture cannot be decoded");
         using var bitmap = new SKBitmap(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (!decoded.CopyTo(bitmap, SKColorType.Rgba8888))
             throw new InvalidDataException("The picture's pixels cannot be converted");

@@ -182,11 +182,14 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         return texture;
     }
 
+    /// <summary>With smaller copies, so that a large render shown small (an icon in a row) stays smooth.</summary>
     uint Upload(Raster raster)
     {
         var texture = Allocate(raster.Width, raster.Height);
         fixed (byte* pixels = raster.Pixels)
             gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
         return texture;
     }
 

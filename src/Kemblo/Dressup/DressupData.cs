@@ -55,6 +55,9 @@ public sealed class DressupData
 
     static string Folder => Root ?? World.Current?.Data?.Path ?? throw new InvalidOperationException("No data folder for saved dressings");
 
+    /// <summary>Whether dressings can be kept: false where the game runs without a data folder.</summary>
+    public static bool HasFolder => Root is not null || World.Current?.Data is not null;
+
     public static string DressupsFolder => Path.Combine(Folder, DATA_PATH);
 
     public static string IconsFolder => Path.Combine(Folder, ICON_PATH);
@@ -147,7 +150,10 @@ public sealed class DressupData
             throw new InvalidDataException("Cant find doll element in dressup data");
     }
 
-    public void SetElements(IEnumerable<CreateElement> worn)
+    /// <summary>The items the doll on show wears, in the order given; she herself among them.</summary>
+    public void SetElements(IEnumerable<CreateElementInstance> worn) => SetElements(worn.Select(instance => instance.Element).ToList());
+
+    public void SetElements(IReadOnlyList<CreateElement> worn)
     {
         elements = [.. worn.Select(element => new DressupDataElement(element))];
         if (worn.LastOrDefault(element => element.IsDoll) is { } last)
@@ -163,6 +169,7 @@ public sealed class DressupData
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
+            // Load has reported it; a dressing that cannot be read is shown as its doll alone.
         }
         var catalogue = Catalogue;
         if (!isDataLoaded)

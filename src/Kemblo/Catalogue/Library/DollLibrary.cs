@@ -16,8 +16,11 @@ public sealed class DollLibrary : ManagerBase
     readonly List<DressupData> giftDolls = [];
     readonly Dictionary<string, DressupData> dollsByID = [];
 
-    /// <summary>Map entries whose icon is known to be in memory, or known to be missing and handled.</summary>
+    /// <summary>Map entries whose icon file has been read, or found missing or unreadable.</summary>
     int iconLoadCtr;
+
+    /// <summary>The records whose icon file has been tried, so that a missing one is not read again every frame.</summary>
+    readonly HashSet<DressupData> iconTried = [];
 
     public static DollLibrary? Instance { get; private set; }
 
@@ -34,9 +37,14 @@ public sealed class DollLibrary : ManagerBase
     public override void Init()
     {
         Instance = this;
-        Directory.CreateDirectory(DressupData.DressupsFolder);
-        Directory.CreateDirectory(DressupData.IconsFolder);
-        BuildIndex();
+        if (DressupData.HasFolder)
+        {
+            Directory.CreateDirectory(DressupData.DressupsFolder);
+            Directory.CreateDirectory(DressupData.IconsFolder);
+            BuildIndex();
+        }
+        else
+            Log.Warning("No data folder: saved dressings are not kept");
         ready = true;
     }
 
@@ -60,6 +68,7 @@ public sealed class DollLibrary : ManagerBase
         giftDolls.Clear();
         dollsByID.Clear();
         iconLoadCtr = 0;
+        iconTried.Clear();
         var paths = Directory.GetFiles(DressupData.DressupsFolder, "*" + DressupData.DATA_SUFFIX).ToList();
         paths.Sort(CompareFileName);
         foreach (var path in paths)
@@ -94,20 +103,18 @@ public sealed class DollLibrary : ManagerBase
     {
         if (iconLoadCtr >= dollsByID.Count)
             return;
-        var waiting = dollsByID.Values.FirstOrDefault(data => !data.HasIcon() && !handled.Contains(data));
+        var waiting = dollsByID.Values.FirstOrDefault(data => !data.HasIcon() && !iconTried.Contains(data));
         if (waiting is null)
             iconLoadCtr = dollsByID.Count;
         else
         {
             waiting.LoadIcon();
-            handled.Add(waiting);
+            iconTried.Add(waiting);
             iconLoadCtr++;
         }
         if (iconLoadCtr >= dollsByID.Count)
             Log.Info("All Required icons are loaded");
     }
-
-    readonly HashSet<DressupData> handled = [];
 
     /// <summary>
     /// The doll's current dressing, with an icon the caller can show: true when it was saved before and its icon was
@@ -121,21 +128,12 @@ public sealed class DollLibrary : ManagerBase
             known.LoadIcon();
             if (known.HasIcon())
                 return true;
-            try
-            {
-                known.SaveIcon();
-            }
-            catch (Exception failure) when (failure is not OutOfMemoryException)
-            {
-                Log.Warning($"Icon of {known} cannot be made: {failure.Message}");
-            }
+            known.SaveIcon();
             if (known.HasIcon())
                 return false;
         }
         data = new DressupData(true);
         data.SetElements(doll.Box is { } box ? box.CreateElementsNoSameGroup() : [doll]);
-        if (!data.elements.Any(element => element.t == nameof(CreateElementType.Doll)))
-            data.SetElements([.. data.GetElements(), doll]);
         data.Save();
         return false;
     }
@@ -173,7 +171,6 @@ public sealed class DollLibrary : ManagerBase
             {
                 userDolls.Insert(0, data);
                 dollsByID[data.doll] = data;
-                handled.Remove(data);
             }
         }
         return !replaced;

@@ -28,6 +28,9 @@ public sealed class ImageRenderer : ManagerBase
 
     public static ImageRenderer? Instance { get; private set; }
 
+    /// <summary>Where the item models come from.</summary>
+    public ContentCatalogue Content { get; set; } = ContentCatalogue.Shared;
+
     public Node DollHolder => holder ?? throw new InvalidOperationException("The icon studio is not started");
 
     public Camera IconCamera => iconCamera ?? throw new InvalidOperationException("The icon studio is not started");
@@ -56,26 +59,32 @@ public sealed class ImageRenderer : ManagerBase
             Instance = null;
     }
 
-    /// <summary>A new square picture of the dressed doll, on a clear ground when <paramref name="transparent"/>.</summary>
-    public Raster RenderIcon(DressupData data, int size, bool transparent)
+    /// <summary>
+    /// A new square picture of the dressed doll, on a clear ground when <paramref name="transparent"/>; with a
+    /// <paramref name="silhouette"/> colour, she and all she wears are that flat colour, as a doll not yet found.
+    /// </summary>
+    public Raster RenderIcon(DressupData data, int size, bool transparent, Color? silhouette = null)
     {
         if (!targets.TryGetValue((size, transparent), out var target))
             targets[(size, transparent)] = target = new RenderTarget(size, size, transparent);
-        Render(target, data);
+        Render(target, data, silhouette);
         return Raster.Of(target) ?? new Raster(size, size, new byte[size * size * 4], transparent);
     }
 
     /// <summary>Draws the dressed doll into a picture the caller owns, such as one a popup shows.</summary>
-    public void RenderIconOnRT(RenderTarget target, DressupData data) => Render(target, data);
+    public void RenderIconOnRT(RenderTarget target, DressupData data) => Render(target, data, null);
 
     /// <summary>The doll is always taken down and the studio switched off, also when her build fails part-way.</summary>
-    void Render(RenderTarget target, DressupData data)
+    void Render(RenderTarget target, DressupData data, Color? silhouette)
     {
         IsActive = true;
         IconCamera.Node.SetActive(true);
         try
         {
             BuildDoll(data);
+            if (silhouette is { } flat)
+                foreach (var model in DollHolder.Descendants().SelectMany(node => node.GetComponents<Model>()))
+                    model.Glow = flat with { A = 1 };
             ScreenAndRender.RenderToRT(IconCamera, target, renderLayers);
         }
         finally
@@ -92,7 +101,7 @@ public sealed class ImageRenderer : ManagerBase
             throw new InvalidOperationException("No doll to render");
         doll = null;
         foreach (var item in items)
-            CreateElementInstance.Make(item, showShadows: false, showAddons: true, useRenderSockets: true, isPreview: false).Place(DollHolder, ref doll);
+            CreateElementInstance.Make(item, showShadows: false, showAddons: true, useRenderSockets: true, isPreview: false, Content).Place(DollHolder, ref doll);
         var position = cameraHome;
         if (doll!.RenderLocator is { } marker)
         {

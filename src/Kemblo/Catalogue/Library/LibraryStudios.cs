@@ -20,11 +20,14 @@ public static class LibraryStudios
     static readonly Vector3 IconStudioAt = new(4000, 0, 0);
     static readonly Vector3 ShareStudioAt = new(8000, 0, 0);
 
-    /// <summary>A square view with room above her for the tallest hat and beside her for her pet; feet always at one height.</summary>
+    /// <summary>A square view with room above her for the tallest hat or a raised umbrella and beside her for her pet; feet always at one height.</summary>
     const float IconFieldOfView = 21;
-    const float IconViewHeight = 1.46f;
-    const float IconViewCentre = 0.655f;
+    const float IconViewHeight = 1.42f;
+    const float IconViewCentre = 0.66f;
     const float StudioFar = 12;
+
+    /// <summary>The icon studio's light: a frontal key that keeps faces bright, and a stronger lilac rim that lifts the doll off any backdrop.</summary>
+    public static readonly Lighting IconLight = new(new Vector3(-0.3f, 0.5f, 0.95f), 0.18f, Color.Hex(0x6A4E7A));
 
     const float ShareSide = 1024;
     const float SharePlane = 5;
@@ -53,6 +56,7 @@ public static class LibraryStudios
             Clear = CameraClear.Colour,
             Background = Color.Clear,
             Depth = -100,
+            Light = IconLight,
         })
         {
             LocalPosition = new Vector3(0, IconViewCentre, -IconCameraDistance),

@@ -13,6 +13,7 @@ public sealed class ShareImageRenderer : ManagerBase
 
     public static readonly IReadOnlyList<string> renderLayers = ["Default"];
 
+    readonly Dictionary<(int Size, bool Transparent), RenderTarget> targets = [];
     bool ready;
     Camera? shareCamera;
     RawImage? rawSnapshotImage;
@@ -51,7 +52,8 @@ public sealed class ShareImageRenderer : ManagerBase
     {
         IsActive = true;
         ShareCamera.Node.SetActive(true);
-        var target = new RenderTarget(size, size, transparent);
+        if (!targets.TryGetValue((size, transparent), out var target))
+            targets[(size, transparent)] = target = new RenderTarget(size, size, transparent);
         try
         {
             RawSnapshotImage.Texture = snapshot;
