@@ -24,6 +24,9 @@ public sealed class InventoryProgressBar : Component
     const float EffectTowardsCamera = 3;
     const float EffectScale = 0.45f;
 
+    /// <summary>An item's own picture fills the pop's bubble, which a glyph only sits in.</summary>
+    const float OwnIconScale = 1.7f;
+
     public bool sfx = true;
 
     Label? progressLabel;
@@ -32,6 +35,7 @@ public sealed class InventoryProgressBar : Component
     Animator? animator;
     Node? newElementIcon;
     Image? newElementGlyph;
+    Node? newElementBubble;
     bool bound;
     Routine? count;
     Queue<CreateElement> newElements = new();
@@ -66,6 +70,7 @@ public sealed class InventoryProgressBar : Component
         animator = GetComponent<Animator>();
         newElementIcon = Find("NewElementIcon");
         newElementGlyph = newElementIcon?.Find<Image>("Glyph") ?? newElementIcon?.GetComponent<Image>();
+        newElementBubble = newElementIcon?.Find("Bubble");
     }
 
     /// <summary>Shows pos of max, at once or counting; the seconds from now until the count ends (0 at once).</summary>
@@ -160,8 +165,13 @@ public sealed class InventoryProgressBar : Component
     {
         if (!newElements.TryDequeue(out var element))
             return;
+        var (picture, glyph) = ElementIcons.PictureOf(element);
         if (newElementGlyph is not null)
-            newElementGlyph.Picture = ElementIcons.PictureOf(element);
+        {
+            newElementGlyph.Picture = picture;
+            newElementGlyph.Node.LocalScale = glyph ? Vector3.One : new Vector3(OwnIconScale, OwnIconScale, 1);
+        }
+        newElementBubble?.SetActive(glyph);
         newElementIcon?.SetActive(true);
         animator?.SetTrigger(ElementPopTrigger);
         if (newElementIcon is not null)
