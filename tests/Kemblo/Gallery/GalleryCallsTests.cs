@@ -65,4 +65,31 @@ public sealed class GalleryCallsTests
         Assert.False(button.Refresh());
         Assert.False(button.Badge.Node.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, true, 3, 4)]
+    [InlineData(false, true, 0, 0)]
+    [InlineData(true, false, 0, 0)]
+    public void TheAlbumCallsOncePerNewPictureCountAfterItsIntervalAndNeverOverTheEventsCallOrWithoutTheEventButton(
+        bool eventDone, bool eventsActive, int counted, int countedLater)
+    {
+        using var gallery = new GalleryFixture(DollsOnboardingState.ReadyToPlay, TwoDolls, ("AlbumCTAInterval", "1"));
+        var pictures = 3;
+        GalleryNeighbours.PhotoCount = () => pictures;
+        GalleryNeighbours.DailyEventsActive = () => eventsActive;
+        GalleryNeighbours.DailyEventDone = () => eventDone;
+        var prefs = new PreferenceText(gallery.Prefs);
+        StoredDates.SetPrefsDate(prefs, GalleryKeys.AlbumShownTime, Clock.UtcNow.AddHours(-2));
+        gallery.ShowAndSettle();
+
+        Assert.Equal(counted, gallery.Prefs.GetInt(GalleryKeys.LastCTAPics, 0));
+        Assert.Equal(!eventDone && eventsActive, gallery.Gallery.EventButtonAnimator!.GetBool(GalleryManager.CTAFlag));
+        pictures = 4;
+        StoredDates.SetPrefsDate(prefs, GalleryKeys.AlbumShownTime, Clock.UtcNow.AddMinutes(-30));
+        gallery.Gallery.EventsButtonRefresh("");
+        Assert.Equal(counted, gallery.Prefs.GetInt(GalleryKeys.LastCTAPics, 0));
+        StoredDates.SetPrefsDate(prefs, GalleryKeys.AlbumShownTime, Clock.UtcNow.AddHours(-2));
+        gallery.Gallery.EventsButtonRefresh("");
+        Assert.Equal(countedLater, gallery.Prefs.GetInt(GalleryKeys.LastCTAPics, 0));
+    }
 }

@@ -109,6 +109,9 @@ sealed class GalleryFixture : IDisposable
         GalleryNeighbours.ShowSeriesSelection = (_, _, _) => false;
         GalleryNeighbours.SeriesSelectionShowing = () => false;
         GalleryNeighbours.StoreBadgeCount = () => 0;
+        GalleryNeighbours.PhotoCount = () => 0;
+        GalleryNeighbours.DailyEventsActive = () => false;
+        GalleryNeighbours.DailyEventDone = () => false;
         GalleryManager.ResetForNewRun();
     }
 }
