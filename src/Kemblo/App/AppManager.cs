@@ -338,6 +338,8 @@ public sealed class AppManager : Component, ITransitionHost
         panel.SetActive(true);
     }
 
+    public static void ShowNoRVMessage() => InAppMessage.Show("Ad not available. Please try again later.");
+
     public static void BusyPanelHide() => Instance?.busyPanel?.SetActive(false);
 
     public static Button? GetBusyPanelButton() => Instance?.busyPanel?.GetComponent<Button>();

@@ -201,4 +201,20 @@ public sealed class FlowManager : Component
             AppManager.BusyPanelHide();
         }
     }
+
+    /// <summary>Pays for a box and opens it: the box and its items are the player's at once, then the price is taken.</summary>
+    public static void OpenBox(BoxData box, int price)
+    {
+        box.Unlock(true);
+        if (CreateDataManager.Instance is { } catalogue)
+            catalogue.PendingUnlockedBox = box;
+        if (price > 0)
+        {
+            UserData.AddCoins(-price, "other");
+            CoinsPanel.Instance?.Refresh();
+        }
+        UserData.SetDirty();
+        if (UserData.OnboardingState == DollsOnboardingState.BuyDoll)
+            UserData.OnboardingState = DollsOnboardingState.OpenDressup;
+    }
 }
