@@ -33,7 +33,8 @@ static class HomeScene
                     new TabStripDrag(),
                     holder),
                 BottomMenuArt.Build(),
-                GalleryPopupsArt.NoMoney()));
+                GalleryPopupsArt.NoMoney(),
+                Hider.Dimmer()));
     }
 
     static Node Tab(string name, string backdrop, string title, Color color, float x, params IEnumerable<Node> extras) =>
