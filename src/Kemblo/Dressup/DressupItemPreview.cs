@@ -101,7 +101,10 @@ public sealed class DressupItemPreview : ResizerBase
 
     protected override void OnLateUpdate() => Follow();
 
-    /// <summary>The camera takes the UI camera's view; the holder stands on the anchor with room of the anchor's size.</summary>
+    /// <summary>
+    /// The camera takes the UI camera's view; the holder stands on the anchor with room of the anchor's size on its
+    /// canvas, so a popup still springing open does not shrink the model for good.
+    /// </summary>
     void Follow()
     {
         if (previewCamera is not null && Camera.Main is { } main && main != previewCamera)
@@ -119,7 +122,7 @@ public sealed class DressupItemPreview : ResizerBase
         var forward = previewCamera.Node.Forward;
         var onPlane = centre + forward * (Vector3.Dot(previewCamera.Node.WorldPosition - centre, forward) + ModelDistance);
         previewHolder.WorldPosition = onPlane;
-        var scale = anchor.WorldScale;
+        var scale = anchor.GetComponentInParent<Canvas>()?.Node.WorldScale ?? anchor.WorldScale;
         var size = new Vector3(rect.Size.X * scale.X, rect.Size.Y * scale.Y, rect.Size.X * scale.X * DepthShare);
         previewLocator.Node.Require(Locator.BoundsName).LocalScale = size;
     }

@@ -10,22 +10,26 @@ namespace Kemblo;
 static class BuyBoxDollArt
 {
     public const float Width = 540;
-    public const float Height = 600;
-    const float BoxWidth = 260;
-    const float BoxHeight = 320;
-    const float BoxY = 96;
-    const float RaysSize = 470;
+    public const float Height = 520;
+    const float BoxWidth = 220;
+    const float BoxHeight = 272;
+    const float BoxY = 64;
+    const float RaysSize = 420;
     const float PriceWidth = 320;
     const float PriceHeight = 108;
-    const float PriceY = -200;
+    const float PriceY = -180;
     const float CoinSize = 72;
     const float BadgeSize = 86;
     const float LookFade = 0.25f;
     const float BobSeconds = 1.3f;
     const float BobHeight = 16;
     const float RaysTurnSeconds = 18;
-    const float SkipWidth = 250;
-    const float SkipHeight = 84;
+    const float SkipSize = 100;
+    const float TimerWidth = 300;
+    const float TimerHeight = 104;
+
+    /// <summary>The timer moves left while the skip button sits beside it.</summary>
+    const float TimerShift = 56;
     const string LookEnabled = "EnabledLook";
     const string LookCountdown = "CountdownLook";
     const string LookNoBoxes = "NoBoxesLook";
@@ -39,15 +43,15 @@ static class BuyBoxDollArt
             new BuyBoxDollButton(),
             new Node("Rays", RectLayout.Centre(RaysSize, RaysSize, 0, BoxY + 10),
                 new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false, Color = Color.White.WithAlpha(0.75f) }),
-            new Node("BoxShadow", RectLayout.Centre(200, 40, 0, -84), new Image { Picture = ShadowArt(), RaycastTarget = false }),
+            new Node("BoxShadow", RectLayout.Centre(180, 36, 0, -66), new Image { Picture = ShadowArt(), RaycastTarget = false }),
             new Node("BoxPose", RectLayout.Centre(BoxWidth, BoxHeight, 0, BoxY),
                 new Node("Box", RectLayout.Fill(), new Image { Picture = Picture.File("objects/store-doll-box.svg"), PreserveAspect = true, RaycastTarget = false }),
                 new Node("Clock", RectLayout.Centre(96, 96, 92, -96),
                     new Image { Picture = ShapeArt.Button(96, 96, Palette.Lilac, round: true), RaycastTarget = false },
                     Kit.Icon("Icon", "icons/clock.svg", 56, y: 5)).Inactive()),
-            Sparkle("Sparkle1", -190, 210, 46),
-            Sparkle("Sparkle2", 196, 120, 38),
-            Sparkle("Sparkle3", -170, -30, 30),
+            Sparkle("Sparkle1", -190, 170, 46),
+            Sparkle("Sparkle2", 196, 100, 38),
+            Sparkle("Sparkle3", -168, -20, 30),
             Title(),
             EnabledLook(),
             CountdownLook(),
@@ -68,24 +72,27 @@ static class BuyBoxDollArt
             new Node(BuyBoxDollButton.PriceLabelName, RectLayout.Centre(PriceWidth - 130, PriceHeight * 0.7f, 36, 6),
                 new Label { Text = "500", Style = Kit.Lettering(52, Palette.Deeper(Palette.Green, 0.5f)) })));
 
-    static Node CountdownLook() => new Node(LookCountdown, RectLayout.Centre(Width, 200, 0, PriceY + 4), new CanvasGroup { Alpha = 0 },
-            Kit.Text("NextBoxText", "Next box in", 28, 300, 40).Placed(0, 70),
-            new Node("TimerPill", RectLayout.Centre(330, 88, 0, 18),
-                new Image { Picture = ShapeArt.Pill(330, 88, Palette.Plum), RaycastTarget = false },
-                Kit.Icon("ClockIcon", "icons/clock.svg", 54, Palette.Gold, -120, 0),
-                new Node(BuyBoxDollButton.CountdownName, RectLayout.Centre(230, 70, 30, 0),
-                    new Label { Text = "23:59:59", Style = Kit.Lettering(46, Palette.Plum) })),
-            SkipButton().Placed(0, -72).Inactive())
+    static Node CountdownLook() => new Node(LookCountdown, RectLayout.Centre(Width, PriceHeight + 20, 0, PriceY), new CanvasGroup { Alpha = 0 },
+            new Node("TimerPill", RectLayout.Centre(TimerWidth, TimerHeight),
+                new Image { Picture = ShapeArt.Pill(TimerWidth, TimerHeight, Palette.Plum), RaycastTarget = false },
+                Kit.Icon("ClockIcon", "icons/clock.svg", 60, Palette.Gold, -TimerWidth / 2 + 52, 0),
+                new Node("NextBoxText", RectLayout.Centre(TimerWidth - 110, 34, 34, 26),
+                    new Label { Text = "Next box in", Style = Kit.Lettering(24, Palette.Plum), Color = Palette.Lighter(Palette.Lilac, 0.5f) }, new LocalizedText()),
+                new Node(BuyBoxDollButton.CountdownName, RectLayout.Centre(TimerWidth - 110, 56, 34, -14),
+                    new Label { Text = "23:59:59", Style = Kit.Lettering(44, Palette.Plum) })),
+            SkipButton().Placed(TimerWidth / 2 + SkipSize / 2 + 10 - TimerShift, 14).Inactive())
         .Inactive();
 
+    /// <summary>A round video button that skips the wait, with its word underneath.</summary>
     static Node SkipButton() =>
-        new Node("SkipButton", RectLayout.Centre(SkipWidth, SkipHeight),
-            new Image { Picture = ShapeArt.Button(SkipWidth, SkipHeight, Palette.Teal) },
+        new Node("SkipButton", RectLayout.Centre(SkipSize, SkipSize),
+            new Image { Picture = ShapeArt.Button(SkipSize, SkipSize, Palette.Teal, round: true) },
             new Engine.Button(),
             new ButtonSound(),
-            Kit.Icon("VideoIcon", "icons/video.svg", 46, x: -SkipWidth / 2 + 46, y: 5),
-            new Node("Label", RectLayout.Centre(SkipWidth - 90, SkipHeight * 0.6f, 28, 5),
-                new Label { Text = "Skip", Style = Kit.Lettering(34, Palette.Deeper(Palette.Teal, 0.45f)) }, new LocalizedText()))
+            Kit.Icon("VideoIcon", "icons/video.svg", SkipSize * 0.5f, y: SkipSize * ShapeArt.LipShare / 2),
+            new Node("Caption", RectLayout.Centre(110, 40, 0, -SkipSize / 2 - 8),
+                new Image { Picture = ShapeArt.Pill(110, 40, Palette.Teal), RaycastTarget = false },
+                new Node("Label", RectLayout.Fill(), new Label { Text = "Skip", Style = Kit.Lettering(24, Palette.Deeper(Palette.Teal, 0.45f)) }, new LocalizedText())))
         .OnPress<BuyBoxDollButton>(button => button.OnSkip());
 
     static Node NoBoxesLook() => new Node(LookNoBoxes, RectLayout.Centre(Width, 120, 0, PriceY), new CanvasGroup { Alpha = 0 },
@@ -105,8 +112,14 @@ static class BuyBoxDollArt
         .OnTrigger(nameof(BuyBoxDollState.NoBoxes), nameof(BuyBoxDollState.NoBoxes))
         .Layer("Motion", 1, layer => layer.State("Bob", Bob()))
         .Layer("Skip", 1, layer => layer
-            .State("SkipOff", new Clip("SkipOff").Scale("CountdownLook/SkipButton", 0, 0.18f, Ease.InBack).Then().Active("CountdownLook/SkipButton", false))
-            .State("SkipOn", new Clip("SkipOn").Active("CountdownLook/SkipButton", true).Scale("CountdownLook/SkipButton", 1, 0.3f, Ease.OutBack, from: 0))
+            .State("SkipOff", new Clip("SkipOff")
+                .Scale("CountdownLook/SkipButton", 0, 0.18f, Ease.InBack)
+                .Slide("CountdownLook/TimerPill", Vector2.Zero, 0.25f, Ease.OutQuad)
+                .Then().Active("CountdownLook/SkipButton", false))
+            .State("SkipOn", new Clip("SkipOn")
+                .Active("CountdownLook/SkipButton", true)
+                .Scale("CountdownLook/SkipButton", 1, 0.3f, Ease.OutBack, from: 0)
+                .Slide("CountdownLook/TimerPill", new Vector2(-TimerShift, 0), 0.25f, Ease.OutQuad))
             .When("SkipOn", new Condition.Flag(BuyBoxDollButton.SkipFlag, true), from: "SkipOff")
             .When("SkipOff", new Condition.Flag(BuyBoxDollButton.SkipFlag, false), from: "SkipOn"));
 

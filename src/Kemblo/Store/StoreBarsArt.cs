@@ -12,6 +12,7 @@ static class StoreBarsArt
     const float ItemHeight = 250;
     const float SmallButton = 200;
     const float SmallButtonHeight = 80;
+    static readonly Color Claimed = Color.Hex(0xD8CCF0);
 
     public static Node FreeCoinsBar() => new Node("FreeCoinsBar", RectLayout.Centre(Width, ItemHeight), new FreeCoinsBar(),
             FreeCoinsItem("FreeCoinsBasic", -ItemWidth / 2 - 8),
@@ -23,22 +24,23 @@ static class StoreBarsArt
         new Node(name, RectLayout.Centre(ItemWidth, ItemHeight, x, 0), new Image { Picture = ShapeArt.Panel(ItemWidth, ItemHeight, Color.Hex(0xFFF4FB), 40), RaycastTarget = false },
             new FreeCoinsItem(),
             new Animator(ItemMachine()),
-            new Node("CoinIcon", RectLayout.Centre(150, 125, 0, 50), new Image { Picture = Picture.File("objects/coin-pile.svg"), PreserveAspect = true, RaycastTarget = false }),
-            new Node("PriceLabel", RectLayout.Centre(200, 52, 0, -28), new Label { Text = "50", Style = Kit.Lettering(44, Palette.Deeper(Palette.Gold, 0.5f)) }),
-            new Node("Buttons", RectLayout.Centre(ItemWidth, SmallButtonHeight, 0, -ItemHeight / 2 + 52),
+            new Node("CoinIcon", RectLayout.Centre(140, 110, 0, 62), new Image { Picture = Picture.File("objects/coin-pile.svg"), PreserveAspect = true, RaycastTarget = false }),
+            new Node("PriceLabel", RectLayout.Centre(200, 50, 0, -6), new Label { Text = "50", Style = Kit.Lettering(44, Palette.Deeper(Palette.Gold, 0.5f)) }),
+            new Node("Buttons", RectLayout.Centre(ItemWidth, SmallButtonHeight, 0, -ItemHeight / 2 + 46),
                 SmallButtonNode("GetButtonFree", "Free", "icons/gift.svg", Palette.Green).OnPress<FreeCoinsItem>(item => item.GetFree()),
                 SmallButtonNode("GetButtonRV", "Watch", "icons/video.svg", Palette.Teal).OnPress<FreeCoinsItem>(item => item.GetRV()).Inactive(),
                 new Node("ClaimedButton", RectLayout.Centre(SmallButton, SmallButtonHeight),
                     new Image { Picture = ShapeArt.Button(SmallButton, SmallButtonHeight, Palette.Lilac), RaycastTarget = false },
                     Kit.Icon("Icon", "icons/check.svg", 40, x: -SmallButton / 2 + 36, y: 4),
                     Caption("Claimed", Palette.Lilac)).Inactive(),
-                new Node("ClaimBadge", RectLayout.Centre(54, 54, ItemWidth / 2 - 28, ItemHeight - 72),
+                new Node("ClaimBadge", RectLayout.Centre(54, 54, ItemWidth / 2 - 28, ItemHeight - 66),
                     new Image { Picture = Picture.File("objects/claim-badge.svg"), RaycastTarget = false })));
 
     /// <summary>While "Active" the pile hops and the button breathes; claimed, it rests.</summary>
     static StateMachine ItemMachine() => new StateMachine()
-        .State("Resting", new Clip("Resting").Scale("CoinIcon", 1, 0.2f).Rotate("CoinIcon", Quaternion.Identity, 0.2f))
+        .State("Resting", new Clip("Resting").Scale("CoinIcon", 1, 0.2f).Rotate("CoinIcon", Quaternion.Identity, 0.2f).Tint("CoinIcon", Claimed, 0.3f))
         .State("Calling", new Clip("Calling", loop: true)
+            .Tint("CoinIcon", Color.White, 0.2f)
             .Scale("CoinIcon", new Vector3(1.06f, 0.94f, 1), 0.18f, Ease.OutQuad, from: Vector3.One)
             .Then().Scale("CoinIcon", new Vector3(0.96f, 1.06f, 1), 0.2f, Ease.OutQuad)
             .Turn("CoinIcon", 6, 0.2f, Ease.InOutSine, fromDegrees: 0)

@@ -5,8 +5,8 @@ namespace Kemblo;
 /// <summary>The store tab's content: a scrolling column of the doll-box card and the bars, which closes up round the hidden ones.</summary>
 static class StoreScene
 {
-    const float TopRoom = 200;
-    const float BottomRoom = 200;
+    const float TopRoom = 230;
+    const float BottomRoom = 262;
     const float Spacing = 22;
 
     public static Node Build()

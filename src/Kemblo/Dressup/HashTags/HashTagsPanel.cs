@@ -36,7 +36,7 @@ public sealed class HashTagsPanel : Component
             activeLabels.Add(label);
             due += interval;
         }
-        tagsHolder?.GetComponent<LinearLayout>()?.Rebuild();
+        FitHolder();
         return activeLabels.Count > 0 ? due - interval : delay;
     }
 
@@ -65,6 +65,18 @@ public sealed class HashTagsPanel : Component
     }
 
     protected override void OnCreate() => Init();
+
+    /// <summary>A long row shrinks to the panel's width rather than running off its sides.</summary>
+    void FitHolder()
+    {
+        if (tagsHolder?.GetComponent<LinearLayout>() is not { } row || tagsHolder.Rect is null || Node.Rect is null)
+            return;
+        var widths = activeLabels.Sum(label => label.Node.Rect?.Size.X ?? 0) + row.Spacing * Math.Max(0, activeLabels.Count - 1);
+        var scale = widths > Node.Rect.Size.X ? Node.Rect.Size.X / widths : 1;
+        tagsHolder.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
+        tagsHolder.Rect.SetSize(new System.Numerics.Vector2(Node.Rect.Size.X / scale, tagsHolder.Rect.Size.Y));
+        row.Rebuild();
+    }
 
     void Init()
     {

@@ -1,3 +1,4 @@
+using Tessaryn.SDK;
 using Kemblo.Engine;
 
 namespace Kemblo;
@@ -20,7 +21,7 @@ public static class GalleryPopupsArt
         .Add(new WhatsNewPopup());
 
     public static Node SeriesLocked() => SharedPopupsArt.Modal("SeriesLockedPopup", LockedHeight, "Coming soon!", Palette.Lilac,
-            new Node("SeriesNumberLabel", RectLayout.Centre(Width - 80, 50, 0, LockedHeight / 2 - 110), new Label { Text = "Series 2", Style = Kit.PanelText(34), Color = Palette.Plum }, new LocalizedText()),
+            new Node("SeriesNumberLabel", RectLayout.Centre(Width - 80, 50, 0, LockedHeight / 2 - 110), new Label { Text = "Series ", Style = Kit.PanelText(34), Color = Palette.Plum }, new LocalizedPartialText()),
             new Node("SeriesNameLabel", RectLayout.Centre(Width - 80, 50, 0, LockedHeight / 2 - 160), new Label { Text = "", Style = Kit.Lettering(38, Palette.Plum) }, new LocalizedText()),
             new Node("Frame", RectLayout.Centre(400, 300, 0, 20), new Image { Picture = ShapeArt.Panel(400, 300, Color.White, 40), RaycastTarget = false },
                 new Node("Background", RectLayout.Fill(14, 24, 14, 14), new Image { Color = Palette.Lighter(Palette.Lilac, 0.5f), RaycastTarget = false, Cover = true }),

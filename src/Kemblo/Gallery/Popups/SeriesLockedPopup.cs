@@ -20,7 +20,7 @@ public sealed class SeriesLockedPopup : Component
             TranslatedTexts.SetTranslatedText(number, "Series ", suffix: sd.ShowIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (Find("SeriesNameLabel")?.GetComponent<Label>() is { } name)
             TranslatedTexts.SetTranslatedText(name, sd.Label);
-        if (Find("Background")?.GetComponent<Image>() is { } background && sd.BackgroundInGallery.Length > 0)
+        if (Find("Background")?.GetComponent<Image>() is { } background && sd.BackgroundInGallery.Length > 0 && File.Exists(Content.PathOf(sd.BackgroundInGallery)))
             background.Picture = Picture.File(sd.BackgroundInGallery);
         if (Find("DollIcon")?.GetComponent<Image>() is { } icon && sd.GetElementsByType(CreateElementType.Doll) is { Count: > 0 } dolls)
             ItemIcons.Apply(icon, dolls[^1]);
