@@ -44,6 +44,7 @@ sealed class StoreWorld : IDisposable
             stored?.Invoke(prefs);
         }, null, remoteValues);
         OutsideServices.Analytics = Analytics;
+        GameLayers.Declare();
         Now = new DateTimeOffset(2027, 1, 15, 18, 0, 0, TimeSpan.Zero);
         World.Library.Add(SceneName, () =>
         {
