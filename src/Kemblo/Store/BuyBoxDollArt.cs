@@ -58,7 +58,7 @@ static class BuyBoxDollArt
             NoBoxesLook(),
             new Node("ClaimBadge", RectLayout.Centre(BadgeSize, BadgeSize, Width / 2 - 40, Height / 2 - 40),
                 new Image { Picture = Picture.File("objects/claim-badge.svg"), RaycastTarget = false },
-                new Animator(StateMachine.Of(BadgeJump()))),
+                new Animator(BadgeMachine())),
             new Node(FingerPanel.FingerPosName, RectLayout.Centre(10, 10, 30, PriceY - 10)))
         .OnPress<BuyBoxDollButton>(button => button.OnPressBuy());
 
@@ -165,6 +165,11 @@ static class BuyBoxDollArt
         .Scale("Sparkle2", 1.2f, BobSeconds * 0.5f, Ease.InOutSine)
         .Scale("Sparkle3", 0.7f, BobSeconds * 0.5f, Ease.InOutSine)
         .Scale("EnabledLook/BuyButton", 1, BobSeconds * 0.5f, Ease.InOutSine);
+
+    /// <summary>The badge pops in each time it is switched on, then hops now and then.</summary>
+    static StateMachine BadgeMachine() => new StateMachine()
+        .State("PopIn", new Clip("PopIn").Scale("", Vector3.One, 0.35f, Ease.OutBack, from: Vector3.Zero), then: "Jump")
+        .State("Jump", BadgeJump());
 
     static Clip BadgeJump() => new Clip("Jump", loop: true)
         .Slide("", new Vector2(Width / 2 - 40, Height / 2 - 24), 0.22f, Ease.OutQuad, from: new Vector2(Width / 2 - 40, Height / 2 - 40))

@@ -32,9 +32,10 @@ static class StoreBarsArt
                 new Node("ClaimedButton", RectLayout.Centre(SmallButton, SmallButtonHeight),
                     new Image { Picture = ShapeArt.Button(SmallButton, SmallButtonHeight, Palette.Lilac), RaycastTarget = false },
                     Kit.Icon("Icon", "icons/check.svg", 40, x: -SmallButton / 2 + 36, y: 4),
-                    Caption("Claimed", Palette.Lilac)).Inactive(),
+                    Caption("Claimed", Palette.Lilac),
+                    PopIn()).Inactive(),
                 new Node("ClaimBadge", RectLayout.Centre(54, 54, ItemWidth / 2 - 28, ItemHeight - 66),
-                    new Image { Picture = Picture.File("objects/claim-badge.svg"), RaycastTarget = false })));
+                    new Image { Picture = Picture.File("objects/claim-badge.svg"), RaycastTarget = false }, PopIn())));
 
     /// <summary>While "Active" the pile hops and the button breathes; claimed, it rests.</summary>
     static StateMachine ItemMachine() => new StateMachine()
@@ -97,6 +98,9 @@ static class StoreBarsArt
                 ? [new Node("Art", RectLayout.Centre(130, 110, -Width / 2 + 90, -4), new Image { Picture = Picture.File(art), PreserveAspect = true, RaycastTarget = false })]
                 : Array.Empty<Node>())
             .Add(content);
+
+    /// <summary>A part that pops in whenever it is switched on, rather than appearing in one frame.</summary>
+    static Animator PopIn() => new(StateMachine.Of(new Clip("PopIn").Scale("", Vector3.One, 0.3f, Ease.OutBack, from: Vector3.One * 0.5f)));
 
     static Node SmallButtonNode(string name, string text, string icon, Color color) =>
         new Node(name, RectLayout.Centre(SmallButton, SmallButtonHeight),
