@@ -1,3 +1,4 @@
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Consent;
 using Tessaryn.SDK.Restore;
@@ -24,6 +25,17 @@ public static class OutsideServices
     /// <summary>The device-wide preferences that ad partners read (the purpose-consent text lives there).</summary>
     public static ITextPreferences? DevicePreferences { get; set; }
 
+    /// <summary>The device's internet reachability; without one the internet counts as reachable.</summary>
+    public static IInternetReachability? Internet { get; set; }
+
+    public static IWebGet? Web { get; set; }
+
+    public static IMediationSdk? MediationAds { get; set; }
+
+    public static IMobileAdsSdk? MobileAds { get; set; }
+
+    public static IAdPartnerSettings? AdPartners { get; set; }
+
     /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
     public static void StartNewRun()
     {
@@ -33,6 +45,12 @@ public static class OutsideServices
         Consent = null;
         SavedGames = null;
         DevicePreferences = null;
+        Internet = null;
+        Web = null;
+        MediationAds = null;
+        MobileAds = null;
+        AdPartners = null;
+        AdManager.ResetForNewRun();
         FirebaseHelper.ResetForNewRun();
         FirebaseAnalyticsHelper.ResetForNewRun();
         UserEngagement.ResetForNewRun();

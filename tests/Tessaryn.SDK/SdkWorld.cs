@@ -55,8 +55,11 @@ sealed class RecordingHelper : ApplicationHelperBase
 
     public override INotificationProvider? NotificationProvider => Provider;
 
-    public override void SendAnalyticsEvent(string eventName, Dictionary<string, object>? parameters, bool sendCount = false, double valueToSum = 0) =>
-        Events.Add((eventName, parameters ?? []));
+    protected override Ads.AnalyticsResult OnAnalyticsEvent(string eventName, Dictionary<string, object> parameters, bool sendCount, double valueToSum)
+    {
+        Events.Add((eventName, parameters));
+        return Ads.AnalyticsResult.Success;
+    }
 
     public override void LogException(string message, Exception exception, object? context = null) => Exceptions.Add(message);
 

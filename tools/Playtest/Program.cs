@@ -14,6 +14,8 @@ static class Program
 {
     static readonly Option<int?> Seed = new("--seed") { Description = "Seeds the game's random generator, so a run repeats" };
     static readonly Option<string?> Now = new("--now") { Description = "Where the virtual clock starts, in UTC, as 2027-01-15T12:00:00" };
+    static readonly Option<bool> BenchmarkRun = new("--benchmark") { Description = "Times real frames of every screen, the start-up and the memory, instead of reading commands" };
+    static readonly Option<bool> BenchmarkStart = new(Benchmark.StartOption) { Hidden = true };
 
     static int Main(string[] args)
     {
@@ -21,10 +23,13 @@ static class Program
         CommandLine.AddTo(command);
         command.Options.Add(Seed);
         command.Options.Add(Now);
+        command.Options.Add(BenchmarkRun);
+        command.Options.Add(BenchmarkStart);
         PlayerOptions options;
+        ParseResult parsedLine;
         try
         {
-            var parsed = CommandLine.Parse(command, args);
+            var parsed = parsedLine = CommandLine.Parse(command, args);
             if (CommandLine.AsksForHelp(parsed))
                 return parsed.Invoke();
             options = Read(parsed);
@@ -34,7 +39,9 @@ static class Program
             Console.Error.WriteLine($"Playtest cannot start: {failure.Message}");
             return 2;
         }
-        var code = Play(options);
+        var code = parsedLine.GetValue(BenchmarkStart) ? Benchmark.TimeStart(options)
+            : parsedLine.GetValue(BenchmarkRun) ? Benchmark.Run(options)
+            : Play(options);
         if (parsedDataIsOurs)
             TryDelete(options.Game.DataFolder);
         return code;

@@ -1,11 +1,13 @@
 using Kemblo.Engine;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Ads.Providers;
 
 namespace Kemblo.Desktop;
 
 /// <summary>
 /// The stand-ins for the outside services on this machine, handed to the SDK before the first scene. Nothing leaves
-/// the machine except a fetch of the remote configuration from an address the player gave.
+/// the machine except a fetch of the remote configuration from an address the player gave; the internet can be
+/// switched off and on while the game runs.
 /// </summary>
 static class DesktopServices
 {
@@ -14,7 +16,9 @@ static class DesktopServices
     public static void Wire(GameOptions options, DataFolder data, Preferences preferences)
     {
         OutsideServices.StartNewRun();
-        var offline = () => options.Offline;
+        var internet = new DesktopInternet(!options.Offline);
+        var offline = () => !internet.IsReachable;
+        OutsideServices.Internet = internet;
         var device = new PreferenceText(preferences);
         OutsideServices.DevicePreferences = device;
         OutsideServices.RemoteConfig = new FileRemoteConfig(options.Config ?? Content.PathOf(DefaultConfig), data.Path, offline);
@@ -22,6 +26,11 @@ static class DesktopServices
         OutsideServices.Attribution = new JsonLinesAttribution(new JsonLinesLog(data.PathOf(JsonLinesAttribution.FileName)));
         OutsideServices.Consent = new DesktopConsent(device, offline);
         OutsideServices.SavedGames = new FolderSavedGames(options.CloudFolder, offline);
+        OutsideServices.Web = new DesktopWeb(internet);
+        OutsideServices.AdPartners = new DesktopAdPartners();
+        OutsideServices.MediationAds = new DesktopMediationSdk();
+        OutsideServices.MobileAds = new DesktopMobileAdsSdk();
+        IronSourceAds.ScreenDpi = StandInTiming.Dpi;
         CrashLog.Sink = new JsonLinesCrashLog(new JsonLinesLog(data.PathOf(JsonLinesCrashLog.FileName))).Write;
     }
 }

@@ -105,7 +105,7 @@ public sealed class Animator : Component, IAnimated
                 continue;
             if (!transition.CanRestart && transition.To == run.State?.Name)
                 continue;
-            if (!transition.Conditions.All(Holds))
+            if (!AllHold(transition.Conditions))
                 continue;
             foreach (var condition in transition.Conditions)
                 if (condition is Condition.Trigger trigger)
@@ -114,6 +114,14 @@ public sealed class Animator : Component, IAnimated
                 run.Enter(target, Node, 0);
             return;
         }
+    }
+
+    bool AllHold(Condition[] conditions)
+    {
+        foreach (var condition in conditions)
+            if (!Holds(condition))
+                return false;
+        return true;
     }
 
     bool Holds(Condition condition) => condition switch

@@ -17,6 +17,11 @@ public sealed class Picture
     static readonly Regex HeightAttribute = new("""\sheight="([\d.]+)""", RegexOptions.Compiled);
     static readonly Regex ViewBox = new("""viewBox="([^"]+)""", RegexOptions.Compiled);
 
+    /// <summary>How many pixel sizes of one picture are kept; a picture growing in an animation passes through many.</summary>
+    const int SizesKept = 8;
+
+    readonly Dictionary<(int Width, int Height), PictureAtSize> sizes = [];
+
     Picture(string key, string svg)
     {
         Key = key;
@@ -48,7 +53,16 @@ public sealed class Picture
     /// <summary>The same art with every <paramref name="placeholder"/> replaced.</summary>
     public Picture With(string placeholder, string value) => new($"{Key}|{placeholder}={value}", Svg.Replace(placeholder, value));
 
-    public PictureAtSize At(int width, int height) => new(this, Math.Max(1, width), Math.Max(1, height));
+    /// <summary>The picture at a pixel size; the sizes it was lately shown at are kept, so that redrawing allocates nothing.</summary>
+    public PictureAtSize At(int width, int height)
+    {
+        var size = (Math.Max(1, width), Math.Max(1, height));
+        if (sizes.TryGetValue(size, out var known))
+            return known;
+        if (sizes.Count >= SizesKept)
+            sizes.Clear();
+        return sizes[size] = new PictureAtSize(this, size.Item1, size.Item2);
+    }
 
     static Vector2 MeasureSize(string svg)
     {

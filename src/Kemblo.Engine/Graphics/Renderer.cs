@@ -72,6 +72,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         models.EndFrame();
     }
 
+    /// <summary>Waits until the drawing asked for so far is done, so that a frame can be timed whole.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Shows the last drawn game area in the window, centred between bars.</summary>
     public void Present(int windowWidth, int windowHeight)
     {

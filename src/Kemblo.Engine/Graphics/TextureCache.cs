@@ -14,6 +14,9 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     const int AtlasLimit = 512;
     const int UnusedFramesBeforeFree = 90;
 
+    /// <summary>Unused textures are looked for this seldom, so that most frames do not walk the whole cache.</summary>
+    const int SweepEveryFrames = 30;
+
     /// <summary>Pictures of more pixels than this first show a quick coarse copy while the sharp one is painted aside.</summary>
     const int LargePicturePixels = 640 * 640;
     const int CoarseDivisor = 4;
@@ -24,6 +27,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     }
 
     readonly Dictionary<string, Entry> entries = [];
+    readonly List<string> unused = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
     readonly List<(Atlas Packer, uint Texture)> pages = [];
     uint white;
@@ -83,12 +87,17 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     public void EndFrame()
     {
         frame++;
-        foreach (var (key, entry) in entries.ToArray())
+        if (frame % SweepEveryFrames != 0)
+            return;
+        foreach (var (key, entry) in entries)
             if (entry.Owned && frame - entry.LastUsed > UnusedFramesBeforeFree)
-            {
-                gl.DeleteTexture(entry.Texture);
-                entries.Remove(key);
-            }
+                unused.Add(key);
+        foreach (var key in unused)
+        {
+            gl.DeleteTexture(entries[key].Texture);
+            entries.Remove(key);
+        }
+        unused.Clear();
     }
 
     public void Forget(string key)
@@ -103,7 +112,13 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     /// </summary>
     public void Prepare(IReadOnlyList<DrawBatch> batches)
     {
-        var missing = batches.Select(batch => batch.Source).Where(source => source is PictureAtSize or TextPicture && !IsLarge(source) && !entries.ContainsKey(source.Key))
+        var unpainted = 0;
+        foreach (var batch in batches)
+            if (NeedsPainting(batch.Source) && ++unpainted >= 2)
+                break;
+        if (unpainted < 2)
+            return;
+        var missing = batches.Select(batch => batch.Source).Where(NeedsPainting)
             .DistinctBy(source => source.Key).ToList();
         if (missing.Count < 2)
             return;
@@ -115,6 +130,8 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
             using (bitmaps[i])
                 entries[missing[i].Key] = Store(missing[i], bitmaps[i]);
     }
+
+    bool NeedsPainting(TextureSource source) => source is PictureAtSize or TextPicture && !IsLarge(source) && !entries.ContainsKey(source.Key);
 
     Entry Make(TextureSource source)
     {

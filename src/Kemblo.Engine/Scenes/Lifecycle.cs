@@ -16,13 +16,13 @@ static class Lifecycle
         if (!component.Created)
         {
             component.Created = true;
-            Hook(component, component.OnCreate, "create");
+            Hook(component, static each => each.OnCreate(), "create");
         }
         if (component.Enabled && !component.Live && component.Node.ActiveInHierarchy && !component.Node.IsDestroyed)
         {
             component.Live = true;
             component.World.Enlist(component);
-            Hook(component, component.OnEnable, "enable");
+            Hook(component, static each => each.OnEnable(), "enable");
         }
     }
 
@@ -33,7 +33,7 @@ static class Lifecycle
         component.Live = false;
         component.StopAllRoutines();
         component.Node.World?.Discharge(component);
-        Hook(component, component.OnDisable, "disable");
+        Hook(component, static each => each.OnDisable(), "disable");
     }
 
     public static void DestroyNow(Node node)
@@ -46,17 +46,18 @@ static class Lifecycle
         {
             foreach (var component in each.Components.ToArray())
                 if (component.Created)
-                    Hook(component, component.OnDestroy, "destroy");
+                    Hook(component, static each => each.OnDestroy(), "destroy");
             each.IsDestroyed = true;
         }
         node.DetachForDestroy();
     }
 
-    public static void Hook(Component component, Action hook, string name)
+    /// <summary>Runs one hook of a component, logging what it throws; a static hook allocates nothing.</summary>
+    public static void Hook(Component component, Action<Component> hook, string name)
     {
         try
         {
-            hook();
+            hook(component);
         }
         catch (Exception exception)
         {

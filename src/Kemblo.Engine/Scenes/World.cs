@@ -14,6 +14,10 @@ public sealed class World
     readonly Queue<(string Name, Action<Scene>? Loaded)> loading = new();
     readonly List<(Scene Scene, Action<Scene>? Loaded)> announcing = [];
     readonly Dictionary<FramePhase, List<Action>> phases = [];
+    readonly List<Component> updating = [];
+    readonly List<IAnimated> animating = [];
+    readonly List<ILayoutStep> layingOut = [];
+    readonly List<Action> running = [];
 
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
@@ -152,13 +156,13 @@ public sealed class World
         Announce();
         StartAndUpdate();
         TickRoutines();
-        foreach (var animated in Live<IAnimated>().ToArray())
-            Guard(animated, () => animated.Animate(Clock.Delta), "animate");
-        foreach (var component in live.ToArray())
+        foreach (var animated in Snapshot(animating))
+            Guard(animated, static each => each.Animate(Clock.Delta), "animate");
+        foreach (var component in Snapshot(updating))
             if (component.Live)
-                Lifecycle.Hook(component, component.OnLateUpdate, "late update");
-        foreach (var layout in Live<ILayoutStep>().ToArray())
-            Guard(layout, layout.Layout, "layout");
+                Lifecycle.Hook(component, static each => each.OnLateUpdate(), "late update");
+        foreach (var layout in Snapshot(layingOut))
+            Guard(layout, static each => each.Layout(), "layout");
         Run(FramePhase.EndOfFrame);
         FinishDestruction();
         FinishLoading();
@@ -186,11 +190,11 @@ public sealed class World
             if (!component.Live || component.Started)
                 continue;
             component.Started = true;
-            Lifecycle.Hook(component, component.OnStart, "start");
+            Lifecycle.Hook(component, static each => each.OnStart(), "start");
         }
-        foreach (var component in live.ToArray())
+        foreach (var component in Snapshot(updating))
             if (component.Live && component.Started)
-                Lifecycle.Hook(component, component.OnUpdate, "update");
+                Lifecycle.Hook(component, static each => each.OnUpdate(), "update");
     }
 
     void TickRoutines()
@@ -228,25 +232,48 @@ public sealed class World
         announcing.Clear();
         foreach (var (scene, loaded) in ready)
             if (loaded is not null)
-                Guard(scene, () => loaded(scene), "scene loaded");
+                Guard(scene, loaded, "scene loaded");
     }
 
     void Run(FramePhase phase)
     {
-        if (phases.TryGetValue(phase, out var steps))
-            foreach (var step in steps.ToArray())
-                Guard(phase, step, "frame step");
+        if (!phases.TryGetValue(phase, out var steps))
+            return;
+        running.Clear();
+        running.AddRange(steps);
+        foreach (var step in running)
+            try
+            {
+                step();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"frame step of {phase}");
+            }
     }
 
-    static void Guard(object owner, Action action, string what)
+    /// <summary>
+    /// The live components of a kind as they stand now, in a list kept for the purpose, so that a hook may enlist or
+    /// drop components while the frame walks them, and a frame allocates nothing for it.
+    /// </summary>
+    List<T> Snapshot<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var component in live)
+            if (component.Live && component is T wanted)
+                into.Add(wanted);
+        return into;
+    }
+
+    static void Guard<T>(T subject, Action<T> action, string what)
     {
         try
         {
-            action();
+            action(subject);
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, $"{what} of {owner}");
+            Log.Exception(exception, $"{what} of {subject}");
         }
     }
 }

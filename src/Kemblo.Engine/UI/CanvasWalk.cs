@@ -62,8 +62,10 @@ static class CanvasWalk
         var outerClip = list.Clip;
         if (node.GetComponent<Mask>() is { Live: true })
             list.Clip = PixelClip.Intersect(list.Clip, ScreenBounds(canvas, node));
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.Live)
                 continue;
             if (component is Graphic graphic)
@@ -71,8 +73,9 @@ static class CanvasWalk
             else if (component is ICanvasDrawable drawable)
                 drawable.Draw(list, alpha, canvas.PixelsPerUnit);
         }
-        foreach (var child in node.Children)
-            Draw(canvas, child, list, alpha);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Draw(canvas, children[i], list, alpha);
         list.Clip = outerClip;
     }
 

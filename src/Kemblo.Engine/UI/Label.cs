@@ -8,6 +8,9 @@ public sealed class Label : Graphic
     public string Text = "";
     public TextStyle Style = TextStyle.Default;
 
+    /// <summary>The lettering drawn last, kept while nothing about it changes, so that redrawing allocates nothing.</summary>
+    TextPicture? lettering;
+
     public Label() => RaycastTarget = false;
 
     /// <summary>The size and lines the text takes in its rectangle now.</summary>
@@ -23,7 +26,8 @@ public sealed class Label : Graphic
         var boxMin = min - new Vector2(pad);
         var boxSize = size + new Vector2(pad * 2);
         var (width, height) = Pixels(boxSize, pixelsPerUnit);
-        var source = new TextPicture(block, Color, Style, boxSize, pad, width, height);
+        if (lettering is not { } source || source.Block != block || source.Color != Color || source.Style != Style || source.Box != boxSize || source.Width != width || source.Height != height)
+            lettering = source = new TextPicture(block, Color, Style, boxSize, pad, width, height);
         list.Quad(source, world, boxMin, boxMin + boxSize, Vector2.Zero, Vector2.One, Color.White.WithAlpha(alpha));
     }
 }

@@ -31,6 +31,7 @@ static class AppBasicsScene
         [
             .. SoundServices.Build(),
             app,
+            AdsObject.Build(camera),
             FingerCanvas.Build(camera),
             EffectsCanvas.Build(camera),
             PolicyPages.Build(camera),

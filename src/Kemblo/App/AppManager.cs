@@ -135,7 +135,7 @@ public sealed class AppManager : Component, ITransitionHost
             return;
         }
         instance = this;
-        ApplicationHelperBase.Current = new ApplicationHelper();
+        ApplicationHelperBase.Current = World.Find<ApplicationHelper>() ?? new ApplicationHelper();
         Find<GateManager>(GatePanelName)?.Init();
         Find<GameRestorePopup>(GameRestorePopupName)?.Init();
         busyPanel = Require(BusyPanelName);
@@ -288,6 +288,7 @@ public sealed class AppManager : Component, ITransitionHost
         Log.Info(">>>> InitAds");
         Log.Info($"Initializing ads, is mature: {GateManager.IsSenior()}");
         CanvasUtils.SetCanvas(CrossProCanvasName);
+        AdsStart.Init(GateManager.IsSenior());
     }
 
     /// <summary>The first run's events, or the retention events of a later run; once per launch, after the gate.</summary>
@@ -338,8 +339,6 @@ public sealed class AppManager : Component, ITransitionHost
         panel.SetActive(true);
     }
 
-    public static void ShowNoRVMessage() => InAppMessage.Show("Ad not available. Please try again later.");
-
     public static void BusyPanelHide() => Instance?.busyPanel?.SetActive(false);
 
     public static Button? GetBusyPanelButton() => Instance?.busyPanel?.GetComponent<Button>();
@@ -372,10 +371,13 @@ public sealed class AppManager : Component, ITransitionHost
 
     public void SplashOut() => Find(SplashCamName)?.SetActive(false);
 
-    /// <summary>The banner policy: which screens may show the app banner. It needs the ad side, which is not in the game yet.</summary>
-    public void UpdateBanner()
-    {
-    }
+    /// <summary>The banner policy: after onboarding, the screens of the remote list request the banner, which gives way to popups.</summary>
+    public void UpdateBanner() => BannerPolicy.Update(CurrentScreen);
+
+    public const string NoRVMessage = "Ad not available.\nPlease try again later.";
+
+    /// <summary>The toast of a video button when no video can play.</summary>
+    public static void ShowNoRVMessage() => InAppMessage.Show(Translations.Translate(NoRVMessage));
 
     void PopupOpened(string name)
     {

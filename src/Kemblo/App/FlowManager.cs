@@ -170,37 +170,11 @@ public sealed class FlowManager : Component
     static bool HomeScenesLoaded() => HomeScenes.All(World.Current.IsLoaded);
 
     /// <summary>An interstitial point: <paramref name="callback"/> runs exactly once, after the ad or at once when none shows.</summary>
-    public static void SimpleAdShow(string adFlow, Action callback)
-    {
-        if (!UserData.OnBoardingDone && !FirebaseHelper.GetString(AdsWhileOnboardingFlowsKey, "").Contains(adFlow, StringComparison.Ordinal))
-        {
-            callback();
-            return;
-        }
-        AppManager.BusyPanelShow(true);
-        try
-        {
-            callback();
-        }
-        finally
-        {
-            AppManager.BusyPanelHide();
-        }
-    }
+    public static void SimpleAdShow(string adFlow, Action callback) => AdPoints.SimpleAdShow(adFlow, callback);
 
     /// <summary>A rewarded video: exactly one of the three outcomes runs; with no ad to show, <paramref name="onUnavailable"/>.</summary>
-    public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable)
-    {
-        AppManager.BusyPanelShow(true);
-        try
-        {
-            onUnavailable?.Invoke();
-        }
-        finally
-        {
-            AppManager.BusyPanelHide();
-        }
-    }
+    public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable) =>
+        AdPoints.SimpleRVShow(adFlow, onOK, onFailSkip, onUnavailable);
 
     /// <summary>Pays for a box and opens it: the box and its items are the player's at once, then the price is taken.</summary>
     public static void OpenBox(BoxData box, int price)

@@ -21,6 +21,9 @@ public static class SortOrders
     public const int PolicyPages = 1050;
     public const int Ads = 1100;
     public const int ConsentForm = 1110;
+    public const int StandInBanner = 1140;
     public const int Toast = 1200;
     public const int DeveloperOverlay = 1300;
+    public const int StandInAd = 1350;
+    public const int AdDebugOverlay = 1400;
 }

@@ -1,3 +1,5 @@
+using Tessaryn.SDK.Ads;
+
 namespace Kemblo;
 
 /// <summary>The store's preference keys, remote keys and their built-in defaults.</summary>
@@ -36,8 +38,8 @@ public static class StoreKeys
     public const string TikTokLinkDefault = "https://www.tiktok.com/@kemblo.dolls";
     public const string YoutubeLinkDefault = "https://www.youtube.com/@kemblo.dolls";
 
-    public const string FreeCoinsRVFlow = "FreeCoinsRV";
-    public const string LuckyWheelStoreRVFlow = "LuckyWheelStoreRV";
-    public const string SkipDollCountdownFlow = "SkipDollCountdown";
-    public const string EpicItemFlow = "EpicItem";
+    public const string FreeCoinsRVFlow = nameof(AdFlow.FreeCoinsRV);
+    public const string LuckyWheelStoreRVFlow = nameof(AdFlow.LuckyWheelStoreRV);
+    public const string SkipDollCountdownFlow = nameof(AdFlow.SkipDollCountdown);
+    public const string EpicItemFlow = nameof(AdFlow.EpicItem);
 }

@@ -54,6 +54,6 @@ sealed class SceneFixture : IDisposable
         World.Step();
         Screen.Resize(540, 960);
         Screen.SafeArea = (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
-        BannerHeights.Bottom = BannerHeights.Top = 0;
+        BannerHeights.FollowAds();
     }
 }

@@ -8,6 +8,15 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
+        Series1Dresses.Register(catalogue);
+        Series1Tops.Register(catalogue);
+        Series1Bottoms.Register(catalogue);
+        Series1Socks.Register(catalogue);
+        Series1Gloves.Register(catalogue);
+        SurfaceDummies.Register(catalogue);
+        Series1Footwear.Register(catalogue);
+        Series1Accessories.Register(catalogue);
+        Series1Pets.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Kemblo.Engine;
+using static Kemblo.Engine.Shapes;
+
+namespace Kemblo;
+
+/// <summary>
+/// A candy-pink wig over her whole head: a puffy fringe of bubbles, two big buns tied with mint and lemon bands, and
+/// from each bun a ponytail of three bubbles that swings on its own bone as she turns.
+/// </summary>
+static class BubbleBunWig
+{
+    static readonly Color Candy = Color.Hex(0xFF8FD0);
+    static readonly Color Rose = Color.Hex(0xFF6FBE);
+    static readonly Color Mint = Color.Hex(0x6FE3C9);
+    static readonly Color Lemon = Color.Hex(0xFFD84A);
+    static readonly Color StandColor = Color.Hex(0xEADCF8);
+
+    static readonly Vector3 Bun = new(0.17f, 0.215f, 0.03f);
+    const float BunRadius = 0.088f;
+
+    /// <summary>How far below each bun's middle its band is tied, towards the head.</summary>
+    const float BandDepth = 0.045f;
+
+    /// <summary>Where each ponytail hangs from, behind and below its bun.</summary>
+    static readonly Vector3 TailRoot = new(0.215f, 0.13f, 0.07f);
+
+    static readonly (float Drop, float Out, float Radius)[] Bubbles = [(0.055f, 0.012f, 0.056f), (0.15f, 0.022f, 0.05f), (0.235f, 0.026f, 0.04f)];
+
+    public static Node Build(string id)
+    {
+        var wig = new ModelBuilder();
+        wig.Add(Ball(new Vector3(0, 0.01f, 0.05f), new Vector3(0.236f, 0.226f, 0.196f)), Candy, 22, 16);
+        for (var i = -2; i <= 2; i++)
+        {
+            var at = HeadSpace.OnHair(Direction(i * 22, 40 - 4 * MathF.Abs(i)), -0.012f);
+            wig.Add(Ball(at, new Vector3(0.058f, 0.05f, 0.04f)), i % 2 == 0 ? Candy : Rose, 10, 8);
+        }
+        foreach (var side in (float[])[-1, 1])
+        {
+            wig.Add(Ball(HeadSpace.OnHair(Direction(72 * side, 8), -0.02f), new Vector3(0.05f, 0.07f, 0.05f)), Candy, 10, 8);
+            wig.Add(Ball(Bun * new Vector3(side, 1, 1), new Vector3(BunRadius)), Candy, 16, 12);
+            var bun = Bun * new Vector3(side, 1, 1);
+            var outwards = Vector3.Normalize(bun);
+            var band = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, outwards)), MathF.Acos(outwards.Y)) * Matrix4x4.CreateTranslation(bun - outwards * BandDepth);
+            wig.Add(Rings.Torus(Vector3.Zero, 0.068f, 0.094f, 0.028f).Moved(band), Mint, 18, 6);
+        }
+        return new Node(id, new Model { Parts = wig.Build() }, Ponytail("BoneRight", -1), Ponytail("BoneLeft", 1), Stand());
+    }
+
+    /// <summary>Alone in a box the wig sits on a faceless stand, so that it reads as hair and not as a ball.</summary>
+    static Node Stand()
+    {
+        var stand = new ModelBuilder();
+        stand.Add(Ball(Vector3.Zero, DollBody.HeadRadii), StandColor, 24, 18);
+        stand.Add(Tube([new(0, -0.2f, 0, 0.05f), new(0, -0.26f, 0, 0.06f)]), StandColor, 14, 8);
+        return new Node("addoffStand", new Model { Parts = stand.Build() });
+    }
+
+    /// <summary>A chain of bubbles tied off with bands, hanging from its bone's origin along −y.</summary>
+    static Node Ponytail(string name, float side)
+    {
+        var tail = new ModelBuilder();
+        var previous = Vector3.Zero;
+        foreach (var (drop, outwards, radius) in Bubbles)
+        {
+            var centre = new Vector3(outwards * side, -drop, 0);
+            tail.Add(Ball(centre, new Vector3(radius, radius * 1.05f, radius)), Candy, 12, 10);
+            var tie = (previous + centre) / 2 + new Vector3(0, radius * 0.35f, 0);
+            tail.Add(Rings.Torus(tie, radius * 0.3f, radius * 0.55f, 0.016f), Lemon, 12, 6);
+            previous = centre;
+        }
+        return new Node(name, new SwayBone(), new Model { Parts = tail.Build() }) { LocalPosition = TailRoot * new Vector3(side, 1, 1) };
+    }
+
+    /// <summary>A direction from the head's centre, by degrees round from the nose (to her left) and up from the ears.</summary>
+    static Vector3 Direction(float round, float up)
+    {
+        var (sinRound, cosRound) = MathF.SinCos(round * MathF.PI / 180);
+        var (sinUp, cosUp) = MathF.SinCos(up * MathF.PI / 180);
+        return new Vector3(sinRound * cosUp, sinUp, -cosRound * cosUp);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tessaryn.SDK.Ads;
+
+public enum BannerPosition
+{
+    Top = 0,
+    Bottom = 1,
+}

@@ -1,0 +1,7 @@
+namespace Tessaryn.SDK.Ads;
+
+/// <summary>Whether the device reports any way to reach the internet.</summary>
+public interface IInternetReachability
+{
+    bool IsReachable { get; }
+}

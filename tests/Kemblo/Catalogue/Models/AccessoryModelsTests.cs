@@ -1,0 +1,220 @@
+using System.Numerics;
+using Kemblo.Engine;
+using Kemblo.Engine.Tests;
+
+namespace Kemblo.Tests;
+
+/// <summary>The first series' shoes, accessories, pets and wig: where they are, how they plug, and how they sit on a doll.</summary>
+[Collection(EngineStateCollection.Name)]
+public sealed class AccessoryModelsTests
+{
+    const float Ground = 0.006f;
+
+    /// <summary>A shoe stays about its foot: a little longer and wider than the bare foot, as tall as a boot.</summary>
+    static readonly Box ShoeBox = new(new Vector3(-0.055f, -0.01f, -0.095f), new Vector3(0.055f, 0.18f, 0.065f));
+
+    /// <summary>An earring hangs about its lobe.</summary>
+    static readonly Box EarringBox = new(new Vector3(-0.03f, -0.12f, -0.03f), new Vector3(0.03f, 0.01f, 0.03f));
+
+    public static TheoryData<string, string> Items => new()
+    {
+        { "Footwear", "daisy_sneakers" }, { "Footwear", "ballet_flats" }, { "Footwear", "rain_boots" }, { "Footwear", "star_sandals" },
+        { "Footwear", "white_sneakers" }, { "Eyewear", "heart_glasses" }, { "AccessoryHead", "polka_bow" }, { "Tiara", "crystal_tiara" },
+        { "AccessoryHand", "duck_umbrella" }, { "Earring", "heart_earrings" }, { "Pet", "pet_puppy" }, { "Pet", "pet_kitten" },
+        { "Pet", "pet_bunny" }, { "HairstyleWig", "bubble_bun_wig" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Items))]
+    public void EachItemIsAModelAtItsAddressNamedByItsId(string type, string id)
+    {
+        var model = Model(type, id);
+
+        Assert.Equal(id, model.Name);
+        Assert.NotEmpty(Vertices(model));
+        var parts = model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().ToList();
+        Assert.InRange(parts.Sum(part => part.Triangles), 200, type == "Footwear" || type == "Pet" || type == "HairstyleWig" ? 8_000 : 2_500);
+    }
+
+    [Theory]
+    [InlineData("Footwear", "daisy_sneakers", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "ballet_flats", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "rain_boots", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "star_sandals", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "white_sneakers", "FootwearRight", "FootwearLeft")]
+    [InlineData("Earring", "heart_earrings", "EarringRight", "EarringLeft")]
+    public void PairsHaveBothPlugsSideBySideEachModelledAboutItsOwnOrigin(string type, string id, string right, string left)
+    {
+        var model = Model(type, id);
+        var box = type == "Footwear" ? ShoeBox : EarringBox;
+
+        var plugs = new[] { right, left }.Select(part => model.Require(PairedItem.PlugName(part))).ToArray();
+
+        Assert.True(plugs[0].LocalPosition.X < 0 && plugs[1].LocalPosition.X > 0, "the right one stands at her right, −x");
+        foreach (var plug in plugs)
+        {
+            var bounds = Box.Around(Vertices(plug));
+            Assert.True(Inside(box, bounds.Min) && Inside(box, bounds.Max), $"{plug.Name} spans {bounds}");
+        }
+        var (rightBounds, leftBounds) = (Box.Around(Vertices(plugs[0])), Box.Around(Vertices(plugs[1])));
+        Assert.Equal(-rightBounds.Min.X, leftBounds.Max.X, 3);
+    }
+
+    /// <summary>The bare foot, ankle and all, below this height is what a shoe must cover.</summary>
+    const float FootTop = 0.04f;
+
+    [Theory]
+    [InlineData("daisy_sneakers", true)]
+    [InlineData("white_sneakers", true)]
+    [InlineData("rain_boots", true)]
+    [InlineData("ballet_flats", true)]
+    [InlineData("star_sandals", false)]
+    public void EachShoeHoldsTheBareFootSoNoSkinShowsThroughItsSidesOrSole(string id, bool closed)
+    {
+        var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!;
+        var legs = doll.Require(DollBody.LegsName);
+        var socket = doll.Require("socket_FootwearRight").LocalPosition;
+        var foot = Vertices(legs).Where(p => p.X < 0 && p.Y < FootTop).Select(p => p - socket).ToList();
+        var shoe = Triangles(Model("Footwear", id).Require(PairedItem.PlugName("FootwearRight")));
+
+        Vector3[] directions = closed ? [-Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ] : [-Vector3.UnitY];
+        var bare = foot.Where(p => directions.Any(direction => !shoe.Any(triangle => Hits(p, direction, triangle)))).ToList();
+
+        Assert.True(foot.Count > 50, "the foot has vertices to test");
+        Assert.True(bare.Count == 0, $"{bare.Count} of {foot.Count} points of the foot show, such as {bare.FirstOrDefault()}");
+    }
+
+    public static TheoryData<string, string> WornOverHair => new()
+    {
+        { "Tiara", "crystal_tiara" }, { "AccessoryHead", "polka_bow" }, { "Eyewear", "heart_glasses" }, { "AccessoryHand", "duck_umbrella" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WornOverHair))]
+    public void ItemsOnAndAboveTheHeadStayOutOfEveryDollsHeadAndOwnHair(string type, string id)
+    {
+        var item = Model(type, id);
+        foreach (var dollId in Dolls)
+        {
+            var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
+            var socket = doll.Require("socket_" + type).LocalPosition;
+            var hairNode = doll.Require(DollBody.OwnHairName);
+            var hairBox = Box.Around(Vertices(hairNode).Concat(Vertices(doll.Require(DollBody.HeadName))));
+            var hair = Triangles(hairNode, HairItself).Concat(Triangles(doll.Require(DollBody.HeadName))).ToList();
+            var inHair = Vertices(item).Select(p => p + socket).Where(p => Inside(hairBox, p) && Enclosed(p, hair)).ToList();
+
+            Assert.True(inHair.Count == 0, $"{dollId}: {inHair.Count} points in her head or hair, such as {inHair.FirstOrDefault()}");
+        }
+    }
+
+    [Fact]
+    public void TheTiaraRidesOverTheHairAllRound()
+    {
+        var inside = Vertices(Model("Tiara", "crystal_tiara")).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();
+
+        Assert.True(inside.Count == 0, $"{inside.Count} points lie in the hair, such as {inside.FirstOrDefault()}");
+    }
+
+    [Fact]
+    public void GlassesStandInFrontOfTheFaceOverTheEyes()
+    {
+        var points = Vertices(Model("Eyewear", "heart_glasses")).ToList();
+
+        Assert.True(points.Average(p => p.Z) < -0.15f, "in front of the face");
+        var front = points.Where(p => p.Z < -0.17f).ToList();
+        Assert.InRange(front.Min(p => p.Y), HeadSpace.RightEye.Y - 0.08f, HeadSpace.RightEye.Y - 0.03f);
+        Assert.InRange(front.Max(p => p.Y), HeadSpace.RightEye.Y + 0.03f, HeadSpace.RightEye.Y + 0.08f);
+    }
+
+    [Fact]
+    public void TheUmbrellaIsHeldInHerRightFist()
+    {
+        var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!;
+
+        Assert.True(doll.Require("socket_AccessoryHand").LocalPosition.X < 0, "her right hand");
+        Assert.True(Inside(Box.Around(Vertices(Model("AccessoryHand", "duck_umbrella"))), Vector3.Zero), "the shaft passes through her fist");
+    }
+
+    [Theory]
+    [InlineData("pet_puppy")]
+    [InlineData("pet_kitten")]
+    [InlineData("pet_bunny")]
+    public void PetsStandOnTheGroundAtTheirOriginWithAShadow(string id)
+    {
+        var pet = Model("Pet", id);
+        var body = Box.Around(pet.Children.Where(child => !child.Name.StartsWith("shadow", StringComparison.OrdinalIgnoreCase)).SelectMany(Vertices));
+
+        Assert.Contains(pet.Children, child => child.Name.StartsWith("shadow", StringComparison.OrdinalIgnoreCase) && child.GetComponent<Model>() is not null);
+        Assert.InRange(body.Min.Y, -Ground, Ground);
+        Assert.InRange(body.Max.Y, 0.3f, 0.35f);
+        Assert.InRange(body.Centre.X, -0.02f, 0.02f);
+    }
+
+    [Fact]
+    public void TheWigsPonytailsHangFromSwayBones()
+    {
+        var wig = Model("HairstyleWig", "bubble_bun_wig");
+        var bones = wig.Descendants().Where(node => node.GetComponent<SwayBone>() is not null).ToList();
+
+        Assert.Equal(2, bones.Count);
+        foreach (var bone in bones)
+        {
+            var hanging = bone.GetComponent<Model>()!.Parts.SelectMany(part => part.Mesh.Positions).ToList();
+            Assert.True(hanging.Average(p => p.Y) < -0.05f, $"{bone.Name} hangs down from its pivot");
+        }
+        Assert.True(bones[0].LocalPosition.X < 0 && bones[1].LocalPosition.X > 0);
+    }
+
+    static readonly string[] Dolls = ["Doll_Mila", "Doll_Juno", "Doll_Ivy", "Doll_Rosa", "Doll_Nell", "Doll_Tess"];
+
+    static readonly Vector3[] SixWays = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
+    /// <summary>Inside a closed surface: whichever way one looks from the point, the surface is there.</summary>
+    static bool Enclosed(Vector3 p, List<(Vector3 A, Vector3 B, Vector3 C)> surface) => SixWays.All(direction => surface.Any(triangle => Hits(p, direction, triangle)));
+
+    static Node Model(string type, string id) =>
+        ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + type + "/" + id) ?? throw new InvalidOperationException($"no model for {type}/{id}");
+
+    /// <summary>Every vertex under a node, in that node's own space.</summary>
+    static IEnumerable<Vector3> Vertices(Node root) =>
+        root.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>()
+            .SelectMany(model => model.Parts.SelectMany(part => part.Mesh.Positions.Select(p => Vector3.Transform(p, Relative(model.Node, root)))));
+
+    /// <summary>The hair without the little bows tied in it, which a tiara or a big bow may lie over.</summary>
+    static IEnumerable<ModelPart> HairItself(Model hair) => hair.Parts.OrderByDescending(part => part.Mesh.TriangleCount).Take(1);
+
+    static List<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Node root, Func<Model, IEnumerable<ModelPart>>? parts = null)
+    {
+        var triangles = new List<(Vector3, Vector3, Vector3)>();
+        foreach (var model in root.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>())
+            foreach (var mesh in (parts?.Invoke(model) ?? model.Parts).Where(part => !part.Material.Flat).Select(part => part.Mesh))
+            {
+                var to = Relative(model.Node, root);
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                    triangles.Add((Vector3.Transform(mesh.Positions[mesh.Indices[i]], to), Vector3.Transform(mesh.Positions[mesh.Indices[i + 1]], to), Vector3.Transform(mesh.Positions[mesh.Indices[i + 2]], to)));
+            }
+        return triangles;
+    }
+
+    static Matrix4x4 Relative(Node node, Node root) => node == root ? Matrix4x4.Identity : node.LocalMatrix * Relative(node.Parent!, root);
+
+    static bool Inside(Box box, Vector3 p) => p.X >= box.Min.X && p.Y >= box.Min.Y && p.Z >= box.Min.Z && p.X <= box.Max.X && p.Y <= box.Max.Y && p.Z <= box.Max.Z;
+
+    /// <summary>Whether a ray from a point meets a triangle, either face.</summary>
+    static bool Hits(Vector3 origin, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (a, b, c) = triangle;
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return false;
+        var t = origin - a;
+        var u = Vector3.Dot(t, p) / determinant;
+        if (u < 0 || u > 1)
+            return false;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0;
+    }
+}
