@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 
 namespace Kemblo;
 
@@ -107,6 +108,8 @@ public sealed class DressupItemPreview : ResizerBase
     /// </summary>
     void Follow()
     {
+        if (previewCamera is not null)
+            previewCamera.Enabled = !Covered();
         if (previewCamera is not null && Camera.Main is { } main && main != previewCamera)
         {
             previewCamera.Node.WorldPosition = main.Node.WorldPosition;
@@ -126,6 +129,12 @@ public sealed class DressupItemPreview : ResizerBase
         var size = new Vector3(rect.Size.X * scale.X, rect.Size.Y * scale.Y, rect.Size.X * scale.X * DepthShare);
         previewLocator.Node.Require(Locator.BoundsName).LocalScale = size;
     }
+
+    /// <summary>
+    /// The model draws after every canvas, so it steps back while something is meant to cover its popup: a video
+    /// playing, or the screen's cover coming down.
+    /// </summary>
+    static bool Covered() => AdManager.Instance?.IsPlayingAd == true || TransitionPanel.Instance?.IsOut() == false;
 
     /// <summary>The preview's tree: its camera, and the holder with a locator that pops and spins what it holds.</summary>
     public static Node Build() => new(nameof(DressupItemPreview),
