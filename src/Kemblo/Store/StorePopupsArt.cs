@@ -11,6 +11,7 @@ public static class StorePopupsArt
         EpicItemArt.LockedPopup(),
         GalleryPopupsArt.WhatsNew(),
         GalleryPopupsArt.SeriesLocked(),
+        GalleryPopupsArt.GetBox(),
         NoMoneyMessageArt.MiniStore(),
         NoMoneyMessageArt.Message(),
     ];

@@ -6,7 +6,7 @@ namespace Kemblo;
 /// <summary>A hashtag capsule: a white rim round a tinted middle, plum-edged lettering, and a small count bubble.</summary>
 public static class HashTagArt
 {
-    public const float Width = 170;
+    public const float Width = 152;
     public const float Height = 58;
 
     public static Node Label(string name) => new Node(name, RectLayout.Centre(Width, Height),
@@ -14,7 +14,7 @@ public static class HashTagArt
             new Node("Outline", RectLayout.Fill(), new Image { Picture = ShapeArt.Pill(Width, Height, Color.White, Color.White), RaycastTarget = false }),
             new Node("BG", RectLayout.Fill(5, 5, 5, 5), new Image { Picture = ShapeArt.Pill(Width - 10, Height - 10, Color.White, Color.White.WithAlpha(0.5f)), Color = Palette.Pink, RaycastTarget = false }),
             new Node("Label", RectLayout.Centre(Width - 24, Height * 0.8f),
-                new Label { Text = "#Cute", Style = Kit.Lettering(28, Palette.Plum) }),
+                new Label { Text = "#Cute", Style = Kit.Lettering(26, Palette.Plum) }),
             new Node("CountLabel", RectLayout.Centre(56, 40, Width / 2 - 6, Height / 2 - 4),
                 new Image { Picture = ShapeArt.Pill(56, 40, Palette.Gold), RaycastTarget = false },
                 new Node("Text", RectLayout.Fill(), new Label { Text = "x1", Style = Kit.Lettering(22, Palette.Plum) })))
