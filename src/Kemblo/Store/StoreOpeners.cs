@@ -15,6 +15,8 @@ static class StoreOpeners
         openers["SeriesLocked"] = _ => ShowSeriesLocked();
         openers["MiniStore"] = _ => StorePopups.MiniStorePopup?.Refresh();
         openers["NoMoneyMessage"] = _ => StorePopups.NoMoneyMessage?.Show(0, false);
+        openers["NoMoneyPopup"] = world => world.Find(nameof(NoMoneyPopup))?.GetComponent<NoMoneyPopup>()?.Show(UserData.Instance?.GetDollBoxPrice() ?? 0, world.Find("BottomMenu"));
+        openers["GetBox"] = _ => World.Current.Find(nameof(GetBoxPopup))?.GetComponent<GetBoxPopup>()?.Show(UserData.Instance?.GetDollBoxPrice() ?? 0);
     }
 
     /// <summary>The first item of the catalogue that fits, in catalogue order.</summary>

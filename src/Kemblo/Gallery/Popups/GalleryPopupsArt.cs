@@ -34,20 +34,20 @@ public static class GalleryPopupsArt
         .Add(new SeriesLockedPopup());
 
     /// <summary>Inside the gallery: the price against the coins the player has, and a way to the games.</summary>
-    public static Node NoMoney() => new Node("NoMoneyPopup", RectLayout.Fill(), new NoMoneyPopup(),
-            new Node("Dimmer", RectLayout.Fill(), new Image { Color = Color.Hex(0x2A1640).WithAlpha(0.6f) }),
-            Kit.Panel("Window", Width, NoMoneyHeight,
-                new Node("Burst", RectLayout.Centre(280, 280, 0, 110), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false }),
-                new Node("DollBox", RectLayout.Centre(150, 188, 0, 120), new Image { Picture = Picture.File("objects/store-doll-box.svg"), PreserveAspect = true, RaycastTarget = false }),
-                new Node("CoinsText", RectLayout.Centre(10, 10)).Inactive(),
-                Kit.Row("CoinStatus", Width - 80, 70, 12,
-                    new Node("Coin", RectLayout.Centre(60, 60), new Image { Picture = Picture.File("objects/coin.svg"), PreserveAspect = true, RaycastTarget = false }),
-                    new Node("CoinsTextCurrent", RectLayout.Centre(110, 60), new Label { Text = "0", Style = Kit.Lettering(44, Palette.Deeper(Palette.Pink, 0.4f)) }),
-                    new Node("Slash", RectLayout.Centre(30, 60), new Label { Text = "/", Style = Kit.Lettering(44, Palette.Plum) }),
-                    new Node("CoinsTextGoal", RectLayout.Centre(110, 60), new Label { Text = "500", Style = Kit.Lettering(44, Palette.Deeper(Palette.Green, 0.45f)) })).Placed(0, -40),
-                Kit.Text("PlayHint", "Play games to win more coins!", 30, Width - 80, 80).Placed(0, -130),
-                SharedPopupsArt.Close<NoMoneyPopup>(NoMoneyHeight, popup => popup.Hide()).With<Node>(node => node.Name = "ButtonX")))
-        .Inactive();
+    public static Node NoMoney() => SharedPopupsArt.Modal("NoMoneyPopup", NoMoneyHeight, "Not enough coins", Palette.Gold,
+            new Node("Burst", RectLayout.Centre(280, 280, 0, 90), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false }),
+            new Node("DollBox", RectLayout.Centre(150, 188, 0, 100), new Image { Picture = Picture.File("objects/store-doll-box.svg"), PreserveAspect = true, RaycastTarget = false }),
+            new Node("PriceTag", RectLayout.Centre(170, 64, 96, 20), new Image { Picture = ShapeArt.Pill(170, 64, Palette.Gold), RaycastTarget = false },
+                new Node("Coin", RectLayout.Centre(48, 48, -52, 0), new Image { Picture = Picture.File("objects/coin.svg"), PreserveAspect = true, RaycastTarget = false }),
+                new Node("CoinsText", RectLayout.Centre(100, 50, 20, 0), new Label { Text = "500", Style = Kit.Lettering(34, Palette.Deeper(Palette.Gold, 0.5f)) })),
+            Kit.Row("CoinStatus", Width - 80, 70, 12,
+                new Node("Coin", RectLayout.Centre(60, 60), new Image { Picture = Picture.File("objects/coin.svg"), PreserveAspect = true, RaycastTarget = false }),
+                new Node("CoinsTextCurrent", RectLayout.Centre(110, 60), new Label { Text = "0", Style = Kit.Lettering(44, Palette.Deeper(Palette.Pink, 0.4f)) }),
+                new Node("Slash", RectLayout.Centre(30, 60), new Label { Text = "/", Style = Kit.Lettering(44, Palette.Plum) }),
+                new Node("CoinsTextGoal", RectLayout.Centre(110, 60), new Label { Text = "500", Style = Kit.Lettering(44, Palette.Deeper(Palette.Green, 0.45f)) })).Placed(0, -70),
+            Kit.Text("PlayHint", "Play games to win more coins!", 30, Width - 80, 80).Placed(0, -160),
+            SharedPopupsArt.Close<NoMoneyPopup>(NoMoneyHeight, popup => popup.Hide()).With<Node>(node => node.Name = "ButtonX"))
+        .Add(new NoMoneyPopup());
 
     public static Node GetBox() => SharedPopupsArt.Modal("GetBoxPopup", 480, "Doll Box", Palette.Pink,
             new Node("DollBox", RectLayout.Centre(150, 188, 0, 60), new Image { Picture = Picture.File("objects/store-doll-box.svg"), PreserveAspect = true, RaycastTarget = false }),

@@ -19,7 +19,7 @@ public sealed class NoMoneyPopup : Component
 
     public void Show(int price, Node? bottomMenu)
     {
-        Node.SetActive(true);
+        PopupMotion.Open(Node);
         var priceText = price.ToString("N0", CultureInfo.CurrentCulture);
         SetText("CoinsText", priceText);
         var status = Find("CoinStatus");
@@ -47,7 +47,7 @@ public sealed class NoMoneyPopup : Component
             menu.SetSiblingIndex(originalOverlayIndex);
         overlayButton = null;
         CommonUIManager.FingerPanel?.Hide();
-        Node.SetActive(false);
+        PopupMotion.Close(Node);
     }
 
     public void PlayGame() => PlayPuffers?.Invoke();

@@ -67,6 +67,7 @@ public sealed class GalleryPopupsTests
 
         popup.Hide();
         Assert.Equal(order, menu.Parent.Children.Select(child => child.Name));
+        world.Step(0.5f);
         Assert.False(popup.Node.ActiveSelf);
     }
 }
