@@ -29,7 +29,7 @@ public sealed class ShippedCatalogueTests : IDisposable
         OutsideServices.DevicePreferences = device;
     }
 
-    static Dictionary<string, string> ShippedTables()
+    internal static Dictionary<string, string> ShippedTables()
     {
         var root = Content.PathOf(CatalogueReader.Folder);
         return Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
@@ -51,12 +51,16 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.All(everything, element => Assert.Matches(element.Type == CreateElementType.LipsOverlay ? "^[A-Za-z0-9_-]+$" : "^[A-Za-z0-9_]+$", element.Id));
         Assert.All(everything.Where(element => !element.IsDoll && !CreateElement.IsTypeFacial(element.Type)), element =>
             Assert.InRange(element.MoodTags.GetFlags().Length - 1 + element.ColorTags.GetFlags().Length - 1, 1, 4));
-        foreach (var facial in CreateElement.FacialTypes)
-            Assert.Equal(2, catalogue.GetElementsByType(facial).Count);
+        foreach (var facial in CreateElement.FacialTypes.Where(type => type != CreateElementType.LipsOverlay))
+            Assert.InRange(catalogue.GetElementsByType(facial).Count, 8, 12);
         Assert.All(CreateElement.FacialTypes.Where(type => type != CreateElementType.LipsOverlay).SelectMany(catalogue.GetElementsByType),
             element => Assert.Equal(1, element.Color.A));
         Assert.Single(catalogue.GlobalEpicElements, entry => entry.Element?.Type == CreateElementType.LipsOverlay && entry.Element.Series is null);
-        Assert.Single(catalogue.GetElementsByType(CreateElementType.LipsOverlay).Select(overlay => overlay.Id.Split('-')[0]).Distinct());
+        var overlays = catalogue.GetElementsByType(CreateElementType.LipsOverlay);
+        Assert.Equal(4, overlays.Count);
+        var textures = overlays.Select(overlay => overlay.Id.Split('-')[0]).Distinct().ToList();
+        Assert.Equal(2, textures.Count);
+        Assert.All(textures, texture => Assert.True(ContentCatalogue.Shared.Load<Picture>(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.LipsOverlay, texture))?.NaturalSize.X > 1, texture));
     }
 
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
@@ -143,5 +147,29 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.Equal("Series1", first.Series!.Id);
         Assert.DoesNotContain(first, catalogue.GetDollBoxOptions());
         Assert.Equal(5, catalogue.GetDollBoxOptions().Count);
+    }
+
+    [Fact]
+    public void EveryItemHasWhatItIsMadeOf()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var content = ContentCatalogue.Shared;
+        var missing = new List<string>();
+        foreach (var element in fixture.Catalogue.AllElements.SelectMany(list => list.Elements))
+        {
+            var path = element.ModelPath;
+            var made = element.Type switch
+            {
+                CreateElementType.Lips or CreateElementType.Iris or CreateElementType.Eyebrows or CreateElementType.Eyeshadow => true,
+                CreateElementType.LipsOverlay => content.Load<Picture>(CatalogueModels.Folder + CreateElement.KeyOf(element.Type, element.Id.Split('-')[0])) is not null,
+                CreateElementType.MakeUp => content.Load<Material>(path) is not null && content.Load<Node>(path + "_preview") is not null,
+                CreateElementType.Sock or CreateElementType.Handsock => content.Load<Material>(path) is not null && content.Load<Node>(element.SurfaceDummyPath) is not null,
+                _ => content.Load<Node>(path) is { } model && model.Name == element.Id,
+            };
+            if (!made)
+                missing.Add(element.Key);
+        }
+
+        Assert.Empty(missing);
     }
 }

@@ -17,6 +17,9 @@ public static class DollBody
 
     /// <summary>The doll's own hair: hidden while she wears a hairstyle or a wig, which both answer to this name.</summary>
     public const string OwnHairName = "hideif_HairstyleWig";
+
+    /// <summary>The bows or clip in her own hair: hidden with her hair, and under a hat or a tiara.</summary>
+    public const string OwnBowsName = "hideif_Bows_AccessoryHead_Tiara_HairstyleWig";
     public const string ShadowName = "Shadow";
     public const string HeadName = "Head";
     public const string BodyName = "Body";
@@ -36,9 +39,10 @@ public static class DollBody
     /// <summary>Behind the ears the face lands on the picture's empty bottom row.</summary>
     const float BlankRow = 0.99f;
 
-    const int FacePixels = 512;
-
     static readonly Vector3 RightShoulder = new(-0.06f, 0.51f, 0);
+
+    /// <summary>Where the shorts' left leg opening is centred, round her thigh.</summary>
+    const float ShortsLeg = 0.043f;
 
     /// <summary>Every socket, by the name items plug into, with its place; items are modelled in their socket's space.</summary>
     public static readonly IReadOnlyList<(string Name, Vector3 At)> Sockets =
@@ -84,7 +88,7 @@ public static class DollBody
             new Node(FaceName, new Model { Parts = [new ModelPart(FaceMesh(), new Material(Color.Clear, Flat: true))] }),
             new Node(LegsName, new Model { Parts = Legs(look.Skin) }),
             new Node(ArmsName, new Model { Parts = Arms(look.Skin) }),
-            new Node(OwnHairName, new Model { Parts = Hair(look) }),
+            DollHair.Build(look),
             new Node(ShadowName, new Model { Parts = [ContactShadow.Part(0.42f, 0.26f)] }),
             new Node("RenderPose", new RenderLocator()) { LocalRotation = Angles.FromEuler(new(0, renderYaw, 0)) });
         foreach (var (socket, at) in Sockets)
@@ -92,19 +96,18 @@ public static class DollBody
         return root;
     }
 
-    /// <summary>The face picture: eye whites, blush and shading under the painted colours.</summary>
-    public static Picture Face(DollLook look) =>
-        Picture.File("models/doll-face.svg").With("IRIS", look.Iris.ToSvg()).With("LIPS", look.Lips.ToSvg()).With("BROWS", look.Eyebrows.ToSvg());
-
     /// <summary>Where a point of the head lies on the face picture.</summary>
     public static Vector2 FaceProjection(Vector3 p, float u, float v) =>
         new(0.5f + p.X / FaceSpan, p.Z > 0 ? BlankRow : 0.5f - (p.Y - HeadCentre.Y) / FaceSpan);
 
     static Node Head(DollLook look)
     {
-        var model = new Model { Parts = [new ModelPart(FaceMesh(), new Material(look.Skin, Face(look), FacePixels))] };
+        var face = look.Face;
+        var model = new Model { Parts = [new ModelPart(FaceMesh(), new Material(look.Skin, face.Base, DollFace.Pixels))] };
         var head = new DollHead
         {
+            EyeshadowMask = face.EyeshadowMask, IrisMask = face.IrisMask, EyebrowsMask = face.EyebrowsMask, LipsMask = face.LipsMask,
+            Lines = face.Lines, MaskPixels = DollFace.Pixels,
             Lips = look.Lips, Iris = look.Iris, Eyebrows = look.Eyebrows, Eyeshadow = look.Eyeshadow,
         };
         head.Repaint(model);
@@ -130,8 +133,9 @@ public static class DollBody
     {
         body.Add(Lathe([new(0.0655f, 0.375f), new(0.0705f, 0.41f), new(0.0645f, 0.455f), new(0.061f, 0.495f), new(0.045f, 0.512f)], 0.82f), color, 24, 10);
         body.AddPair(Tube([new(0.025f, 0.508f, -0.036f, 0.004f), new(0.048f, 0.51f, -0.02f, 0.004f)]), color, 6, 6);
-        body.Add(Lathe([new(0.0705f, 0.335f), new(0.0715f, 0.36f), new(0.0705f, 0.39f)], 0.84f), color, 24, 4);
-        body.AddPair(Tube([new(0.048f, 0.305f, 0, 0.0445f), new(0.04f, 0.35f, 0, 0.047f)], 0.95f), color, 14, 8);
+        body.Add(Lathe([new(0.024f, 0.308f), new(0.05f, 0.318f), new(0.068f, 0.338f), new(0.0715f, 0.362f), new(0.0705f, 0.39f)], 0.84f), color, 24, 8);
+        var cuff = Lathe([new(0.034f, 0.304f), new(0.0445f, 0.307f), new(0.047f, 0.318f), new(0.0455f, 0.335f), new(0.038f, 0.352f), new(0.03f, 0.366f)], 0.95f);
+        body.AddPair(cuff.Moved(Matrix4x4.CreateTranslation(ShortsLeg, 0, 0)), color, 20, 8);
     }
 
     static List<ModelPart> Legs(Color skin)
@@ -140,7 +144,7 @@ public static class DollBody
         Vector2 Sock(Vector3 p, float u, float v) => new(u, 1 - p.Y / LegTop);
         foreach (var side in (float[])[-1, 1])
         {
-            var leg = Tube([new(0.0525f * side, 0.035f, 0, 0.024f), new(0.05f * side, 0.12f, 0, 0.029f), new(0.047f * side, 0.22f, -0.005f, 0.033f), new(0.0375f * side, 0.35f, 0, 0.0425f)]);
+            var leg = Tube([new(0.0525f * side, 0.035f, 0, 0.024f), new(0.05f * side, 0.12f, 0, 0.029f), new(0.047f * side, 0.22f, -0.005f, 0.033f), new(0.0375f * side, 0.345f, 0, 0.04f)]);
             var foot = Tube([new(0.053f * side, 0.022f, 0.006f, 0.024f), new(0.058f * side, 0.02f, -0.04f, 0.026f)], 0.75f, Vector3.UnitY);
             legs.Add(SurfaceMesher.Build(leg, 14, 14, Sock), new Material(skin));
             legs.Add(SurfaceMesher.Build(foot, 12, 10, Sock), new Material(skin));
@@ -157,17 +161,10 @@ public static class DollBody
             Vector2 HandSock(Vector3 p, float u, float v) => new(u, Vector3.Distance(p, shoulder) / ArmLength);
             Surface Mirror(Surface surface) => side < 0 ? surface.Mirrored() : surface;
             arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.06f, 0.51f, 0, 0.025f), new(0.125f, 0.45f, 0, 0.0225f), new(0.185f, 0.40f, -0.025f, 0.0185f)])), 10, 14, HandSock), new Material(skin));
-            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.19f, 0.3975f, -0.0275f, 0.021f), new(0.22f, 0.3875f, -0.035f, 0.0225f)], 0.7f)), 10, 10, HandSock), new Material(skin));
-            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.195f, 0.405f, -0.035f, 0.01f), new(0.2075f, 0.42f, -0.0475f, 0.0085f)])), 6, 8, HandSock), new Material(skin));
+            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.19f, 0.3975f, -0.0275f, 0.021f), new(0.22f, 0.3875f, -0.035f, 0.0225f)], 0.7f)), 14, 12, HandSock), new Material(skin));
+            arms.Add(SurfaceMesher.Build(Mirror(Tube([new(0.195f, 0.403f, -0.035f, 0.0115f), new(0.205f, 0.418f, -0.0475f, 0.0095f)])), 10, 10, HandSock), new Material(skin));
         }
         return arms.Build();
-    }
-
-    static List<ModelPart> Hair(DollLook look)
-    {
-        var hair = new ModelBuilder();
-        DollHair.Add(hair, look);
-        return hair.Build();
     }
 
     /// <summary>A ball with full cheeks.</summary>

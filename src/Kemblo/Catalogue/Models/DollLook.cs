@@ -2,5 +2,8 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>What makes one doll unlike another: skin, facial colours, hair and the colours of her bows and vest.</summary>
-public sealed record DollLook(Color Skin, Color Iris, Color Lips, Color Eyebrows, Color Eyeshadow, Hairstyle Hair, Color HairColor, Color Trim, Color Underwear);
+/// <summary>What makes one doll unlike another: skin, face, facial colours, hair and the colours of her bows and vest.</summary>
+public sealed record DollLook(Color Skin, Color Iris, Color Lips, Color Eyebrows, Color Eyeshadow, Hairstyle Hair, Color HairColor, Color Trim, Color Underwear)
+{
+    public DollFace Face { get; init; } = new(EyeShape.Round, MouthShape.Smile);
+}

@@ -1,9 +1,12 @@
 namespace Kemblo;
 
-/// <summary>The cuts a doll's hair can take.</summary>
+/// <summary>The cuts a doll's own hair can take.</summary>
 public enum Hairstyle
 {
     Pigtails,
     Puffs,
     Bob,
+    Ponytail,
+    SideBraid,
+    LongWaves,
 }

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Kemblo.Engine;
+using Kemblo.Engine.Tests;
+using Tessaryn.SDK;
+
+namespace Kemblo.Tests;
+
+/// <summary>The six dolls of the first series against the body contract that every item and the assembly rely on.</summary>
+[Collection(EngineStateCollection.Name)]
+public sealed class Series1DollsTests : IDisposable
+{
+    const float NearFacialItem = 0.2f;
+    const int MostTriangles = 25_000;
+
+    static readonly CreateElementType[] PaintedTypes = [CreateElementType.Lips, CreateElementType.Iris, CreateElementType.Eyebrows, CreateElementType.Eyeshadow];
+
+    static readonly string[] NotSearchedBelow = ["socket_", "hideif_", "shadow", "addon", "addoff"];
+
+    readonly ITextPreferences? device = OutsideServices.DevicePreferences;
+    readonly CatalogueFixture fixture;
+
+    public Series1DollsTests()
+    {
+        OutsideServices.DevicePreferences = new MemoryPreferences();
+        fixture = new CatalogueFixture(ShippedCatalogueTests.ShippedTables());
+    }
+
+    public void Dispose()
+    {
+        fixture.Dispose();
+        OutsideServices.DevicePreferences = device;
+    }
+
+    List<(string Id, Node Model)> Dolls() =>
+        [.. fixture.Catalogue.GetElementsByType(CreateElementType.Doll).Select(doll => (doll.Id, ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + doll.Key)!))];
+
+    [Fact]
+    public void EveryDollOfTheTablesHasEverySocketSurfaceAndPartTheAssemblyLooksFor()
+    {
+        var dolls = Dolls();
+
+        Assert.Equal(6, dolls.Count);
+        Assert.All(dolls, doll =>
+        {
+            var (id, model) = doll;
+            Assert.NotNull(model);
+            Assert.Equal(id, model.Name);
+            Assert.Equal(Vector3.Zero, model.LocalPosition);
+            foreach (var (socket, at) in DollBody.Sockets)
+            {
+                var node = model.Find(socket);
+                Assert.True(node?.Parent == model, $"{id} {socket}");
+                Assert.True(Vector3.Distance(at, node!.LocalPosition) < 1e-5f, $"{id} {socket} at {node.LocalPosition}");
+            }
+            foreach (var surface in (string[])[DollBody.LegsName, DollBody.ArmsName, DollBody.FaceName])
+            {
+                var parts = model.Require<Model>(surface).Parts;
+                Assert.Single(parts.Select(part => part.Material.Key).Distinct());
+                Assert.True(Searched(model.Require(surface)), $"{id} {surface}");
+            }
+            var head = model.Require(DollBody.HeadName);
+            Assert.True(Searched(head), id);
+            Assert.NotNull(head.GetComponent<Model>());
+            var face = head.GetComponent<DollHead>()!;
+            Assert.All((Picture?[])[face.EyeshadowMask, face.IrisMask, face.EyebrowsMask, face.LipsMask, face.Lines], Assert.NotNull);
+            Assert.NotEmpty(model.Require<Model>(DollBody.ShadowName).Parts);
+            Assert.NotNull(model.GetComponentInChildren<RenderLocator>());
+            Assert.NotEmpty(model.Require<Model>(DollBody.OwnHairName).Parts);
+            Assert.NotEmpty(model.Require<Model>(DollBody.OwnBowsName).Parts);
+            Assert.All((string[])[DollBody.OwnHairName, DollBody.OwnBowsName], name => Assert.Same(model, model.Require(name).Parent));
+            Assert.InRange(model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().Sum(part => part.Triangles), 1, MostTriangles);
+        });
+    }
+
+    /// <summary>The assembly finds a node only when none above it is a socket, hide-if, shadow or add-on part.</summary>
+    static bool Searched(Node node)
+    {
+        for (var above = node.Parent; above?.Parent is not null; above = above.Parent)
+            if (NotSearchedBelow.Any(prefix => above.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+                return false;
+        return true;
+    }
+
+    [Fact]
+    public void EveryDollsFacialColoursAreThoseOfAFacialItemOfEachType()
+    {
+        Assert.All(Dolls(), doll =>
+        {
+            var head = doll.Model.Require<DollHead>(DollBody.HeadName);
+            foreach (var type in PaintedTypes)
+            {
+                var own = head.GetColor(CreateElement.GetPropertyID(type, true));
+                Assert.True(fixture.Catalogue.GetElementsByType(type).Any(item => Near(item.Color, own)), $"{doll.Id} {type} {own.ToSvg()}");
+            }
+        });
+    }
+
+    static bool Near(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) <= NearFacialItem && MathF.Abs(a.G - b.G) <= NearFacialItem && MathF.Abs(a.B - b.B) <= NearFacialItem;
+
+    [Fact]
+    public void TheSixDifferInSkinFromFairToDeepInHairInFaceAndInColours()
+    {
+        var dolls = Dolls();
+        var skins = dolls.Select(doll => doll.Model.Require<Model>(DollBody.HeadName).Parts[0].Material.Color).ToList();
+        var heads = dolls.Select(doll => doll.Model.Require<DollHead>(DollBody.HeadName)).ToList();
+        var hairs = dolls.Select(doll => doll.Model.Require(DollBody.OwnHairName)).ToList();
+
+        Assert.Equal(6, skins.Distinct().Count());
+        Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
+        Assert.Equal(6, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
+        Assert.Equal(6, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
+        Assert.Equal(6, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
+        Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= 4, "long hair swings");
+        Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
+        Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
+        Assert.Equal(6, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());
+    }
+
+    static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+    [Theory]
+    [InlineData(CreateElementType.HairstyleWig, "any_wig", true, true)]
+    [InlineData(CreateElementType.Hairstyle, "any_cut", true, true)]
+    [InlineData(CreateElementType.AccessoryHead, "any_hat", false, true)]
+    [InlineData(CreateElementType.Tiara, "any_tiara", false, true)]
+    [InlineData(CreateElementType.Eyewear, "any_glasses", false, false)]
+    public void HerHairGivesWayToWigsAndHairstylesAndHerBowsAlsoToHatsAndTiaras(CreateElementType type, string id, bool hidesHair, bool hidesBows)
+    {
+        var doll = new CreateElement("Doll_Rosa");
+        doll.SetType(CreateElementType.Doll);
+        var item = new CreateElement(id);
+        item.SetType(type);
+        CreateElementInstance? placed = null;
+        CreateElementInstance.Make(doll, false, true, false, false).Place(null, ref placed);
+        placed!.SetHideifs(item, false);
+
+        Assert.Equal(!hidesHair, placed.Node.Require(DollBody.OwnHairName).ActiveSelf);
+        Assert.Equal(!hidesBows, placed.Node.Require(DollBody.OwnBowsName).ActiveSelf);
+    }
+
+    [Fact]
+    public void LongHairHangsFromBonesBelowTheHairThatWigsHide()
+    {
+        var bones = Dolls().SelectMany(doll => doll.Model.Descendants().Where(node => node.GetComponent<SwayBone>() is not null).Select(bone => (doll.Id, bone))).ToList();
+
+        Assert.NotEmpty(bones);
+        Assert.All(bones, entry =>
+        {
+            Assert.Equal(DollBody.OwnHairName, entry.bone.Parent!.Name);
+            Assert.NotEmpty(entry.bone.GetComponent<Model>()!.Parts);
+            var below = entry.bone.GetComponent<Model>()!.Bounds;
+            Assert.True(below.Centre.Y < 0, $"{entry.Id} {entry.bone.Name} hangs below its pivot");
+        });
+    }
+
+    [Fact]
+    public void TurningADollSwingsHerPigtailsWithinTheirReachAndTheySettle()
+    {
+        var world = new TestWorld();
+        var holder = world.Add(new Node("Holder", ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!));
+        var pigtail = holder.Descendants().Single(node => node.Name == "PigtailLeft").GetComponent<SwayBone>()!;
+        world.Frames(2);
+        var widest = 0f;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            holder.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, frame * 0.07f);
+            world.Frames(1);
+            widest = MathF.Max(widest, pigtail.Tilt.Length());
+        }
+        world.Seconds(4);
+
+        Assert.InRange(widest, 0.02f, pigtail.MaxDegrees * MathF.PI / 180 * MathF.Sqrt(2));
+        Assert.True(pigtail.Tilt.Length() < 0.005f, $"still swinging by {pigtail.Tilt.Length()}");
+    }
+}
