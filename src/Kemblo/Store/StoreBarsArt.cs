@@ -14,13 +14,13 @@ static class StoreBarsArt
     const float SmallButtonHeight = 80;
     static readonly Color Claimed = Color.Hex(0xD8CCF0);
 
-    public static Node FreeCoinsBar() => new Node("FreeCoinsBar", RectLayout.Centre(Width, ItemHeight), new FreeCoinsBar(),
-            FreeCoinsItem("FreeCoinsBasic", -ItemWidth / 2 - 8),
-            FreeCoinsItem("FreeCoinsRV", ItemWidth / 2 + 8))
+    public static Node FreeCoins() => new Node("FreeCoinsBar", RectLayout.Centre(Width, ItemHeight), new FreeCoinsBar(),
+            Gift("FreeCoinsBasic", -ItemWidth / 2 - 8),
+            Gift("FreeCoinsRV", ItemWidth / 2 + 8))
         .Inactive();
 
     /// <summary>A gift of coins: a pile that wiggles while it can be claimed, an amount, and a free, video or claimed button.</summary>
-    static Node FreeCoinsItem(string name, float x) =>
+    static Node Gift(string name, float x) =>
         new Node(name, RectLayout.Centre(ItemWidth, ItemHeight, x, 0), new Image { Picture = ShapeArt.Panel(ItemWidth, ItemHeight, Color.Hex(0xFFF4FB), 40), RaycastTarget = false },
             new FreeCoinsItem(),
             new Animator(ItemMachine()),
@@ -48,8 +48,8 @@ static class StoreBarsArt
             .Then().Scale("CoinIcon", Vector3.One, 0.2f, Ease.OutBack)
             .Turn("CoinIcon", 0, 0.2f, Ease.InOutSine)
             .Then(1.1f))
-        .When("Calling", new Condition.Flag(global::Kemblo.FreeCoinsItem.ActiveFlag, true), from: "Resting")
-        .When("Resting", new Condition.Flag(global::Kemblo.FreeCoinsItem.ActiveFlag, false), from: "Calling");
+        .When("Calling", new Condition.Flag(FreeCoinsItem.ActiveFlag, true), from: "Resting")
+        .When("Resting", new Condition.Flag(FreeCoinsItem.ActiveFlag, false), from: "Calling");
 
     public static Node CoinsBar() => Bar("StoreCoinsBar", "objects/coin-pile.svg", "More coins",
             new Node("CoinsOfferRV", RectLayout.Centre(230, 130, 130, -6), new StoreCoinsItem(),
@@ -78,16 +78,16 @@ static class StoreBarsArt
         .Add(new StoreStickersBar())
         .Inactive();
 
-    public static Node SpecialOffersBox() => Bar("SpecialOffersBox", "objects/gift.svg", "Special offers")
+    public static Node SpecialOffers() => Bar("SpecialOffersBox", "objects/gift.svg", "Special offers")
         .Add(new SpecialOffersBox())
         .Inactive();
 
-    public static Node SocialLinksBar() => new Node("SocialLinksBar", RectLayout.Centre(Width, 130), new SocialLinksBar(),
+    public static Node SocialLinks() => new Node("SocialLinksBar", RectLayout.Centre(Width, 130), new SocialLinksBar(),
             new Node("Back", RectLayout.Fill(), new Image { Picture = ShapeArt.Panel(Width, 130, Palette.Panel, 40), RaycastTarget = false }),
             Kit.Row("Links", Width - 60, 110, 40,
-                Kit.RoundButton("InstagramButton", "icons/camera.svg", Palette.Pink, 96).OnPress<SocialLinksBar>(bar => bar.PressLink(global::Kemblo.SocialLinksBar.Instagram)),
-                Kit.RoundButton("TikTokButton", "icons/music.svg", Palette.Plum, 96).OnPress<SocialLinksBar>(bar => bar.PressLink(global::Kemblo.SocialLinksBar.TikTok)),
-                Kit.RoundButton("YoutubeButton", "icons/play.svg", Color.Hex(0xFF5A6E), 96).OnPress<SocialLinksBar>(bar => bar.PressLink(global::Kemblo.SocialLinksBar.Youtube))).Placed(0, 4))
+                Kit.RoundButton("InstagramButton", "icons/camera.svg", Palette.Pink, 96).OnPress<SocialLinksBar>(bar => bar.PressLink(SocialLinksBar.Instagram)),
+                Kit.RoundButton("TikTokButton", "icons/music.svg", Palette.Plum, 96).OnPress<SocialLinksBar>(bar => bar.PressLink(SocialLinksBar.TikTok)),
+                Kit.RoundButton("YoutubeButton", "icons/play.svg", Color.Hex(0xFF5A6E), 96).OnPress<SocialLinksBar>(bar => bar.PressLink(SocialLinksBar.Youtube))).Placed(0, 4))
         .Inactive();
 
     static Node Bar(string name, string art, string title, params Node[] content) =>

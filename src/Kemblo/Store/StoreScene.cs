@@ -14,12 +14,12 @@ static class StoreScene
         var content = new Node(StoreManager.ContentName, RectLayout.At(new(0.5f, 1), new(BuyBoxDollArt.Width + 40, 0), pivot: new(0.5f, 1)),
             new LinearLayout { Vertical = true, Spacing = Spacing },
             BuyBoxDollArt.Build(),
-            StoreBarsArt.SpecialOffersBox(),
-            StoreBarsArt.FreeCoinsBar(),
+            StoreBarsArt.SpecialOffers(),
+            StoreBarsArt.FreeCoins(),
             StoreBarsArt.CoinsBar(),
             StoreBarsArt.LuckyWheel(),
             StoreBarsArt.StickersBar(),
-            StoreBarsArt.SocialLinksBar());
+            StoreBarsArt.SocialLinks());
         return new Node("StoreScroll", RectLayout.Fill(0, BottomRoom, 0, TopRoom),
             new Image { Color = Color.Clear },
             new Mask(),

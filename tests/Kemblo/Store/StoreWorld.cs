@@ -1,7 +1,7 @@
-using Tessaryn.SDK;
 using System.Numerics;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
+using Tessaryn.SDK;
 
 namespace Kemblo.Tests;
 

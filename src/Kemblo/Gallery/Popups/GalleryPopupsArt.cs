@@ -1,5 +1,5 @@
-using Tessaryn.SDK;
 using Kemblo.Engine;
+using Tessaryn.SDK;
 
 namespace Kemblo;
 
