@@ -96,7 +96,7 @@ static class BuyBoxDollArt
         .OnPress<BuyBoxDollButton>(button => button.OnSkip());
 
     static Node NoBoxesLook() => new Node(LookNoBoxes, RectLayout.Centre(Width, 120, 0, PriceY), new CanvasGroup { Alpha = 0 },
-            Kit.Pill("SoonPill", "More dolls soon!", Palette.Lilac, 400, 84))
+            Kit.Pill("SoonPill", "More dolls soon!", Palette.Lilac, 440, 76))
         .Inactive();
 
     static Node Sparkle(string name, float x, float y, float size) =>

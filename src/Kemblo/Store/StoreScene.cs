@@ -11,8 +11,9 @@ static class StoreScene
 
     public static Node Build()
     {
+        var column = new LinearLayout { Vertical = true, Spacing = Spacing };
         var content = new Node(StoreManager.ContentName, RectLayout.At(new(0.5f, 1), new(BuyBoxDollArt.Width + 40, 0), pivot: new(0.5f, 1)),
-            new LinearLayout { Vertical = true, Spacing = Spacing },
+            column,
             BuyBoxDollArt.Build(),
             StoreBarsArt.SpecialOffers(),
             StoreBarsArt.FreeCoins(),
@@ -21,9 +22,11 @@ static class StoreScene
             StoreBarsArt.StickersBar(),
             StoreBarsArt.SocialLinks());
         return new Node("StoreScroll", RectLayout.Fill(0, BottomRoom, 0, TopRoom),
+            new ResizeBySafeAreaBottom { ResizeBottom = true },
             new Image { Color = Color.Clear },
             new Mask(),
             new ScrollView { Content = content, Horizontal = false, Vertical = true, Ends = ScrollEnds.Elastic },
+            new StoreLayout { Column = column },
             content);
     }
 }
