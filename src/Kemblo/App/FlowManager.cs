@@ -20,7 +20,7 @@ public sealed class FlowManager : Component
     public static FlowManager? Instance { get; private set; }
 
     /// <summary>When set, going home means the stickers album instead of the gallery; set only by a free box from the album.</summary>
-    public static bool ReturnToStickers => returnToStickers;
+    public static bool ReturnToStickers { get => returnToStickers; set => returnToStickers = value; }
 
     protected override void OnCreate()
     {
@@ -147,6 +147,7 @@ public sealed class FlowManager : Component
         GateManager.Instance?.Hide();
         DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
+        UnboxingManager.Instance?.Close();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
@@ -176,19 +177,7 @@ public sealed class FlowManager : Component
     public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable) =>
         AdPoints.SimpleRVShow(adFlow, onOK, onFailSkip, onUnavailable);
 
-    /// <summary>Pays for a box and opens it: the box and its items are the player's at once, then the price is taken.</summary>
-    public static void OpenBox(BoxData box, int price)
-    {
-        box.Unlock(true);
-        if (CreateDataManager.Instance is { } catalogue)
-            catalogue.PendingUnlockedBox = box;
-        if (price > 0)
-        {
-            UserData.AddCoins(-price, "other");
-            CoinsPanel.Instance?.Refresh();
-        }
-        UserData.SetDirty();
-        if (UserData.OnboardingState == DollsOnboardingState.BuyDoll)
-            UserData.OnboardingState = DollsOnboardingState.OpenDressup;
-    }
+    public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
+
+    public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
 }

@@ -8,5 +8,6 @@ public static class GameScenes
     public static SceneLibrary Library() => new SceneLibrary()
         .Add(SceneNames.AppBasics, AppBasicsScene.Build)
         .Add(SceneNames.Main, HomeScene.Build)
-        .Add(SceneNames.CommonUI, CommonUIScene.Build);
+        .Add(SceneNames.CommonUI, CommonUIScene.Build)
+        .Add(SceneNames.Unboxing, UnboxingScene.Build);
 }

@@ -20,6 +20,8 @@ public static class ScreenOpeners
         ["Languages"] = _ => CommonUIManager.LanguagesPopup?.Show(),
         ["QuitPopup"] = _ => CommonUIManager.AppQuitPopup?.Show(),
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
+        ["Unboxing"] = _ => UnboxingOpeners.OpenFirst(doll: true),
+        ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 

@@ -180,8 +180,8 @@ public sealed class EpicItemPopupTests
         StorePopups.ItemLockedPopup!.Show(world.Element("OutfitTop/ta"));
         world.Step(0.5f);
 
-        Assert.Equal(["#Cool", "#Cute", "#Pink"], StorePopups.ItemLockedPopup.HashTags!.ActiveLabels.Select(label => label.Text));
-        Assert.All(StorePopups.ItemLockedPopup.HashTags.ActiveLabels, label => Assert.True(label.Node.ActiveInHierarchy));
+        var pills = StorePopups.ItemLockedPopup.HashTags!.Node.Descendants().Where(node => node.Name.StartsWith(HashTagsPanel.TagPrefix, StringComparison.Ordinal) && char.IsDigit(node.Name[^1]));
+        Assert.Equal(["#Cool", "#Cute", "#Pink"], pills.Where(pill => pill.ActiveSelf).Select(pill => pill.Require("Label").GetComponent<Label>()!.Text));
         Assert.Equal(1, world.Prefs.GetInt("ACTR-ItemLockedPopup"));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kemblo.Engine;
+using Tessaryn.SDK;
 
 namespace Kemblo;
 
@@ -19,6 +20,9 @@ public static class EpicItemArt
     const float FrameY = 130;
     const float GetWidth = 300;
     const int LabelCount = 5;
+    const int PillsInRow = 3;
+    const float PillHeight = 56;
+    static readonly Color[] PillColours = [Palette.Pink, Palette.Teal, Palette.Lilac, Palette.Gold, Palette.Green, Palette.Sky];
 
     public static Node EpicPopup() => SharedPopupsArt.Modal("EpicItemPopup", EpicHeight, "Epic item!", Palette.Gold,
             new Node("GoldFrame", RectLayout.Centre(FrameWidth, FrameHeight, 0, FrameY), new Image { Picture = FrameArt(), RaycastTarget = false },
@@ -39,12 +43,39 @@ public static class EpicItemArt
             new Node("Padlock", RectLayout.Centre(92, 96, 100, 30), new Image { Picture = Picture.File("objects/lock-badge.svg"), RaycastTarget = false },
                 new Animator(StateMachine.Of(new Clip("Wiggle", loop: true)
                     .Turn("", 10, 0.12f, Ease.InOutSine, fromDegrees: 0).Then().Turn("", -10, 0.24f, Ease.InOutSine).Then().Turn("", 0, 0.12f, Ease.InOutSine).Then(1.6f)))),
-            new Node("HashTagsPanel", RectLayout.Centre(Width - 40, HashTagArt.Height + 10, 0, -60), new HashTagsPanel(),
-                new Node("TagsHolder", RectLayout.Fill(), new LinearLayout { Spacing = 10 }, HashTagArt.Label("Tag1"))),
-            Kit.Text("LockedHint", "Open doll boxes to find it!", 30, Width - 80, 80).Placed(0, -140),
+            LockedTags().Placed(0, -70),
+            Kit.Text("LockedHint", "Open doll boxes to find it!", 30, Width - 80, 80).Placed(0, -170),
             Kit.Button("OkButton", "OK", Palette.Green, 210).Placed(0, -LockedHeight / 2 + 90).OnPress<ItemLockedPopup>(popup => popup.Hide()),
             SharedPopupsArt.Close<ItemLockedPopup>(LockedHeight, popup => popup.Hide()))
         .Add(new ItemLockedPopup());
+
+    /// <summary>Two rows of three hashtag pills, each coloured after its hashtag when shown.</summary>
+    static Node LockedTags()
+    {
+        var rows = new Node("HashTagsPanel", RectLayout.Centre(Width - 40, 2 * PillHeight + 8), new CanvasGroup(), new HashTagsPanel(),
+            new Animator(new StateMachine()
+                .State("Shown", new Clip("Shown").Fade("", 1, 0.1f))
+                .State(HashTagsPanel.HideTrigger, new Clip(HashTagsPanel.HideTrigger).Fade("", 0, 0.25f).Then().Active("", false))
+                .OnTrigger(HashTagsPanel.ShowTrigger, "Shown", restart: true)
+                .OnTrigger(HashTagsPanel.HideTrigger, HashTagsPanel.HideTrigger)),
+            new LinearLayout { Vertical = true, Spacing = 8 });
+        var top = new Node("TagsTop", RectLayout.Centre(Width - 40, PillHeight), new LinearLayout { Spacing = 10 });
+        var bottom = new Node("TagsBottom", RectLayout.Centre(Width - 40, PillHeight), new LinearLayout { Spacing = 10 });
+        for (var i = 0; i < 2 * PillsInRow; i++)
+            (i < PillsInRow ? top : bottom).Add(TagPill(i));
+        return rows.Add(top).Add(bottom);
+    }
+
+    static Node TagPill(int index)
+    {
+        var colour = PillColours[index % PillColours.Length];
+        return new Node(HashTagsPanel.TagPrefix + (index + 1), RectLayout.Centre(HashTagArt.Width, PillHeight),
+            new Image { Picture = ShapeArt.Pill(HashTagArt.Width, PillHeight, colour), RaycastTarget = false },
+            new Animator(StateMachine.Of(new Clip("PopIn").Scale("", 1, 0.3f, Ease.OutBack, from: 0.5f))),
+            new Node("Label", RectLayout.Centre(HashTagArt.Width - 24, PillHeight * 0.85f),
+                new Label { Text = "#", Style = Kit.Lettering(26, Palette.Deeper(colour, 0.45f)) }, new LocalizedPartialText { nPrefix = "#" }))
+            .Inactive();
+    }
 
     static Node GetButton(string name, string icon, string text, Color color) =>
         new Node(name, RectLayout.Centre(GetWidth, Kit.ButtonHeight, 0, -EpicHeight / 2 + 96),
