@@ -12,6 +12,7 @@ public static class ScreenOpeners
     {
         ["Loader"] = ShowLoader,
         ["Home"] = _ => FlowManager.BackHome(),
+        ["Gallery"] = _ => FlowManager.Instance?.ShowGallery(),
         ["DebugMenu"] = _ => FlowManager.Instance?.ShowDebugMenu(),
         ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
         ["Gate"] = world => GateOpeners.ShowGate(world),
@@ -22,8 +23,10 @@ public static class ScreenOpeners
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
         ["Unboxing"] = _ => UnboxingOpeners.OpenFirst(doll: true),
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
-        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
+        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
+
+    static ScreenOpeners() => StoreOpeners.Register(openers);
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
 

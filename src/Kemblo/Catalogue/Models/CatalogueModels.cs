@@ -19,6 +19,8 @@ public static class CatalogueModels
         Series1Accessories.Register(catalogue);
         Series1Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
+        Series1Stages.Register(catalogue);
+        SeriesArt.Register(catalogue);
         return catalogue;
     }
 }
