@@ -23,7 +23,8 @@ public class StoreJourney
             player.Tap("AgreeButton");
             player.Wait(2);
 
-            player.Tap("GalleryStoreButton");
+            player.Wait(1);
+            player.Tap(player.World.Find("Hider")!.Find("GalleryStoreButton")!);
             player.Wait(2.5);
             Assert.Equal((long)DollsOnboardingState.BuyDoll, Number(player, "DollsOnboardingState"));
             var clone = player.World.Find("Hider")!.Find("BuyBoxDollButton")!;
