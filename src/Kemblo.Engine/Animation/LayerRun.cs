@@ -4,6 +4,9 @@ namespace Kemblo.Engine;
 sealed class LayerRun(MachineLayer layer)
 {
     readonly Dictionary<Track, object?> captured = [];
+
+    /// <summary>The node each track of the state drives, found once rather than searched for by name every frame.</summary>
+    readonly Dictionary<Track, Node> targets = [];
     bool begun;
 
     public MachineLayer Layer { get; } = layer;
@@ -26,6 +29,7 @@ sealed class LayerRun(MachineLayer layer)
         State = state;
         Time = time;
         captured.Clear();
+        targets.Clear();
         if (state.Clip is { } clip)
         {
             if (time <= 0)
@@ -87,12 +91,18 @@ sealed class LayerRun(MachineLayer layer)
     {
         var length = clip.Length;
         var time = clip.Loop && length > 0 ? Time % length : MathF.Min(Time, length);
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (time < track.Start)
                 continue;
-            if (Track.Resolve(root, track.Path) is not { } target)
-                continue;
+            if (!targets.TryGetValue(track, out var target) || target.IsDestroyed)
+            {
+                if (Track.Resolve(root, track.Path) is not { } found)
+                    continue;
+                targets[track] = target = found;
+            }
             if (!captured.TryGetValue(track, out var start))
                 captured[track] = start = track.Capture(target);
             var progress = track.Duration <= 0 ? 1 : (time - track.Start) / track.Duration;

@@ -13,6 +13,10 @@ public sealed class LinearLayout : Component, ILayoutStep
 
     public bool Paused;
 
+    /// <summary>Kept between layouts, which run every frame, so that laying out allocates nothing.</summary>
+    readonly List<Node> items = [];
+    readonly List<float> lengths = [];
+
     void ILayoutStep.Layout()
     {
         if (!Paused)
@@ -24,11 +28,19 @@ public sealed class LinearLayout : Component, ILayoutStep
     {
         if (Node.Rect is not { } own)
             return;
-        var items = Node.Children.Where(child => child.ActiveSelf && child.Rect is not null).ToList();
+        items.Clear();
+        lengths.Clear();
+        var total = 0f;
+        foreach (var child in Node.Children)
+            if (child.ActiveSelf && child.Rect is { } rect)
+            {
+                items.Add(child);
+                lengths.Add(Vertical ? rect.Size.Y * child.LocalScale.Y : rect.Size.X * child.LocalScale.X);
+                total += lengths[^1];
+            }
         if (items.Count == 0)
             return;
-        var lengths = items.Select(child => Vertical ? child.Rect!.Size.Y * child.LocalScale.Y : child.Rect!.Size.X * child.LocalScale.X).ToList();
-        var total = lengths.Sum() + Spacing * (items.Count - 1);
+        total += Spacing * (items.Count - 1);
         var (min, size) = own.Local;
         var available = Vertical ? size.Y : size.X;
         var cursor = Vertical ? min.Y + size.Y - (available - total) * Alignment : min.X + (available - total) * Alignment;
