@@ -92,6 +92,34 @@ public sealed class ItemIconsTests
         Assert.StartsWith(ItemIconNames.Prefix(item), Path.GetFileName(thirdFiles[0]));
     }
 
+    [Fact]
+    public void AViewShowsTheCategoryGlyphUntilTheIconIsMadeAndThenFadesItIn()
+    {
+        using var data = new TempFolder();
+        var item = ProbeItem();
+        using var player = Start(data, new ContentCatalogue().RegisterModel(item.ModelPath, () => ContentCatalogue.Shared.Instantiate("CreateElements/Pet/pet_bunny")!));
+        var view = player.World.Find<ItemIconView>()!;
+        var glyph = view.Find<Image>(ItemIconView.GlyphName)!;
+        var picture = view.Find<Image>(ItemIconView.PictureName)!;
+
+        view.Show(item);
+        Assert.False(view.ShowsIcon);
+        Assert.NotNull(glyph.Picture);
+        Assert.Equal((1f, 0f), (glyph.Color.A, picture.Color.A));
+        var shown = new List<float>();
+        for (var frame = 0; frame < Player.FramesIn(0.5); frame++)
+        {
+            player.Frame();
+            shown.Add(picture.Color.A);
+        }
+
+        Assert.True(view.ShowsIcon);
+        Assert.Same(ItemIcons.Instance!.IconOf(item), picture.Picture);
+        Assert.Equal((0f, 1f), (glyph.Color.A, picture.Color.A));
+        Assert.True(shown.Count(alpha => alpha is > 0 and < 1) >= 5, "the icon fades in over several frames: " + string.Join(" ", shown));
+        Assert.Equal(shown.Order(), shown);
+    }
+
     /// <summary>A start of the game on the folder that asks for the item's icon and waits a frame for it.</summary>
     static Raster IconOnce(TempFolder data, ContentCatalogue content, CreateElement item, out (int Rendered, int Read) counts)
     {
@@ -122,6 +150,7 @@ public sealed class ItemIconsTests
     static IEnumerable<Node> Build()
     {
         yield return ItemIconStudio.Build();
+        yield return ItemIconView.Build("View", RectLayout.Centre(100, 100), Color.White);
     }
 
     static byte Alpha(Raster picture, int x, int y) => picture.Pixels[(y * picture.Width + x) * 4 + 3];
