@@ -12,6 +12,7 @@ static class ItemIconBenchmark
 {
     const int Runs = 21;
     const int IdleFrames = 60;
+    const int Settle = 60;
     const string HomeName = "BottomMenu";
     const string PickerSeries = "Series1";
     const string TimedItem = "OutfitFull/daisy_sundress";
@@ -24,25 +25,29 @@ static class ItemIconBenchmark
         using (var player = new Player(options))
         {
             player.Until(HomeName);
-            var (render, png) = RenderMilliseconds(player);
-            Console.WriteLine($"item icon render: {render:F2} ms, its PNG encoded and written: {png:F2} ms (medians of {Runs})");
-            Console.WriteLine(Benchmark.Frames(player, 0, IdleFrames).Row("home, idle", floor));
+            var (first, render, png) = RenderMilliseconds(player);
+            Console.WriteLine($"item icon render: {render:F2} ms (median of {Runs}; {first:F2} ms the first, building the model); PNG encoded and written: {png:F2} ms, off the frame");
+            Console.WriteLine(Benchmark.Frames(player, Settle, IdleFrames).Row("home, idle", floor));
             Console.WriteLine(PickerFrames(player, out var count).Row($"28 icons made ({count} fr)", floor));
         }
         using (var player = new Player(options))
         {
             player.Until(HomeName);
+            for (var frame = 0; frame < Settle; frame++)
+                Benchmark.DrawnFrame(player);
             Console.WriteLine(PickerFrames(player, out var count).Row($"28 icons read ({count} fr)", floor));
         }
     }
 
-    static (double Render, double Png) RenderMilliseconds(Player player)
+    static (double First, double Render, double Png) RenderMilliseconds(Player player)
     {
         var studio = player.World.Find<ItemIconStudio>() ?? throw new PlayFailed("no item icon studio");
         var item = Items().First(element => element.Key == TimedItem);
         var target = new RenderTarget(ItemIcons.Pixels, ItemIcons.Pixels);
         var file = Path.GetTempFileName();
+        var firstWatch = Stopwatch.StartNew();
         studio.Render(item, ContentCatalogue.Shared, target);
+        var first = firstWatch.Elapsed.TotalMilliseconds;
         var renders = new List<double>(Runs);
         var writes = new List<double>(Runs);
         for (var run = 0; run < Runs; run++)
@@ -56,7 +61,7 @@ static class ItemIconBenchmark
             player.Frame();
         }
         File.Delete(file);
-        return (renders.Order().ElementAt(Runs / 2), writes.Order().ElementAt(Runs / 2));
+        return (first, renders.Order().ElementAt(Runs / 2), writes.Order().ElementAt(Runs / 2));
     }
 
     /// <summary>Drawn frames from the picker's request until its last icon is there.</summary>

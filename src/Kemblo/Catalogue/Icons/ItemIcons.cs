@@ -21,8 +21,10 @@ public sealed class ItemIcons : ManagerBase
     readonly Queue<CreateElement> waiting = [];
     readonly HashSet<string> asked = new(StringComparer.Ordinal);
     readonly RenderTarget target = new(Pixels, Pixels, transparent: true);
+    readonly List<Task<string?>> writing = [];
     bool ready;
     ItemIconStudio? studio;
+    AppHost? app;
 
     public static ItemIcons? Instance { get; private set; }
 
@@ -38,6 +40,8 @@ public sealed class ItemIcons : ManagerBase
     {
         Instance = this;
         studio = Node.GetComponentInChildren<ItemIconStudio>() ?? throw new InvalidOperationException("The item icon studio is missing");
+        app = World.App;
+        app.Quitting += FinishWrites;
         ready = true;
     }
 
@@ -45,8 +49,18 @@ public sealed class ItemIcons : ManagerBase
 
     protected override void OnDestroy()
     {
+        FinishWrites();
+        if (app is not null)
+            app.Quitting -= FinishWrites;
         if (Instance == this)
             Instance = null;
+    }
+
+    /// <summary>Files still being written are finished, so that the next start finds them.</summary>
+    void FinishWrites()
+    {
+        Task.WaitAll(writing);
+        ReportWrites();
     }
 
     /// <summary>The icon of an item of the running game; none without the service.</summary>
@@ -90,6 +104,7 @@ public sealed class ItemIcons : ManagerBase
 
     protected override void OnUpdate()
     {
+        ReportWrites();
         var renders = 0;
         var reads = 0;
         while (waiting.Count > 0 && renders < RendersPerFrame && reads < ReadsPerFrame)
@@ -143,23 +158,45 @@ public sealed class ItemIcons : ManagerBase
         }
     }
 
-    /// <summary>Writes the icon and removes the item's icons of older models, which no later start would read.</summary>
+    /// <summary>
+    /// Writes the icon away from the frame, as encoding it costs more than rendering it, and removes the item's icons
+    /// of older models, which no later start would read.
+    /// </summary>
     void WriteFile(CreateElement item, Raster icon)
     {
         if (Folder is not { } folder)
             return;
         var name = ItemIconNames.FileName(item, Content);
+        var prefix = ItemIconNames.Prefix(item);
+        writing.Add(Task.Run(() => Write(folder, prefix, name, icon)));
+    }
+
+    static string? Write(string folder, string prefix, string name, Raster icon)
+    {
         try
         {
             Directory.CreateDirectory(folder);
-            foreach (var old in Directory.EnumerateFiles(folder, ItemIconNames.Prefix(item) + "*" + ItemIconNames.Suffix).ToList())
+            foreach (var old in Directory.EnumerateFiles(folder, prefix + "*" + ItemIconNames.Suffix).ToList())
                 if (Path.GetFileName(old) != name)
                     File.Delete(old);
             File.WriteAllBytes(Path.Combine(folder, name), icon.EncodePng());
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Item icon {name} cannot be written: {failure.Message}");
+            return $"Item icon {name} cannot be written: {failure.Message}";
         }
+    }
+
+    /// <summary>Logs, on the main thread, the writes that failed.</summary>
+    void ReportWrites()
+    {
+        for (var index = writing.Count - 1; index >= 0; index--)
+            if (writing[index].IsCompleted)
+            {
+                if (writing[index].Result is { } failure)
+                    Log.Error(failure);
+                writing.RemoveAt(index);
+            }
     }
 }
