@@ -12,6 +12,7 @@ public static class ScreenOpeners
     {
         ["Loader"] = ShowLoader,
         ["Home"] = _ => FlowManager.BackHome(),
+        ["Gallery"] = _ => FlowManager.Instance?.ShowGallery(),
         ["DebugMenu"] = _ => FlowManager.Instance?.ShowDebugMenu(),
         ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
         ["Gate"] = world => GateOpeners.ShowGate(world),
