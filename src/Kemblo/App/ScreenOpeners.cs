@@ -26,6 +26,8 @@ public static class ScreenOpeners
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
+    static ScreenOpeners() => StoreOpeners.Register(openers);
+
     public static IReadOnlyCollection<string> Names => openers.Keys;
 
     /// <summary>Opens the named screen; false when there is no such screen.</summary>

@@ -89,7 +89,7 @@ public sealed class GalleryChainTests
     }
 
     [Fact]
-    public void TheTutorialsBrightCopyOfTheStoreButtonWorksAloneAboveTheDimmerAndTakesItDown()
+    public void TheTutorialsBrightCopyOfTheStoreButtonWorksAloneAboveTheDimmerAndTakesItsCopyDown()
     {
         using var gallery = new GalleryFixture(DollsOnboardingState.OpenStore, ["Doll/a1"]);
         gallery.ShowAndSettle();
@@ -101,8 +101,7 @@ public sealed class GalleryChainTests
         gallery.Scene.Tap(copy.Find("Face")!);
         Assert.True(MainTabSwitch.InStore());
         gallery.Scene.Step(0.5f);
-        Assert.False(hider.Node.ActiveSelf);
-        Assert.Empty(hider.Clones);
+        Assert.DoesNotContain(hider.Clones, clone => clone.GetComponent<GalleryStoreButton>() is not null);
         Assert.Equal("StoreTab", gallery.Gallery.TabSwitch!.CurrentTab!.Name);
     }
 

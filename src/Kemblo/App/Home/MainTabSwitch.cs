@@ -58,7 +58,11 @@ public sealed class MainTabSwitch : ResizerBase
 
     public Node? NextTab => nextTab;
 
-    public void MoveToStore() => MoveTo(storeTab!, false, false);
+    public void MoveToStore()
+    {
+        MoveTo(storeTab!, false, false);
+        StoreManager.Instance?.Show();
+    }
 
     public void MoveToGames() => MoveTo(gamesTab!, false, false);
 
