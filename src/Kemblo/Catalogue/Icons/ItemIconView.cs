@@ -22,6 +22,7 @@ public sealed class ItemIconView : Component
 
     Image? glyph;
     Image? picture;
+    float glyphAlpha = 1;
     CreateElement? item;
     bool waiting;
     float fading = FadeSeconds;
@@ -37,15 +38,12 @@ public sealed class ItemIconView : Component
             new Node(GlyphName, new RectLayout { AnchorMin = new(GlyphInset), AnchorMax = new(1 - GlyphInset), Pivot = new(0.5f) }, new Image { PreserveAspect = true, RaycastTarget = false, Color = glyphColour }),
             new Node(PictureName, RectLayout.Fill(), new Image { PreserveAspect = true, RaycastTarget = false, Color = Color.White.WithAlpha(0) }));
 
-    protected override void OnCreate()
-    {
-        glyph = Find<Image>(GlyphName);
-        picture = Find<Image>(PictureName);
-    }
-
-    /// <summary>Shows the item: its icon when made, else its glyph until the icon comes.</summary>
+    /// <summary>Shows the item: its icon when made, else its glyph until the icon comes. The view may be switched off meanwhile.</summary>
     public void Show(CreateElement shown)
     {
+        if (glyph is null && Find<Image>(GlyphName) is { } found)
+            (glyph, glyphAlpha) = (found, found.Color.A);
+        picture ??= Find<Image>(PictureName);
         item = shown;
         waiting = true;
         fading = FadeSeconds;
@@ -90,7 +88,7 @@ public sealed class ItemIconView : Component
     {
         var eased = Ease.OutQuad(waiting ? 0 : shown);
         if (glyph is not null)
-            glyph.Color = glyph.Color.WithAlpha(1 - eased);
+            glyph.Color = glyph.Color.WithAlpha(glyphAlpha * (1 - eased));
         if (picture is not null)
         {
             picture.Color = picture.Color.WithAlpha(eased);

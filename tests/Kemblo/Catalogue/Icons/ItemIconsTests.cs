@@ -15,6 +15,8 @@ public sealed class ItemIconsTests
     /// <summary>Share of an icon's pixels that must be solid for the item to read at a glance.</summary>
     const double LeastDrawn = 0.04;
 
+    const float GlyphAlpha = 0.8f;
+
     [Fact]
     public void EveryShippedItemWithAModelGetsItsOwnIconOnAClearGroundOneRenderAFrame()
     {
@@ -105,7 +107,7 @@ public sealed class ItemIconsTests
         view.Show(item);
         Assert.False(view.ShowsIcon);
         Assert.NotNull(glyph.Picture);
-        Assert.Equal((1f, 0f), (glyph.Color.A, picture.Color.A));
+        Assert.Equal((GlyphAlpha, 0f), (glyph.Color.A, picture.Color.A));
         var shown = new List<float>();
         for (var frame = 0; frame < Player.FramesIn(0.5); frame++)
         {
@@ -150,7 +152,7 @@ public sealed class ItemIconsTests
     static IEnumerable<Node> Build()
     {
         yield return ItemIconStudio.Build();
-        yield return ItemIconView.Build("View", RectLayout.Centre(100, 100), Color.White);
+        yield return ItemIconView.Build("View", RectLayout.Centre(100, 100), Color.White.WithAlpha(GlyphAlpha));
     }
 
     static byte Alpha(Raster picture, int x, int y) => picture.Pixels[(y * picture.Width + x) * 4 + 3];
