@@ -9,7 +9,7 @@ namespace Playtest;
 /// Times real frames of the game as it is drawn, each frame waited for to its end: a floor frame that draws one
 /// full-screen picture, then every screen that can be opened, the start-up on a second start (the first one passes
 /// the age gate; the second runs in a process of its own, timed from its launch), the cost of changing a doll's whole
-/// outfit, and the peak memory.
+/// outfit, item icons being made, and the peak memory.
 /// </summary>
 static class Benchmark
 {
@@ -41,12 +41,13 @@ static class Benchmark
             Console.WriteLine($"outfit change on a cached doll: {DollBenchmark.OutfitChangeMilliseconds():F2} ms");
             Console.WriteLine($"doll icon on a cached doll: {IconBenchmark.IconMilliseconds():F2} ms");
         }
+        ItemIconBenchmark.Run(options, floor.Median);
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
     /// <summary>Frames stepped and drawn one after another; only the last <paramref name="measured"/> count.</summary>
-    static FrameTimes Frames(Player player, int settle, int measured)
+    public static FrameTimes Frames(Player player, int settle, int measured)
     {
         for (var i = 0; i < settle; i++)
             DrawnFrame(player);
@@ -61,7 +62,7 @@ static class Benchmark
         return FrameTimes.Of(times, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    static void DrawnFrame(Player player)
+    public static void DrawnFrame(Player player)
     {
         player.Frame();
         player.Game.Draw();

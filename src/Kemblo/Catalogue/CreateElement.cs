@@ -54,7 +54,7 @@ public sealed class CreateElement
     /// <summary>What a facial item paints on the head and shows as its swatch.</summary>
     public Color Color { get; init; } = Color.White;
 
-    /// <summary>The picker icon, a path under the art folder.</summary>
+    /// <summary>Art under the art folder that a row names as the item's icon; empty for the icon rendered from its model (<see cref="ItemIcons"/>).</summary>
     public string IconPath { get; init; } = "";
 
     public MoodTag MoodTags { get; init; }

@@ -13,13 +13,17 @@ public sealed class ContentCatalogue
     public const string TablesFolder = "tables/";
 
     readonly Dictionary<string, Func<object?>> entries = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Delegate> recipes = new(StringComparer.Ordinal);
 
     /// <summary>The catalogue of the shipped game; features register their own content in it.</summary>
     public static ContentCatalogue Shared { get; } = WithShippedTables();
 
-    public ContentCatalogue Register(string address, Func<object?> load)
+    public ContentCatalogue Register(string address, Func<object?> load) => Add(address, load, load);
+
+    ContentCatalogue Add(string address, Func<object?> load, Delegate recipe)
     {
         entries[address] = load;
+        recipes[address] = recipe;
         return this;
     }
 
@@ -27,8 +31,15 @@ public sealed class ContentCatalogue
     public ContentCatalogue RegisterModel(string address, Func<Node> build)
     {
         var template = new Lazy<Node>(build);
-        return Register(address, () => template.Value);
+        return Add(address, () => template.Value, build);
     }
+
+    /// <summary>
+    /// Names the code that makes the content at the address: its build of the game and the recipe's own method, so that
+    /// it differs as soon as that code (or any code of its build) changes; empty for an unknown address.
+    /// </summary>
+    public string RecipeKey(string address) =>
+        recipes.TryGetValue(address, out var recipe) ? $"{recipe.Method.Module.ModuleVersionId:N}.{recipe.Method.MetadataToken:X8}" : "";
 
     /// <summary>A new copy of the model at the address, not yet in any scene; none when no model has that address.</summary>
     public Node? Instantiate(string address) => Load<Node>(address)?.Clone();

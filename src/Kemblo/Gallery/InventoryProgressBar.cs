@@ -157,8 +157,11 @@ public sealed class InventoryProgressBar : Component
         progressFill?.SetSize(new Vector2(0, progressFill.Size.Y));
     }
 
-    public void SetNewElements(IEnumerable<CreateElement>? elements) =>
+    public void SetNewElements(IEnumerable<CreateElement>? elements)
+    {
         newElements = elements is null ? new Queue<CreateElement>() : new Queue<CreateElement>(elements);
+        ElementIcons.Prepare(newElements);
+    }
 
     /// <summary>Shows the next queued item's icon popping out of the bar, with a sparkle.</summary>
     public void NewElementPop()

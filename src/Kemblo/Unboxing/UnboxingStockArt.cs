@@ -17,6 +17,9 @@ public static class UnboxingStockArt
     public const string EmptyState = "Empty";
 
     const float Slot = 104;
+
+    /// <summary>An item's category glyph, shown while its icon is being made, stays softer than the icon.</summary>
+    const float GlyphAlpha = 0.85f;
     const float TrayWidth = 580;
     const float TrayHeight = 150;
     const float TrayShown = 96;
@@ -55,11 +58,19 @@ public static class UnboxingStockArt
             new Button(), new ButtonSound(), new UnboxingStockItem(), new Animator(SlotMachine()),
             new Node("Ring", RectLayout.Centre(Slot + 22, Slot + 22), new Image { Picture = Ring(Slot + 22), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
             new Node("Dimple", RectLayout.Centre(Slot * 0.5f, Slot * 0.5f, 0, 4), new Image { Picture = Picture.File("icons/question.svg"), Color = Color.White.WithAlpha(0.55f), RaycastTarget = false }),
-            new Node(UnboxingStockItem.IconName, RectLayout.Centre(Slot * 0.62f, Slot * 0.62f, 0, 4), new Image { PreserveAspect = true, RaycastTarget = false, Color = Color.White.WithAlpha(0) }),
+            StockIcon(),
             new Node("Check", RectLayout.Centre(44, 44, Slot * 0.36f, -Slot * 0.34f),
                 new Image { Picture = ShapeArt.Button(44, 44, Palette.Green, round: true), RaycastTarget = false },
                 Kit.Icon("CheckIcon", "icons/check.svg", 26, Color.White, 0, 3)) { LocalScale = new Vector3(0, 0, 1) })
         .OnPress<UnboxingStockItem>(slot => slot.OnPress());
+
+    /// <summary>Unseen until the slot's item appears.</summary>
+    static Node StockIcon()
+    {
+        var icon = ItemIconView.Build(UnboxingStockItem.IconName, RectLayout.Centre(Slot * 0.62f, Slot * 0.62f, 0, 4), Color.White.WithAlpha(GlyphAlpha));
+        icon.GetComponent<CanvasGroup>()!.Alpha = 0;
+        return icon;
+    }
 
     static StateMachine SlotMachine() => new StateMachine()
         .State(EmptyState, new Clip(EmptyState)

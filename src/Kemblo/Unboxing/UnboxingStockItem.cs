@@ -10,7 +10,7 @@ public sealed class UnboxingStockItem : Component
     public const string ClickableTickTrigger = "ClickableTick";
     public const string DoneTrigger = "Done";
 
-    Image? icon;
+    ItemIconView? icon;
     Button? button;
     Animator? animator;
     CreateElement? element;
@@ -26,7 +26,7 @@ public sealed class UnboxingStockItem : Component
     {
         animator = GetComponent<Animator>();
         button = GetComponent<Button>();
-        icon = Find<Image>(IconName);
+        icon = Find<ItemIconView>(IconName);
         if (animator is not null)
             animator.KeepStateOnDisable = true;
     }
@@ -38,8 +38,7 @@ public sealed class UnboxingStockItem : Component
         Node.SetActive(true);
         SetButton(false);
         element = item;
-        if (icon is not null)
-            icon.Picture = StockIcons.For(item);
+        icon?.Show(item);
         animator?.Play(UnboxingStockArt.EmptyState);
     }
 

@@ -77,7 +77,7 @@ public sealed class ShippedCatalogueTests : IDisposable
 
         Assert.Equal(6, owned.Count(element => element.IsDoll));
         Assert.Equal(28, items.Count);
-        Assert.Equal(items.Count, items.Select(item => item.IconPath).Distinct().Count());
+        Assert.All(items, item => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(item)), $"{item.Key} has a model for its icon"));
         Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
         Assert.Equal(6, dollBoxes.Count);
         Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());

@@ -12,6 +12,9 @@ public sealed class CreateElementInstance : Component
 {
     public const string SurfaceDummiesFolder = "SurfaceDummies/";
 
+    /// <summary>What a make-up's address ends in for the model it shows alone.</summary>
+    public const string PreviewSuffix = "_preview";
+
     /// <summary>The sway bones of the item fitted last, which <see cref="SetBoneMotionEnabled"/> switches.</summary>
     static readonly List<SwayBone> fittedBones = [];
 
@@ -49,7 +52,7 @@ public sealed class CreateElementInstance : Component
         Node? node = null;
         if (!element.IsSurface(isPreview) && !element.IsFacial(false))
         {
-            var path = element.ModelPath + (element.Type == CreateElementType.MakeUp ? "_preview" : "");
+            var path = element.ModelPath + (element.Type == CreateElementType.MakeUp ? PreviewSuffix : "");
             node = catalogue.Instantiate(path);
             if (node is null)
                 Log.Error("Missing model " + path);

@@ -15,7 +15,7 @@ public static class LibraryStudios
     public const string ShareStudioName = "ShareImageRenderer";
 
     /// <summary>The start-up managers of the library, in their order.</summary>
-    public static readonly IReadOnlyList<string> Managers = [LibraryName, IconStudioName, ShareStudioName];
+    public static readonly IReadOnlyList<string> Managers = [LibraryName, IconStudioName, ShareStudioName, ItemIconStudio.NodeName];
 
     static readonly Vector3 IconStudioAt = new(4000, 0, 0);
     static readonly Vector3 ShareStudioAt = new(8000, 0, 0);
@@ -41,6 +41,7 @@ public static class LibraryStudios
         yield return new Node(LibraryName, new DollLibrary());
         yield return IconStudio();
         yield return ShareStudio();
+        yield return ItemIconStudio.Build();
     }
 
     /// <summary>How far the icon camera stands from the doll for her to fill the view.</summary>

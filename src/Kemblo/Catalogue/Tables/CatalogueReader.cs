@@ -14,9 +14,6 @@ public static class CatalogueReader
     public const string CatalogueFileName = "catalogue.json";
     public const string SeriesFolder = "series";
 
-    /// <summary>Item icons live by type and id unless a row names another picture.</summary>
-    public const string ItemIconFolder = "catalogue/items";
-
     static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -25,8 +22,6 @@ public static class CatalogueReader
     };
 
     public static string SeriesFilePath(string seriesID) => Path.Combine(Folder, SeriesFolder, seriesID + ".json");
-
-    public static string DefaultIconPath(CreateElementType type, string id) => $"{ItemIconFolder}/{type}/{id}.png";
 
     /// <summary>The shipped tables from the content folder.</summary>
     public static CatalogueContent ReadShipped() => Read(relative => Content.ReadText(relative));
@@ -102,7 +97,7 @@ public static class CatalogueReader
     {
         Label = row.Label,
         Color = row.Color.Length > 0 ? ParseColor(row.Color, row.Id) : Color.White,
-        IconPath = row.Icon.Length > 0 ? row.Icon : DefaultIconPath(type, row.Id),
+        IconPath = row.Icon,
         MoodTags = Flags<MoodTag>(row.Moods, $"{source} {row.Id}"),
         ColorTags = Flags<ColorTag>(row.Colors, $"{source} {row.Id}"),
     };

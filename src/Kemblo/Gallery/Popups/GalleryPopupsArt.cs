@@ -26,7 +26,7 @@ public static class GalleryPopupsArt
             new Node("Frame", RectLayout.Centre(400, 300, 0, 20), new Image { Picture = ShapeArt.Panel(400, 300, Color.White, 40), RaycastTarget = false },
                 new Node("Background", RectLayout.Fill(14, 24, 14, 14), new Image { Color = Palette.Lighter(Palette.Lilac, 0.5f), RaycastTarget = false, Cover = true }),
                 new Node("Shadow", RectLayout.Centre(200, 46, 0, -110), new Image { Picture = ShadowArt(), RaycastTarget = false }),
-                new Node("DollIcon", RectLayout.Centre(230, 230, 0, 4), new Image { PreserveAspect = true, Color = Palette.Deeper(Palette.Lilac, 0.5f), RaycastTarget = false }),
+                ItemIconView.Build("DollIcon", RectLayout.Centre(230, 230, 0, 4), Palette.Deeper(Palette.Lilac, 0.5f)),
                 new Node("Padlock", RectLayout.Centre(92, 96, 150, -100), new Image { Picture = Picture.File("objects/lock-badge.svg"), RaycastTarget = false })),
             new Node("TryLockedOverlay", RectLayout.Centre(280, Kit.ButtonHeight, 0, -LockedHeight / 2 + 110), new UITryLocked(), new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false }),
             Kit.Button("CTAButton", "OK", Palette.Green, 220).Placed(0, -LockedHeight / 2 + 100).OnPress<SeriesLockedPopup>(popup => popup.HideAndScroll()),

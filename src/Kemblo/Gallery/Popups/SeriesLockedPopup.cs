@@ -22,8 +22,8 @@ public sealed class SeriesLockedPopup : Component
             TranslatedTexts.SetTranslatedText(name, sd.Label);
         if (Find("Background")?.GetComponent<Image>() is { } background && sd.BackgroundInGallery.Length > 0 && File.Exists(Content.PathOf(sd.BackgroundInGallery)))
             background.Picture = Picture.File(sd.BackgroundInGallery);
-        if (Find("DollIcon")?.GetComponent<Image>() is { } icon && sd.GetElementsByType(CreateElementType.Doll) is { Count: > 0 } dolls)
-            ItemIcons.Apply(icon, dolls[^1]);
+        if (Find<ItemIconView>("DollIcon") is { } icon && sd.GetElementsByType(CreateElementType.Doll) is { Count: > 0 } dolls)
+            icon.Show(dolls[^1]);
         Find("Shadow")?.SetActive(!sd.IgnoreGalleyShadows);
         Find("CTAButton")?.SetActive(unlockType == UITryLocked.UnlockType.None);
         Find("ButtonX")?.SetActive(unlockType != UITryLocked.UnlockType.None);

@@ -29,7 +29,7 @@ public static class EpicItemArt
                 new Node("Rays", RectLayout.Centre(420, 420), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false, Color = Color.White.WithAlpha(0.8f) },
                     new Animator(StateMachine.Of(new Clip("Turn", loop: true).Turn("", -360, 24, Ease.Linear, fromDegrees: 0))))),
             new Node(PreviewAreaName, RectLayout.Centre(270, 270, 0, FrameY)),
-            new Node("ElementIcon", RectLayout.Centre(230, 230, 0, FrameY), new Image { PreserveAspect = true, RaycastTarget = false }).Inactive(),
+            ItemIconView.Build("ElementIcon", RectLayout.Centre(230, 230, 0, FrameY), Palette.Plum).Inactive(),
             HashTagBlock().Placed(0, -120),
             new Node("NoMoneyPos", RectLayout.Centre(10, 10, 0, -250)),
             GetButton("GetButtonRV", "icons/video.svg", "Get it!", Palette.Green).OnPress<EpicItemPopup>(popup => popup.WatchAd()),
@@ -39,7 +39,7 @@ public static class EpicItemArt
 
     public static Node LockedPopup() => SharedPopupsArt.Modal("ItemLockedPopup", LockedHeight, "Locked item", Palette.Lilac,
             new Node("IconFrame", RectLayout.Centre(260, 260, 0, 120), new Image { Picture = ShapeArt.Panel(260, 260, Color.White, 60), RaycastTarget = false }),
-            new Node("ElementIcon", RectLayout.Centre(200, 200, 0, 126), new Image { PreserveAspect = true, RaycastTarget = false }),
+            ItemIconView.Build("ElementIcon", RectLayout.Centre(200, 200, 0, 126), Palette.Plum),
             new Node("Padlock", RectLayout.Centre(92, 96, 100, 30), new Image { Picture = Picture.File("objects/lock-badge.svg"), RaycastTarget = false },
                 new Animator(StateMachine.Of(new Clip("Wiggle", loop: true)
                     .Turn("", 10, 0.12f, Ease.InOutSine, fromDegrees: 0).Then().Turn("", -10, 0.24f, Ease.InOutSine).Then().Turn("", 0, 0.12f, Ease.InOutSine).Then(1.6f)))),

@@ -15,7 +15,7 @@ public sealed class EpicItemPopup : Component
     public const float UnlockSeconds = 1;
     const float ConfettiDelay = 0.3f;
 
-    Image? elementIcon;
+    ItemIconView? elementIcon;
     Node? getButtonRV, getButtonCoins, line3, line4, line5, epicSep, noMoneyPos, previewArea;
     Label? priceLabel;
     Animator? scoreHashTags;
@@ -56,8 +56,7 @@ public sealed class EpicItemPopup : Component
         element = ce;
         unlocking = false;
         PopupMotion.Open(Node);
-        if (elementIcon is not null)
-            ItemIcons.Apply(elementIcon, ce);
+        elementIcon?.Show(ce);
         price = ce.GetEpicPrice();
         var coins = price > 0;
         getButtonCoins?.SetActive(coins);
@@ -235,7 +234,7 @@ public sealed class EpicItemPopup : Component
         if (ready)
             return;
         ready = true;
-        elementIcon = Find("ElementIcon")?.GetComponent<Image>();
+        elementIcon = Find<ItemIconView>("ElementIcon");
         getButtonRV = Find("GetButtonRV");
         getButtonCoins = Find("GetButtonCoins");
         priceLabel = getButtonCoins?.Find("PriceLabel")?.GetComponent<Label>();

@@ -7,18 +7,17 @@ public sealed class ItemLockedPopup : Component
 {
     public const string ShownEvent = "ItemLockedPopup";
 
-    Image? elementIcon;
+    ItemIconView? elementIcon;
     HashTagsPanel? hashTagsPanel;
 
     public HashTagsPanel? HashTags => hashTagsPanel;
 
     public void Show(CreateElement ce)
     {
-        elementIcon ??= Find("ElementIcon")?.GetComponent<Image>();
+        elementIcon ??= Find<ItemIconView>("ElementIcon");
         hashTagsPanel ??= Find("HashTagsPanel")?.GetComponent<HashTagsPanel>();
         PopupMotion.Open(Node);
-        if (elementIcon is not null)
-            ItemIcons.Apply(elementIcon, ce);
+        elementIcon?.Show(ce);
         hashTagsPanel?.ShowNow(ce);
         AppManager.AnalyticsEvent(ShownEvent, new() { ["item"] = ce.Id });
     }
