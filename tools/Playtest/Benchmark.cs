@@ -39,6 +39,7 @@ static class Benchmark
                 Console.WriteLine(Frames(player, Settle, Measured).Row(screen, floor.Median));
             }
             Console.WriteLine($"outfit change on a cached doll: {DollBenchmark.OutfitChangeMilliseconds():F2} ms");
+            Console.WriteLine($"doll icon on a cached doll: {IconBenchmark.IconMilliseconds():F2} ms");
         }
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
         return Log.Exceptions > 0 ? 1 : 0;

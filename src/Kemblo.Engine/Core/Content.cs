@@ -16,4 +16,14 @@ public static class Content
         Log.Error($"Missing content {relative}");
         return null;
     }
+
+    /// <summary>The bytes of a content file, or none (logged by name) when it is missing.</summary>
+    public static byte[]? ReadBytes(string relative)
+    {
+        var path = PathOf(relative);
+        if (File.Exists(path))
+            return File.ReadAllBytes(path);
+        Log.Error($"Missing content {relative}");
+        return null;
+    }
 }

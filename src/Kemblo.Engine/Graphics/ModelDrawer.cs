@@ -26,7 +26,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
                 continue;
             if (!started)
             {
-                Begin(projection);
+                Begin(projection, camera.Light);
                 started = true;
             }
             var modelView = model.Node.WorldMatrix * view;
@@ -57,7 +57,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 
     public void EndFrame() => meshes.EndFrame();
 
-    void Begin(Matrix4x4 projection)
+    void Begin(Matrix4x4 projection, Lighting light)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -68,6 +68,10 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.UseProgram(vinyl.Handle);
         gl.UniformMatrix4(vinyl["projection"], 1, false, (float*)&projection);
         gl.Uniform1(vinyl["overlay"], 0);
+        var key = Vector3.Normalize(light.Key);
+        gl.Uniform3(vinyl["key"], key.X, key.Y, key.Z);
+        gl.Uniform1(vinyl["gloss"], light.Gloss);
+        gl.Uniform3(vinyl["rim"], light.Rim.R, light.Rim.G, light.Rim.B);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 

@@ -50,6 +50,8 @@ static class Rasteriser
     public static SKBitmap Picture(PictureAtSize source)
     {
         var picture = source.Picture;
+        if (picture.Pixels is { } pixels)
+            return Paint(source.Width, source.Height, canvas => DrawPixels(canvas, pixels, source.Width, source.Height));
         return Paint(source.Width, source.Height, canvas =>
         {
             try
@@ -66,6 +68,13 @@ static class Rasteriser
                 Log.Error($"Picture {picture.Key} cannot be drawn: {exception.Message}");
             }
         });
+    }
+
+    static void DrawPixels(SKCanvas canvas, Raster pixels, int width, int height)
+    {
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, pixels.Pixels);
+        canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     public static SKBitmap Text(TextPicture source)

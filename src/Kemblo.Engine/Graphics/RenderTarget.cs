@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kemblo.Engine;
 
 /// <summary>An off-screen picture that a camera draws into; its pixels can be read back after drawing.</summary>
@@ -11,4 +13,14 @@ public sealed class RenderTarget(int width, int height, bool transparent = true)
     public byte[]? Pixels { get; internal set; }
 
     internal object? Handle { get; set; }
+
+    /// <summary>The last read-back as PNG, with the alpha channel when the target is transparent.</summary>
+    /// <exception cref="InvalidOperationException">Nothing has been drawn into the target yet.</exception>
+    public byte[] EncodePng() => PixelCodec.Encode(Width, Height, Drawn(), Transparent, SKEncodedImageFormat.Png, 100);
+
+    /// <summary>The last read-back as JPEG at a quality of 1 to 100.</summary>
+    /// <exception cref="InvalidOperationException">Nothing has been drawn into the target yet.</exception>
+    public byte[] EncodeJpeg(int quality = PixelCodec.DefaultJpegQuality) => PixelCodec.Encode(Width, Height, Drawn(), false, SKEncodedImageFormat.Jpeg, quality);
+
+    byte[] Drawn() => Pixels ?? throw new InvalidOperationException("Nothing has been drawn into this render target");
 }

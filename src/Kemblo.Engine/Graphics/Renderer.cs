@@ -89,12 +89,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         if (gameArea is null)
             return;
-        var pixels = gameArea.Read();
-        using var bitmap = new SKBitmap(gameArea.Width, gameArea.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        using var output = File.Create(file);
-        data.SaveTo(output);
+        File.WriteAllBytes(file, PixelCodec.Encode(gameArea.Width, gameArea.Height, gameArea.Read(), true, SKEncodedImageFormat.Png, 100));
     }
 
     public void RenderNow(Camera camera, RenderTarget target)

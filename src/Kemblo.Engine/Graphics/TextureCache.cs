@@ -140,6 +140,8 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
             case PictureAtSize or TextPicture:
                 using (var bitmap = Paint(source))
                     return Store(source, bitmap);
+            case Raster raster:
+                return new Entry(Upload(raster), Vector2.Zero, Vector2.One, true);
             case TargetTexture target when target.Target.Handle is OffscreenTarget offscreen:
                 return new Entry(offscreen.Texture, new(0, 1), new(1, 0), false);
             default:
@@ -177,6 +179,17 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     {
         var texture = Allocate(bitmap.Width, bitmap.Height);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        return texture;
+    }
+
+    /// <summary>With smaller copies, so that a large render shown small (an icon in a row) stays smooth.</summary>
+    uint Upload(Raster raster)
+    {
+        var texture = Allocate(raster.Width, raster.Height);
+        fixed (byte* pixels = raster.Pixels)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
         return texture;
     }
 

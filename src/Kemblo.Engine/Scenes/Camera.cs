@@ -27,6 +27,9 @@ public sealed class Camera : Component
     public float Near = 0.3f;
     public float Far = 100;
 
+    /// <summary>The light of the models this camera draws.</summary>
+    public Lighting Light = Lighting.Standard;
+
     /// <summary>An off-screen target to draw into instead of the screen.</summary>
     public RenderTarget? Target;
 

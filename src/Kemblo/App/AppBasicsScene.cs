@@ -14,6 +14,7 @@ static class AppBasicsScene
     [
         "UserData",
         "CreateDataManager",
+        .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
         "DebugPanel",
@@ -39,6 +40,7 @@ static class AppBasicsScene
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
+            .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),
             new Node("AndroidBackListener", new AndroidBackListener()),

@@ -22,7 +22,7 @@ public static class ScreenOpeners
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
         ["Unboxing"] = _ => UnboxingOpeners.OpenFirst(doll: true),
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
-        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(Picture.File("icons/doll.svg"), Palette.Pink, true),
+        ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -26,7 +26,7 @@ public static class CatalogueReader
 
     public static string SeriesFilePath(string seriesID) => Path.Combine(Folder, SeriesFolder, seriesID + ".json");
 
-    public static string DefaultIconPath(CreateElementType type, string id) => $"{ItemIconFolder}/{type}/{id}.svg";
+    public static string DefaultIconPath(CreateElementType type, string id) => $"{ItemIconFolder}/{type}/{id}.png";
 
     /// <summary>The shipped tables from the content folder.</summary>
     public static CatalogueContent ReadShipped() => Read(relative => Content.ReadText(relative));
