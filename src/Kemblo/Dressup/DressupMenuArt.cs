@@ -1,0 +1,96 @@
+using System.Numerics;
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The dress-up's interface drawn: the quit button and the task's boxes along the top, the close-up panel that covers
+/// them, approve and close-up beside the doll's feet, and the white picker tray along the bottom.
+/// </summary>
+static class DressupMenuArt
+{
+    public const int CheckboxCount = 7;
+    public const float TopHeight = 120;
+    public const float TrayHeight = DressupPickerArt.TabsHeight + DressupPickerArt.StripHeight + 44;
+    const float ApproveSize = 124;
+    const float CloseupSize = 104;
+    const float ExitSize = 92;
+    const float BoxGap = 6;
+    static readonly Color TrayColour = Color.Hex(0xFBF6FF);
+
+    public static Node Build() =>
+        new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(),
+            Top(),
+            Bottom(),
+            PausePanelArt.Build(),
+            QuitPopup())
+            .Inactive();
+
+    static Node Top() =>
+        new(DressupMenu.TopMenuName, RectLayout.Top(TopHeight),
+            new Node(DressupMenu.TaskMenuName, RectLayout.Fill(),
+                Kit.RoundButton(DressupMenu.ExitButtonName, "icons/back.svg", Palette.Pink, ExitSize).With<Node>(node => Corner(node, 16 + ExitSize / 2, -TopHeight / 2))
+                    .OnPress<DressupMenu>(menu => menu.OnPressQuit()),
+                new Node("TaskPanel", RectLayout.At(new(1, 0.5f), new(470, 84), new(-12, 0), new(1, 0.5f)), new Image { Picture = ShapeArt.Pill(470, 84, Color.Hex(0xE9DBFF)) },
+                    new Node(DressupMenu.TaskCheckboxHolderName, RectLayout.Fill(10, 0, 10, 0), new LinearLayout { Spacing = BoxGap },
+                        Enumerable.Range(0, CheckboxCount).Select(DressupPickerArt.Checkbox).ToArray()))),
+            new Node(DressupMenu.CloseupMenuName, RectLayout.Fill(), new Image { Color = Color.Clear },
+                new Node("CloseupTitle", RectLayout.At(new(0, 0.5f), new(300, 84), new(20, 0), new(0, 0.5f)), new Image { Picture = ShapeArt.Pill(300, 84, Palette.Lilac), RaycastTarget = false },
+                    new Node("Text", RectLayout.Fill(20, 6, 20, 0), new Label { Text = "Make-up", Style = Kit.Lettering(40, Palette.Deeper(Palette.Lilac, 0.5f)) }, new LocalizedText())),
+                Kit.Button("CloseupDoneButton", "Done", Palette.Green, 200, 88).With<Node>(node => Corner(node, -20 - 100, 0, right: true))
+                    .OnPress<DressupMenu>(menu => menu.CloseupCompleted()))
+                .Inactive());
+
+    static Node Corner(Node node, float x, float y, bool right = false)
+    {
+        if (node.Rect is { } rect)
+        {
+            rect.AnchorMin = rect.AnchorMax = new Vector2(right ? 1 : 0, 0.5f);
+            rect.AnchoredPosition = new Vector2(x, y);
+        }
+        return node;
+    }
+
+    static Node Bottom() =>
+        new(DressupMenu.BottomMenuName, RectLayout.Bottom(TrayHeight + ApproveSize),
+            new Node("Tray", RectLayout.At(new(0.5f, 0), new(640, TrayHeight + 40), new(0, -40), new(0.5f, 0)), new Image { Picture = ShapeArt.Panel(640, TrayHeight + 40, TrayColour, 56) }),
+            new Node("PickerArea", RectLayout.At(new(0.5f, 0), new(600, TrayHeight), Vector2.Zero, new(0.5f, 0)),
+                DressupPickerArt.Picker(DressupMenu.StandardScrollersName, false, 4),
+                DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive()),
+            Approve(),
+            new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
+                Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),
+                Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30)));
+
+    static Node Approve()
+    {
+        var machine = new StateMachine()
+            .State("Start")
+            .State(DressupMenu.DisableTrigger, new Clip(DressupMenu.DisableTrigger).Fade("", 0.55f, 0.2f).Scale("", 0.9f, 0.2f, Ease.OutQuad))
+            .State(DressupMenu.EnableTrigger, new Clip(DressupMenu.EnableTrigger).Fade("", 1, 0.15f).Scale("", 1.15f, 0.2f, Ease.OutBack), then: "Pulse")
+            .State("Pulse", new Clip("Pulse", loop: true).Scale("", 1.08f, 0.5f, Ease.InOutSine, from: 1).Then().Scale("", 1, 0.5f, Ease.InOutSine))
+            .OnTrigger(DressupMenu.DisableTrigger, DressupMenu.DisableTrigger)
+            .OnTrigger(DressupMenu.EnableTrigger, DressupMenu.EnableTrigger, from: "Start")
+            .OnTrigger(DressupMenu.EnableTrigger, DressupMenu.EnableTrigger, from: DressupMenu.DisableTrigger);
+        return Kit.RoundButton(DressupMenu.ApproveButtonName, "icons/check.svg", Palette.Green, ApproveSize)
+            .With<Node>(node =>
+            {
+                if (node.Rect is { } rect)
+                {
+                    rect.AnchorMin = rect.AnchorMax = new Vector2(1, 0);
+                    rect.AnchoredPosition = new Vector2(-20 - ApproveSize / 2, TrayHeight + 6 + ApproveSize / 2);
+                }
+            })
+            .Add(new CanvasGroup())
+            .Add(new Animator(machine))
+            .OnPress<DressupMenu>(menu => menu.TaskCompleted());
+    }
+
+    static Node QuitPopup() => SharedPopupsArt.Modal("DressupQuitPopup", 440, "Leaving?", Palette.Pink,
+            Kit.Text("QuitQuestion", "Leave the dress-up? Her new look will not be kept.", 32, 440, 130).Placed(0, 50),
+            Kit.Row("Answers", 460, Kit.ButtonHeight, 28,
+                Kit.Button("CancelButton", "Stay", Palette.Green, 210).Add(new AndroidBackHandler()).OnPress<DressupQuitPopup>(popup => popup.Hide()),
+                Kit.Button("ConfirmButton", "Leave", Palette.Pink, 210).OnPress<DressupQuitPopup>(popup => popup.OnConfirm()))
+                .Placed(0, -440 / 2 + 90))
+        .Add(new DressupQuitPopup());
+}
