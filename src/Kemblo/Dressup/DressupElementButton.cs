@@ -31,7 +31,7 @@ public sealed class DressupElementButton : Component
         var drawn = swatch ? null : ItemIconArt.Rendered(ce);
         Show(SwatchName, swatch, image => image.Picture = ItemIconArt.Swatch(ce.Type, ce.Color));
         Show(PictureName, drawn is not null, image => image.Picture = drawn);
-        Show(TileName, !swatch && drawn is null, image => image.Color = ItemIconArt.TileColour(ce.Color));
+        Show(TileName, !swatch && drawn is null, image => image.Color = ItemIconArt.TileColour(ItemIconArt.ColourOf(ce)));
         Show(GlyphName, !swatch && drawn is null, image => image.Picture = Picture.File(ItemIconArt.GlyphOf(ce.Type)));
         locked = ce.IsLocked;
         Node.Find(LockName)?.SetActive(locked);

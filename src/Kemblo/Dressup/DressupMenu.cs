@@ -19,6 +19,7 @@ public sealed class DressupMenu : Component
     public const string CloseupScrollersName = "CloseupScrollers";
     public const string ApproveButtonName = "ApproveButton";
     public const string TaskCheckboxHolderName = "TaskCheckboxHolder";
+    public const string TaskPanelName = "TaskPanel";
     public const string CloseupButtonHolderName = "CloseupButtonHolder";
     public const string EnableTrigger = "Enable";
     public const string DisableTrigger = "Disable";
@@ -140,6 +141,13 @@ public sealed class DressupMenu : Component
             else
                 box.Node.SetActive(false);
         }
+        if (taskMenu?.Find(TaskPanelName) is { Rect: { } rect } panel)
+        {
+            rect.SizeDelta = new System.Numerics.Vector2(DressupMenuArt.TaskPanelWidth(types.Count), rect.SizeDelta.Y);
+            if (panel.GetComponent<Image>() is { } image)
+                image.Picture = DressupMenuArt.TaskPanelArt(types.Count);
+            panel.SetActive(types.Count > 0);
+        }
     }
 
     public void RefreshTask(bool effect, bool refreshApproveButton)
@@ -227,6 +235,8 @@ public sealed class DressupMenu : Component
         if (manager?.InCloseup == true)
         {
             closeupMenu?.SetActive(true);
+            taskMenu?.SetActive(false);
+            approveButton?.Node.SetActive(false);
             standardScrollers?.Hide();
             closeupScrollers?.Show(CloseupKinds(), ItemsOf);
             closeupButton?.SetActive(false);
@@ -234,6 +244,8 @@ public sealed class DressupMenu : Component
             return;
         }
         closeupMenu?.SetActive(false);
+        taskMenu?.SetActive(true);
+        approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
         if (standardScrollers is { Node.ActiveSelf: false } standard)
         {

@@ -16,22 +16,28 @@ static class DressupMenuArt
     const float CloseupSize = 104;
     const float ExitSize = 92;
     const float BoxGap = 6;
+    const float TaskPanelHeight = 84;
     static readonly Color TrayColour = Color.Hex(0xFBF6FF);
+    static readonly Color TaskPanelColour = Color.Hex(0xE9DBFF);
+
+    /// <summary>The task panel fits its boxes: one box wide and a rim for each, with room at the ends.</summary>
+    public static Picture TaskPanelArt(int boxes) => ShapeArt.Pill(TaskPanelWidth(boxes), TaskPanelHeight, TaskPanelColour);
+
+    public static float TaskPanelWidth(int boxes) => MathF.Max(1, boxes) * (DressupPickerArt.CheckSize + BoxGap) - BoxGap + 36;
 
     public static Node Build() =>
         new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(),
             Top(),
             Bottom(),
             PausePanelArt.Build(),
-            QuitPopup())
-            .Inactive();
+            QuitPopup());
 
     static Node Top() =>
         new(DressupMenu.TopMenuName, RectLayout.Top(TopHeight),
             new Node(DressupMenu.TaskMenuName, RectLayout.Fill(),
                 Kit.RoundButton(DressupMenu.ExitButtonName, "icons/back.svg", Palette.Pink, ExitSize).With<Node>(node => Corner(node, 16 + ExitSize / 2, -TopHeight / 2))
                     .OnPress<DressupMenu>(menu => menu.OnPressQuit()),
-                new Node("TaskPanel", RectLayout.At(new(1, 0.5f), new(470, 84), new(-12, 0), new(1, 0.5f)), new Image { Picture = ShapeArt.Pill(470, 84, Color.Hex(0xE9DBFF)) },
+                new Node(DressupMenu.TaskPanelName, RectLayout.At(new(0.5f, 0.5f), new(TaskPanelWidth(CheckboxCount), TaskPanelHeight), new(ExitSize / 2, 0)), new Image { Picture = TaskPanelArt(CheckboxCount) },
                     new Node(DressupMenu.TaskCheckboxHolderName, RectLayout.Fill(10, 0, 10, 0), new LinearLayout { Spacing = BoxGap },
                         Enumerable.Range(0, CheckboxCount).Select(DressupPickerArt.Checkbox).ToArray()))),
             new Node(DressupMenu.CloseupMenuName, RectLayout.Fill(), new Image { Color = Color.Clear },

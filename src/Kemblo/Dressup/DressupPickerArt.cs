@@ -14,7 +14,7 @@ static class DressupPickerArt
     const float SwatchSize = 84;
     const float GlyphSize = 58;
     const float TabGlyph = 46;
-    const float CheckSize = 60;
+    public const float CheckSize = 60;
     static readonly Color TabOff = Color.Hex(0xEFE3FF);
     static readonly Color GlyphOff = Color.Hex(0xA98BDD);
 

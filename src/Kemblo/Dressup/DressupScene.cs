@@ -11,10 +11,10 @@ public static class DressupScene
 {
     /// <summary>Where the set stands: beyond the far plane of the interface camera, which sees every layer.</summary>
     static readonly Vector3 StagePlace = new(0, 0, 400);
-    static readonly Vector3 FullPlace = new(0, 0.6f, -2.75f);
-    static readonly Vector3 CloseupPlace = new(0, 0.76f, -1.55f);
+    static readonly Vector3 FullPlace = new(0, 0.38f, -4.1f);
+    static readonly Vector3 CloseupPlace = new(0, 0.66f, -3.3f);
     const float FullFieldOfView = 30;
-    const float CloseupFieldOfView = 17;
+    const float CloseupFieldOfView = 20;
     const float MenuPlane = 1;
     const float ViewDepth = -0.5f;
     const float TipY = 80;
@@ -39,6 +39,6 @@ public static class DressupScene
                 .With<Canvas>(canvas => canvas.PlaneDistance = MenuPlane))
         {
             LocalPosition = StagePlace,
-        }.Inactive();
+        };
     }
 }

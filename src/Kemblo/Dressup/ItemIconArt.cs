@@ -14,7 +14,35 @@ public static class ItemIconArt
     /// <summary>A drawn icon of the item, when one exists; the tile and glyph stand in for it otherwise.</summary>
     public static Func<CreateElement, Picture?> Rendered { get; set; } = _ => null;
 
+    const string ShadowPrefix = "shadow";
+    static readonly Dictionary<string, Color> modelColours = [];
+
     public static string GlyphOf(CreateElementType type) => CategoryFolder + type + ".svg";
+
+    /// <summary>
+    /// The colour an item is known by: its own when the catalogue gives one, else the colour that covers most of its
+    /// model, measured once. Shadows and skin-bare parts do not count.
+    /// </summary>
+    public static Color ColourOf(CreateElement element, ContentCatalogue? content = null)
+    {
+        if (element.Color != Color.White || CreateElement.IsTypeFacial(element.Type))
+            return element.Color;
+        if (modelColours.TryGetValue(element.Key, out var known))
+            return known;
+        var catalogue = content ?? ContentCatalogue.Shared;
+        var colour = catalogue.Load<Material>(element.ModelPath)?.Color ?? Palette.Lilac;
+        if (catalogue.Load<Node>(element.ModelPath) is { } model)
+        {
+            var cover = new Dictionary<Color, int>();
+            foreach (var part in model.Descendants().Where(node => !node.Name.StartsWith(ShadowPrefix, StringComparison.OrdinalIgnoreCase))
+                .Select(node => node.GetComponent<Model>()).OfType<Model>().SelectMany(found => found.Parts).Where(part => !part.Material.Flat))
+                cover[part.Material.Color] = cover.GetValueOrDefault(part.Material.Color) + part.Mesh.Indices.Length;
+            if (cover.Count > 0)
+                colour = cover.MaxBy(entry => entry.Value).Key;
+        }
+        modelColours[element.Key] = colour;
+        return colour;
+    }
 
     /// <summary>The colour of the tile behind an item's glyph: its own colour, kept light enough for a white glyph to read on it.</summary>
     public static Color TileColour(Color item)
