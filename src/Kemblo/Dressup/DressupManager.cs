@@ -1,5 +1,6 @@
 using Tessaryn.SDK.Ads;
 using System.Collections;
+using System.Numerics;
 using Kemblo.Engine;
 using Tessaryn.SDK.Config;
 
@@ -53,6 +54,9 @@ public sealed class DressupManager : Component
 
     /// <summary>Where item models come from; the shipped catalogue unless a test gives its own.</summary>
     public ContentCatalogue? Content;
+
+    /// <summary>The catalogue's items of a kind, where the close-up looks for her face colours; a test may give its own.</summary>
+    public Func<CreateElementType, IReadOnlyList<CreateElement>> ItemsOfType = type => CreateDataManager.Instance?.GetElementsByType(type) ?? [];
 
     public static DressupManager? Instance { get; private set; }
 
@@ -286,7 +290,7 @@ public sealed class DressupManager : Component
         if (!effect)
             return instance;
         var onFace = ce.IsSurface(false) || ce.IsFacial(false) || ce.IsFacial(true);
-        var at = onFace ? instance.GetPositionOnDoll() : instance.GetRealBounds().Centre;
+        var at = EffectPlace(onFace ? instance.GetPositionOnDoll() : instance.GetRealBounds().Centre);
         if (ce.IsFacial(false) || ce.IsFacial(true))
             VFXManager.Instance?.Show(ce.Type is CreateElementType.Lips or CreateElementType.LipsOverlay ? AddElementLipsEffect : AddElementEyesEffect, at);
         else
@@ -295,6 +299,15 @@ public sealed class DressupManager : Component
             rotator?.Punch();
         }
         return instance;
+    }
+
+    /// <summary>Where a point of the set shows in the effects' canvas, which stands in the interface's camera.</summary>
+    Vector3 EffectPlace(Vector3 world)
+    {
+        if (dressupCamera?.Camera is not { } camera || VFXManager.Instance?.Node.GetComponentInParent<Canvas>() is not { } canvas)
+            return world;
+        var screen = camera.WorldToScreen(world);
+        return new FingerSpace(canvas.Camera, canvas.PlaneDistance).FromScreen(new Vector2(screen.X, screen.Y));
     }
 
     /// <summary>Takes every worn copy of the item off; a painted item leaves its surface bare.</summary>
@@ -365,7 +378,7 @@ public sealed class DressupManager : Component
             if (CreateElement.IsTypeFacialOverlay(type) || Contains(type))
                 continue;
             var head = dollInstance.GetHeadColor(CreateElement.GetPropertyID(type, true));
-            var (best, distance) = FaceMatch.Nearest(head, CreateDataManager.Instance?.GetElementsByType(type) ?? []);
+            var (best, distance) = FaceMatch.Nearest(head, ItemsOfType(type));
             if (best is null)
                 continue;
             if (distance > FaceMatch.GoodMatch)

@@ -16,6 +16,7 @@ static class DressupMenuArt
     const float CloseupSize = 104;
     const float ExitSize = 92;
     const float BoxGap = 6;
+    const float TrayArtWidth = 700;
     const float TaskPanelHeight = 84;
     static readonly Color TrayColour = Color.Hex(0xFBF6FF);
     static readonly Color TaskPanelColour = Color.Hex(0xE9DBFF);
@@ -59,8 +60,9 @@ static class DressupMenuArt
 
     static Node Bottom() =>
         new(DressupMenu.BottomMenuName, RectLayout.Bottom(TrayHeight + ApproveSize),
-            new Node("Tray", RectLayout.At(new(0.5f, 0), new(640, TrayHeight + 40), new(0, -40), new(0.5f, 0)), new Image { Picture = ShapeArt.Panel(640, TrayHeight + 40, TrayColour, 56) }),
-            new Node("PickerArea", RectLayout.At(new(0.5f, 0), new(600, TrayHeight), Vector2.Zero, new(0.5f, 0)),
+            new Node("Tray", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), AnchoredPosition = new(0, -40), SizeDelta = new(16, TrayHeight + 40) },
+                new Image { Picture = ShapeArt.Panel(TrayArtWidth, TrayHeight + 40, TrayColour, 56) }),
+            new Node("PickerArea", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, TrayHeight) },
                 DressupPickerArt.Picker(DressupMenu.StandardScrollersName, false, 4),
                 DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive()),
             Approve(),

@@ -12,15 +12,14 @@ public sealed class PickerCurve
     readonly List<(float X, float Y)> keys = [];
     readonly List<(float In, float Out)> tangents = [];
 
-    /// <summary>A curve from (0, 0) through the points, in order, to (1, 1); a point not to the right of the last key is left out.</summary>
+    /// <summary>A curve from (0, 0) through the points, in order, to (1, 1); a point not strictly between the last key and 1 is left out.</summary>
     public PickerCurve(IEnumerable<(float X, float Y)> points)
     {
         keys.Add((0, 0));
-        foreach (var point in points.Append((1, 1)))
-            if (point.X > keys[^1].X)
+        foreach (var point in points)
+            if (point.X > keys[^1].X && point.X < 1)
                 keys.Add(point);
-        if (keys[^1] != (1, 1) && keys[^1].X >= 1)
-            keys[^1] = (1, keys[^1].Y);
+        keys.Add((1, 1));
         for (var index = 0; index < keys.Count; index++)
         {
             var slopeIn = index > 0 ? Slope(index - 1) : 0;
