@@ -34,6 +34,12 @@ public sealed class DressupManager : Component
     const float RotationTipPause = 7;
     const float CompleteTurnDelay = 0.6f;
     const float GoodbyeSeconds = 1.6f;
+    const string HeadNodeName = "Head";
+
+    /// <summary>Offsets from the head's centre, in head units, of her mouth, her eyes and the front of her face.</summary>
+    const float MouthDrop = -0.1f;
+    const float EyeRise = 0.01f;
+    const float FaceFront = 0.2f;
 
     static DressupData? pendingDollData;
     static DressupTask? pendingDressupTask;
@@ -289,9 +295,9 @@ public sealed class DressupManager : Component
         instance.Place(dollHolder, ref doll);
         if (!effect)
             return instance;
-        var onFace = ce.IsSurface(false) || ce.IsFacial(false) || ce.IsFacial(true);
-        var at = EffectPlace(onFace ? instance.GetPositionOnDoll() : instance.GetRealBounds().Centre);
-        if (ce.IsFacial(false) || ce.IsFacial(true))
+        var facial = ce.IsFacial(false) || ce.IsFacial(true);
+        var at = EffectPlace(facial ? FacePoint(ce.Type) : ce.IsSurface(false) ? instance.GetPositionOnDoll() : instance.GetRealBounds().Centre);
+        if (facial)
             VFXManager.Instance?.Show(ce.Type is CreateElementType.Lips or CreateElementType.LipsOverlay ? AddElementLipsEffect : AddElementEyesEffect, at);
         else
         {
@@ -299,6 +305,16 @@ public sealed class DressupManager : Component
             rotator?.Punch();
         }
         return instance;
+    }
+
+    /// <summary>The front of her face, at her mouth for lips and at her eyes for the rest.</summary>
+    Vector3 FacePoint(CreateElementType type)
+    {
+        if (doll?.Node.Find(HeadNodeName) is not { } head)
+            return doll?.Node.WorldPosition ?? Node.WorldPosition;
+        var scale = head.WorldScale.Y;
+        var lips = type is CreateElementType.Lips or CreateElementType.LipsOverlay;
+        return head.WorldPosition + new Vector3(0, (lips ? MouthDrop : EyeRise) * scale, -FaceFront * scale);
     }
 
     /// <summary>Where a point of the set shows in the effects' canvas, which stands in the interface's camera.</summary>

@@ -90,7 +90,7 @@ static class DressupMenuArt
                 }
             })
             .Add(new CanvasGroup())
-            .Add(new Animator(machine))
+            .Add(new Animator(machine) { KeepStateOnDisable = true })
             .OnPress<DressupMenu>(menu => menu.TaskCompleted());
     }
 

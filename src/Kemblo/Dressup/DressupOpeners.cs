@@ -9,7 +9,8 @@ public static class DressupOpeners
     {
         if (CreateDataManager.Instance?.AllSeries.FirstOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is not { } doll)
             return;
-        var data = DollLibrary.Instance is { } library && library.GetDollsData(doll, out var saved) ? saved : BareDressing(doll);
+        var data = BareDressing(doll);
+        DollLibrary.Instance?.GetDollsData(doll, out data);
         FlowManager.Instance?.ShowDressup(data, withTask ? new DressupTask(SampleTask) : new DressupTask());
     }
 

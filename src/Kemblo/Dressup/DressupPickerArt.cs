@@ -43,7 +43,7 @@ static class DressupPickerArt
             .OnTrigger(DressupCategoryButton.UnselectedTrigger, "Off");
         var width = DressupDoubleScroller.TabWidth;
         return new Node("CategoryButton", Left(width, TabsHeight - 12), new Image { Picture = ShapeArt.Pill(width, TabsHeight - 12, TabOff) },
-            new Button(), new ButtonSound(), new DressupCategoryButton(), new Animator(machine),
+            new Button(), new ButtonSound(), new DressupCategoryButton(), new Animator(machine) { KeepStateOnDisable = true },
             new Node("On", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(width, TabsHeight - 12, Palette.Pink), RaycastTarget = false }, new CanvasGroup { Alpha = 0 }),
             Kit.Icon(DressupCategoryButton.IconName, ItemIconArt.GlyphOf(CreateElementType.OutfitTop), TabGlyph, GlyphOff, y: 3))
             .OnPress<DressupCategoryButton>(tab => tab.OnPress());
@@ -63,7 +63,7 @@ static class DressupPickerArt
             .OnTrigger(DressupElementButton.LockName, DressupElementButton.LockName, restart: true);
         var inner = ButtonSize - 2 * TileInset;
         return new Node("ElementButton", Left(ButtonSize, ButtonSize), new Image { Picture = ShapeArt.Panel(ButtonSize, ButtonSize, Color.White, 26) },
-            new Button(), new DressupElementButton(), new Animator(machine),
+            new Button(), new DressupElementButton(), new Animator(machine) { KeepStateOnDisable = true },
             new Node(DressupElementButton.TileName, RectLayout.Centre(inner, inner, 0, 4), new Image { Picture = Tile(inner), RaycastTarget = false }),
             Kit.Icon(DressupElementButton.GlyphName, ItemIconArt.GlyphOf(CreateElementType.OutfitTop), GlyphSize, y: 4),
             new Node(DressupElementButton.SwatchName, RectLayout.Centre(SwatchSize, SwatchSize, 0, 4), new Image { PreserveAspect = true, RaycastTarget = false }),
@@ -89,7 +89,7 @@ static class DressupPickerArt
             .OnTrigger(DressupTaskCheckbox.HighlightTrigger, DressupTaskCheckbox.HighlightTrigger)
             .OnTrigger(DressupTaskCheckbox.IdleTrigger, DressupTaskCheckbox.IdleTrigger);
         return new Node("TaskCheckbox" + index, RectLayout.Centre(CheckSize, CheckSize), new Image { Picture = ShapeArt.Panel(CheckSize, CheckSize, Color.White, 18) },
-            new Button(), new ButtonSound(), new DressupTaskCheckbox(), new Animator(machine),
+            new Button(), new ButtonSound(), new DressupTaskCheckbox(), new Animator(machine) { KeepStateOnDisable = true },
             Kit.Icon(DressupTaskCheckbox.IconName, ItemIconArt.GlyphOf(CreateElementType.OutfitTop), CheckSize * 0.62f, GlyphOff, y: 3),
             new Node(DressupTaskCheckbox.TickName, RectLayout.Centre(30, 30, CheckSize / 2 - 8, -CheckSize / 2 + 10),
                 new Image { Picture = ShapeArt.Button(30, 30, Palette.Green, round: true), RaycastTarget = false },
