@@ -20,6 +20,8 @@ public sealed class DressupMenu : Component
     public const string ApproveButtonName = "ApproveButton";
     public const string TaskCheckboxHolderName = "TaskCheckboxHolder";
     public const string TaskPanelName = "TaskPanel";
+    public const string PausePanelName = "GamePausePanel";
+    public const string QuitPopupName = "DressupQuitPopup";
     public const string CloseupButtonHolderName = "CloseupButtonHolder";
     public const string EnableTrigger = "Enable";
     public const string DisableTrigger = "Disable";
@@ -34,6 +36,8 @@ public sealed class DressupMenu : Component
 
     const float ServedChance = 0.3f;
 
+    GamePausePanel? pausePanel;
+    DressupQuitPopup? quitPopup;
     Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
     Animator? approveButton;
     DressupDoubleScroller? standardScrollers, closeupScrollers;
@@ -72,6 +76,8 @@ public sealed class DressupMenu : Component
         standardScrollers = bottomMenu?.Find(StandardScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupScrollers = bottomMenu?.Find(CloseupScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
+        pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
+        quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
         standardScrollers?.Init();
         closeupScrollers?.Init();
         if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
@@ -303,7 +309,10 @@ public sealed class DressupMenu : Component
 
     public void ApproveReleased() => approveButton?.SetBool(PressedFlag, false);
 
-    public void OnPressQuit() => GamePausePanel.Instance?.Show(inDressup: true);
+    public void OnPressQuit() => pausePanel?.Show(inDressup: true);
+
+    /// <summary>The pause panel's quit, in the dress-up: one more question before leaving.</summary>
+    public void ShowQuitConfirmation() => quitPopup?.Show();
 
     /// <summary>The menus leave for the photos; the score panel's trip takes over from here once it is built.</summary>
     public void StartCameraTrip()

@@ -94,7 +94,7 @@ static class DressupMenuArt
             .OnPress<DressupMenu>(menu => menu.TaskCompleted());
     }
 
-    static Node QuitPopup() => SharedPopupsArt.Modal("DressupQuitPopup", 440, "Leaving?", Palette.Pink,
+    static Node QuitPopup() => SharedPopupsArt.Modal(DressupMenu.QuitPopupName, 440, "Leaving?", Palette.Pink,
             Kit.Text("QuitQuestion", "Leave the dress-up? Her new look will not be kept.", 32, 440, 130).Placed(0, 50),
             Kit.Row("Answers", 460, Kit.ButtonHeight, 28,
                 Kit.Button("CancelButton", "Stay", Palette.Green, 210).Add(new AndroidBackHandler()).OnPress<DressupQuitPopup>(popup => popup.Hide()),

@@ -7,17 +7,7 @@ public sealed class GamePausePanel : Component
 {
     bool inDressup;
 
-    public static GamePausePanel? Instance { get; private set; }
-
     public bool InDressup => inDressup;
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     public void Show(bool inDressup)
     {
@@ -31,6 +21,6 @@ public sealed class GamePausePanel : Component
     {
         Hide();
         if (inDressup)
-            DressupQuitPopup.Instance?.Show();
+            DressupMenu.Instance?.ShowQuitConfirmation();
     }
 }
