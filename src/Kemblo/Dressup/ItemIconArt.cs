@@ -15,6 +15,12 @@ public static class ItemIconArt
     public static Func<CreateElement, Picture?> Rendered { get; set; } = _ => null;
 
     const string ShadowPrefix = "shadow";
+
+    /// <summary>Parts lighter than this are trims and printed grounds; the item is known by its colours.</summary>
+    const float NearWhite = 0.93f;
+
+    /// <summary>A tile lighter than this would lose its white glyph, so it is shaded a little.</summary>
+    const float PaleTile = 0.9f;
     static readonly Dictionary<string, Color> modelColours = [];
 
     public static string GlyphOf(CreateElementType type) => CategoryFolder + type + ".svg";
@@ -37,8 +43,9 @@ public static class ItemIconArt
             foreach (var part in model.Descendants().Where(node => !node.Name.StartsWith(ShadowPrefix, StringComparison.OrdinalIgnoreCase))
                 .Select(node => node.GetComponent<Model>()).OfType<Model>().SelectMany(found => found.Parts).Where(part => !part.Material.Flat))
                 cover[part.Material.Color] = cover.GetValueOrDefault(part.Material.Color) + part.Mesh.Indices.Length;
-            if (cover.Count > 0)
-                colour = cover.MaxBy(entry => entry.Value).Key;
+            var tinted = cover.Where(entry => Lightness(entry.Key) < NearWhite).ToList();
+            if (tinted.Count > 0 || cover.Count > 0)
+                colour = (tinted.Count > 0 ? tinted : [.. cover]).MaxBy(entry => entry.Value).Key;
         }
         modelColours[element.Key] = colour;
         return colour;
@@ -47,9 +54,10 @@ public static class ItemIconArt
     /// <summary>The colour of the tile behind an item's glyph: its own colour, kept light enough for a white glyph to read on it.</summary>
     public static Color TileColour(Color item)
     {
-        var light = 0.3f * item.R + 0.59f * item.G + 0.11f * item.B;
-        return light > 0.85f ? Palette.Deeper(item with { A = 1 }, 0.25f) : item with { A = 1 };
+        return Lightness(item) > PaleTile ? Palette.Deeper(item with { A = 1 }, 0.2f) : item with { A = 1 };
     }
+
+    static float Lightness(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
 
     /// <summary>Whether the item shows as a colour swatch rather than a picture.</summary>
     public static bool IsSwatch(CreateElementType type) => CreateElement.IsTypeFacial(type) && !CreateElement.IsTypeFacialOverlay(type);

@@ -73,7 +73,7 @@ public sealed class DressupMenuTests : IDisposable
     }
 
     [Fact]
-    public void LeavingTheCloseupPutsTheGlassesBackAndTheirBoxStaysTicked()
+    public void LeavingTheCloseupAfterAMakeUpPressPutsTheGlassesBackAndTicksTheirBoxAgain()
     {
         Press(top);
         Press(glasses);
@@ -83,6 +83,9 @@ public sealed class DressupMenuTests : IDisposable
         Assert.True(manager.InCloseup);
         Assert.False(world.World.Find(DressupMenu.TaskMenuName)!.ActiveSelf);
         Assert.True(world.World.Find(DressupMenu.CloseupMenuName)!.ActiveSelf);
+        Press(Item(CreateElementType.Lips, "lips_berry", Color.Hex(0xB0306A)));
+        Assert.False(Box(CreateElementType.Eyewear).IsSet, "her glasses are off in the close-up");
+        Assert.False(menu.PendingComplete);
         menu.CloseupCompleted();
         world.Frames(1);
 
