@@ -34,6 +34,7 @@ sealed class Game : IDisposable
         World.App.Paused += SavePreferences;
         World.App.Quitting += SavePreferences;
         Clipboard.Writer = Window.CopyText;
+        ExternalLinks.Opener = visible ? Window.OpenLink : null;
         World.LoadSceneNow(firstScene);
     }
 

@@ -120,6 +120,12 @@ sealed unsafe class Window : IDisposable
             Log.Warning($"The clipboard took nothing: {SDL_GetError()}");
     }
 
+    public void OpenLink(string link)
+    {
+        if (!SDL_OpenURL(link))
+            Log.Warning($"The link did not open: {SDL_GetError()}");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -118,10 +118,11 @@ public sealed class FlowManager : Component
     public void ShowGallery()
     {
         returnToStickers = false;
-        CloseAll(homeShownOnce);
+        CloseAll(GalleryManager.Instance?.Ready ?? homeShownOnce);
         AppManager.SetAnalyticsScreen(GalleryScreen);
-        HomeScreen.Show();
-        UncoverHome();
+        if (!HomeScreen.Show())
+            UncoverHome();
+        homeShownOnce = true;
     }
 
     /// <summary>Lifts the cover on the home screen and turns the splash off, as the gallery's start chain will once it opens on the home screen.</summary>
@@ -150,6 +151,7 @@ public sealed class FlowManager : Component
         UnboxingManager.Instance?.Close();
         DressupMenu.Instance?.Hide();
         DressupManager.Instance?.Close();
+        GalleryManager.Instance?.Hide();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);

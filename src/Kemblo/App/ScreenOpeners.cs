@@ -12,6 +12,7 @@ public static class ScreenOpeners
     {
         ["Loader"] = ShowLoader,
         ["Home"] = _ => FlowManager.BackHome(),
+        ["Gallery"] = _ => FlowManager.Instance?.ShowGallery(),
         ["DebugMenu"] = _ => FlowManager.Instance?.ShowDebugMenu(),
         ["RestorePrompt"] = GameRestorePopup.OpenForPlaytest,
         ["Gate"] = world => GateOpeners.ShowGate(world),
@@ -26,6 +27,8 @@ public static class ScreenOpeners
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
+
+    static ScreenOpeners() => StoreOpeners.Register(openers);
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
 

@@ -13,9 +13,10 @@ public static class GameLayers
     public const string Album = "Album";
     public const string Dummy = "Dummy";
     public const string BallChosen = "BallChosen";
+    public const string ItemPreview = "ItemPreview";
 
     /// <summary>The names in layer order from layer 1; layer 0 is the engine's "Default".</summary>
-    static readonly string[] Named = [TransparentFX, UI, ChildAddIn, PetLighting, StencilLayer, Album, Dummy, BallChosen];
+    static readonly string[] Named = [TransparentFX, UI, ChildAddIn, PetLighting, StencilLayer, Album, Dummy, BallChosen, ItemPreview];
 
     /// <summary>Declares the names to the engine; safe to call again.</summary>
     public static void Declare()

@@ -17,6 +17,7 @@ public static class DebugCommands
         new("MoreMoney", "More money", _ => ChangeCoins(MoneyStep)),
         new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
+        new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. AdDebugCommands.All,
     ];

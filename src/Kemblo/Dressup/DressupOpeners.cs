@@ -1,17 +1,27 @@
 namespace Kemblo;
 
-/// <summary>Shortcuts into the dress-up for playtests: the first series' first doll in her saved dressing, with a task of a top, a bottom and shoes, or with none.</summary>
+/// <summary>
+/// Ways into the dress-up of a doll in her saved dressing: from her gallery icon, and for playtests the first series'
+/// first doll. Until tasks are drawn for each doll, a doll is asked for a top, a bottom and shoes.
+/// </summary>
 public static class DressupOpeners
 {
-    static readonly CreateElementType[] SampleTask = [CreateElementType.OutfitTop, CreateElementType.OutfitBottom, CreateElementType.Footwear];
+    static readonly CreateElementType[] StandInTask = [CreateElementType.OutfitTop, CreateElementType.OutfitBottom, CreateElementType.Footwear];
+
+    /// <summary>A tap on an owned doll in the gallery opens her dress-up.</summary>
+    public static void Connect() => GalleryNeighbours.ShowDressupTask = doll => Open(doll, withTask: true);
 
     public static void OpenFirst(bool withTask)
     {
-        if (CreateDataManager.Instance?.AllSeries.FirstOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is not { } doll)
-            return;
+        if (CreateDataManager.Instance?.AllSeries.FirstOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
+            Open(doll, withTask);
+    }
+
+    public static void Open(CreateElement doll, bool withTask)
+    {
         var data = BareDressing(doll);
         DollLibrary.Instance?.GetDollsData(doll, out data);
-        FlowManager.Instance?.ShowDressup(data, withTask ? new DressupTask(SampleTask) : new DressupTask());
+        FlowManager.Instance?.ShowDressup(data, withTask ? new DressupTask(StandInTask) : new DressupTask());
     }
 
     static DressupData BareDressing(CreateElement doll)

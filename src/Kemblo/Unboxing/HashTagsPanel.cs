@@ -53,6 +53,21 @@ public sealed class HashTagsPanel : Component
         }
     }
 
+    /// <summary>All of the item's hashtags at once, for a popup that shows them with the item.</summary>
+    public void ShowNow(CreateElement item)
+    {
+        Node.SetActive(true);
+        StopRoutine(popping);
+        var tags = TagsOf(item);
+        for (var i = 0; i < pills.Count; i++)
+        {
+            if (i < tags.Count && pills[i].Find<Label>("Label") is { } label)
+                TranslatedTexts.SetTranslatedText(label, tags[i], tags[i], prefix: "#");
+            pills[i].SetActive(i < tags.Count);
+        }
+        animator?.SetTrigger(ShowTrigger);
+    }
+
     /// <summary>Fades the row away, or takes it away at once.</summary>
     public void Hide(bool immediate)
     {

@@ -39,6 +39,7 @@ public sealed class CommonUIManager : Component
         FlashPanel = Lookup<FlashPanel>("FlashPanel");
         UnlockVFX = Lookup<VFXElement>("UnlockVFX");
         UnlockVFX?.Hide();
+        StorePopups.Bind(Node);
         CloseAll();
     }
 
@@ -57,6 +58,7 @@ public sealed class CommonUIManager : Component
         FingerPanel = null;
         FlashPanel = null;
         UnlockVFX = null;
+        StorePopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -71,6 +73,7 @@ public sealed class CommonUIManager : Component
         CoinsPanel?.Hide();
         FingerPanel?.Hide();
         FlashPanel?.Hide(now: true);
+        StorePopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -17,6 +17,7 @@ static class CommonUIScene
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
                 SettingsArt.Settings(),
-                SettingsArt.LanguagePicker()),
-            Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()));
+                SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
+            Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
+            StorePopupsArt.Preview());
 }

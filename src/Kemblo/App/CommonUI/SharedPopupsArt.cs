@@ -32,6 +32,7 @@ static class SharedPopupsArt
     public static Node DollLockedPopup() => Modal("DollLockedPopup", 560, "Still a secret!", Palette.Lilac,
             new Node("Shadow", RectLayout.Centre(230, 60, 0, -60), new Image { Picture = ShadowArt(), RaycastTarget = false }),
             new Node("DollIcon", RectLayout.Centre(240, 300, 0, 70), new Image { Color = Palette.Deeper(Palette.Lilac, 0.5f), PreserveAspect = true, RaycastTarget = false }),
+            new Node("DollPicture", RectLayout.Centre(320, 320, 0, 70), new RawImage { Color = GalleryIconArt.Silhouette, PreserveAspect = true, RaycastTarget = false }).Inactive(),
             Kit.Icon("QuestionMark", "icons/question.svg", 140, Color.White, 0, 80),
             Kit.Text("LockedHint", "Open doll boxes to find this doll!", 30, Width - 80, 80).Placed(0, -130),
             Close<DollLockedPopup>(560, popup => popup.Hide()))

@@ -41,10 +41,18 @@ static class BottomMenuArt
             new Animator(ButtonMachine()),
             new Node(PoseName, RectLayout.Centre(ButtonSize, ButtonSize, 0, 12),
                 new Node("Face", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(ButtonSize, ButtonSize, color, round: true) }),
-                Kit.Icon("Icon", icon, ButtonSize * 0.56f, y: ButtonSize * ShapeArt.LipShare / 2)),
+                Kit.Icon("Icon", icon, ButtonSize * 0.56f, y: ButtonSize * ShapeArt.LipShare / 2),
+                new Node(FingerPanel.FingerPosName, RectLayout.Centre(1, 1))),
             new Node("Caption", RectLayout.Centre(ButtonSize + 40, CaptionSize * 1.6f, 0, -ButtonSize / 2 - 6),
                 new Label { Text = caption, Style = Kit.Lettering(CaptionSize, Palette.Deeper(color, 0.3f)) }, new LocalizedText()))
-        .OnPress(move);
+        .OnPress(() => MoveWith(move));
+
+    /// <summary>Through the one tab switch rather than from the button upwards, so the tutorial's copy above the dimmer works alone.</summary>
+    static void MoveWith(Action<MainTabSwitch> move)
+    {
+        if (MainTabSwitch.Instance is { } tabs)
+            move(tabs);
+    }
 
     static StateMachine ButtonMachine() => new StateMachine()
         .State(MainTabSwitch.UnselectedTrigger, new Clip(MainTabSwitch.UnselectedTrigger)

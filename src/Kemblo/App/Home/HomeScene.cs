@@ -25,14 +25,15 @@ static class HomeScene
         var holder = new Node("TabsHolder", Strip(3 * TabWidth, 0),
             Tab("GamesTab", "backdrops/games.svg", "Games", Palette.Teal, -TabWidth),
             Tab("SeriesTab", "backdrops/home.svg", "Dolls", Palette.Pink, 0, SettingsButton()),
-            Tab("StoreTab", "backdrops/store.svg", "Store", Palette.Lilac, TabWidth));
-        return Kit.Canvas("MainCanvas", camera, SortOrders.Screens,
-            new Node("MainTabs", RectLayout.Fill(), new MainTabSwitch(),
+            Tab("StoreTab", "backdrops/store.svg", "Store", Palette.Lilac, TabWidth, StoreScene.Build()));
+        return GalleryArt.Furnish(Kit.Canvas("MainCanvas", camera, SortOrders.Screens,
+            new Node("MainTabs", RectLayout.Fill(), new MainTabSwitch(), new StoreManager(),
                 new Node("TabScroller", RectLayout.Fill(), new Image { Color = Color.Clear },
                     new ScrollView { Content = holder, Horizontal = true, Vertical = false, Ends = ScrollEnds.Clamped, Inertia = false },
                     new TabStripDrag(),
                     holder),
-                BottomMenuArt.Build()));
+                BottomMenuArt.Build(),
+                GalleryPopupsArt.NoMoney())));
     }
 
     static Node Tab(string name, string backdrop, string title, Color color, float x, params IEnumerable<Node> extras) =>

@@ -58,7 +58,11 @@ public sealed class MainTabSwitch : ResizerBase
 
     public Node? NextTab => nextTab;
 
-    public void MoveToStore() => MoveTo(storeTab!, false, false);
+    public void MoveToStore()
+    {
+        MoveTo(storeTab!, false, false);
+        StoreManager.Instance?.Show();
+    }
 
     public void MoveToGames() => MoveTo(gamesTab!, false, false);
 
@@ -72,10 +76,11 @@ public sealed class MainTabSwitch : ResizerBase
 
     public void MoveTo(Node toTab, bool now, bool allowStay)
     {
-        if (toTab == currentTab && !allowStay)
+        if (toTab == currentTab && !allowStay || GalleryManager.Instance?.IsSeriesUnlocking == true)
             return;
         var changes = toTab != currentTab;
         nextTab = toTab;
+        GalleryManager.Instance?.TabMoved(changes, toTab == seriesTab);
         posFrom = HolderPosition;
         posTo = posFrom with { X = -toTab.LocalPosition.X };
         foreach (var (area, animator) in buttonAnimators)
@@ -238,7 +243,7 @@ public sealed class MainTabSwitch : ResizerBase
     protected override void OnUpdate()
     {
         if (tabScroller is not null)
-            tabScroller.Enabled = true;
+            tabScroller.Enabled = GalleryManager.Instance?.IsSeriesUnlocking != true;
         if (!inSwitch)
             return;
         timer += Clock.Delta;

@@ -17,7 +17,6 @@ public sealed class Hider : Component
     public float MaxAlpha = 1;
 
     static readonly Color DimColour = new(0, 0, 0, 0.6f);
-    static int hidersCount;
 
     readonly List<Node> objectClones = [];
     CanvasGroup? canvasGroup;
@@ -30,7 +29,8 @@ public sealed class Hider : Component
 
     public IReadOnlyList<Node> Clones => objectClones;
 
-    public static bool IsAnyActive() => hidersCount > 0;
+    /// <summary>Whether a dimmer is up in the running world; a world left behind, such as a finished test's, counts for nothing.</summary>
+    public static bool IsAnyActive() => World.Current?.Live<Hider>().Any() == true;
 
     /// <summary>The opacity: the group's alpha, else the picture's alpha, else 0.</summary>
     public float Opacity
@@ -111,10 +111,6 @@ public sealed class Hider : Component
             clone.Destroy();
         objectClones.Clear();
     }
-
-    protected override void OnEnable() => hidersCount++;
-
-    protected override void OnDisable() => hidersCount--;
 
     protected override void OnUpdate()
     {

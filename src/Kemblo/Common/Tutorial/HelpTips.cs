@@ -27,7 +27,7 @@ static class HelpTips
     public static Node Build() => new(FingerPanel.HelpTipPanelName, RectLayout.Fill(),
         new Animator(Machine()),
         Tip(OpenStore, RectLayout.At(new(0.5f, 0), BubbleSize, new(72, 274)), "Tap the shop!", StoreBadge()),
-        Tip(BuyDoll, RectLayout.At(new(0.5f, 0.5f), BubbleSize, new(60, -170)), "Get a doll!",
+        Tip(BuyDoll, RectLayout.At(new(0.5f, 0.5f), BubbleSize, new(40, 330)), "Get a doll!",
             new Node(Picture, RectLayout.Centre(84, 106), new Image { Picture = Engine.Picture.File("objects/doll-box.svg"), PreserveAspect = true, RaycastTarget = false })));
 
     static Node Tip(string name, RectLayout place, string line, Node picture)

@@ -28,15 +28,19 @@ public class StudioRenderTests
     }
 
     [Fact]
-    public void ADollWithoutADressingGetsASavedIconOfHerOnAClearGroundFacingAsHerPoseSays()
+    public void ADollWhoseIconIsGoneGetsASavedIconOfHerOnAClearGroundFacingAsHerPoseSays()
     {
         using var data = new TempFolder();
         using var player = Started(data);
         var mila = CreateDataManager.Instance!.GetElement("Doll/Doll_Mila")!;
+        Assert.True(DollLibrary.Instance!.GetDollsData(mila, out var shownAtHome), "the gallery asked for her at home");
+        shownAtHome.icon = null;
+        File.Delete(shownAtHome.GetPersistentIconFname());
 
-        var ready = DollLibrary.Instance!.GetDollsData(mila, out var dressing);
+        var ready = DollLibrary.Instance.GetDollsData(mila, out var dressing);
 
         Assert.False(ready);
+        Assert.Same(shownAtHome, dressing);
         var icon = Assert.IsType<Raster>(dressing.icon);
         Assert.Equal((512, 512), (icon.Width, icon.Height));
         foreach (var (x, y) in new[] { (2, 2), (509, 2), (2, 509), (509, 509) })

@@ -37,6 +37,19 @@ public sealed class HiderTests
     }
 
     [Fact]
+    public void ADimmerLeftUpInAWorldThatWasLeftBehindDoesNotCountInTheNextOne()
+    {
+        var (left, hider) = Dimmed();
+        hider.Show(0);
+        left.Frames(1);
+        Assert.True(Hider.IsAnyActive());
+
+        var (next, _) = Dimmed();
+        using var _ = next;
+        Assert.False(Hider.IsAnyActive());
+    }
+
+    [Fact]
     public void ShowingAgainWithADelayFadesOutFirstThenWaitsThenFadesIn()
     {
         var (ui, hider) = Dimmed();
