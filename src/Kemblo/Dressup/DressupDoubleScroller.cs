@@ -46,6 +46,9 @@ public sealed class DressupDoubleScroller : Component
 
     public CreateElementType CurrentTab => currentTab;
 
+    /// <summary>Raised with the new current kind whenever it changes.</summary>
+    public event Action<CreateElementType>? CategoryChanged;
+
     public IReadOnlyList<CreateElementType> Categories => categories;
 
     public ScrollView? Tabs => scrollTabs;
@@ -221,9 +224,12 @@ public sealed class DressupDoubleScroller : Component
     {
         if (!fromTask && type == currentTab)
             return;
+        var changed = currentTab != type;
         currentTab = type;
         foreach (var (kind, tab) in tabByType)
             tab.SetSelected(kind == type);
+        if (changed)
+            CategoryChanged?.Invoke(type);
         if (!fromElement)
             ScrollToCategory(type, animate);
     }

@@ -21,6 +21,8 @@ public sealed class DressupMenu : Component
     public const string TaskCheckboxHolderName = "TaskCheckboxHolder";
     public const string TaskPanelName = "TaskPanel";
     public const string PausePanelName = "GamePausePanel";
+    public const string CategoryTitleName = "CategoryTitle";
+    public const string TitlePopTrigger = "Pop";
     public const string QuitPopupName = "DressupQuitPopup";
     public const string CloseupButtonHolderName = "CloseupButtonHolder";
     public const string EnableTrigger = "Enable";
@@ -37,6 +39,7 @@ public sealed class DressupMenu : Component
     const float ServedChance = 0.3f;
 
     GamePausePanel? pausePanel;
+    Node? categoryTitle;
     DressupQuitPopup? quitPopup;
     Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
     Animator? approveButton;
@@ -80,6 +83,11 @@ public sealed class DressupMenu : Component
         quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
         standardScrollers?.Init();
         closeupScrollers?.Init();
+        categoryTitle = bottomMenu?.Find(CategoryTitleName);
+        if (standardScrollers is not null)
+            standardScrollers.CategoryChanged += ShowCategoryTitle;
+        if (closeupScrollers is not null)
+            closeupScrollers.CategoryChanged += ShowCategoryTitle;
         if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
             taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
         ready = true;
@@ -222,6 +230,17 @@ public sealed class DressupMenu : Component
         }
         if (changeCatagory)
             ChangeCategory(ce.Type, animate: false, fromElement: true, fromTask: false);
+    }
+
+    /// <summary>The name of the kind now shown, in the pill over the tray, popping as it changes.</summary>
+    void ShowCategoryTitle(CreateElementType type)
+    {
+        if (categoryTitle?.Find("Label")?.GetComponent<LocalizedText>() is not { } text)
+            return;
+        var label = CreateDataManager.Instance?.GetLabelByType(type) ?? "";
+        text.Key = label.Length > 0 ? label : type.ToString();
+        text.Refresh();
+        categoryTitle.GetComponent<Animator>()?.SetTrigger(TitlePopTrigger);
     }
 
     public void ChangeCategory(CreateElementType type, bool animate, bool fromElement, bool fromTask)

@@ -17,6 +17,8 @@ static class DressupMenuArt
     const float ExitSize = 92;
     const float BoxGap = 6;
     const float TrayArtWidth = 700;
+    const float TitleWidth = 250;
+    const float TitleHeight = 58;
     const float TaskPanelHeight = 84;
     static readonly Color TrayColour = Color.Hex(0xFBF6FF);
     static readonly Color TaskPanelColour = Color.Hex(0xE9DBFF);
@@ -65,10 +67,29 @@ static class DressupMenuArt
             new Node("PickerArea", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, TrayHeight) },
                 DressupPickerArt.Picker(DressupMenu.StandardScrollersName, false, 4),
                 DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive()),
+            CategoryTitle(),
             Approve(),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
                 Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),
                 Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30)));
+
+    static Node CategoryTitle()
+    {
+        var machine = new StateMachine()
+            .State("Still")
+            .State(DressupMenu.TitlePopTrigger, new Clip(DressupMenu.TitlePopTrigger).Scale("", 1.1f, 0.12f, Ease.OutQuad, from: 0.85f).Then().Scale("", 1, 0.14f, Ease.OutBack), then: "Still")
+            .OnTrigger(DressupMenu.TitlePopTrigger, DressupMenu.TitlePopTrigger, restart: true);
+        return Kit.Pill(DressupMenu.CategoryTitleName, "Dresses", Palette.Pink, TitleWidth, TitleHeight)
+            .With<Node>(node =>
+            {
+                if (node.Rect is { } rect)
+                {
+                    rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0);
+                    rect.AnchoredPosition = new Vector2(0, TrayHeight + 24);
+                }
+            })
+            .Add(new Animator(machine) { KeepStateOnDisable = true });
+    }
 
     static Node Approve()
     {
