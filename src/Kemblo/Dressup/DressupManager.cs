@@ -34,12 +34,10 @@ public sealed class DressupManager : Component
     const float RotationTipPause = 7;
     const float CompleteTurnDelay = 0.6f;
     const float GoodbyeSeconds = 1.6f;
-    const string HeadNodeName = "Head";
 
-    /// <summary>Offsets from the head's centre, in head units, of her mouth, her eyes and the front of her face.</summary>
-    const float MouthDrop = -0.1f;
-    const float EyeRise = 0.01f;
-    const float FaceFront = 0.2f;
+    /// <summary>Heights of her mouth and her eyes from the head's centre, as shares of its height.</summary>
+    const float MouthDrop = -0.65f;
+    const float EyeRise = 0.05f;
 
     static DressupData? pendingDollData;
     static DressupTask? pendingDressupTask;
@@ -307,14 +305,14 @@ public sealed class DressupManager : Component
         return instance;
     }
 
-    /// <summary>The front of her face, at her mouth for lips and at her eyes for the rest.</summary>
+    /// <summary>The front of her face, at her mouth for lips and at her eyes for the rest, in the doll's own space carried into the world.</summary>
     Vector3 FacePoint(CreateElementType type)
     {
-        if (doll?.Node.Find(HeadNodeName) is not { } head)
-            return doll?.Node.WorldPosition ?? Node.WorldPosition;
-        var scale = head.WorldScale.Y;
+        if (doll is not { } on)
+            return Node.WorldPosition;
         var lips = type is CreateElementType.Lips or CreateElementType.LipsOverlay;
-        return head.WorldPosition + new Vector3(0, (lips ? MouthDrop : EyeRise) * scale, -FaceFront * scale);
+        var local = DollBody.HeadCentre + new Vector3(0, (lips ? MouthDrop : EyeRise) * DollBody.HeadRadii.Y, -DollBody.HeadRadii.Z);
+        return Vector3.Transform(local, on.Node.WorldMatrix);
     }
 
     /// <summary>Where a point of the set shows in the effects' canvas, which stands in the interface's camera.</summary>

@@ -276,6 +276,7 @@ public sealed class DressupMenu : Component
         {
             standard.Node.SetActive(true);
             standard.RefreshButtons();
+            ShowCategoryTitle(standard.CurrentTab);
         }
         closeupButton?.SetActive(UserData.OnBoardingDone && DressupManager.CloseupMode > 0);
     }
