@@ -115,6 +115,7 @@ public sealed class DressupMenu : Component
         InitTask();
         RefreshTask(false, true);
         StopHighlightTask();
+        exitButton?.SetActive(UserData.OnboardingState > DollsOnboardingState.EndDressup);
     }
 
     public void Hide() => Node.SetActive(false);

@@ -21,8 +21,19 @@ public static class DressupOpeners
     {
         var data = BareDressing(doll);
         DollLibrary.Instance?.GetDollsData(doll, out data);
-        FlowManager.Instance?.ShowDressup(data, withTask ? new DressupTask(StandInTask) : new DressupTask());
+        if (withTask && InTutorial)
+            data.SetElements([doll]);
+        FlowManager.Instance?.ShowDressup(data, withTask ? StandIn() : new DressupTask());
     }
+
+    /// <summary>The first dress-up starts from the bare doll, as the task's Go leaves her.</summary>
+    static bool InTutorial => UserData.OnboardingState < DollsOnboardingState.EndDressup;
+
+    /// <summary>In the first dress-up, the one kind of the item the tutorial points at; later a top, a bottom and shoes.</summary>
+    static DressupTask StandIn() =>
+        InTutorial && CreateDataManager.Instance?.GetOnboardingElement() is { } first
+            ? new DressupTask(first.Type)
+            : new DressupTask(StandInTask);
 
     static DressupData BareDressing(CreateElement doll)
     {
