@@ -6,11 +6,13 @@ using Kemblo.Engine;
 namespace ModelSheet;
 
 /// <summary>
-/// Draws the game's models side by side from the front, three-quarters, the side and the back into one picture, a row
-/// for each model, so that an artist sees at a glance what pokes through or floats. Arguments: the picture's file,
-/// then address prefixes (by default every item model, "CreateElements/"). With --worn, each item is shown on a
-/// doll (taking turns) instead of alone. With --face, each cell frames only a doll's head, at 1024 pixels, as the
-/// close-up shows her. Prints the rows' addresses in order.
+/// Draws the game's models side by side from the front, three-quarters, the side and the back, a row for each model,
+/// so that an artist sees at a glance what pokes through or floats. Arguments: the picture's file, then address
+/// prefixes (by default every item model, "CreateElements/"). With --worn, each item is shown on a doll (taking
+/// turns), and with --every-doll as well, on each doll in turn, a row each. With --outfits, each doll wears each of
+/// the whole outfits of <see cref="Outfits"/>. With --face, each cell frames only a doll's head, at 1024 pixels, as
+/// the close-up shows her. A sheet taller than a game area allows is cut into pages of whole rows, FILE-01.png,
+/// FILE-02.png and so on. Prints the pages and their rows.
 /// </summary>
 static class Program
 {
@@ -21,70 +23,116 @@ static class Program
     static readonly float[] Views = [0, 330, 270, 180];
     static readonly float[] FaceViews = [0, 330, 270];
     const string WornOption = "--worn";
+    const string EveryDollOption = "--every-doll";
+    const string OutfitsOption = "--outfits";
     const string FaceOption = "--face";
+    static readonly string[] Options = [WornOption, EveryDollOption, OutfitsOption, FaceOption];
 
     /// <summary>How much of a doll a face cell shows: her head with its hair and bows.</summary>
     const float FaceSpan = 0.62f;
 
     /// <summary>What a face cell leaves out, so that a body does not reach into the cell below.</summary>
     static readonly string[] BelowTheHead = [DollBody.BodyName, DollBody.LegsName, DollBody.ArmsName, DollBody.ShadowName];
-    const string DollsFolder = CatalogueModels.Folder + "Doll/";
 
     static int Main(string[] args)
     {
         var worn = args.Contains(WornOption);
+        var everyDoll = args.Contains(EveryDollOption);
         var faces = args.Contains(FaceOption);
-        args = [.. args.Where(arg => arg != WornOption && arg != FaceOption)];
+        var outfits = args.Contains(OutfitsOption);
+        args = [.. args.Where(arg => !Options.Contains(arg))];
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: ModelSheet FILE.png [--worn] [--face] [ADDRESS-PREFIX ...]");
+            Console.Error.WriteLine("usage: ModelSheet FILE.png [--worn [--every-doll]] [--outfits] [--face] [ADDRESS-PREFIX ...]");
             return 2;
         }
         var rest = args[1..];
         var prefixes = rest.Length > 0 ? rest : [CatalogueModels.Folder];
-        var addresses = ContentCatalogue.Shared.Addresses.Where(address => prefixes.Any(prefix => address.StartsWith(prefix, StringComparison.Ordinal)))
-            .Where(address => ContentCatalogue.Shared.Load<object>(address) is Node || worn && ContentCatalogue.Shared.Load<object>(address) is Material or Picture)
-            .Order(StringComparer.Ordinal).ToList();
-        if (addresses.Count == 0)
+        var rows = outfits ? Outfits.Rows() : Rows(prefixes, worn, everyDoll);
+        if (rows.Count == 0)
         {
             Console.Error.WriteLine("no model has such an address");
             return 1;
         }
-        var data = Directory.CreateTempSubdirectory("model-sheet").FullName;
-        var pixels = faces ? FaceCellPixels : CellPixels;
         var views = faces ? FaceViews : Views;
-        var rows = Math.Max(addresses.Count, (int)MathF.Ceiling(views.Length / GameArea.WidestAspect));
-        var options = new GameOptions(data, data + "-cloud", null, pixels * views.Length, pixels * rows, false);
-        using var game = Game.Start(options, visible: false, new SceneLibrary().Add(Scene, () => Build(addresses, views, rows, worn, faces)), Scene);
-        for (var frame = 0; frame < 3; frame++)
+        var pixels = faces ? FaceCellPixels : CellPixels;
+        var pages = rows.Chunk(RowsPerPage(views.Length)).ToList();
+        var pageRows = pages.Count > 1 ? pages[0].Length : Math.Max(rows.Count, MinimumRows(views.Length));
+        var data = Directory.CreateTempSubdirectory("model-sheet").FullName;
+        var options = new GameOptions(data, data + "-cloud", null, pixels * views.Length, pixels * pageRows, false);
+        SheetRow[] page = pages[0];
+        using var game = Game.Start(options, visible: false, new SceneLibrary().Add(Scene, () => Build(page, views, pageRows, faces)), Scene);
+        for (var number = 0; number < pages.Count; number++)
         {
-            game.Pump();
-            game.Step();
+            if (number > 0)
+            {
+                game.World.UnloadScene(Scene);
+                page = pages[number];
+                game.World.LoadSceneNow(Scene);
+            }
+            for (var frame = 0; frame < 3; frame++)
+            {
+                game.Pump();
+                game.Step();
+            }
+            game.Renderer.Draw(game.World);
+            var file = PageFile(Path.GetFullPath(args[0]), number, pages.Count);
+            game.Renderer.Screenshot(file);
+            Console.WriteLine(file);
+            foreach (var (row, index) in page.Select((row, index) => (row, index)))
+                Console.WriteLine($"{index + 1,3}  {row.Label}");
         }
-        game.Renderer.Draw(game.World);
-        game.Renderer.Screenshot(Path.GetFullPath(args[0]));
-        foreach (var (address, row) in addresses.Select((address, row) => (address, row)))
-            Console.WriteLine($"{row + 1,3}  {address}");
         return 0;
     }
 
-    static IEnumerable<Node> Build(IReadOnlyList<string> addresses, float[] views, int rows, bool worn, bool faces)
+    /// <summary>The most rows whose page is still no narrower than a game area allows.</summary>
+    static int RowsPerPage(int columns) => (int)MathF.Floor(columns / GameArea.NarrowestAspect);
+
+    /// <summary>The fewest rows whose page is no wider than a game area allows.</summary>
+    static int MinimumRows(int columns) => (int)MathF.Ceiling(columns / GameArea.WidestAspect);
+
+    static string PageFile(string file, int number, int count) =>
+        count == 1 ? file : Path.Combine(Path.GetDirectoryName(file)!, $"{Path.GetFileNameWithoutExtension(file)}-{number + 1:00}{Path.GetExtension(file)}");
+
+    static List<SheetRow> Rows(string[] prefixes, bool worn, bool everyDoll)
     {
-        var dolls = ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(DollsFolder, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+        var addresses = ContentCatalogue.Shared.Addresses.Where(address => prefixes.Any(prefix => address.StartsWith(prefix, StringComparison.Ordinal)))
+            .Where(address => ContentCatalogue.Shared.Load<object>(address) is Node || worn && ContentCatalogue.Shared.Load<object>(address) is Material or Picture)
+            .Order(StringComparer.Ordinal).ToList();
+        var dolls = Dressing.Dolls();
+        var rows = new List<SheetRow>();
+        foreach (var address in addresses)
+        {
+            var item = worn && dolls.Count > 0 ? Dressing.ItemAt(address) : null;
+            if (item is null)
+                rows.Add(new(address, () => ContentCatalogue.Shared.Instantiate(address)!));
+            else if (everyDoll)
+                rows.AddRange(dolls.Select(doll => new SheetRow($"{address} on {doll}", () => Dressing.Dressed(doll, [item]))));
+            else
+            {
+                var doll = dolls[rows.Count % dolls.Count];
+                rows.Add(new($"{address} on {doll}", () => Dressing.Dressed(doll, [item])));
+            }
+        }
+        return rows;
+    }
+
+    static IEnumerable<Node> Build(SheetRow[] page, float[] views, int rows, bool faces)
+    {
         var height = rows * Cell;
         var width = views.Length * Cell;
         yield return new Node("SheetCamera", new Camera { Orthographic = true, OrthographicSize = height / 2, Background = Color.Hex(0xF6ECFF), Near = 0.1f, Far = 20 })
         {
             LocalPosition = new Vector3(width / 2, -height / 2, -5),
         };
-        for (var row = 0; row < addresses.Count; row++)
+        for (var row = 0; row < page.Length; row++)
             for (var column = 0; column < views.Length; column++)
             {
-                var model = worn && ItemAt(addresses[row]) is { } item && dolls.Count > 0 ? Dressed(dolls[row % dolls.Count], item) : ContentCatalogue.Shared.Instantiate(addresses[row])!;
+                var model = page[row].Build();
                 var bounds = Bounds(model);
                 var scale = faces ? Cell / FaceSpan
                     : bounds.Size.Length() > 0 ? Cell * 0.8f / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) : 1;
-                var holder = new Node($"{addresses[row]} {views[column]}", model)
+                var holder = new Node($"{page[row].Label} {views[column]}", model)
                 {
                     LocalPosition = new Vector3((column + 0.5f) * Cell, -(row + 0.5f) * Cell, 0),
                     LocalRotation = Angles.FromEuler(new(0, views[column], 0)),
@@ -98,30 +146,11 @@ static class Program
             }
     }
 
-    /// <summary>The catalogue item of an item model's address, such as "CreateElements/Footwear/ballet_flats".</summary>
-    static CreateElement? ItemAt(string address)
-    {
-        var path = address[CatalogueModels.Folder.Length..].Split('/');
-        if (path.Length != 2 || !Enum.TryParse<CreateElementType>(path[0], out var type) || type == CreateElementType.Doll)
-            return null;
-        var item = new CreateElement(path[1]);
-        item.SetType(type);
-        return item;
-    }
-
-    static Node Dressed(string dollAddress, CreateElement item)
-    {
-        var doll = new CreateElement(dollAddress[DollsFolder.Length..]);
-        doll.SetType(CreateElementType.Doll);
-        CreateElementInstance? placed = null;
-        CreateElementInstance.Make(doll, true, true, false, false).Place(null, ref placed);
-        CreateElementInstance.Make(item, true, true, false, false).Place(null, ref placed);
-        return placed!.Node;
-    }
-
     static Box Bounds(Node model) =>
-        model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().Where(part => part.Parts.Count > 0)
+        model.Descendants().Where(node => Shown(node, model)).Select(node => node.GetComponent<Model>()).OfType<Model>().Where(part => part.Parts.Count > 0)
             .Select(part => part.Bounds.Transformed(Relative(part.Node, model))).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+
+    static bool Shown(Node node, Node root) => node.ActiveSelf && (node == root || node.Parent is null || Shown(node.Parent, root));
 
     static Matrix4x4 Relative(Node node, Node root) => node == root || node.Parent is null ? node.LocalMatrix : node.LocalMatrix * Relative(node.Parent, root);
 }

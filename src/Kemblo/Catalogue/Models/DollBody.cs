@@ -143,13 +143,19 @@ public static class DollBody
         var legs = new ModelBuilder();
         Vector2 Sock(Vector3 p, float u, float v) => new(u, 1 - p.Y / LegTop);
         foreach (var side in (float[])[-1, 1])
-        {
-            var leg = Tube([new(0.0525f * side, 0.035f, 0, 0.024f), new(0.05f * side, 0.12f, 0, 0.029f), new(0.047f * side, 0.22f, -0.005f, 0.033f), new(0.0375f * side, 0.345f, 0, 0.04f)]);
-            var foot = Tube([new(0.053f * side, 0.022f, 0.006f, 0.024f), new(0.058f * side, 0.02f, -0.04f, 0.026f)], 0.75f, Vector3.UnitY);
-            legs.Add(SurfaceMesher.Build(leg, 14, 14, Sock), new Material(skin));
-            legs.Add(SurfaceMesher.Build(foot, 12, 10, Sock), new Material(skin));
-        }
+            foreach (var (part, around, along) in Leg(side))
+                legs.Add(SurfaceMesher.Build(part, around, along, Sock), new Material(skin));
         return legs.Build();
+    }
+
+    /// <summary>
+    /// One leg and its foot with their mesh resolutions, the left one for <paramref name="side"/> 1 and the right for
+    /// −1, mapped as the socks' picture by the caller: the sock's dummy leg is the doll's own.
+    /// </summary>
+    public static IEnumerable<(Surface Part, int Around, int Along)> Leg(float side)
+    {
+        yield return (Tube([new(0.0525f * side, 0.035f, 0, 0.024f), new(0.05f * side, 0.12f, 0, 0.029f), new(0.047f * side, 0.22f, -0.005f, 0.033f), new(0.0375f * side, 0.345f, 0, 0.04f)]), 14, 14);
+        yield return (Tube([new(0.053f * side, 0.022f, 0.006f, 0.024f), new(0.058f * side, 0.02f, -0.04f, 0.026f)], 0.75f, Vector3.UnitY), 12, 10);
     }
 
     static List<ModelPart> Arms(Color skin)
@@ -171,7 +177,22 @@ public static class DollBody
     static Vector3 HeadShape(float u, float v)
     {
         var unit = Ball(Vector3.Zero, Vector3.One)(u, v);
+        return HeadCentre + HeadRadii * unit * Cheeks(unit);
+    }
+
+    static Vector3 Cheeks(Vector3 unit)
+    {
         var cheeks = 1 + 0.08f * MathF.Exp(-8 * (unit.Y + 0.5f) * (unit.Y + 0.5f));
-        return HeadCentre + HeadRadii * unit * new Vector3(cheeks, 1, cheeks);
+        return new(cheeks, 1, cheeks);
+    }
+
+    /// <summary>How far the head's skin lies from its centre along <paramref name="direction"/>.</summary>
+    public static float HeadRadiusAlong(Vector3 direction)
+    {
+        var along = Vector3.Normalize(direction);
+        var unit = Vector3.Normalize(along / HeadRadii);
+        for (var pass = 0; pass < 3; pass++)
+            unit = Vector3.Normalize(along / (HeadRadii * Cheeks(unit)));
+        return (HeadRadii * Cheeks(unit) * unit).Length();
     }
 }

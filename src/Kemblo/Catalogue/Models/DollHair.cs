@@ -19,7 +19,7 @@ static class DollHair
         var bows = new ModelBuilder();
         var bones = new List<Node>();
         var color = look.HairColor;
-        hair.Add(Cap, color, 40, 28);
+        hair.Add(Cap, color, CapAround, CapAlong);
         switch (look.Hair)
         {
             case Hairstyle.Bob: Bangs(hair, color); break;
@@ -64,15 +64,36 @@ static class DollHair
         hair.AddPair(Tube([Scalp(66, 14, 0.022f), new(0.226f, 0.71f, -0.075f, 0.02f), new(0.212f, 0.67f, -0.088f, 0.018f), new(0.228f, 0.63f, -0.08f, 0.015f), new(0.216f, 0.59f, -0.085f, 0.006f)]), color, 10, 24);
     }
 
-    /// <summary>A ball over the skull that stays inside the head at the face, so that none shows under her chin.</summary>
+    /// <summary>
+    /// A ball over the skull that stays inside the head at the face, so that none shows under her chin. Near the
+    /// hairline its height over the skin is steepened, so that it dips under the skin at a clear angle and the line
+    /// behind her ears runs clean instead of zigzagging where two nearly touching surfaces cross.
+    /// </summary>
     static Vector3 Cap(float u, float v)
     {
         var centre = DollBody.HeadCentre + new Vector3(0, 0.0075f, 0.05f);
         var unit = Ball(Vector3.Zero, Vector3.One)(u, v);
         var back = Math.Clamp((unit.Z + 0.75f) / 0.5f, 0, 1);
         var y = unit.Y < 0 ? unit.Y * (0.55f + 0.45f * back) : unit.Y;
-        return centre + new Vector3(0.225f * unit.X, 0.215f * y, 0.185f * unit.Z);
+        var point = centre + new Vector3(0.225f * unit.X, 0.215f * y, 0.185f * unit.Z);
+        var outward = point - DollBody.HeadCentre;
+        var skin = DollBody.HeadRadiusAlong(outward);
+        var over = outward.Length() - skin;
+        var steepened = over > 0 ? MathF.Max(over, MathF.Min(over * HairlineSteepness, CapThickness)) : MathF.Max(over * HairlineSteepness, -CapTuck);
+        return DollBody.HeadCentre + Vector3.Normalize(outward) * (skin + steepened);
     }
+
+    /// <summary>The cap's mesh: fine enough that its edge over the skin follows no visible facets.</summary>
+    const int CapAround = 44, CapAlong = 34;
+
+    /// <summary>How much more steeply the cap crosses the skin at the hairline than its own shape would.</summary>
+    const float HairlineSteepness = 2.5f;
+
+    /// <summary>The cap's least height over the skin away from the hairline.</summary>
+    const float CapThickness = 0.0075f;
+
+    /// <summary>How deep under the face's skin the cap is held.</summary>
+    const float CapTuck = 0.02f;
 
     static void Pigtails(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
@@ -106,13 +127,19 @@ static class DollHair
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f), resolution: DollBow.HairResolution);
     }
 
+    /// <summary>How far round from the nose the bob's front locks are tucked below the temple, so that her ears and earrings show.</summary>
+    const float BehindTheEar = 116;
+
     static void Bob(ModelBuilder hair, ModelBuilder bows, DollLook look)
     {
         var drop = new Vector4(0, -0.11f, 0, 0);
         var fuller = new Vector4(1.1f, 1, 1.1f, 1);
         var curledIn = new Vector4(1.08f, 1, 1.08f, 1);
         for (var round = 78; round <= 180; round += 20)
-            hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp(round, 0, 0.07f) * fuller, Scalp(round, -3, 0.06f) * curledIn + drop, Scalp(round - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
+        {
+            var below = MathF.Max(round, BehindTheEar);
+            hair.AddPair(Lock(Scalp(round, 75, 0.025f), Scalp(round, 35, 0.065f), Scalp((round + below) / 2, 0, 0.07f) * fuller, Scalp(below, -3, 0.06f) * curledIn + drop, Scalp(below - 12, -25, 0.01f) + drop), look.HairColor, 12, 20);
+        }
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateRotationZ(-0.55f) * Matrix4x4.CreateTranslation(0.13f, 0.925f, -0.12f), resolution: DollBow.HairResolution);
     }
 

@@ -16,6 +16,9 @@ static class SurfaceDummies
     static readonly Color Skin = Color.Hex(0xFFDCC4);
     static readonly Vector3 Shoulder = new(0.06f, 0.51f, 0);
 
+    /// <summary>How far out the doll's left ankle stands, so that the dummy's ankle stands on its origin.</summary>
+    const float LegX = 0.0525f;
+
     public static void Register(ContentCatalogue catalogue)
     {
         catalogue.RegisterModel(Folder + nameof(CreateElementType.Sock), Leg);
@@ -26,9 +29,9 @@ static class SurfaceDummies
     static Node Leg()
     {
         Vector2 Sock(Vector3 p, float u, float v) => new(u, 1 - p.Y / DollBody.LegTop);
-        var leg = new ModelBuilder()
-            .Add(SurfaceMesher.Build(Tube([new(0, 0.035f, 0, 0.024f), new(-0.0025f, 0.12f, 0, 0.029f), new(-0.0055f, 0.22f, -0.005f, 0.033f), new(-0.015f, 0.35f, 0, 0.0425f)]), 14, 14, Sock), new Material(Skin))
-            .Add(SurfaceMesher.Build(Tube([new(0.0005f, 0.022f, 0.006f, 0.024f), new(0.0055f, 0.02f, -0.04f, 0.026f)], 0.75f, Vector3.UnitY), 12, 10, Sock), new Material(Skin));
+        var leg = new ModelBuilder();
+        foreach (var (part, around, along) in DollBody.Leg(1))
+            leg.Add(SurfaceMesher.Build(part.Moved(Matrix4x4.CreateTranslation(-LegX, 0, 0)), around, along, Sock), new Material(Skin));
         return Dummy("SockDummy", DollBody.LegsName, leg);
     }
 

@@ -84,6 +84,23 @@ public sealed class AccessoryModelsTests
         Assert.True(bare.Count == 0, $"{bare.Count} of {foot.Count} points of the foot show, such as {bare.FirstOrDefault()}");
     }
 
+    [Fact]
+    public void OpenSandalsAloneAreFilledWhereTheFootGoesAndWornTheFillingGives()
+    {
+        var sandals = new CreateElement("star_sandals");
+        sandals.SetType(CreateElementType.Footwear);
+        IEnumerable<bool> Filled(CreateElementInstance instance) =>
+            instance.Node.Descendants().Where(node => node.Name == PairedItem.FillingName).Select(node => node.ActiveSelf);
+
+        var alone = CreateElementInstance.Make(sandals, false, false, false, true);
+        var worn = CreateElementInstance.Make(sandals, true, true, false, false);
+
+        Assert.Equal([true, true], Filled(alone));
+        Assert.Equal([false, false], Filled(worn));
+        var filling = Box.Around(Vertices(Model("Footwear", "star_sandals").Require(PairedItem.PlugName("FootwearLeft")).Require(PairedItem.FillingName)));
+        Assert.True(filling.Min.Z < -0.04f && filling.Max.Y > FootTop, $"the filling spans the foot to the toe and the ankle: {filling}");
+    }
+
     public static TheoryData<string, string> WornOverHair => new()
     {
         { "Tiara", "crystal_tiara" }, { "AccessoryHead", "polka_bow" }, { "Eyewear", "heart_glasses" }, { "AccessoryHand", "duck_umbrella" },
@@ -108,11 +125,40 @@ public sealed class AccessoryModelsTests
     }
 
     [Fact]
+    public void MostOfEachEarringShowsFromTheFrontOnEveryDoll()
+    {
+        var earrings = Model("Earring", "heart_earrings");
+        foreach (var dollId in Dolls)
+        {
+            var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
+            var hair = Triangles(doll.Require(DollBody.OwnHairName));
+            foreach (var side in (string[])["EarringRight", "EarringLeft"])
+            {
+                var lobe = doll.Require("socket_" + side).LocalPosition;
+                var points = Vertices(earrings.Require(PairedItem.PlugName(side))).Select(p => p + lobe).ToList();
+                var hidden = points.Count(p => hair.Any(triangle => Hits(p, -Vector3.UnitZ, triangle)));
+
+                Assert.True(hidden < points.Count / 2, $"{dollId}'s {side}: {hidden} of {points.Count} points lie behind her hair");
+            }
+        }
+    }
+
+    [Fact]
     public void TheTiaraRidesOverTheHairAllRound()
     {
         var inside = Vertices(Model("Tiara", "crystal_tiara")).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();
 
         Assert.True(inside.Count == 0, $"{inside.Count} points lie in the hair, such as {inside.FirstOrDefault()}");
+    }
+
+    [Fact]
+    public void TheTiaraRidesOverTheWig()
+    {
+        var hair = Triangles(Model("HairstyleWig", "bubble_bun_wig"), model => model.Node.Name.StartsWith("addoff", StringComparison.Ordinal) ? [] : model.Parts);
+
+        var inWig = Vertices(Model("Tiara", "crystal_tiara")).Where(p => Enclosed(p, hair)).ToList();
+
+        Assert.True(inWig.Count == 0, $"{inWig.Count} points lie in the wig, such as {inWig.FirstOrDefault()}");
     }
 
     [Fact]

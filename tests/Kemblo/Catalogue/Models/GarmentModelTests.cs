@@ -137,6 +137,19 @@ public sealed class GarmentModelTests
     }
 
     [Fact]
+    public void TheSockDummysLegIsTheDollsLeftLegStandingOnItsAnkle()
+    {
+        var dummy = ContentCatalogue.Shared.Instantiate(SurfaceDummies.Folder + "Sock")!;
+        var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!;
+
+        var leg = dummy.Descendants().Single(node => node.Name == DollBody.LegsName).GetComponent<Model>()!.Bounds;
+        var legs = doll.Find(DollBody.LegsName)!.GetComponent<Model>()!.Bounds;
+        var ankle = new Vector3(0.0525f, 0, 0);
+        Assert.InRange(Vector3.Distance(leg.Max + ankle, legs.Max), 0, 0.0005f);
+        Assert.InRange(MathF.Abs(leg.Min.Y - legs.Min.Y) + MathF.Abs(leg.Min.Z - legs.Min.Z), 0, 0.0005f);
+    }
+
+    [Fact]
     public void LaceGlovesLieSideBySideAloneAndEachGoesOnItsOwnHand()
     {
         var alone = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Handwear/lace_gloves")!;

@@ -22,6 +22,12 @@ static class BubbleBunWig
     /// <summary>How far below each bun's middle its band is tied, towards the head.</summary>
     const float BandDepth = 0.045f;
 
+    /// <summary>
+    /// How high the fringe's middle bubble sits over the ears, in degrees, and how much lower each one further out
+    /// sits: low enough at the sides that a tiara's band passes over them.
+    /// </summary>
+    const float FringeUp = 33, FringeFall = 10;
+
     /// <summary>Where each ponytail hangs from, behind and below its bun.</summary>
     static readonly Vector3 TailRoot = new(0.215f, 0.13f, 0.07f);
 
@@ -33,7 +39,7 @@ static class BubbleBunWig
         wig.Add(Ball(new Vector3(0, 0.01f, 0.05f), new Vector3(0.236f, 0.226f, 0.196f)), Candy, 22, 16);
         for (var i = -2; i <= 2; i++)
         {
-            var at = HeadSpace.OnHair(Direction(i * 22, 40 - 4 * MathF.Abs(i)), -0.012f);
+            var at = HeadSpace.OnHair(Direction(i * 22, FringeUp - FringeFall * MathF.Abs(i)), -0.012f);
             wig.Add(Ball(at, new Vector3(0.058f, 0.05f, 0.04f)), i % 2 == 0 ? Candy : Rose, 10, 8);
         }
         foreach (var side in (float[])[-1, 1])

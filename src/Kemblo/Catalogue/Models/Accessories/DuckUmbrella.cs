@@ -25,13 +25,16 @@ static class DuckUmbrella
     const float Radius = 0.26f;
     const int Ribs = 8;
 
+    /// <summary>Thick enough to read as a shaft at icon size, and to fill her fist.</summary>
+    const float ShaftRadius = 0.016f;
+
     public static Node Build(string id)
     {
         var umbrella = new ModelBuilder();
         var up = Vector3.Normalize(new Vector3(-Lean, 1, -Forward));
         var top = up * ShaftLength;
-        umbrella.Add(Tube([new(up * -0.05f, 0.0105f), new(top + up * 0.1f, 0.0105f)]), Shaft, 8, 10);
-        umbrella.Add(Tube([new(up * -0.04f, 0.011f), new(new Vector3(0, -0.1f, 0), 0.011f), new(new Vector3(0.02f, -0.128f, 0), 0.011f), new(new Vector3(0.045f, -0.112f, 0), 0.011f), new(new Vector3(0.048f, -0.09f, 0), 0.011f)]), Beak, 8, 16);
+        umbrella.Add(Tube([new(up * -0.05f, ShaftRadius), new(top + up * 0.1f, ShaftRadius)]), Shaft, 8, 10);
+        umbrella.Add(Tube([new(up * -0.04f, ShaftRadius), new(new Vector3(0, -0.1f, 0), ShaftRadius), new(new Vector3(0.02f, -0.128f, 0), ShaftRadius), new(new Vector3(0.045f, -0.112f, 0), ShaftRadius), new(new Vector3(0.048f, -0.09f, 0), ShaftRadius)]), Beak, 8, 16);
         var canopy = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, up)), MathF.Acos(up.Y)) * Matrix4x4.CreateTranslation(top);
         umbrella.Add(Lathe([new(Radius, 0), new(Radius * 0.96f, 0.06f), new(Radius * 0.76f, 0.125f), new(Radius * 0.42f, 0.17f), new(0, 0.185f)]).Moved(canopy), Duck, 18, 8);
         umbrella.Add(Lathe([new(0, 0.1f), new(Radius * 0.5f, 0.08f), new(Radius * 0.9f, 0.025f), new(Radius * 0.98f, 0.002f)]).Moved(canopy), Duck, 20, 5);

@@ -6,19 +6,20 @@ static class Series1Footwear
     /// <summary>How far apart the two shoes of a pair stand when shown alone: close, with a little gap between.</summary>
     public const float PairSpacing = 0.09f;
 
-    static readonly (string Id, Action<SideBuilder> Shoe)[] Pairs =
+    /// <summary>Each pair, with the filling that shows an open shoe as a shoe when no foot is in it.</summary>
+    static readonly (string Id, Action<SideBuilder> Shoe, Action<SideBuilder>? Filling)[] Pairs =
     [
-        ("daisy_sneakers", Sneakers.Daisy),
-        ("white_sneakers", Sneakers.Plain),
-        ("ballet_flats", BalletFlats.Build),
-        ("rain_boots", RainBoots.Build),
-        ("star_sandals", StarSandals.Build),
+        ("daisy_sneakers", Sneakers.Daisy, null),
+        ("white_sneakers", Sneakers.Plain, null),
+        ("ballet_flats", BalletFlats.Build, null),
+        ("rain_boots", RainBoots.Build, null),
+        ("star_sandals", StarSandals.Build, StarSandals.Filling),
     ];
 
     public static void Register(ContentCatalogue catalogue)
     {
-        foreach (var (id, shoe) in Pairs)
+        foreach (var (id, shoe, filling) in Pairs)
             catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Footwear, id),
-                () => PairedItem.Build(id, CreateElementType.Footwear, PairSpacing, shoe));
+                () => PairedItem.Build(id, CreateElementType.Footwear, PairSpacing, shoe, filling));
     }
 }
