@@ -8,7 +8,7 @@ namespace Kemblo;
 
 /// <summary>
 /// The dress-up scene's controller: it puts a saved dressing on the doll on her turntable, keeps the list of what she
-/// wears under the dressing rules, runs the close-up, swaps the sets behind her, and on closing sends the session's
+/// wears under the dressing rules, runs the close-up, swaps the sets behind her, and on closing sends the dress-up's
 /// analytics and saves the dressing when a completed task changed it.
 /// </summary>
 public sealed class DressupManager : Component
