@@ -23,6 +23,7 @@ static class AppBasicsScene
     public static IEnumerable<Node> Build()
     {
         Foundation.Prepare(World.Current);
+        DressupOpeners.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());

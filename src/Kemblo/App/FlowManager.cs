@@ -149,6 +149,8 @@ public sealed class FlowManager : Component
         DebugMenuScreen.Instance?.Hide();
         GameRestorePopup.Instance?.Hide();
         UnboxingManager.Instance?.Close();
+        DressupMenu.Instance?.Hide();
+        DressupManager.Instance?.Close();
         GalleryManager.Instance?.Hide();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
@@ -178,6 +180,9 @@ public sealed class FlowManager : Component
     /// <summary>A rewarded video: exactly one of the three outcomes runs; with no ad to show, <paramref name="onUnavailable"/>.</summary>
     public static void SimpleRVShow(string adFlow, Action? onOK, Action? onFailSkip, Action? onUnavailable) =>
         AdPoints.SimpleRVShow(adFlow, onOK, onFailSkip, onUnavailable);
+
+    /// <summary>Covers the screen, closes everything, passes the dress-up's start ad point and opens the doll's dress-up.</summary>
+    public void ShowDressup(DressupData dollData, DressupTask task) => DressupEntry.Show(this, dollData, task);
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

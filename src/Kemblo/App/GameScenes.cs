@@ -9,5 +9,6 @@ public static class GameScenes
         .Add(SceneNames.AppBasics, AppBasicsScene.Build)
         .Add(SceneNames.Main, HomeScene.Build)
         .Add(SceneNames.CommonUI, CommonUIScene.Build)
-        .Add(SceneNames.Unboxing, UnboxingScene.Build);
+        .Add(SceneNames.Unboxing, UnboxingScene.Build)
+        .Add(SceneNames.Dressup, DressupScene.Build);
 }

@@ -23,6 +23,8 @@ public static class ScreenOpeners
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
         ["Unboxing"] = _ => UnboxingOpeners.OpenFirst(doll: true),
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
+        ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
+        ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 

@@ -1,0 +1,18 @@
+using Tessaryn.SDK.Ads;
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>Asks before leaving a dress-up; leaving goes back to the gallery and keeps nothing of it.</summary>
+public sealed class DressupQuitPopup : Component
+{
+    public void Show() => PopupMotion.Open(Node);
+
+    public void Hide() => PopupMotion.Close(Node);
+
+    public void OnConfirm()
+    {
+        Hide();
+        FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
+    }
+}
