@@ -3,16 +3,15 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures of the pickers' buttons. Until items have icons drawn from their models, an item shows its kind's
-/// glyph on a tile of its own colour, through <see cref="Rendered"/>, which a drawn icon fills when there is one.
-/// Face colours are always swatches in the shape of their kind.
+/// The pictures of the pickers' buttons: an item's icon drawn from its model by <see cref="ItemIcons"/>, and until it
+/// is ready its kind's glyph on a tile of its own colour. Face colours are always swatches in the shape of their kind.
 /// </summary>
 public static class ItemIconArt
 {
     public const string CategoryFolder = "catalogue/categories/";
 
-    /// <summary>A drawn icon of the item, when one exists; the tile and glyph stand in for it otherwise.</summary>
-    public static Func<CreateElement, Picture?> Rendered { get; set; } = _ => null;
+    /// <summary>The item's drawn icon once it is ready (asking puts it in the renderer's queue); none until then.</summary>
+    public static Picture? Rendered(CreateElement element) => ItemIcons.For(element);
 
     const string ShadowPrefix = "shadow";
 
