@@ -22,6 +22,9 @@ public abstract class Component
     /// <summary>True between the enable hook and the disable hook.</summary>
     internal bool Live { get; set; }
 
+    /// <summary>Whether the world's list of live components holds it; it stays there until the frame's end after it goes.</summary>
+    internal bool Listed { get; set; }
+
     internal List<Routine> Routines { get; } = [];
 
     public bool Enabled

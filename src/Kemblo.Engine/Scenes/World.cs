@@ -166,14 +166,25 @@ public sealed class World
         Run(FramePhase.EndOfFrame);
         FinishDestruction();
         FinishLoading();
-        live.RemoveAll(component => !component.Live);
+        live.RemoveAll(static component =>
+        {
+            if (component.Live)
+                return false;
+            component.Listed = false;
+            return true;
+        });
     }
 
     internal int? RootIndex(Node root) => scenes.FirstOrDefault(scene => scene.Roots.Contains(root))?.Roots.IndexOf(root);
 
+    /// <summary>Lists a component that came alive; one switched off and on again within a frame is listed once, so it updates once.</summary>
     internal void Enlist(Component component)
     {
-        live.Add(component);
+        if (!component.Listed)
+        {
+            live.Add(component);
+            component.Listed = true;
+        }
         if (!component.Started)
             starting.Add(component);
     }

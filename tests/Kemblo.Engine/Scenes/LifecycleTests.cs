@@ -33,6 +33,24 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_switched_off_and_on_within_a_frame_still_updates_once_a_frame()
+    {
+        var world = new TestWorld();
+        var journal = new List<string>();
+        var node = world.Add(new Node("A", new Recorder { Journal = journal }));
+        world.Frames(1);
+        for (var time = 0; time < 3; time++)
+        {
+            node.SetActive(false);
+            node.SetActive(true);
+            world.Frames(1);
+        }
+        journal.Clear();
+        world.Frames(2);
+        Assert.Equal(["A.update", "A.late", "A.update", "A.late"], journal);
+    }
+
+    [Fact]
     public void A_hook_that_throws_ends_only_itself()
     {
         var world = new TestWorld();
