@@ -82,7 +82,7 @@ public sealed class UnboxingManager : Component
     {
         Node.SetActive(true);
         World.Current.Find(HomeCanvasName)?.SetActive(false);
-        if (BoxManager.Make(box) is not { } made)
+        if (BoxResources.Make(box) is not { } made)
             return false;
         made.Node.SetParent(Find(SetupName) ?? Node, keepWorldPose: false);
         Find(GlowName)?.SetActive(box.Series is not { } series || !NoGlowSeries.Contains(series.Id));

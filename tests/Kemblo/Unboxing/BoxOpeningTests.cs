@@ -27,15 +27,15 @@ public sealed class BoxOpeningTests
     public void A_variant_plays_its_base_stages_under_their_base_trigger_numbers_and_wrong_boxes_are_refused()
     {
         var world = new TestWorld();
-        var made = BoxManager.Make(DollBox("DollBox3", 2))!;
+        var made = BoxResources.Make(DollBox("DollBox3", 2))!;
         world.Add(made.Node);
 
         Assert.Equal(["Wrap", "Door1", "Door2", "Doll"], made.Stages.Select(stage => stage.StageName));
         Assert.Equal([1, 2, 3, 6], made.Stages.Select(stage => stage.TriggerIndex));
-        Assert.Null(BoxManager.Make(DollBox("DollBox3", 3)));
-        Assert.Null(BoxManager.Make(DollBox("NoSuchBox", 1)));
-        Assert.Equal(3, BoxManager.GetBoxElementCount("DollBox3"));
-        Assert.Equal(1, BoxManager.GetBoxElementCount("SmallBag"));
+        Assert.Null(BoxResources.Make(DollBox("DollBox3", 3)));
+        Assert.Null(BoxResources.Make(DollBox("NoSuchBox", 1)));
+        Assert.Equal(3, BoxResources.GetBoxElementCount("DollBox3"));
+        Assert.Equal(1, BoxResources.GetBoxElementCount("SmallBag"));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class BoxOpeningTests
         var catalogue = new CreateDataManager();
         catalogue.Init();
         foreach (var box in catalogue.AllBoxes)
-            Assert.True(box.CreateElements.Count == BoxManager.GetBoxElementCount(box.BoxType), box.GetEditorName());
+            Assert.True(box.CreateElements.Count == BoxResources.GetBoxElementCount(box.BoxType), box.GetEditorName());
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class BoxOpeningTests
             world.Add(root);
         world.Frames(1);
         var setup = UnboxingManager.Instance!.UnboxingSetup!;
-        var box = BoxManager.Make(DollBox("DollBox3", 2))!;
+        var box = BoxResources.Make(DollBox("DollBox3", 2))!;
         box.Node.SetParent(setup.Node, keepWorldPose: false);
         world.Seconds(0.7f);
         Assert.Equal(BoxState.Open, box.State);

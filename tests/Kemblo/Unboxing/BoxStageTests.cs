@@ -25,7 +25,7 @@ public sealed class BoxStageTests
             list.Add(stage);
         }
         root.Add(new BoxManager { Stages = list });
-        return new ContentCatalogue().RegisterModel(BoxManager.BoxFolder + "Plain", () => root);
+        return new ContentCatalogue().RegisterModel(BoxResources.BoxFolder + "Plain", () => root);
     }
 
     [Fact]

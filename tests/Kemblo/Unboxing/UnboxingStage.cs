@@ -45,7 +45,7 @@ sealed class UnboxingStage : IDisposable
 
     public BoxManager Open(BoxData box, ContentCatalogue? content = null)
     {
-        var made = BoxManager.Make(box, content)!;
+        var made = BoxResources.Make(box, content)!;
         made.Node.SetParent(Setup.Node, keepWorldPose: false);
         world.Frames(1);
         return made;

@@ -13,17 +13,17 @@ public static class UnboxingPrefabs
 
     public static ContentCatalogue Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(BoxManager.BoxFolder + DollBox, DollBoxArt.Build);
-        catalogue.RegisterModel(BoxManager.BoxFolder + SmallBag, SmallBagArt.Build);
+        catalogue.RegisterModel(BoxResources.BoxFolder + DollBox, DollBoxArt.Build);
+        catalogue.RegisterModel(BoxResources.BoxFolder + SmallBag, SmallBagArt.Build);
         for (var doors = 2; doors <= DollBoxArt.Doors; doors++)
-            catalogue.RegisterModel(BoxManager.BoxFolder + DollBox + (doors + 1), Variant(doors));
+            catalogue.RegisterModel(BoxResources.BoxFolder + DollBox + (doors + 1), Variant(doors));
         return catalogue;
     }
 
     /// <summary>A doll box with this many doors before the doll, the first ones of the base box.</summary>
     static Func<Node> Variant(int doors) => () => new Node(DollBox + (doors + 1), new BoxVariant
     {
-        BaseBox = BoxManager.BoxFolder + DollBox,
+        BaseBox = BoxResources.BoxFolder + DollBox,
         Stages = [DollBoxArt.WrapStage, .. Enumerable.Range(1, doors).Select(door => DollBoxArt.DoorStagePrefix + door), DollBoxArt.DollStage],
     });
 }
