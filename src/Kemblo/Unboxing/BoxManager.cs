@@ -15,7 +15,6 @@ namespace Kemblo;
 /// </summary>
 public sealed class BoxManager : Component
 {
-    public const float DollToCameraDuration = 0.67f;
     public const string ZipLoopSfx = "CrumpleLoop";
     public const string SkipSpeedKey = "UnboxingSkipSpeed";
     public const float SkipSpeedDefault = 3;
@@ -38,12 +37,6 @@ public sealed class BoxManager : Component
     const float FingerDelay = 0.5f;
     const float ZipFingerPause = 3;
     const float DollTurnToCamera = 20;
-    const float DollExtraTurnSeconds = 0.5695f;
-    const float DollGrowDrop = 0.5f;
-    const float FullTurn = 360;
-    const float DollCompleteWait = 2.1f;
-    const float DollCompleteTurnSeconds = 1;
-    const float StockFlightSeconds = 0.3f;
 
     public List<BoxStage> Stages = [];
 
@@ -493,21 +486,10 @@ public sealed class BoxManager : Component
         dollHolder.Reset();
         doll.Node.SetParent(dollHolder.Node, keepWorldPose: true);
         doll.SetBoneMotionEnabled(false);
-        var (startPos, startRot, startScale) = (doll.Node.LocalPosition, Angles.ToEuler(doll.Node.LocalRotation), doll.Node.LocalScale);
         AudioManager.Instance?.Play(DollArrivalSound);
-        var t = 0f;
-        while (t <= DollToCameraDuration)
-        {
-            yield return null;
-            t += Clock.Delta;
-            if (doll.Node.IsDestroyed)
-                yield break;
-            var grow = Curves.Apply(0, 1, t, DollToCameraDuration, Curves.DollToCamGrow);
-            doll.Node.LocalScale = Easings.Apply(startScale, Vector3.One, t, DollToCameraDuration, EaseFunc.SineEaseInOut) * (1 + grow);
-            doll.Node.LocalPosition = Easings.Apply(startPos, Vector3.Zero, t, DollToCameraDuration, EaseFunc.SineEaseInOut) - new Vector3(0, DollGrowDrop * grow, 0);
-            var angles = Easings.ApplyAngle(startRot, target, t, DollToCameraDuration, EaseFunc.SineEaseInOut);
-            doll.Node.LocalRotation = Angles.FromEuler(angles + new Vector3(0, FullTurn * Math.Clamp(t / DollExtraTurnSeconds, 0, 1), 0));
-        }
+        yield return BoxFlights.DollToCamera(doll.Node, target);
+        if (doll is not { Node.IsDestroyed: false })
+            yield break;
         var showOnly = InFastTutorial(out var mode) && mode == 1;
         UnboxingMenu.Instance?.StartStock(showOnly, InFastTutorial(out mode) && mode == 2);
         if (showOnly)
@@ -526,19 +508,9 @@ public sealed class BoxManager : Component
 
     public IEnumerator AnimDollCompleteHandler()
     {
-        yield return Wait.Seconds(DollCompleteWait);
+        yield return Wait.Seconds(BoxFlights.DollCompleteWait);
         if (doll is { Node.IsDestroyed: false } turning)
-        {
-            var from = Angles.ToEuler(turning.Node.LocalRotation);
-            var t = 0f;
-            while (t < DollCompleteTurnSeconds)
-            {
-                yield return null;
-                t += Clock.Delta;
-                var yaw = Easings.Apply(0, -FullTurn, t, DollCompleteTurnSeconds, EaseFunc.SineEaseOut);
-                turning.Node.LocalRotation = Angles.FromEuler(from + new Vector3(0, yaw, 0));
-            }
-        }
+            yield return BoxFlights.TurnOnce(turning.Node);
         UnboxingMenu.Instance?.ShowContinueButton(true, false);
     }
 
@@ -552,17 +524,9 @@ public sealed class BoxManager : Component
         item.SetBoneMotionEnabled(false);
         CurrentStage?.ElementLocator?.ResetAnim();
         item.Node.SetParent(Node, keepWorldPose: true);
-        var (from, scale) = (item.Node.WorldPosition, item.Node.LocalScale);
-        var t = 0f;
-        while (t <= StockFlightSeconds)
-        {
-            yield return null;
-            t += Clock.Delta;
-            if (item.Node.IsDestroyed)
-                yield break;
-            item.Node.WorldPosition = Easings.Apply(from, stockItem.WorldPosition, t, StockFlightSeconds, EaseFunc.SineEaseOut);
-            item.Node.LocalScale = Easings.Apply(scale, Vector3.Zero, t, StockFlightSeconds, EaseFunc.SineEaseOut);
-        }
+        yield return BoxFlights.ToStock(item.Node, stockItem);
+        if (item.Node.IsDestroyed)
+            yield break;
         item.SetBoneMotionEnabled(true);
     }
 
