@@ -6,47 +6,23 @@ namespace Kemblo.Desktop;
 /// <summary>A stand-in banner: the strip, as tall as the provider's banner height, hidden after loading until shown.</summary>
 sealed class StandInMediationBanner(DesktopMediationSdk sdk, BannerPosition position) : IMediationBanner
 {
-    bool destroyed, shown;
+    readonly StandInBannerHandle handle = new(position);
 
     public event Action? Loaded;
     public event Action<string>? LoadFailed;
     public event Action? Clicked;
 
-    public void Load() => StandInTiming.Load(() =>
-    {
-        if (!destroyed)
-            Loaded?.Invoke();
-    }, error =>
-    {
-        if (!destroyed)
-            LoadFailed?.Invoke(error);
-    });
+    public void Load() => handle.Load(() => Loaded?.Invoke(), error => LoadFailed?.Invoke(error));
 
     public void Show()
     {
-        if (destroyed || shown)
-            return;
-        shown = true;
-        var strip = StandInAdStage.Current.Banner;
-        var height = IronSourceAds.GetBannerHeight();
-        strip.HeightPixels = () => height;
-        strip.Position = position;
-        strip.Show();
-        sdk.Impression("banner");
+        if (handle.Show(IronSourceAds.GetBannerHeight()))
+            sdk.Impression("banner");
     }
 
-    public void Hide()
-    {
-        shown = false;
-        StandInAdStage.Current.Banner.Hide();
-    }
+    public void Hide() => handle.Hide();
 
     public void Click() => Clicked?.Invoke();
 
-    public void Destroy()
-    {
-        destroyed = true;
-        if (shown)
-            Hide();
-    }
+    public void Destroy() => handle.Destroy();
 }

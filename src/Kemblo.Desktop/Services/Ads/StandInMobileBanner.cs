@@ -11,7 +11,7 @@ sealed class StandInMobileBanner(BannerPosition position) : IMobileBanner
     const float MinUnits = 50;
     const float MaxUnits = 90;
 
-    bool destroyed, shown;
+    readonly StandInBannerHandle handle = new(position);
 
     public event Action? Loaded;
     public event Action<string>? LoadFailed;
@@ -28,39 +28,15 @@ sealed class StandInMobileBanner(BannerPosition position) : IMobileBanner
         }
     }
 
-    public void Load(MobileAdRequest request) => StandInTiming.Load(() =>
-    {
-        if (!destroyed)
-            Loaded?.Invoke();
-    }, error =>
-    {
-        if (!destroyed)
-            LoadFailed?.Invoke(error);
-    });
+    public void Load(MobileAdRequest request) => handle.Load(() => Loaded?.Invoke(), error => LoadFailed?.Invoke(error));
 
     public void Show()
     {
-        if (destroyed || shown)
-            return;
-        shown = true;
-        var strip = StandInAdStage.Current.Banner;
-        var height = (int)MathF.Round(HeightInPixels);
-        strip.HeightPixels = () => height;
-        strip.Position = position;
-        strip.Show();
-        Paid?.Invoke(new MobileAdValue(0, "USD"));
+        if (handle.Show((int)MathF.Round(HeightInPixels)))
+            Paid?.Invoke(new MobileAdValue(0, "USD"));
     }
 
-    public void Hide()
-    {
-        shown = false;
-        StandInAdStage.Current.Banner.Hide();
-    }
+    public void Hide() => handle.Hide();
 
-    public void Destroy()
-    {
-        destroyed = true;
-        if (shown)
-            Hide();
-    }
+    public void Destroy() => handle.Destroy();
 }
