@@ -65,7 +65,7 @@ public static class HashTagArt
             .Then().Scale(BodyName, 1, 0.7f, Ease.InOutSine))
         .State(HashTagLabel.HighlightTrigger, new Clip(HashTagLabel.HighlightTrigger)
             .Fade("", 1, 0.05f)
-            .Scale(BodyName, 1.3f, 0.12f, Ease.OutQuad).Turn(BodyName, -6, 0.12f, Ease.OutQuad)
+            .Scale(BodyName, 1.22f, 0.12f, Ease.OutQuad).Turn(BodyName, -4, 0.12f, Ease.OutQuad)
             .Scale("CountLabel", 1.5f, 0.12f, Ease.OutQuad)
             .Then().Scale(BodyName, 1, 0.3f, Ease.OutBack).Turn(BodyName, 0, 0.3f, Ease.OutBack).Scale("CountLabel", 1, 0.3f, Ease.OutBack), then: IdleState)
         .State(HashTagLabel.ScorePopTrigger, new Clip(HashTagLabel.ScorePopTrigger)
