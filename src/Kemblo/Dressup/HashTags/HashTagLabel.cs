@@ -105,6 +105,13 @@ public sealed class HashTagLabel : Component
 
     public void ResetCount() => count = 0;
 
+    /// <summary>Takes the count bubble away, for a pill that shows an item's hashtag after a task's.</summary>
+    public void HideCount()
+    {
+        Init();
+        countNode?.SetActive(false);
+    }
+
     /// <summary>Switches the pill on, laid out at once but not yet visible; it appears <paramref name="wait"/> seconds later.</summary>
     public void Show(float wait)
     {
