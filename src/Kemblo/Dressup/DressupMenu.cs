@@ -309,6 +309,7 @@ public sealed class DressupMenu : Component
         }
         closeupMenu?.SetActive(false);
         taskMenu?.SetActive(true);
+        hashTags.Reappear();
         approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
         if (standardScrollers is { Node.ActiveSelf: false } standard)

@@ -43,6 +43,16 @@ public sealed class DressupHashTags
 
     public void HideBubble() => bubble?.Hide(false);
 
+    /// <summary>The task's pills pop back after the close-up, which hid them with the task's boxes, their counts kept.</summary>
+    public void Reappear()
+    {
+        if (taskTags is null)
+            return;
+        taskTags.ShowInOrderNow();
+        if (taskTags.EpicTag is { Node.ActiveSelf: true } epic)
+            epic.ShowNow();
+    }
+
     /// <summary>
     /// The bubble of an item just put on, after the tutorial and while the remote switch allows it, beside the middle
     /// of what she wears: a garment's plug is at her feet, which would put every dress's bubble by her shoes.

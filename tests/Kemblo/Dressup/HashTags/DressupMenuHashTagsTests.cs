@@ -133,4 +133,19 @@ public sealed class DressupMenuHashTagsTests : IDisposable
         world.Seconds(0.5f);
         Assert.All(Bubble.LabelsPool, label => Assert.False(label.Node.ActiveSelf));
     }
+
+    [Fact]
+    public void TheTaskPillsLeaveWithTheBoxesForTheCloseupAndComeBackWithTheirCounts()
+    {
+        Press(shoes);
+        world.Seconds(0.5f);
+        menu.OnCloseup();
+        world.Frames(2);
+        Assert.All(TaskTags.ActiveLabels, label => Assert.False(label.Node.ActiveInHierarchy));
+
+        menu.CloseupCompleted();
+        world.Seconds(0.5f);
+        Assert.All(TaskTags.ActiveLabels, label => Assert.Equal(1, label.GetComponent<CanvasGroup>()!.Alpha, 2));
+        Assert.Equal("#Cutex1 #Redx0", Counts());
+    }
 }
