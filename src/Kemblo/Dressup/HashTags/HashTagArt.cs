@@ -17,6 +17,7 @@ public static class HashTagArt
     public const string BodyName = "Body";
     public const string IdleState = "Idle";
     public const string HiddenState = "Hidden";
+    public const string EpicKey = "Epic";
 
     /// <summary>How long an item's bubble pill stays before it fades by itself.</summary>
     public const float BubbleStay = 2;
@@ -49,7 +50,10 @@ public static class HashTagArt
     {
         var epic = Label("EpicTag", width, height);
         epic.Require("BG").GetComponent<Image>()!.Color = Palette.Gold;
-        epic.Require("Label").GetComponent<Label>()!.Text = "#Epic";
+        var text = epic.Require("Label");
+        text.GetComponent<Label>()!.Style = text.GetComponent<Label>()!.Style with { Outline = Palette.Deeper(Palette.Gold, 0.55f) };
+        var localized = text.GetComponent<LocalizedPartialText>()!;
+        (localized.Key, localized.nPrefix) = (EpicKey, HashTagLabel.TagPrefix);
         return epic;
     }
 
