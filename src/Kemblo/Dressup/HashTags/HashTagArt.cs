@@ -22,6 +22,9 @@ public static class HashTagArt
     /// <summary>How long an item's bubble pill stays before it fades by itself.</summary>
     public const float BubbleStay = 2;
 
+    /// <summary>A long word, such as some languages' hashtags, may shrink to this share of the pill's lettering.</summary>
+    const float SmallestText = 0.6f;
+
     const float CountWidth = 54;
     const float CountHeight = 38;
 
@@ -38,7 +41,7 @@ public static class HashTagArt
                     new Node("BG", RectLayout.Fill(rim, rim, rim, rim), new Image { Picture = Capsule(width - 2 * rim, height - 2 * rim, 0), Color = Palette.Pink, RaycastTarget = false }),
                     new Node("Gloss", RectLayout.Fill(rim, rim, rim, rim), new Image { Picture = Gloss(width - 2 * rim, height - 2 * rim), RaycastTarget = false }),
                     new Node("Label", RectLayout.Centre(width - height * 0.45f, height * 0.78f),
-                        new Label { Text = "", Style = Kit.Lettering(size, Palette.Plum) with { MinSize = MathF.Min(size, 16), Wrap = false } }, new LocalizedPartialText()),
+                        new Label { Text = "", Style = Kit.Lettering(size, Palette.Plum) with { MinSize = MathF.Round(size * SmallestText), Wrap = false } }, new LocalizedPartialText()),
                     new Node("CountLabel", RectLayout.Centre(CountWidth, CountHeight, width / 2 - 8, height / 2 - 6),
                         new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, Palette.Gold), RaycastTarget = false },
                         new Node("Text", RectLayout.Fill(4, 2, 4, 2), new Label { Text = "x0", Style = Kit.Lettering(22, Palette.Plum) }))))

@@ -184,4 +184,26 @@ public sealed class HashTagWidgetsTests : IDisposable
         Assert.True(anim.NormalizedTime() > 0.05f, "highlighting every frame keeps one wiggle going");
         Assert.Equal("TaskCheckbox-Footwear", box.Node.Name);
     }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("French")]
+    [InlineData("German")]
+    [InlineData("Portuguese")]
+    [InlineData("Spanish")]
+    public void EveryHashtagFitsOnTheBubblesNarrowPillInEveryLanguage(string language)
+    {
+        var label = world.Add(DressupHashTagsArt.Bubble().First()).GetComponentInChildren<HashTagLabel>()!;
+        world.Frames(1);
+        Translations.SetLanguage(language);
+        var text = label.Node.Find<Label>("Label")!;
+        var records = Enum.GetValues<MoodTag>().Skip(1).Select(HashTagsData.GetTagData).Concat(Enum.GetValues<ColorTag>().Skip(1).Select(HashTagsData.GetTagData));
+
+        Assert.All(records, record =>
+        {
+            label.SetTag(record);
+            var block = text.Layout();
+            Assert.True(block.Lines.Count == 1 && block.Size.X <= text.Node.Rect!.Size.X, $"{text.Text} takes {block.Size.X:0} of {text.Node.Rect!.Size.X:0}");
+        });
+    }
 }
