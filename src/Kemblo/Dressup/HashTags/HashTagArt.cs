@@ -25,6 +25,9 @@ public static class HashTagArt
     /// <summary>A long word, such as some languages' hashtags, may shrink to this share of the pill's lettering.</summary>
     const float SmallestText = 0.6f;
 
+    /// <summary>A count of none sits in a soft lilac bubble; from one on the bubble is gold.</summary>
+    static readonly Color CountNone = Color.Hex(0xC9B6F2);
+
     const float CountWidth = 54;
     const float CountHeight = 38;
 
@@ -43,7 +46,8 @@ public static class HashTagArt
                     new Node("Label", RectLayout.Centre(width - height * 0.45f, height * 0.78f),
                         new Label { Text = "", Style = Kit.Lettering(size, Palette.Plum) with { MinSize = MathF.Round(size * SmallestText), Wrap = false } }, new LocalizedPartialText()),
                     new Node("CountLabel", RectLayout.Centre(CountWidth, CountHeight, width / 2 - 8, height / 2 - 6),
-                        new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, Palette.Gold), RaycastTarget = false },
+                        new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, CountNone), RaycastTarget = false },
+                        new Node(HashTagLabel.CountOnName, RectLayout.Fill(), new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, Palette.Gold), RaycastTarget = false }).Inactive(),
                         new Node("Text", RectLayout.Fill(4, 2, 4, 2), new Label { Text = "x0", Style = Kit.Lettering(22, Palette.Plum) }))))
             .Inactive();
     }

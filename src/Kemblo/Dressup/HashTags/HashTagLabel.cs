@@ -17,6 +17,7 @@ public sealed class HashTagLabel : Component
     public const string DisappearTrigger = "Disappear";
     public const string HighlightTrigger = "Highlight";
     public const string TagPrefix = "#";
+    public const string CountOnName = "CountOn";
 
     /// <summary>The rainbow hashtag is lettered in seven colours; its translations are spelt the same way.</summary>
     public const string RainbowKey =
@@ -30,7 +31,7 @@ public sealed class HashTagLabel : Component
 
     Label? label, countLabel;
     Image? background, outline;
-    Node? countNode;
+    Node? countNode, countOn;
     Animator? animator;
     TagMetaData? tagData;
     int count;
@@ -58,6 +59,7 @@ public sealed class HashTagLabel : Component
         animator = GetComponent<Animator>();
         countNode = Find("CountLabel");
         countLabel = countNode?.GetComponentInChildren<Label>();
+        countOn = countNode?.Find(CountOnName);
         countNode?.SetActive(false);
     }
 
@@ -98,6 +100,7 @@ public sealed class HashTagLabel : Component
         if (highlighted)
             animator?.SetTrigger(HighlightTrigger);
         count = val;
+        countOn?.SetActive(val > 0);
         if (countLabel is not null)
             countLabel.Text = "x" + val.ToString(CultureInfo.InvariantCulture);
         return highlighted;

@@ -120,7 +120,9 @@ public sealed class HashTagWidgetsTests : IDisposable
         world.Frames(1);
 
         Assert.False(label.SetCount(0, true));
+        Assert.False(label.Node.Find(HashTagLabel.CountOnName)!.ActiveSelf, "no count is the soft bubble");
         Assert.False(label.SetCount(1, false));
+        Assert.True(label.Node.Find(HashTagLabel.CountOnName)!.ActiveSelf, "a count is the gold one");
         Assert.True(label.SetCount(2, true));
         world.Frames(1);
         Assert.Equal(HashTagLabel.HighlightTrigger, State(label));
