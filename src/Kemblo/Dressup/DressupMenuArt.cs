@@ -32,7 +32,6 @@ static class DressupMenuArt
         new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(),
             Top(),
             Bottom(),
-            DressupHashTagsArt.Bubble(),
             PausePanelArt.Build(),
             QuitPopup());
 
@@ -71,6 +70,7 @@ static class DressupMenuArt
                 DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive()),
             CategoryTitle(),
             Approve(),
+            DressupHashTagsArt.Bubble(),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
                 Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),
                 Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30)));

@@ -22,11 +22,12 @@ static class DressupHashTagsArt
     const float BubbleHeight = 46;
 
     /// <summary>
-    /// The markers' places on the 600-unit canvas, from its centre, where the bubble's lowest pill sits: beside her
-    /// head on her left, and above the approve button beside her knees on her right, away from the close-up button.
+    /// The markers' places from the top middle of the bottom menu, which holds them so that the photo trip hides the
+    /// bubble with it: beside her head on her left, and just above the approve button beside her knees on her right,
+    /// away from the close-up button. The bubble's lowest pill sits at the marker.
     /// </summary>
-    public static readonly Vector2 HighMarker = new(-222, 130);
-    public static readonly Vector2 LowMarker = new(222, -45);
+    public static readonly Vector2 HighMarker = new(-222, 276);
+    public static readonly Vector2 LowMarker = new(222, 100);
 
     public static Node TaskTags() =>
         new Node(DressupHashTags.TaskPanelName, RectLayout.At(new(0.5f, 0), new(TaskTagsInLine * (PillWidth + Gap), TaskLines * (PillHeight + Gap)), new(0, -TopGap), new(0.5f, 1)),
@@ -40,7 +41,7 @@ static class DressupHashTagsArt
         new Node(DressupHashTags.BubbleName, RectLayout.At(new(0.5f), new(BubbleWidth + 20, BubbleTags * (BubbleHeight + 8)), pivot: new(0.5f, 0)), new HashTagsPanel(),
             new Node("TagsHolder", RectLayout.Fill(), new LinearLayout { Vertical = true, Spacing = 8, Alignment = 1 },
                 HashTagArt.Label(HashTagsPanel.TagPrefix + 1, BubbleWidth, BubbleHeight, HashTagArt.BubbleStay))),
-        new Node(DressupHashTags.BubbleLowName, RectLayout.Centre(1, 1, LowMarker.X, LowMarker.Y)),
-        new Node(DressupHashTags.BubbleHighName, RectLayout.Centre(1, 1, HighMarker.X, HighMarker.Y)),
+        new Node(DressupHashTags.BubbleLowName, RectLayout.At(new(0.5f, 1), new(1, 1), LowMarker)),
+        new Node(DressupHashTags.BubbleHighName, RectLayout.At(new(0.5f, 1), new(1, 1), HighMarker)),
     ];
 }

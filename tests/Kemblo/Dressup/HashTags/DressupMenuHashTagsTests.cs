@@ -54,6 +54,12 @@ public sealed class DressupMenuHashTagsTests : IDisposable
         return item;
     }
 
+    static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+            yield return up;
+    }
+
     HashTagsPanel TaskTags => menu.HashTags.TaskTags!;
 
     HashTagsPanel Bubble => menu.HashTags.Bubble!;
@@ -105,13 +111,16 @@ public sealed class DressupMenuHashTagsTests : IDisposable
         world.Seconds(0.5f);
         Assert.Equal(["#Cute", "#Red"], Bubble.ActiveLabels.Select(label => label.Text));
         Assert.All(Bubble.ActiveLabels, label => Assert.True(label.Node.ActiveInHierarchy));
-        var high = world.World.Find(DressupHashTags.BubbleHighName)!.Rect!.AnchoredPosition;
-        var low = world.World.Find(DressupHashTags.BubbleLowName)!.Rect!.AnchoredPosition;
-        Assert.Equal(high.X, Bubble.Node.Rect!.AnchoredPosition.X, 1);
-        Assert.InRange(Bubble.Node.Rect.AnchoredPosition.Y, low.Y, high.Y);
+        var high = world.World.Find(DressupHashTags.BubbleHighName)!.WorldPosition;
+        var low = world.World.Find(DressupHashTags.BubbleLowName)!.WorldPosition;
+        var scale = world.World.Find(DressupMenu.BottomMenuName)!.WorldMatrix.M11;
+        Assert.Equal(high.X, Bubble.Node.WorldPosition.X, 0.5f * scale);
+        Assert.InRange(Bubble.Node.WorldPosition.Y, low.Y - scale, high.Y + scale);
+        Assert.Contains(world.World.Find(DressupMenu.BottomMenuName)!, Ancestors(Bubble.Node));
 
         Press(shoes);
-        Assert.Equal(low.X, Bubble.Node.Rect!.AnchoredPosition.X, 1);
+        Assert.Equal(low.X, Bubble.Node.WorldPosition.X, 0.5f * scale);
+        Assert.Equal(low.Y, Bubble.Node.WorldPosition.Y, 0.5f * scale);
         Press(shoes);
         world.Seconds(0.5f);
         Assert.All(Bubble.LabelsPool, label => Assert.False(label.Node.ActiveSelf));
