@@ -24,18 +24,18 @@ public static class AlbumScene
     const float MenuPlane = 1;
 
     /// <summary>The book with its board; its leaves turn about the board's left edge, kept a little right of the screen's edge.</summary>
-    static readonly Vector2 BookSize = new(480, 590);
-    static readonly Vector2 BookPlace = new(8, 40);
-    static readonly Vector2 LeafSize = new(450, 560);
-    static readonly Vector2 RingsSize = new(64, 560);
+    static readonly Vector2 BookSize = new(437, 527);
+    static readonly Vector2 BookPlace = new(12, 30);
+    static readonly Vector2 LeafSize = new(410, 500);
+    static readonly Vector2 RingsSize = new(58, 500);
 
-    static readonly Vector2 PictureCentre = new(12, 60);
-    const float PictureSide = 370;
-    const float NameY = -165;
-    const float LocationY = -212;
-    const float DateY = -252;
-    const float TextWidth = 380;
-    static readonly Vector2 TitlePlace = new(20, -70);
+    static readonly Vector2 PictureCentre = new(11, 54);
+    const float PictureSide = 334;
+    const float NameY = -146;
+    const float LocationY = -189;
+    const float DateY = -225;
+    const float TextWidth = 340;
+    static readonly Vector2 TitlePlace = new(18, -62);
     static readonly Color CoverInside = Color.Hex(0xFFC2E2);
 
     const float HomeSize = 104;
@@ -98,15 +98,15 @@ public static class AlbumScene
             new Node("PictureMat", RectLayout.Centre(PictureSide, PictureSide, PictureCentre.X, PictureCentre.Y), new Image { Color = Palette.Lighter(Palette.Lilac, 0.6f), RaycastTarget = false },
                 Kit.Icon("NoPictureIcon", "icons/camera.svg", PictureSide * 0.3f, Palette.Lilac)),
             new Node(PhotoAlbum.PictureName, RectLayout.Centre(PictureSide, PictureSide, PictureCentre.X, PictureCentre.Y), new RawImage { PreserveAspect = true }),
-            new Node(PhotoAlbum.NameName, RectLayout.Centre(TextWidth, 56, PictureCentre.X, NameY), new Label { Style = Kit.Lettering(40, Palette.Plum) }),
-            new Node("LocationPill", RectLayout.Centre(280, 46, PictureCentre.X, LocationY), new Image { Picture = ShapeArt.Pill(280, 46, Palette.Teal), RaycastTarget = false },
-                new Node(PhotoAlbum.LocationName, RectLayout.Centre(250, 40), new Label { Style = Kit.Lettering(24, Palette.Deeper(Palette.Teal, 0.45f)) }, new LocalizedText())),
-            new Node(PhotoAlbum.DateName, RectLayout.Centre(TextWidth, 34, PictureCentre.X, DateY), new Label { Style = Kit.PanelText(24) with { Font = TextFont.Body }, Color = Palette.Plum })),
+            new Node(PhotoAlbum.NameName, RectLayout.Centre(TextWidth, 56, PictureCentre.X, NameY), new Label { Style = Kit.Lettering(36, Palette.Plum) }),
+            new Node("LocationPill", RectLayout.Centre(264, 42, PictureCentre.X, LocationY), new Image { Picture = ShapeArt.Pill(264, 42, Palette.Teal), RaycastTarget = false },
+                new Node(PhotoAlbum.LocationName, RectLayout.Centre(236, 36), new Label { Style = Kit.Lettering(22, Palette.Deeper(Palette.Teal, 0.45f)) }, new LocalizedText())),
+            new Node(PhotoAlbum.DateName, RectLayout.Centre(TextWidth, 32, PictureCentre.X, DateY), new Label { Style = Kit.PanelText(22) with { Font = TextFont.Body }, Color = Palette.Plum })),
         new Node(BookPage.BackName, RectLayout.Fill(), new Image { Picture = Picture.File("album/page-back.svg") }));
 
     static Node Cover() => new(CoverName, LeafRect(), new BookPage(),
         new Node(BookPage.FrontName, RectLayout.Fill(), new Image { Picture = Picture.File("album/cover.svg") },
-            new Node("Title", RectLayout.Centre(270, 84, TitlePlace.X, TitlePlace.Y), new Label { Text = CoverTitle, Style = Kit.Lettering(38, Palette.Plum) with { LineSpacing = 0.95f } }, new LocalizedText())),
+            new Node("Title", RectLayout.Centre(246, 78, TitlePlace.X, TitlePlace.Y), new Label { Text = CoverTitle, Style = Kit.Lettering(34, Palette.Plum) with { LineSpacing = 0.95f } }, new LocalizedText())),
         new Node(BookPage.BackName, RectLayout.Fill(), new Image { Picture = Picture.File("album/page-back.svg"), Color = CoverInside }));
 
     static RectLayout LeafRect() => RectLayout.At(new(0, 0.5f), LeafSize, Vector2.Zero, new(0, 0.5f));
