@@ -35,6 +35,7 @@ public static class AlbumScene
     const float LocationY = -189;
     const float DateY = -225;
     const float TextWidth = 340;
+    static readonly Vector2 PillSize = new(300, 42);
     static readonly Vector2 TitlePlace = new(18, -62);
     static readonly Color CoverInside = Color.Hex(0xFFC2E2);
 
@@ -98,10 +99,10 @@ public static class AlbumScene
             new Node("PictureMat", RectLayout.Centre(PictureSide, PictureSide, PictureCentre.X, PictureCentre.Y), new Image { Color = Palette.Lighter(Palette.Lilac, 0.6f), RaycastTarget = false },
                 Kit.Icon("NoPictureIcon", "icons/camera.svg", PictureSide * 0.3f, Palette.Lilac)),
             new Node(PhotoAlbum.PictureName, RectLayout.Centre(PictureSide, PictureSide, PictureCentre.X, PictureCentre.Y), new RawImage { PreserveAspect = true }),
-            new Node(PhotoAlbum.NameName, RectLayout.Centre(TextWidth, 56, PictureCentre.X, NameY), new Label { Style = Kit.Lettering(36, Palette.Plum) }),
-            new Node("LocationPill", RectLayout.Centre(264, 42, PictureCentre.X, LocationY), new Image { Picture = ShapeArt.Pill(264, 42, Palette.Teal), RaycastTarget = false },
-                new Node(PhotoAlbum.LocationName, RectLayout.Centre(236, 36), new Label { Style = Kit.Lettering(22, Palette.Deeper(Palette.Teal, 0.45f)) }, new LocalizedText())),
-            new Node(PhotoAlbum.DateName, RectLayout.Centre(TextWidth, 32, PictureCentre.X, DateY), new Label { Style = Kit.PanelText(22) with { Font = TextFont.Body }, Color = Palette.Plum })),
+            new Node(PhotoAlbum.NameName, RectLayout.Centre(TextWidth, 56, PictureCentre.X, NameY), new Label { Style = Kit.Lettering(36, Palette.Plum) with { Wrap = false } }),
+            new Node("LocationPill", RectLayout.Centre(PillSize.X, PillSize.Y, PictureCentre.X, LocationY), new Image { Picture = ShapeArt.Pill(PillSize.X, PillSize.Y, Palette.Teal), RaycastTarget = false },
+                new Node(PhotoAlbum.LocationName, RectLayout.Centre(PillSize.X - 30, PillSize.Y - 6), new Label { Style = Kit.Lettering(22, Palette.Deeper(Palette.Teal, 0.45f)) with { Wrap = false, MinSize = 14 } }, new LocalizedText())),
+            new Node(PhotoAlbum.DateName, RectLayout.Centre(TextWidth, 32, PictureCentre.X, DateY), new Label { Style = Kit.PanelText(22) with { Font = TextFont.Body, Wrap = false, MinSize = 14 }, Color = Palette.Plum })),
         new Node(BookPage.BackName, RectLayout.Fill(), new Image { Picture = Picture.File("album/page-back.svg") }));
 
     static Node Cover() => new(CoverName, LeafRect(), new BookPage(),

@@ -263,11 +263,13 @@ public sealed class PhotoAlbum : ResizerBase
         AppManager.OnShareRecording(ShareType);
     }
 
+    /// <summary>Back to the gallery; the album's scene goes when the cover is in, as the flow controller closes every screen, so it never vanishes in view.</summary>
     public void HomeClicked()
     {
         cachedFlips.Clear();
         FlowManager.Instance?.ShowGalleryWithAd(CloseAdFlow);
-        AppManager.UnloadScene(SceneNames.Album);
+        if (TransitionPanel.Instance is null)
+            AppManager.UnloadScene(SceneNames.Album);
     }
 
     protected override void OnUpdate()
