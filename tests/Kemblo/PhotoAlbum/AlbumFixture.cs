@@ -14,6 +14,7 @@ sealed class AlbumFixture : IDisposable
     public AlbumFixture(int photos)
     {
         GameLayers.Declare();
+        NativeShare.Chooser = null;
         SnapshotFiles.Root = root;
         for (var i = 0; i < photos; i++)
             AddPhoto(i);
@@ -90,6 +91,7 @@ sealed class AlbumFixture : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
+        NativeShare.Chooser = null;
         SnapshotFiles.Root = null;
         Directory.Delete(root, recursive: true);
     }

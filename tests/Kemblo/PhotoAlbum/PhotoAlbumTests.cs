@@ -62,19 +62,30 @@ public sealed class PhotoAlbumTests
     }
 
     [Fact]
-    public void ATapOnTheBookTurnsForwardButATapOnAButtonTurnsNothingMore()
+    public void ATapOnTheBookTurnsForwardAndAPressOnShareSharesTheOpenPhotoWithoutTurning()
     {
         using var album = new AlbumFixture(3);
+        var shared = new List<ShareIntent>();
+        NativeShare.Chooser = new Recorder(shared.Add);
         album.Touch(AlbumFixture.Centre(album.Node(AlbumScene.CoverName)));
         album.Settle();
         Assert.Equal(0, album.Album.PageIndex);
 
         album.Press("ShareButton");
         album.Settle();
+
+        Assert.Equal(0, album.Album.PageIndex);
+        var intent = Assert.Single(shared);
+        Assert.Equal((AlbumFixture.PathOf(2), NativeShare.JpegType), (intent.FilePath, intent.MimeType));
+        Assert.Equal(PhotoAlbum.ShareTextDefault, intent.Text);
         album.Press("BackButton");
         album.Settle();
-
         Assert.Equal(-1, album.Album.PageIndex);
+    }
+
+    sealed class Recorder(Action<ShareIntent> opened) : IShareChooser
+    {
+        public void Open(ShareIntent intent) => opened(intent);
     }
 
     [Fact]
