@@ -327,6 +327,9 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static void UnloadScene(string sceneName) => World.Current.UnloadScene(sceneName);
 
+    /// <summary>A share file's path in the data folder; see <see cref="ShareFacade.GetShareImagePath"/>.</summary>
+    public static string GetShareImagePath(string fileName) => ShareFacade.GetShareImagePath(fileName);
+
     /// <summary>Prepares a share; see <see cref="ShareFacade"/>.</summary>
     public static void InitShare(string image, string analyticsName, string message, string messengerMessage, Dictionary<string, object>? extras = null) =>
         ShareFacade.InitShare(image, analyticsName, message, messengerMessage, extras);

@@ -13,7 +13,6 @@ public static class AlbumTestPhotos
     const int PhotoWidth = 576;
     const int PhotoHeight = 1024;
     const int SquareSide = 1024;
-    const int JpegQuality = 75;
 
     static readonly Color[] Grounds = [Color.Hex(0xFFD6EC), Color.Hex(0xCFF3EF), Color.Hex(0xE6DBFF), Color.Hex(0xFFF0C2), Color.Hex(0xD6EEFF)];
 
@@ -22,17 +21,17 @@ public static class AlbumTestPhotos
     {
         if (ImageRenderer.Instance is not { } studio || ShareImageRenderer.Instance is not { } frame || DollLibrary.Instance?.AllDolls is not { Count: > 0 } dolls)
             return false;
-        var prefs = World.Current.Preferences;
+        var world = World.Current;
+        if ((AlbumFiles.Root ?? world.Data?.Path) is not { } dataFolder)
+            return false;
         for (var i = 0; i < Count; i++)
         {
-            var counter = prefs.GetInt(SnapshotFiles.CounterKey);
+            var counter = world.Preferences.GetInt(SnapshotFiles.CounterKey);
             var data = dolls[counter % dolls.Count];
             var photo = Photo(studio, data, Grounds[counter % Grounds.Length]);
             var square = frame.RenderImage(new TargetTexture(photo), SquareSide, false);
-            var path = Path.Combine(SnapshotFiles.FolderPath, SnapshotFiles.PictureName(counter, isEvent: false));
-            if (!AtomicFile.TryWrite(path, square.EncodeJpeg(JpegQuality)) || !AtomicFile.TryWriteText(SnapshotFiles.SidecarOf(path), Metadata(data).ToJson()))
+            if (SnapshotFiles.Save(dataFolder, world.Preferences, isEvent: false, saveRegular: true, () => square.EncodeJpeg(SnapshotFiles.JpegQuality), Metadata(data).ToJson()) is null)
                 return false;
-            prefs.SetInt(SnapshotFiles.CounterKey, counter + 1);
         }
         return true;
     }
@@ -57,7 +56,8 @@ public static class AlbumTestPhotos
     static SnapshotMetadata Metadata(DressupData data)
     {
         var doll = data.GetElements().FirstOrDefault();
-        var culture = GameUtils.GetCultureInfoFromLanguage(Translations.Language);
-        return new SnapshotMetadata(doll?.Label ?? "", doll?.Series?.Label ?? "", SnapshotMetadata.FormatDate(Clock.UtcNow, culture));
+        var record = new SnapshotMetadata();
+        record.Fill(doll?.Label ?? "", doll?.Series?.Label ?? "", Clock.UtcNow, GameUtils.GetCultureInfoFromLanguage(Translations.Language));
+        return record;
     }
 }

@@ -65,7 +65,7 @@ public sealed class PhotoAlbum : ResizerBase
     public IReadOnlyList<int> CachedFlips => cachedFlips;
 
     /// <summary>The pictures the gallery's album button counts: every JPEG of the folder, or only event ones.</summary>
-    public static int NumOfPics() => SnapshotFiles.Count(SnapshotFiles.SaveRegular);
+    public static int NumOfPics() => AlbumFiles.Count(AlbumFiles.SaveRegular);
 
     protected override void OnCreate()
     {
@@ -129,7 +129,7 @@ public sealed class PhotoAlbum : ResizerBase
         fileNames.Clear();
         try
         {
-            fileNames.AddRange(SnapshotFiles.List(SnapshotFiles.SaveRegular));
+            fileNames.AddRange(AlbumFiles.List(AlbumFiles.SaveRegular));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -243,7 +243,7 @@ public sealed class PhotoAlbum : ResizerBase
         var path = fileNames[pageIndex];
         try
         {
-            SnapshotFiles.Delete(path, World.Preferences);
+            AlbumFiles.Delete(path, World.Preferences);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -349,7 +349,7 @@ public sealed class PhotoAlbum : ResizerBase
         }
     }
 
-    public SnapshotMetadata GetMetaData(int fileIndex) => SnapshotFiles.ReadMetadata(fileNames[fileIndex]);
+    public SnapshotMetadata GetMetaData(int fileIndex) => AlbumFiles.ReadMetadata(fileNames[fileIndex]);
 
     void StartTurn(Node page, float target)
     {

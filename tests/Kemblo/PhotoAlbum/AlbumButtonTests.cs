@@ -8,16 +8,16 @@ public sealed class AlbumButtonTests : IDisposable
     static readonly string[] TwoDolls = ["Doll/a1", "Doll/a2"];
     readonly string root = Path.Combine(Path.GetTempPath(), "kemblo-album-button-" + Guid.NewGuid().ToString("N"));
 
-    public AlbumButtonTests() => SnapshotFiles.Root = root;
+    public AlbumButtonTests() => AlbumFiles.Root = root;
 
     public void Dispose()
     {
-        SnapshotFiles.Root = null;
+        AlbumFiles.Root = null;
         if (Directory.Exists(root))
             Directory.Delete(root, recursive: true);
     }
 
-    void Touch(string name) => File.WriteAllText(Path.Combine(SnapshotFiles.FolderPath, name), name);
+    void Touch(string name) => File.WriteAllText(Path.Combine(AlbumFiles.FolderPath, name), name);
 
     [Theory]
     [InlineData("true", new[] { "0000DressupSnapshot.jpg" }, false)]
@@ -27,7 +27,7 @@ public sealed class AlbumButtonTests : IDisposable
     [InlineData("false", new[] { "0001EventSnapshot.jpg", "0002EventSnapshot.jpg" }, true)]
     public void TheGalleryShowsTheAlbumButtonFromTwoPicturesCountedAsTheAlbumCountsThem(string saveRegular, string[] files, bool shown)
     {
-        using var gallery = new GalleryFixture(DollsOnboardingState.ReadyToPlay, TwoDolls, (SnapshotFiles.SaveDressupSnapshotsKey, saveRegular));
+        using var gallery = new GalleryFixture(DollsOnboardingState.ReadyToPlay, TwoDolls, (SnapshotFiles.SaveSnapshotsKey, saveRegular));
         AlbumEntry.Connect();
         foreach (var file in files)
             Touch(file);

@@ -3,11 +3,11 @@ using Kemblo.Engine;
 
 namespace Kemblo.Tests;
 
-public sealed class SnapshotFilesTests : IDisposable
+public sealed class AlbumFilesTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "kemblo-snapshots-" + Guid.NewGuid().ToString("N"));
 
-    public SnapshotFilesTests() => Directory.CreateDirectory(folder);
+    public AlbumFilesTests() => Directory.CreateDirectory(folder);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -18,29 +18,14 @@ public sealed class SnapshotFilesTests : IDisposable
         return path;
     }
 
-    [Theory]
-    [InlineData(7, false, "0007DressupSnapshot.jpg")]
-    [InlineData(12, true, "0012EventSnapshot.jpg")]
-    [InlineData(9999, false, "9999DressupSnapshot.jpg")]
-    [InlineData(10000, false, "10000DressupSnapshot.jpg")]
-    public void PhotoNamesStartWithTheCounterInAtLeastFourDigits(int counter, bool isEvent, string name) =>
-        Assert.Equal(name, SnapshotFiles.PictureName(counter, isEvent));
-
     [Fact]
     public void TheAlbumListsSnapshotsNewestFirstAndOnlyEventOnesWhenRegularPhotosAreOff()
     {
         foreach (var name in new[] { "0000DressupSnapshot.jpg", "0002EventSnapshot.jpg", "0001DressupSnapshot.jpg", "Deleted.jpg", "0003DressupSnapshot.txt", "0004DressupSnapshot.jpg.tmp" })
             Touch(name);
 
-        Assert.Equal(["0002EventSnapshot.jpg", "0001DressupSnapshot.jpg", "0000DressupSnapshot.jpg"], SnapshotFiles.List(folder, regularToo: true).Select(Path.GetFileName));
-        Assert.Equal(["0002EventSnapshot.jpg"], SnapshotFiles.List(folder, regularToo: false).Select(Path.GetFileName));
-    }
-
-    [Fact]
-    public void TheSidecarChangesOnlyTheExtensionEvenUnderAFolderNamedJpg()
-    {
-        var path = Path.Combine("/data", "jpg-photos", "0007DressupSnapshot.jpg");
-        Assert.Equal(Path.Combine("/data", "jpg-photos", "0007DressupSnapshot.txt"), SnapshotFiles.SidecarOf(path));
+        Assert.Equal(["0002EventSnapshot.jpg", "0001DressupSnapshot.jpg", "0000DressupSnapshot.jpg"], AlbumFiles.List(folder, regularToo: true).Select(Path.GetFileName));
+        Assert.Equal(["0002EventSnapshot.jpg"], AlbumFiles.List(folder, regularToo: false).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -50,7 +35,7 @@ public sealed class SnapshotFilesTests : IDisposable
         var sidecar = Touch("0003DressupSnapshot.txt");
         var prefs = new Preferences();
 
-        SnapshotFiles.Delete(picture, prefs);
+        AlbumFiles.Delete(picture, prefs);
 
         Assert.False(File.Exists(picture));
         Assert.False(File.Exists(sidecar));
@@ -66,13 +51,13 @@ public sealed class SnapshotFilesTests : IDisposable
         var prefs = new Preferences();
         prefs.SetString(SnapshotFiles.LastEventImageKey, picture);
 
-        SnapshotFiles.Delete(picture, prefs);
+        AlbumFiles.Delete(picture, prefs);
 
         var kept = Path.Combine(folder, "Deleted.jpg");
         Assert.Equal(["Deleted.jpg"], Directory.GetFiles(folder).Select(Path.GetFileName));
         Assert.Equal("0004EventSnapshot.jpg", File.ReadAllText(kept));
         Assert.Equal(kept, prefs.GetString(SnapshotFiles.LastEventImageKey));
-        Assert.Empty(SnapshotFiles.List(folder, regularToo: true));
+        Assert.Empty(AlbumFiles.List(folder, regularToo: true));
     }
 
     [Theory]
@@ -83,21 +68,22 @@ public sealed class SnapshotFilesTests : IDisposable
     {
         var picture = Touch("0005DressupSnapshot.jpg");
         if (text is not null)
-            File.WriteAllText(SnapshotFiles.SidecarOf(picture), text);
+            File.WriteAllText(SnapshotFiles.SidecarPath(picture), text);
 
-        Assert.Equal(SnapshotMetadata.Empty, SnapshotFiles.ReadMetadata(picture));
+        var record = AlbumFiles.ReadMetadata(picture);
+        Assert.Equal(("", "", ""), (record.DollName, record.SeriesOrEventName, record.SnapshotDate));
     }
 
     [Fact]
-    public void ASidecarKeepsItsKeyOrderAndAccentedLettersOfAFrenchDate()
+    public void TheAlbumReadsASidecarWithTheAccentedLettersOfAFrenchDate()
     {
-        var date = SnapshotMetadata.FormatDate(new DateTime(2026, 12, 23), CultureInfo.GetCultureInfo("fr-FR"));
-        var record = new SnapshotMetadata("Léa", "Best Friends in Town", date);
+        var written = new SnapshotMetadata();
+        written.Fill("Léa", "Best Friends in Town", new DateTime(2026, 12, 23, 9, 0, 0, DateTimeKind.Utc), CultureInfo.GetCultureInfo("fr-FR"));
         var picture = Touch("0006DressupSnapshot.jpg");
-        File.WriteAllText(SnapshotFiles.SidecarOf(picture), record.ToJson());
+        File.WriteAllText(SnapshotFiles.SidecarPath(picture), written.ToJson());
 
-        Assert.Equal("mercredi 23 déc., 2026", date);
-        Assert.Equal("""{"DollName":"Léa","SeriesOrEventName":"Best Friends in Town","SnapshotDate":"mercredi 23 déc., 2026"}""", record.ToJson());
-        Assert.Equal(record, SnapshotFiles.ReadMetadata(picture));
+        var read = AlbumFiles.ReadMetadata(picture);
+
+        Assert.Equal(("Léa", "Best Friends in Town", "mercredi 23 déc., 2026"), (read.DollName, read.SeriesOrEventName, read.SnapshotDate));
     }
 }

@@ -15,7 +15,7 @@ sealed class AlbumFixture : IDisposable
     {
         GameLayers.Declare();
         NativeShare.Chooser = null;
-        SnapshotFiles.Root = root;
+        AlbumFiles.Root = root;
         for (var i = 0; i < photos; i++)
             AddPhoto(i);
         Scene = new SceneFixture(camera => [Kit.Canvas("Popups", camera, FoundationOverlays.YesNoPopupOrder, GameYesNoPopupArt.Build()), CommonUIScene.Root(camera), .. AlbumScene.Build()]);
@@ -27,16 +27,16 @@ sealed class AlbumFixture : IDisposable
 
     public PhotoAlbum Album { get; }
 
-    public string Folder => SnapshotFiles.FolderPath;
+    public string Folder => AlbumFiles.FolderPath;
 
-    public static string PathOf(int counter) => Path.Combine(SnapshotFiles.FolderPath, SnapshotFiles.PictureName(counter, isEvent: false));
+    public static string PathOf(int counter) => Path.Combine(AlbumFiles.FolderPath, SnapshotFiles.FileName(counter, isEvent: false));
 
     public static void AddPhoto(int counter)
     {
         var path = PathOf(counter);
         var pixels = Enumerable.Repeat((byte)200, 4 * 4 * 4).ToArray();
         File.WriteAllBytes(path, new Raster(4, 4, pixels, transparent: false).EncodeJpeg());
-        File.WriteAllText(SnapshotFiles.SidecarOf(path), new SnapshotMetadata("Doll " + counter, "Best Friends in Town", "Friday 18 Dec, 2026").ToJson());
+        File.WriteAllText(SnapshotFiles.SidecarPath(path), new SnapshotMetadata { DollName = "Doll " + counter, SeriesOrEventName = "Best Friends in Town", SnapshotDate = "Friday 18 Dec, 2026" }.ToJson());
     }
 
     public Node Node(string name) => Scene.Node(name);
@@ -92,7 +92,7 @@ sealed class AlbumFixture : IDisposable
     {
         Scene.Dispose();
         NativeShare.Chooser = null;
-        SnapshotFiles.Root = null;
+        AlbumFiles.Root = null;
         Directory.Delete(root, recursive: true);
     }
 }

@@ -139,7 +139,7 @@ public sealed class PhotoAlbumTests
 
         Assert.Equal(0, album.Album.PageIndex);
         Assert.False(File.Exists(AlbumFixture.PathOf(1)));
-        Assert.False(File.Exists(SnapshotFiles.SidecarOf(AlbumFixture.PathOf(1))));
+        Assert.False(File.Exists(SnapshotFiles.SidecarPath(AlbumFixture.PathOf(1))));
         Assert.Equal(2, album.Album.FileNames.Count);
         album.Album.FlipForward();
         album.Settle();
@@ -168,7 +168,7 @@ public sealed class PhotoAlbumTests
     {
         using var album = new AlbumFixture(1);
         File.WriteAllText(AlbumFixture.PathOf(0), "no picture");
-        File.Delete(SnapshotFiles.SidecarOf(AlbumFixture.PathOf(0)));
+        File.Delete(SnapshotFiles.SidecarPath(AlbumFixture.PathOf(0)));
 
         album.Album.FlipForward();
         album.Settle();
