@@ -147,6 +147,17 @@ public sealed class PhotoAlbumTests
     }
 
     [Fact]
+    public void TouchesOnASheetAboveTheAlbumTurnNoPage()
+    {
+        using var album = new AlbumFixture(3, camera => Kit.Canvas("SheetCanvas", camera, SortOrders.StandInSheet, new Node("Sheet", RectLayout.Fill(), new Image())));
+        album.Swipe(-200);
+        album.Touch(new(270, 480));
+        album.Settle();
+
+        Assert.Equal(-1, album.Album.PageIndex);
+    }
+
+    [Fact]
     public void WithOnePhotoLeftThereIsNoDelete()
     {
         using var album = new AlbumFixture(2);
