@@ -189,6 +189,18 @@ public sealed class PhotoAlbumTests
         Assert.Equal("", album.TextOn(0, PhotoAlbum.NameName));
     }
 
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(720, 960, 1.4f)]
+    public void TheBookGrowsOnTabletShapedScreens(int width, int height, float scale)
+    {
+        using var album = new AlbumFixture(1);
+        Screen.Resize(width, height);
+        album.Scene.Step();
+
+        Assert.Equal(scale, album.Node(AlbumScene.BookParentName).LocalScale.X, 3);
+    }
+
     [Fact]
     public void AnEmptyFolderLeavesTheBookShut()
     {
