@@ -190,6 +190,19 @@ public sealed class PhotoAlbumTests
     }
 
     [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void TheShareButtonShowsOnAnOpenPageOnlyWhileSharingIsOn(string sharingMode, bool shown)
+    {
+        using var remote = new RemoteValues((AppManager.SharingModeKey, sharingMode));
+        using var album = new AlbumFixture(2);
+        album.Album.FlipForward();
+        album.Settle();
+
+        Assert.Equal(shown, album.Shown("ShareButton"));
+    }
+
+    [Theory]
     [InlineData(540, 960, 1)]
     [InlineData(720, 960, 1.4f)]
     public void TheBookGrowsOnTabletShapedScreens(int width, int height, float scale)
