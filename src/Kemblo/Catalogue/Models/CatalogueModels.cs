@@ -12,7 +12,9 @@ public static class CatalogueModels
         LipsOverlays.Register(catalogue);
         Series1Dresses.Register(catalogue);
         Series1Tops.Register(catalogue);
+        Series2Tops.Register(catalogue);
         Series1Bottoms.Register(catalogue);
+        Series2Bottoms.Register(catalogue);
         Series1Socks.Register(catalogue);
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
