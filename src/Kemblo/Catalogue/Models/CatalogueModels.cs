@@ -19,7 +19,9 @@ public static class CatalogueModels
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
         Series1Footwear.Register(catalogue);
+        Series2Footwear.Register(catalogue);
         Series1Accessories.Register(catalogue);
+        Series2Accessories.Register(catalogue);
         Series1Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);

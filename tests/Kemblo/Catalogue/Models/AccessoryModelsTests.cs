@@ -4,7 +4,7 @@ using Kemblo.Engine.Tests;
 
 namespace Kemblo.Tests;
 
-/// <summary>The first series' shoes, accessories, pets and wig: where they are, how they plug, and how they sit on a doll.</summary>
+/// <summary>Every series' shoes, accessories, pets and wigs: where they are, how they plug, and how they sit on a doll.</summary>
 [Collection(EngineStateCollection.Name)]
 public sealed class AccessoryModelsTests
 {
@@ -22,6 +22,8 @@ public sealed class AccessoryModelsTests
         { "Footwear", "white_sneakers" }, { "Eyewear", "heart_glasses" }, { "AccessoryHead", "polka_bow" }, { "Tiara", "crystal_tiara" },
         { "AccessoryHand", "duck_umbrella" }, { "Earring", "heart_earrings" }, { "Pet", "pet_puppy" }, { "Pet", "pet_kitten" },
         { "Pet", "pet_bunny" }, { "HairstyleWig", "bubble_bun_wig" },
+        { "Footwear", "hightop_sneakers" }, { "Footwear", "platform_boots" }, { "Footwear", "moon_boots" }, { "Footwear", "roller_skates" },
+        { "AccessoryMusic", "pink_microphone" }, { "AccessoryMusic", "star_guitar" }, { "AccessoryMusic", "keytar" }, { "AccessoryMusic", "heart_tambourine" },
     };
 
     [Theory]
@@ -43,6 +45,10 @@ public sealed class AccessoryModelsTests
     [InlineData("Footwear", "star_sandals", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "white_sneakers", "FootwearRight", "FootwearLeft")]
     [InlineData("Earring", "heart_earrings", "EarringRight", "EarringLeft")]
+    [InlineData("Footwear", "hightop_sneakers", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "platform_boots", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "moon_boots", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "roller_skates", "FootwearRight", "FootwearLeft")]
     public void PairsHaveBothPlugsSideBySideEachModelledAboutItsOwnOrigin(string type, string id, string right, string left)
     {
         var model = Model(type, id);
@@ -69,6 +75,10 @@ public sealed class AccessoryModelsTests
     [InlineData("rain_boots", true)]
     [InlineData("ballet_flats", true)]
     [InlineData("star_sandals", false)]
+    [InlineData("hightop_sneakers", true)]
+    [InlineData("platform_boots", true)]
+    [InlineData("moon_boots", true)]
+    [InlineData("roller_skates", true)]
     public void EachShoeHoldsTheBareFootSoNoSkinShowsThroughItsSidesOrSole(string id, bool closed)
     {
         var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!;

@@ -5,7 +5,7 @@ using Kemblo.Engine.Tests;
 namespace Kemblo.Tests;
 
 /// <summary>
-/// The first series' garments, socks and gloves against the shared body: each at its address under its id, inside the
+/// Every series' garments, socks and gloves against the shared body: each at its address under its id, inside the
 /// body's reach, covering the vest and shorts, every top over every bottom, socks painted on a leg, gloves on hands.
 /// Covering is measured along rays out from the body's axis: a point is covered when the garment lies beyond it.
 /// </summary>
@@ -18,8 +18,17 @@ public sealed class GarmentModelTests
     /// <summary>Under the vest's top at 0.512 and the collar line; below the shorts' round ends at 0.26.</summary>
     const float NeckLine = 0.535f;
 
-    static readonly string[] Tops = ["starry_tee", "cozy_heart_hoodie", "lemon_blouse"];
-    static readonly string[] Bottoms = ["denim_skirt", "plaid_shorts", "tulle_skirt"];
+    static readonly string[] Tops =
+    [
+        "starry_tee", "cozy_heart_hoodie", "lemon_blouse",
+        "bolt_tee", "sequin_top", "rocker_jacket", "glitter_bomber", "neon_tank",
+    ];
+
+    static readonly string[] Bottoms =
+    [
+        "denim_skirt", "plaid_shorts", "tulle_skirt",
+        "star_shorts", "sparkle_tutu", "checker_skirt", "silver_skirt", "rainbow_ruffle_skirt",
+    ];
 
     /// <summary>Each garment with the heights it must reach down to and up to, and the heights of underwear it hides.</summary>
     static readonly (string Key, float DownTo, float UpTo, float HidesFrom, float HidesTo)[] Table =

@@ -58,11 +58,11 @@ static class Series2Bottoms
         var magenta = Color.Hex(0xFF4FA3);
         var tutu = new ModelBuilder();
         Waist(tutu, Gold);
-        tutu.Add(Skirt([new(0.165f, 0.232f), new(0.15f, 0.262f), new(0.12f, 0.308f), new(0.094f, 0.34f), new(0.083f, 0.358f), new(0.08f, 0.37f)], pleats: 15, pleatDepth: 0.06f), Color.Hex(0xFFE38A), 100, 14, Print("print-sparkles.svg", 12, 1.4f, 128));
-        tutu.Add(Skirt([new(0.188f, 0.262f), new(0.165f, 0.286f), new(0.126f, 0.318f), new(0.097f, 0.342f), new(0.084f, 0.358f), new(0.08f, 0.37f)], pleats: 17, pleatDepth: 0.06f), magenta, 118, 14);
-        var top = Skirt([new(0.17f, 0.3f), new(0.15f, 0.316f), new(0.115f, 0.338f), new(0.09f, 0.352f), new(0.082f, 0.362f), new(0.08f, 0.37f)], pleats: 13, pleatDepth: 0.05f);
-        tutu.Add(top, Gold, 96, 12, Print("print-sparkles.svg", 10, 1, 128));
-        DollBow.Add(tutu, magenta, Matrix4x4.CreateScale(0.45f) * Patch(top, 0.5f, 0.35f, 0.009f));
+        tutu.Add(Skirt([new(0.165f, 0.232f), new(0.15f, 0.262f), new(0.12f, 0.308f), new(0.094f, 0.34f), new(0.083f, 0.358f), new(0.08f, 0.37f)], pleats: 15, pleatDepth: 0.06f), Color.Hex(0xFFE38A), 75, 12, Print("print-sparkles.svg", 12, 1.4f, 128));
+        tutu.Add(Skirt([new(0.188f, 0.262f), new(0.165f, 0.286f), new(0.126f, 0.318f), new(0.097f, 0.342f), new(0.084f, 0.358f), new(0.08f, 0.37f)], pleats: 17, pleatDepth: 0.06f), magenta, 85, 12);
+        var top = Skirt([new(0.165f, 0.3f), new(0.145f, 0.316f), new(0.11f, 0.336f), new(0.088f, 0.348f), new(0.081f, 0.358f), new(0.08f, 0.37f)], pleats: 13, pleatDepth: 0.05f);
+        tutu.Add(top, Gold, 65, 10, Print("print-sparkles.svg", 10, 1, 128));
+        DollBow.Add(tutu, magenta, Matrix4x4.CreateScale(0.5f) * Patch(top, 0.5f, 0.326f, 0.009f));
         return tutu;
     }
 
@@ -77,7 +77,7 @@ static class Series2Bottoms
         var body = Skirt([new(0.142f, 0.24f), new(0.13f, 0.27f), new(0.108f, 0.31f), new(0.092f, 0.343f), new(0.0825f, 0.36f), new(0.08f, 0.37f)], 0.008f, pleats: 12, pleatDepth: 0.035f);
         skirt.Add(body, Color.White, 96, 16, Print("print-checks.svg", 8, 1.6f));
         skirt.Add(RoundedBox(Vector3.Zero, new(0.014f, 0.011f, 0.004f), 0.003f).Moved(Patch(Band(), 0.5f, 0.365f, 0.003f)), silver, 10, 8);
-        skirt.Add(Tube([new(0.03f, 0.36f, -0.075f, 0.0028f), new(0.055f, 0.335f, -0.085f, 0.0028f), new(0.075f, 0.345f, -0.065f, 0.0028f)]), silver, 6, 12);
+        skirt.Add(Tube([new(0.03f, 0.35f, -0.074f, 0.0028f), new(0.055f, 0.33f, -0.083f, 0.0028f), new(0.075f, 0.338f, -0.065f, 0.0028f)]), silver, 6, 12);
         return skirt;
     }
 
