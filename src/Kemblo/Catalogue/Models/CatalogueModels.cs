@@ -11,6 +11,7 @@ public static class CatalogueModels
         Series2Dolls.Register(catalogue);
         LipsOverlays.Register(catalogue);
         Series1Dresses.Register(catalogue);
+        Series2Dresses.Register(catalogue);
         Series1Tops.Register(catalogue);
         Series2Tops.Register(catalogue);
         Series1Bottoms.Register(catalogue);
@@ -23,6 +24,7 @@ public static class CatalogueModels
         Series1Accessories.Register(catalogue);
         Series2Accessories.Register(catalogue);
         Series1Pets.Register(catalogue);
+        Series2Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);
         SeriesArt.Register(catalogue);

@@ -24,6 +24,8 @@ public sealed class AccessoryModelsTests
         { "Pet", "pet_bunny" }, { "HairstyleWig", "bubble_bun_wig" },
         { "Footwear", "hightop_sneakers" }, { "Footwear", "platform_boots" }, { "Footwear", "moon_boots" }, { "Footwear", "roller_skates" },
         { "AccessoryMusic", "pink_microphone" }, { "AccessoryMusic", "star_guitar" }, { "AccessoryMusic", "keytar" }, { "AccessoryMusic", "heart_tambourine" },
+        { "Eyewear", "star_shades" }, { "AccessoryHead", "star_headphones" }, { "Earring", "bolt_earrings" }, { "Bracelet", "glow_bangles" },
+        { "KneePads", "star_knee_pads" }, { "Cape", "star_cape" }, { "Pet", "pet_poodle" }, { "Pet", "pet_fox" },
     };
 
     [Theory]
@@ -35,7 +37,7 @@ public sealed class AccessoryModelsTests
         Assert.Equal(id, model.Name);
         Assert.NotEmpty(Vertices(model));
         var parts = model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().ToList();
-        Assert.InRange(parts.Sum(part => part.Triangles), 200, type == "Footwear" || type == "Pet" || type == "HairstyleWig" ? 8_000 : 2_500);
+        Assert.InRange(parts.Sum(part => part.Triangles), 200, type is "Footwear" or "Pet" or "HairstyleWig" or "Cape" ? 8_000 : 2_500);
     }
 
     [Theory]
@@ -49,6 +51,7 @@ public sealed class AccessoryModelsTests
     [InlineData("Footwear", "platform_boots", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "moon_boots", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "roller_skates", "FootwearRight", "FootwearLeft")]
+    [InlineData("Earring", "bolt_earrings", "EarringRight", "EarringLeft")]
     public void PairsHaveBothPlugsSideBySideEachModelledAboutItsOwnOrigin(string type, string id, string right, string left)
     {
         var model = Model(type, id);

@@ -33,7 +33,7 @@ public sealed class GarmentModelTests
     /// <summary>Each garment with the heights it must reach down to and up to, and the heights of underwear it hides.</summary>
     static readonly (string Key, float DownTo, float UpTo, float HidesFrom, float HidesTo)[] Table =
     [
-        .. ((string[])["daisy_sundress", "ballet_tutu_dress", "party_star_dress", "yellow_raincoat", "berry_overall_dress", "comfy_tee_dress"])
+        .. ((string[])["daisy_sundress", "ballet_tutu_dress", "party_star_dress", "yellow_raincoat", "berry_overall_dress", "comfy_tee_dress", "disco_romper", "roller_dress"])
             .Select(id => ("OutfitFull/" + id, GarmentShapes.HemAtMost, NeckLine, 0f, 1f)),
         .. Tops.Select(id => ("OutfitTop/" + id, GarmentShapes.BottomTuckedFrom, NeckLine, 0.372f, 1f)),
         .. Bottoms.Select(id => ("OutfitBottom/" + id, 0.26f, 0.39f, 0f, 0.39f)),
