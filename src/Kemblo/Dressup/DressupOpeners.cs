@@ -15,6 +15,13 @@ public static class DressupOpeners
             Open(doll, withTask);
     }
 
+    /// <summary>The first doll of the series added last, with a task, so that a new series' sets and task style can be played at once.</summary>
+    public static void OpenFirstOfNewestSeries()
+    {
+        if (CreateDataManager.Instance?.AllSeries.LastOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
+            Open(doll, withTask: true);
+    }
+
     public static void Open(CreateElement doll, bool withTask)
     {
         var data = BareDressing(doll);

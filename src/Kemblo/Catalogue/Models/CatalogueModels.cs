@@ -27,6 +27,7 @@ public static class CatalogueModels
         Series2Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);
+        Series2Stages.Register(catalogue);
         SeriesArt.Register(catalogue);
         return catalogue;
     }

@@ -60,13 +60,22 @@ static class StageWear
         earring.Add(PopShapes.Bolt(0.06f).Moved(Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateTranslation(0.003f, -0.062f, -0.007f)), Color.Hex(0xFFE14D), 12, 16);
     }
 
-    /// <summary>Three neon bangles on each wrist: lime, pink and turquoise, in the doll's space.</summary>
+    /// <summary>
+    /// Three neon bangles on each wrist: lime, pink and turquoise, in the doll's space. Alone they stand as one stack
+    /// leaning together, so that they read as bangles and not as two far-apart specks.
+    /// </summary>
     public static Node GlowBangles(string id)
     {
-        var bangles = new ModelBuilder();
-        foreach (var (along, color) in (ReadOnlySpan<(float, Color)>)[(0.78f, Color.Hex(0xC4F25A)), (0.86f, Pink), (0.94f, Turquoise)])
-            bangles.AddPair(GarmentShapes.ArmRing(along, 0.0275f, 0.0062f), color, 16, 8);
-        return new Node(id, new Model { Parts = bangles.Build() });
+        (float Along, Color Color)[] rings = [(0.78f, Color.Hex(0xC4F25A)), (0.86f, Pink), (0.94f, Turquoise)];
+        var worn = new ModelBuilder();
+        foreach (var (along, color) in rings)
+            worn.AddPair(GarmentShapes.ArmRing(along, 0.0275f, 0.0062f), color, 16, 8);
+        var alone = new ModelBuilder();
+        for (var i = 0; i < rings.Length; i++)
+            alone.Add(Rings.Torus(Vector3.Zero, 0.022f, 0.036f, 0.012f).Moved(Matrix4x4.CreateRotationX(MathF.PI / 2 - 0.35f) * Matrix4x4.CreateRotationY(0.25f * (i - 1)) * Matrix4x4.CreateTranslation(0.012f * (i - 1), 0.4f + 0.008f * i, -0.01f * i)), rings[i].Color, 18, 8);
+        return new Node(id,
+            new Node("addon_Worn", new Model { Parts = worn.Build() }),
+            new Node("addoff_Stack", new Model { Parts = alone.Build() }));
     }
 
     /// <summary>Pink knee pads with a white star on each, strapped round her knees, in the doll's space.</summary>
