@@ -23,6 +23,8 @@ public static class ScreenOpeners
         ["CantAfford"] = _ => CommonUIManager.CantAffordPopup?.ShowBox(),
         ["Unboxing"] = _ => UnboxingOpeners.OpenFirst(doll: true),
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
+        ["UnboxingNewestSeries"] = _ => UnboxingOpeners.OpenFirstOfNewestSeries(doll: true),
+        ["SmallBagNewestSeries"] = _ => UnboxingOpeners.OpenFirstOfNewestSeries(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["DressupNewestSeries"] = _ => DressupOpeners.OpenFirstOfNewestSeries(),

@@ -8,4 +8,11 @@ public static class UnboxingOpeners
         if (CreateDataManager.Instance?.BoxesInOrder().FirstOrDefault(box => box.HasDoll == doll) is { } box)
             BoxOpening.OpenBoxFree(box, false, false);
     }
+
+    /// <summary>The first doll box or bag of the series added last, so that a new series' wrapping can be opened at once.</summary>
+    public static void OpenFirstOfNewestSeries(bool doll)
+    {
+        if (CreateDataManager.Instance?.AllSeries.LastOrDefault()?.Boxes.FirstOrDefault(box => box.HasDoll == doll) is { } box)
+            BoxOpening.OpenBoxFree(box, false, false);
+    }
 }

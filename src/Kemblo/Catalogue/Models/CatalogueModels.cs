@@ -26,9 +26,11 @@ public static class CatalogueModels
         Series1Pets.Register(catalogue);
         Series2Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
+        Series2Boxes.Register(catalogue);
         Series1Stages.Register(catalogue);
         Series2Stages.Register(catalogue);
         SeriesArt.Register(catalogue);
+        Series2SelectionArt.Register(catalogue);
         return catalogue;
     }
 }
