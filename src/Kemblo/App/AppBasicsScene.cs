@@ -14,6 +14,7 @@ static class AppBasicsScene
     [
         "UserData",
         "CreateDataManager",
+        "ChallengeManager",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -41,6 +42,7 @@ static class AppBasicsScene
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
+            new Node("ChallengeManager", new ChallengeManager()),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),
