@@ -25,6 +25,7 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
+        ChallengeHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
