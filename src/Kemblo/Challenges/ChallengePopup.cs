@@ -214,13 +214,15 @@ public sealed class ChallengePopup : Component
         if (track?.Rect is not { } trackRect || track.GetComponent<LinearLayout>() is not { } layout || scroll?.Node.Rect is not { } viewRect)
             return;
         var stops = challenge.Stops.Count;
-        var width = stops * ChallengePopupArt.StopSize + Math.Max(stops - 1, 0) * (ChallengePopupArt.DelimiterWidth + 2 * layout.Spacing);
+        var stopsWidth = stops * ChallengePopupArt.StopSize + Math.Max(stops - 1, 0) * (ChallengePopupArt.DelimiterWidth + 2 * layout.Spacing);
+        // A track narrower than its view is widened to it, or the scroll view would rest it at the left.
+        var width = MathF.Max(stopsWidth, viewRect.Size.X);
         trackRect.SizeDelta = new Vector2(width, trackRect.SizeDelta.Y);
         layout.Rebuild();
         var at = LongViewSurprises[Math.Clamp(challenge.CurrentStop, 0, Math.Max(stops - 1, 0))].Rect?.AnchoredPosition.X ?? 0;
-        var overflow = MathF.Max(width - viewRect.Size.X, 0) / 2;
+        var overflow = (width - viewRect.Size.X) / 2;
         scroll.StopMovement();
-        trackRect.AnchoredPosition = new Vector2(Math.Clamp(width / 2 - (at + width / 2), -overflow, overflow), trackRect.AnchoredPosition.Y);
+        trackRect.AnchoredPosition = new Vector2(Math.Clamp(-at, -overflow, overflow), trackRect.AnchoredPosition.Y);
     }
 
     IEnumerator AddCrowns(int crowns, float delay)
@@ -254,7 +256,13 @@ public sealed class ChallengePopup : Component
             claimButton?.SetActive(true);
             yield return Wait.Seconds(WinSeconds);
             if (stop < LongViewSurprises.Count)
-                LongViewSurprises[stop].GetComponent<Animator>()?.SetTrigger(ChallengeStopArt.EndNow);
+            {
+                var reached = LongViewSurprises[stop].GetComponent<Animator>();
+                reached?.SetTrigger(ChallengeStopArt.EndNow);
+                reached?.SetTrigger(ChallengeStopArt.NotCurrent);
+            }
+            if (stop + 1 < challenge.Stops.Count && stop + 1 < LongViewSurprises.Count)
+                LongViewSurprises[stop + 1].GetComponent<Animator>()?.SetTrigger(ChallengeStopArt.Current);
             AudioManager.Instance?.Play(StopTickedSound);
         }
         else if (twoButtons)

@@ -11,9 +11,9 @@ namespace Kemblo;
 static class ChallengePopupArt
 {
     public const float Width = 560;
-    public const float InfoHeight = 610;
-    public const float OneButtonHeight = 730;
-    public const float TwoButtonsHeight = 740;
+    public const float InfoHeight = 590;
+    public const float OneButtonHeight = 710;
+    public const float TwoButtonsHeight = 720;
     public const string PopupInnerName = "PopupInner";
     public const string InfoTrigger = "Info";
     public const string OneButtonTrigger = "OneButton";
@@ -32,16 +32,16 @@ static class ChallengePopupArt
         Kit.Popup(ChallengePopup.PopupName, Width, OneButtonHeight,
                 Inner(),
                 Ribbon(),
-                ChallengeProgressArt.Build(-150),
-                new Node(ChallengePopup.PendingCrownsName, RectLayout.At(new(0.5f, 1), new(Width - 80, 40), new(0, -246)),
+                new Node(ChallengePopup.PendingCrownsName, RectLayout.At(new(0.5f, 1), new(Width - 80, 40), new(0, -252), new(0.5f, 0.5f)),
                     new Label { Text = "Remaining: ", Style = Kit.PanelText(28), Color = Palette.Deeper(Palette.Gold, 0.5f) }, new LocalizedPartialText()).Inactive(),
-                Track(-378),
-                new Node("HintText", RectLayout.At(new(0.5f, 1), new(Width - 90, 74), new(0, -515)),
+                Track(-372),
+                new Node("HintText", RectLayout.At(new(0.5f, 1), new(Width - 90, 74), new(0, -512), new(0.5f, 0.5f)),
                     new Label { Text = "Win crowns in dress-ups and games to get the next prize!", Style = Kit.PanelText(26), Color = Palette.Plum }, new LocalizedText()),
                 Kit.RoundButton(ChallengePopup.CloseButtonName, "icons/close.svg", Palette.Pink, 84)
                     .With<Node>(node => node.WithRect(RectLayout.At(new(1, 1), new(84, 84), new(-26, -26), new(0.5f, 0.5f))))
                     .Add(new AndroidBackHandler())
-                    .OnPress<ChallengePopup>(popup => popup.OnContinue()))
+                    .OnPress<ChallengePopup>(popup => popup.OnContinue()),
+                ChallengeProgressArt.Build(-158))
             .Add(new ModalPanel()).Add(new ChallengePopup())
             .With<Node>(popup => Window(popup))
             .Inactive();
@@ -89,7 +89,8 @@ static class ChallengePopupArt
             .State("Pop", new Clip("Pop").Scale("", 1.15f, 0.18f, Ease.OutQuad, from: 0.4f).Then().Scale("", 1, 0.25f, Ease.OutBack), then: "Beat")
             .State("Beat", new Clip("Beat", loop: true)
                 .Scale("", 1.07f, 0.35f, Ease.InOutSine).Then().Scale("", 1, 0.35f, Ease.InOutSine).Hold(0.3f))))
-        .Add(Kit.Icon("ClaimGift", "icons/gift.svg", 44, x: -104, y: 5));
+        .Add(Kit.Icon("ClaimGift", "icons/gift.svg", 44, x: -104, y: 5))
+        .OnPress<ChallengePopup>(popup => popup.OnClaim());
 
     static StateMachine InnerMachine() => new StateMachine()
         .State(InfoTrigger, Height(InfoTrigger, InfoHeight))
@@ -108,7 +109,7 @@ static class ChallengePopupArt
         var track = new Node(ChallengePopup.TrackName, RectLayout.Centre(StopSize, TrackHeight - 16), new LinearLayout { Spacing = 4 },
             ChallengeStopArt.TrackStop(ChallengePopup.SurpriseBaseName, StopSize),
             ChallengeStopArt.Delimiter(ChallengePopup.DelimiterBaseName, DelimiterWidth, StopSize + 44, StopSize * 0.2f));
-        return new Node("TrackTray", RectLayout.At(new(0.5f, 1), new(ScrollWidth, TrackHeight), new(0, y)),
+        return new Node("TrackTray", RectLayout.At(new(0.5f, 1), new(ScrollWidth, TrackHeight), new(0, y), new(0.5f, 0.5f)),
             new Image { Picture = TrayArt(), RaycastTarget = false },
             new Node(ChallengePopup.ScrollName, RectLayout.Fill(8, 6, 8, 6), new Image { Color = Color.Clear }, new Mask(), track,
                 new ScrollView { Content = track, Horizontal = true, Vertical = false, Ends = ScrollEnds.Clamped }));

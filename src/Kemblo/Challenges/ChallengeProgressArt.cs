@@ -38,7 +38,7 @@ static class ChallengeProgressArt
     static readonly Vector2 FlightStart = new(0, -420);
 
     public static Node Build(float y) =>
-        new Node(ChallengeCurrentProgressView.ProgressViewName, RectLayout.At(new(0.5f, 1), new(Width, Height), new(0, y)),
+        new Node(ChallengeCurrentProgressView.ProgressViewName, RectLayout.At(new(0.5f, 1), new(Width, Height), new(0, y), new(0.5f, 0.5f)),
             new ChallengeCurrentProgressView(),
             new Animator(Machine()),
             new Node(Rays, RectLayout.Centre(260, 260, PrizeX, 0), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false }, new CanvasGroup { Alpha = 0, BlocksRaycasts = false })

@@ -48,7 +48,7 @@ static class ChallengeStopArt
         new Node(name, RectLayout.Centre(size, height),
             new Animator(Machine()),
             new Node(Pose, RectLayout.Centre(size, size, 0, lift),
-                new Node(Glow, RectLayout.Centre(size * 1.7f, size * 1.7f), new Image { Picture = Picture.File("objects/unboxing-glow.svg"), RaycastTarget = false }, new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
+                new Node(Glow, RectLayout.Centre(size * 1.9f, size * 1.9f), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false }, new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
                 new Node("StopTile", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(size, size, Palette.Lighter(Palette.Lilac, 0.6f)), RaycastTarget = false }),
                 new Node(Art, RectLayout.Centre(size * 0.76f, size * 0.76f, 0, size * 0.06f), new CanvasGroup { BlocksRaycasts = false },
                     Prizes.Select(prize => new Node(prize.Stop.ToString(), RectLayout.Fill(), new Image { Picture = Picture.File(prize.Art), PreserveAspect = true, RaycastTarget = false }).Inactive()).ToList()),
