@@ -76,6 +76,12 @@ public sealed class ChallengePopup : Component
 
     public ChallengeCurrentProgressView? ProgressView => progressView;
 
+    /// <summary>The popup of the shared popups, once they are loaded.</summary>
+    public static ChallengePopup? Instance => ChallengePopups.ChallengePopup;
+
+    /// <summary>Hands crowns to the challenge from anywhere; false when no challenge can take them (or the popups are not loaded), and the caller goes its own way.</summary>
+    public static bool TryShow(int crowns, ChallengeFlow flow) => Instance?.Show(crowns, flow) == true;
+
     public bool IsShown => PopupMotion.IsOpen(Node);
 
     /// <summary>The crowns of a reached stop beyond its need are kept for the next one.</summary>
