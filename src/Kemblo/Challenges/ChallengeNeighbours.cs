@@ -18,10 +18,4 @@ public static class ChallengeNeighbours
     public static Action ShowLuckyWheel { get; set; } = () => { };
 
     public static Func<BoxData, bool> IsSpecialOffer { get; set; } = _ => false;
-
-    /// <summary>The running mini-game starts a new session.</summary>
-    public static Action RetryGame { get; set; } = FlowManager.BackHome;
-
-    /// <summary>The running mini-game is left.</summary>
-    public static Action QuitGame { get; set; } = FlowManager.BackHome;
 }

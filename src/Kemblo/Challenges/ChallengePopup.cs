@@ -334,10 +334,10 @@ public sealed class ChallengePopup : Component
                 break;
             case ChallengeFlow.GameDone:
                 Hide();
-                FlowManager.SimpleAdShow(nameof(AdFlow.GameDone), ChallengeNeighbours.RetryGame);
+                FlowManager.SimpleAdShow(nameof(AdFlow.GameDone), RetryGame);
                 break;
             case ChallengeFlow.GameQuit:
-                ChallengeNeighbours.QuitGame();
+                QuitGame();
                 break;
             default:
                 Hide();
@@ -348,7 +348,24 @@ public sealed class ChallengePopup : Component
     public void OnQuit()
     {
         CommonUIManager.FingerPanel?.Hide();
-        ChallengeNeighbours.QuitGame();
+        QuitGame();
+    }
+
+    /// <summary>The running game starts again; home when no game runs.</summary>
+    static void RetryGame()
+    {
+        if (AppManager.CurrentGame is { } game)
+            game.OnRetry();
+        else
+            FlowManager.BackHome();
+    }
+
+    static void QuitGame()
+    {
+        if (AppManager.CurrentGame is { } game)
+            game.UserQuit();
+        else
+            FlowManager.BackHome();
     }
 
     public void OnClaim()

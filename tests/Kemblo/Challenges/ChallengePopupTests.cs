@@ -26,8 +26,8 @@ public sealed class ChallengePopupTests
     public void AfterAGameThatLeavesTheBarShortItFillsToItsCrownsAndOffersPlayAgainAndHome()
     {
         using var world = new ChallengeWorld(DollsOnboardingState.ReadyToPlay, Track(), remoteValues: ("PendingCrownsMode", "1"));
-        var retried = 0;
-        ChallengeNeighbours.RetryGame = () => retried++;
+        var game = new PlayedGame();
+        AppManager.CurrentGame = game;
 
         Assert.True(world.Popup.Show(2, ChallengeFlow.GameDone));
         world.Step();
@@ -44,8 +44,40 @@ public sealed class ChallengePopupTests
         Assert.Equal(ChallengePopupArt.TwoButtonsHeight, world.Node(ChallengePopupArt.PopupInnerName).Rect!.SizeDelta.Y, 1);
         Assert.DoesNotContain(ChallengePopup.ReachedStopEvent, world.Events);
 
+        world.Tap(world.Node("HomeButton"));
+        Assert.Equal((0, 1), (game.Retries, game.Quits));
         world.Tap(world.Node("PlayAgainButton"));
-        Assert.Equal(1, retried);
+        Assert.Equal((1, 1), (game.Retries, game.Quits));
+    }
+
+    /// <summary>A game that only counts what the popup asks of it.</summary>
+    sealed class PlayedGame : GameManagerBase
+    {
+        public int Retries { get; private set; }
+
+        public int Quits { get; private set; }
+
+        public void UserQuit() => Quits++;
+
+        public void OnRetry() => Retries++;
+
+        public void OnCancel() { }
+
+        public void StartGameFlow() { }
+
+        public void ShowGameOver() { }
+
+        public int GetGamePoints() => 0;
+
+        public int GetGameCoins() => 0;
+
+        public int GetGameCrowns() => 2;
+
+        public bool IsNewHighScore() => false;
+
+        public bool IsFirstScore() => false;
+
+        public int GetHighScore() => 0;
     }
 
     [Theory]

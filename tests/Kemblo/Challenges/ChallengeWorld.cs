@@ -105,7 +105,6 @@ sealed class ChallengeWorld : IDisposable
         GalleryNeighbours.ChallengeClaimPending = () => false;
         GalleryNeighbours.CurrentChallengeStop = () => null;
         GalleryNeighbours.RefreshChallenge = () => { };
-        ChallengeNeighbours.RetryGame = FlowManager.BackHome;
-        ChallengeNeighbours.QuitGame = FlowManager.BackHome;
+        AppManager.CurrentGame = null;
     }
 }

@@ -42,6 +42,7 @@ public sealed class CommonUIManager : Component
         UnlockVFX = Lookup<VFXElement>("UnlockVFX");
         UnlockVFX?.Hide();
         StorePopups.Bind(Node);
+        GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
         CloseAll();
     }
@@ -62,6 +63,7 @@ public sealed class CommonUIManager : Component
         FlashPanel = null;
         UnlockVFX = null;
         StorePopups.Clear();
+        GamePopups.Clear();
         ChallengePopups.Clear();
     }
 
@@ -78,6 +80,7 @@ public sealed class CommonUIManager : Component
         FingerPanel?.Hide();
         FlashPanel?.Hide(now: true);
         StorePopups.CloseAll();
+        GamePopups.CloseAll();
         ChallengePopups.CloseAll();
     }
 
