@@ -5,6 +5,9 @@ public static class ChallengeCommands
 {
     public const int CrownsStep = 3;
 
+    /// <summary>What the first dress-up of the tutorial pays when its outfit is one whole garment.</summary>
+    public const int DressupCrowns = 2;
+
     public static IReadOnlyList<DebugCommand> All { get; } =
     [
         new("AddCrowns", "+3 crowns", _ => AddCrowns(CrownsStep)),

@@ -145,6 +145,7 @@ public sealed class ChallengePopup : Component
         }
         crownIconCopy ??= progressView?.Find<Animator>(ChallengeProgressArt.CrownIconCopyName);
         crownIconCopy?.SetTrigger(ChallengeProgressArt.HighlightTrigger);
+        progressView?.GetComponent<Animator>()?.SetTrigger(ChallengeProgressArt.CrownsLandTrigger);
         for (var i = 0; i < ChallengeProgressArt.FlyingCrowns; i++)
             AudioManager.Instance?.Play(CrownLandSound, 1, 1 + i * 0.06f, i * ChallengeProgressArt.CrownStagger + ChallengeProgressArt.CrownFlight);
         crownsRoutine = StartRoutine(AddCrowns(crowns, CrownsDelay));

@@ -32,6 +32,7 @@ static class ChallengePopupArt
         Kit.Popup(ChallengePopup.PopupName, Width, OneButtonHeight,
                 Inner(),
                 Ribbon(),
+                Sparkles(),
                 new Node(ChallengePopup.PendingCrownsName, RectLayout.At(new(0.5f, 1), new(Width - 80, 40), new(0, -252), new(0.5f, 0.5f)),
                     new Label { Text = "Remaining: ", Style = Kit.PanelText(28), Color = Palette.Deeper(Palette.Gold, 0.5f) }, new LocalizedPartialText()).Inactive(),
                 Track(-372),
@@ -72,11 +73,31 @@ static class ChallengePopupArt
             new Node("TopArt", RectLayout.At(new(0.5f, 1), new(Width, CapHeight * 2), Vector2.Zero, new(0.5f, 1)), new Image { Picture = ShapeArt.Panel(Width, CapHeight * 2, Palette.Panel), RaycastTarget = false })),
         new Node("PanelBottom", RectLayout.Bottom(CapHeight), new Mask(),
             new Node("BottomArt", RectLayout.At(new(0.5f, 0), new(Width, CapHeight * 2), Vector2.Zero, new(0.5f, 0)), new Image { Picture = ShapeArt.Panel(Width, CapHeight * 2, Palette.Panel), RaycastTarget = false })),
-        Answer(Kit.Button(ChallengePopup.ContinueButtonName, "Continue", Palette.Green, 280).OnPress<ChallengePopup>(popup => popup.OnContinue())),
+        Answer(Kit.Button(ChallengePopup.ContinueButtonName, "Continue", Palette.Green, 280).Add(PopIn()).OnPress<ChallengePopup>(popup => popup.OnContinue())),
         Answer(ClaimButton()),
         Answer(Kit.Row(ChallengePopup.PostGameButtonsName, Width - 80, Kit.ButtonHeight, 24,
             Kit.RoundButton("HomeButton", "icons/home.svg", Palette.Lilac, Kit.ButtonHeight).OnPress<ChallengePopup>(popup => popup.OnQuit()),
-            Kit.Button("PlayAgainButton", "Play again", Palette.Green, 300).OnPress<ChallengePopup>(popup => popup.OnContinue()))));
+            Kit.Button("PlayAgainButton", "Play again", Palette.Green, 300).OnPress<ChallengePopup>(popup => popup.OnContinue())).Add(PopIn())));
+
+    /// <summary>An answer springs in when it is shown.</summary>
+    static Animator PopIn() => new(StateMachine.Of(new Clip("Pop").Scale("", 1.12f, 0.18f, Ease.OutQuad, from: 0.4f).Then().Scale("", 1, 0.22f, Ease.OutBack)));
+
+    /// <summary>Sparkles that twinkle about the ribbon, one after another.</summary>
+    static Node Sparkles()
+    {
+        (float X, float Y, float Size, float Delay)[] spots = [(-236, 30, 48, 0), (224, 58, 36, 0.6f), (-180, 78, 28, 1.1f), (172, 88, 24, 1.5f)];
+        var twinkle = new Clip("Twinkle", loop: true);
+        var sparkles = new Node("Sparkles", RectLayout.At(new(0.5f, 1), new(Width, 10), Vector2.Zero, new(0.5f, 0.5f)));
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var (x, y, size, delay) = spots[i];
+            var name = "Sparkle" + (i + 1);
+            sparkles.Add(Kit.Icon(name, "icons/sparkle.svg", size, i % 2 == 0 ? Palette.Gold : Color.White, x, y));
+            twinkle.Scale(name, 1.25f, 0.35f, Ease.OutQuad, from: 0.5f, delay: delay).Turn(name, 25, 0.7f, Ease.InOutSine, fromDegrees: -10, delay: delay)
+                .Scale(name, 0.5f, 0.35f, Ease.InQuad, delay: delay + 0.35f);
+        }
+        return sparkles.Add(new Animator(StateMachine.Of(twinkle.Hold(2))));
+    }
 
     static Node Answer(Node button)
     {

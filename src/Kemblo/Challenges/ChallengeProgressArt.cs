@@ -15,6 +15,7 @@ static class ChallengeProgressArt
     public const string CrownIconCopyName = "CrownIconCopy";
     public const string HighlightTrigger = "Highlight";
     public const string CrownBadgeName = "CrownBadge";
+    public const string CrownsLandTrigger = "CrownsLand";
 
     /// <summary>How many crowns fly in, however many were won.</summary>
     public const int FlyingCrowns = 5;
@@ -118,7 +119,24 @@ static class ChallengeProgressArt
                 .Turn(Rays, 30, 1.2f, Ease.Linear, fromDegrees: 0)
                 .Then().Turn(Rays, 60, 1.2f, Ease.Linear))
             .OnTrigger(ChallengeCurrentProgressView.WinTrigger, ChallengeCurrentProgressView.WinTrigger, restart: true)
-            .OnTrigger(Idle, Idle);
+            .OnTrigger(Idle, Idle)
+            .Layer("Land", 1, layer => layer
+                .State("Still")
+                .State(CrownsLandTrigger, Landings(), then: "Still")
+                .OnTrigger(CrownsLandTrigger, CrownsLandTrigger, restart: true));
+    }
+
+    /// <summary>The badge bounces as each flying crown lands in it.</summary>
+    static Clip Landings()
+    {
+        var clip = new Clip(CrownsLandTrigger);
+        for (var i = 0; i < FlyingCrowns; i++)
+        {
+            var at = i * CrownStagger + CrownFlight;
+            clip.Scale(CrownBadgeName, 1.22f, 0.06f, Ease.OutQuad, from: 1, delay: at)
+                .Scale(CrownBadgeName, 1, 0.07f, Ease.InQuad, delay: at + 0.06f);
+        }
+        return clip;
     }
 
     /// <summary>Confetti, stars and a ring out of the prize: about a second and a half.</summary>
