@@ -20,8 +20,8 @@ public static class ChallengePopups
     static Node NoChallenge() => SharedPopupsArt.Modal(Kemblo.NoChallengePopup.PopupName, NoChallengeHeight, "Crown Challenge", Palette.Gold,
             new Node("Burst", RectLayout.Centre(280, 280, 0, 70), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false }),
             new Node("Trophy", RectLayout.Centre(150, 170, 0, 70), new Image { Picture = Picture.File("objects/trophy.svg"), PreserveAspect = true, RaycastTarget = false }),
-            Kit.Text("NoChallengeText", "You have every prize! New challenges come with new dolls.", 30, 460, 100).Placed(0, -100),
-            Kit.Button("OkButton", "OK", Palette.Green, 220).Placed(0, -NoChallengeHeight / 2 + 80).OnPress<NoChallengePopup>(popup => popup.Hide()),
+            Kit.Text("NoChallengeText", "You have every prize! New challenges come with new dolls.", 30, 460, 90).Placed(0, -78),
+            Kit.Button("OkButton", "OK", Palette.Green, 220).Placed(0, -NoChallengeHeight / 2 + 70).OnPress<NoChallengePopup>(popup => popup.Hide()),
             SharedPopupsArt.Close<NoChallengePopup>(NoChallengeHeight, popup => popup.Hide()))
         .Add(new NoChallengePopup());
 
