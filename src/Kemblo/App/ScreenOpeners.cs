@@ -26,7 +26,7 @@ public static class ScreenOpeners
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
-        ["ChallengeAfterDressup"] = _ => ChallengePopup.TryShow(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
+        ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 

@@ -51,6 +51,6 @@ public static class ChallengeHooks
             return false;
         if (PendingClaim() is { } claim)
             return popup.ShowPendingClaim(claim);
-        return popup.Show(crowns, crowns > 0 ? ChallengeFlow.PendingCrowns : ChallengeFlow.Info);
+        return popup.Open(crowns, crowns > 0 ? ChallengeFlow.PendingCrowns : ChallengeFlow.Info);
     }
 }

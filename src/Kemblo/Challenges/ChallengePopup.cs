@@ -79,8 +79,11 @@ public sealed class ChallengePopup : Component
     /// <summary>The popup of the shared popups, once they are loaded.</summary>
     public static ChallengePopup? Instance => ChallengePopups.ChallengePopup;
 
-    /// <summary>Hands crowns to the challenge from anywhere; false when no challenge can take them (or the popups are not loaded), and the caller goes its own way.</summary>
-    public static bool TryShow(int crowns, ChallengeFlow flow) => Instance?.Show(crowns, flow) == true;
+    /// <summary>
+    /// Hands crowns to the challenge from anywhere (none: only to look); false, with nothing shown, when no challenge
+    /// can take them or the shared popups are not loaded, and the caller goes its own way.
+    /// </summary>
+    public static bool Show(int crowns, ChallengeFlow flow) => Instance?.Open(crowns, flow) == true;
 
     public bool IsShown => PopupMotion.IsOpen(Node);
 
@@ -117,7 +120,7 @@ public sealed class ChallengePopup : Component
     /// Opens on the current challenge, made anew when it is finished or can no longer be paid, and adds the crowns
     /// (none: only to look). False, and nothing shown, when no challenge can exist.
     /// </summary>
-    public bool Show(int crowns, ChallengeFlow flow)
+    public bool Open(int crowns, ChallengeFlow flow)
     {
         Init();
         ChallengeManager.Instance?.Refresh();
@@ -155,7 +158,7 @@ public sealed class ChallengePopup : Component
     /// <summary>Opens on a stop reached earlier whose prize was never claimed: only its claim, and no crowns.</summary>
     public bool ShowPendingClaim(ChallengeStop type)
     {
-        if (!Show(0, ChallengeFlow.PendingCrowns) || Challenge is not { } challenge)
+        if (!Open(0, ChallengeFlow.PendingCrowns) || Challenge is not { } challenge)
             return false;
         claimType = type;
         win = true;

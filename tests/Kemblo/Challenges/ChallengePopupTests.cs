@@ -29,7 +29,7 @@ public sealed class ChallengePopupTests
         var game = new PlayedGame();
         AppManager.CurrentGame = game;
 
-        Assert.True(world.Popup.Show(2, ChallengeFlow.GameDone));
+        Assert.True(ChallengePopup.Show(2, ChallengeFlow.GameDone));
         world.Step();
         Assert.Equal(2, Stored(world).CurrentCrowns);
         Assert.Equal(-1, UserData.Crowns);
@@ -87,7 +87,7 @@ public sealed class ChallengePopupTests
     {
         using var world = new ChallengeWorld(DollsOnboardingState.ReadyToPlay, Track(), remoteValues: ("PendingCrownsMode", mode));
 
-        world.Popup.Show(5, ChallengeFlow.DressupDone);
+        ChallengePopup.Show(5, ChallengeFlow.DressupDone);
         world.Step();
 
         Assert.Equal(kept, UserData.Crowns);
@@ -107,7 +107,7 @@ public sealed class ChallengePopupTests
     {
         using var world = new ChallengeWorld(DollsOnboardingState.ReadyToPlay, Track(stop: 1, crowns: 2, index: 3));
 
-        world.Popup.Show(1, ChallengeFlow.GameDone);
+        ChallengePopup.Show(1, ChallengeFlow.GameDone);
         world.Step(ChallengePopup.CrownsDelay + 1.2f);
 
         Assert.Contains("ReachedChallengeStop - flow: GameDone, challengeIndex: 3, challengeStops: 2, currentStop: 2,", world.Events);
@@ -116,7 +116,7 @@ public sealed class ChallengePopupTests
 
         world.Popup.Hide();
         world.Step(0.5f);
-        Assert.True(world.Popup.Show(0, ChallengeFlow.Info));
+        Assert.True(ChallengePopup.Show(0, ChallengeFlow.Info));
         Assert.NotNull(world.Popup.Challenge);
         Assert.Equal(3, world.Popup.Challenge.Index);
         Assert.False(world.Popup.Challenge.IsFinished());
@@ -166,7 +166,7 @@ public sealed class ChallengePopupTests
         foreach (var box in CreateDataManager.Instance!.AllBoxes)
             box.Unlock(true);
 
-        Assert.False(world.Popup.Show(0, ChallengeFlow.Info));
+        Assert.False(ChallengePopup.Show(0, ChallengeFlow.Info));
         Assert.False(world.Popup.Node.ActiveSelf);
         Assert.Null(GalleryNeighbours.CurrentChallengeStop());
     }
