@@ -40,6 +40,7 @@ public sealed class CommonUIManager : Component
         UnlockVFX = Lookup<VFXElement>("UnlockVFX");
         UnlockVFX?.Hide();
         StorePopups.Bind(Node);
+        GamePopups.Bind(Node);
         CloseAll();
     }
 
@@ -59,6 +60,7 @@ public sealed class CommonUIManager : Component
         FlashPanel = null;
         UnlockVFX = null;
         StorePopups.Clear();
+        GamePopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -74,6 +76,7 @@ public sealed class CommonUIManager : Component
         FingerPanel?.Hide();
         FlashPanel?.Hide(now: true);
         StorePopups.CloseAll();
+        GamePopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class
