@@ -272,9 +272,11 @@ public sealed class CakeupGame : Component
     void OnFailRound()
     {
         SetState(CakeupState.CONTINUE_POPUP);
-        GameContinuePopup.Show(gameID, () =>
+        if (CakeupGameManager.Instance is not { } manager)
+            return;
+        manager.OfferContinue(() =>
         {
-            CakeupGameManager.Instance?.AddLives(2);
+            manager.AddLives(CakeupGameManager.ContinueLives);
             SetState(CakeupState.PLAY);
         }, () =>
         {

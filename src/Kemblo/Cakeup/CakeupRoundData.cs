@@ -1,5 +1,4 @@
 using Kemblo.Engine;
-using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -9,11 +8,6 @@ namespace Kemblo;
 /// </summary>
 public sealed class CakeupRoundData
 {
-    public const string BaseCoinsKey = "CakeupBaseCoinsL1";
-    public const string CoinsAddKey = "CakeupBaseCoinsAdd";
-    public const int BaseCoinsDefault = 10;
-    public const int CoinsAddDefault = 5;
-
     /// <summary>Degrees a second about the cake's axis; the sign gives the direction.</summary>
     public float speed;
     public int goal;
@@ -46,8 +40,4 @@ public sealed class CakeupRoundData
     public Node StartTemplate(int i) => startTemplates[i % startTemplates.Count];
 
     public Node GoalTemplate(int i) => goalTemplates[i % goalTemplates.Count];
-
-    /// <summary>The round's coins: 10, 15, 20 and on by round number with the built-in values.</summary>
-    public int CalcCoins() =>
-        FirebaseHelper.GetInt(BaseCoinsKey, BaseCoinsDefault) + (showIndex - 1) * FirebaseHelper.GetInt(CoinsAddKey, CoinsAddDefault);
 }

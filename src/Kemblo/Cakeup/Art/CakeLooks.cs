@@ -13,7 +13,7 @@ static class CakeLooks
 {
     public const int Count = 4;
     public const float Radius = 1.3f;
-    const float PlateRadius = 1.5f;
+    const float PlateRadius = 1.42f;
 
     const float BaseFront = 0.3f;
     const float BaseIcingFront = 0.36f;

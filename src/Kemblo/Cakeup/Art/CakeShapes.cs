@@ -83,12 +83,12 @@ static class CakeShapes
         }
     }
 
-    /// <summary>The plate under every cake: a plum edge, then a white rim with a candy band, behind the needles.</summary>
+    /// <summary>The plate under every cake, behind the needles: a white rim on a plum edge, its middle in the cake's colour.</summary>
     public static void Plate(ModelBuilder cake, float radius, Color band)
     {
-        cake.Add(Drum(radius + 0.05f, 0.62f, -0.42f, 0.04f), Palette.Plum, Around, 6);
+        cake.Add(Drum(radius + 0.045f, 0.62f, -0.42f, 0.04f), Palette.Plum, Around, 6);
         cake.Add(Drum(radius, 0.6f, -0.36f, 0.05f), Color.White, Around, 6);
-        cake.Add(Drum(radius - 0.08f, 0.6f, -0.34f, 0.03f), band, Around, 4);
+        cake.Add(Drum(radius - 0.05f, 0.6f, -0.34f, 0.03f), Palette.Lighter(band, 0.55f), Around, 4);
     }
 
     public static int Resolution => Around;

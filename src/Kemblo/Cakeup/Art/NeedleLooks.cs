@@ -20,9 +20,9 @@ static class NeedleLooks
     public const float HeadAt = -0.62f;
 
     /// <summary>The candy's radius, as the crash test knows it.</summary>
-    public const float HeadRadius = 0.15f;
+    public const float HeadRadius = 0.19f;
 
-    const float PinRadius = 0.032f;
+    const float PinRadius = 0.042f;
     const float PinEnd = -0.48f;
 
     static readonly Color PinWhite = Color.Hex(0xFFF8FC);
@@ -54,8 +54,8 @@ static class NeedleLooks
         0 => Lollipop(),
         1 => Candle(),
         2 => Wafer(),
-        3 => Shaped(Outlines.Star(5, 0.19f, 0.09f), Palette.Gold),
-        4 => Shaped(Outlines.Heart(0.32f), Color.Hex(0xF2335E)),
+        3 => Shaped(Outlines.Star(5, 0.24f, 0.115f), Palette.Gold),
+        4 => Shaped(Outlines.Heart(0.42f), Color.Hex(0xF2335E)),
         _ => Gumball(),
     };
 
@@ -76,28 +76,28 @@ static class NeedleLooks
     {
         var pin = Pin();
         pin.Add(Disc(HeadRadius + 0.02f, 0.09f), Color.White, 36, 8,
-            new Decal(Swirl, (point, _, _) => new Vector2(0.5f + point.X / 0.4f, 0.5f - (point.Y - HeadAt) / 0.4f), 256));
+            new Decal(Swirl, (point, _, _) => new Vector2(0.5f + point.X / 0.5f, 0.5f - (point.Y - HeadAt) / 0.5f), 256));
         return pin.Build();
     }
 
     static List<ModelPart> Candle()
     {
-        var candle = Pin(-0.52f, 0.058f, Color.White, Decal.Tiled(Stripes, 2, 3, 128));
-        candle.Add(Tube([new(0, -0.52f, 0, 0.012f), new(0, -0.6f, 0, 0.012f)]), Palette.Plum, 6, 4);
-        var flame = Outlines.Heart(0.22f).Select(point => new Vector2(point.X * 0.7f, -point.Y * 1.3f)).ToArray();
-        candle.Add(Extrusion(flame, 0.06f, 0.03f).Moved(Matrix4x4.CreateTranslation(0, -0.7f, -0.02f)), Palette.Gold, 30, 8);
-        var core = Outlines.Heart(0.12f).Select(point => new Vector2(point.X * 0.7f, -point.Y * 1.3f)).ToArray();
-        candle.Add(Extrusion(core, 0.04f, 0.02f).Moved(Matrix4x4.CreateTranslation(0, -0.69f, -0.06f)), Color.Hex(0xFFF6C0), 24, 6);
+        var candle = Pin(-0.5f, 0.075f, Color.White, Decal.Tiled(Stripes, 2, 3, 128));
+        candle.Add(Tube([new(0, -0.5f, 0, 0.015f), new(0, -0.6f, 0, 0.015f)]), Palette.Plum, 6, 4);
+        var flame = Outlines.Heart(0.3f).Select(point => new Vector2(point.X * 0.7f, -point.Y * 1.3f)).ToArray();
+        candle.Add(Extrusion(flame, 0.06f, 0.03f).Moved(Matrix4x4.CreateTranslation(0, -0.74f, -0.02f)), Palette.Gold, 30, 8);
+        var core = Outlines.Heart(0.16f).Select(point => new Vector2(point.X * 0.7f, -point.Y * 1.3f)).ToArray();
+        candle.Add(Extrusion(core, 0.04f, 0.02f).Moved(Matrix4x4.CreateTranslation(0, -0.72f, -0.06f)), Color.Hex(0xFFF6C0), 24, 6);
         return candle.Build();
     }
 
     static List<ModelPart> Wafer()
     {
         var wafer = new ModelBuilder();
-        wafer.Add(Tube([new(0, PinInside, 0, 0.06f), new(0, -0.52f, 0, 0.06f)]), Color.White, 12, 10, Decal.Tiled(Waffle, 2, 6, 128));
-        wafer.Add(Tube([new(0, -0.5f, 0, 0.072f), new(0, -0.74f, 0, 0.072f)]), Color.Hex(0x9A5233), 12, 6);
-        wafer.Add(Ball(new Vector3(0.02f, -0.6f, -0.07f), new Vector3(0.022f)), Palette.Pink, 6, 4);
-        wafer.Add(Ball(new Vector3(-0.03f, -0.68f, -0.065f), new Vector3(0.02f)), Color.White, 6, 4);
+        wafer.Add(Tube([new(0, PinInside, 0, 0.08f), new(0, -0.52f, 0, 0.08f)]), Color.White, 12, 10, Decal.Tiled(Waffle, 2, 6, 128));
+        wafer.Add(Tube([new(0, -0.5f, 0, 0.095f), new(0, -0.78f, 0, 0.095f)]), Color.Hex(0x9A5233), 12, 6);
+        wafer.Add(Ball(new Vector3(0.03f, -0.6f, -0.09f), new Vector3(0.028f)), Palette.Pink, 6, 4);
+        wafer.Add(Ball(new Vector3(-0.035f, -0.7f, -0.085f), new Vector3(0.026f)), Color.White, 6, 4);
         return wafer.Build();
     }
 
