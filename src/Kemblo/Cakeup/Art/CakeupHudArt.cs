@@ -22,7 +22,7 @@ static class CakeupHudArt
     const float RowTwo = 172;
     const float RowTwoSpread = 200;
     const float HeartSize = 88;
-    const float ScoreSize = 56;
+    const float ScoreSize = 48;
     const float BestSize = 26;
 
     /// <summary>Where the "+N" of a round pops up: over the middle of the cake.</summary>
