@@ -151,6 +151,7 @@ public sealed class FlowManager : Component
         UnboxingManager.Instance?.Close();
         DressupMenu.Instance?.Hide();
         DressupManager.Instance?.Close();
+        GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
         GalleryManager.Instance?.Hide();
         CommonUIManager.CloseAll();

@@ -29,7 +29,11 @@ public static class ScreenOpeners
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
-    static ScreenOpeners() => StoreOpeners.Register(openers);
+    static ScreenOpeners()
+    {
+        StoreOpeners.Register(openers);
+        GamesOpeners.Register(openers);
+    }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
 

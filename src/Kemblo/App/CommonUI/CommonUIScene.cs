@@ -13,6 +13,7 @@ static class CommonUIScene
     public static Node Root(Camera camera) =>
         new Node("CommonUIManager", new CommonUIManager(),
             Kit.Canvas("SharedPopupsCanvas", camera, SortOrders.SharedPopups,
+                GamesUIArt.Build(),
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),

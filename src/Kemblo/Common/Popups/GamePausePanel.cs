@@ -48,6 +48,18 @@ public sealed class GamePausePanel : Component
             AppManager.CurrentGame?.OnCancel();
     }
 
+    /// <summary>Called by the "Left" layer of the corner's clips: the column hangs from the left or the right corner.</summary>
+    public void PlaceCorner(bool left)
+    {
+        if (Find("Corner")?.Rect is not { } rect)
+            return;
+        var place = PauseCornerArt.Place(left);
+        rect.AnchorMin = place.AnchorMin;
+        rect.AnchorMax = place.AnchorMax;
+        rect.Pivot = place.Pivot;
+        rect.AnchoredPosition = place.AnchoredPosition;
+    }
+
     void Leave()
     {
         if (animator?.Machine?.Layers[0].Find(DisappearTrigger) is not null && Node.ActiveInHierarchy)
