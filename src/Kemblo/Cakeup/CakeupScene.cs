@@ -14,7 +14,7 @@ public static class CakeupScene
     /// <summary>Beyond the far plane of the interface camera, and away from the unboxing's stage.</summary>
     static readonly Vector3 StagePlace = new(0, 0, 300);
 
-    public const float CakeY = 0.8f;
+    public const float CakeY = 0.5f;
     public const float TargetY = CakeY - CakeLooks.Radius;
     public const float SourceBelowTarget = 3;
     public const float SourceY = TargetY - SourceBelowTarget;
@@ -24,7 +24,6 @@ public static class CakeupScene
     const float BackdropDepth = -0.7f;
     const float BackdropBack = -40;
     const float HudPlane = 2;
-    const float TopDimHeight = 150;
 
     public static IEnumerable<Node> Build()
     {
@@ -39,7 +38,7 @@ public static class CakeupScene
             Kit.Canvas("CakeupHud", viewCamera, SortOrders.Screens,
                 new Node("TapArea", RectLayout.Fill(), new Image { Color = Color.Clear }, new CakeupTapArea()),
                 CakeupHudArt.Build(),
-                TopDimmer()).With<Canvas>(canvas => canvas.PlaneDistance = HudPlane))
+                GameHudArt.HiderTop()).With<Canvas>(canvas => canvas.PlaneDistance = HudPlane))
         {
             LocalPosition = StagePlace,
         };
@@ -75,14 +74,4 @@ public static class CakeupScene
     }
 
     static string LookName(int look) => "Look" + look;
-
-    /// <summary>The first run's dimmer over the HUD's band, fading out at its foot so that the cake stays bright.</summary>
-    static Node TopDimmer() => new Node(GameSession.HiderTopName, RectLayout.Top(TopDimHeight), new CanvasGroup { Alpha = 0, BlocksRaycasts = false },
-            new Image { Picture = Picture.FromSvg("""
-                <svg xmlns="http://www.w3.org/2000/svg" width="16" height="64"><defs><linearGradient id="g" x2="0" y2="1">
-                <stop stop-color="#2a1640" stop-opacity=".6"/><stop offset=".75" stop-color="#2a1640" stop-opacity=".5"/><stop offset="1" stop-color="#2a1640" stop-opacity="0"/>
-                </linearGradient></defs><rect width="16" height="64" fill="url(#g)"/></svg>
-                """), RaycastTarget = false },
-            new Hider())
-        .Inactive();
 }

@@ -60,17 +60,6 @@ static class CakeupEffects
         }),
         Glints([Color.White, LightGold], 16, 420)), 0);
 
-    /// <summary>The coin counter's sparkle when a coin lands, in canvas units.</summary>
-    public static Node CoinSparkle() => Root("CoinsEffect",
-            Flash(LightGold, 140, 0.35f),
-            Layer("Sparkles", new ParticleSystem
-            {
-                Pictures = [EffectArt.Sparkle], Burst = 8, Duration = 0.01f, Lifetime = new(0.4f, 0.6f), Radius = 14,
-                Speed = new(160, 300), Drag = 3.5f, Size = new(18, 32), Spin = new(-160, 160),
-                Colors = [Color.White, LightGold, Palette.Gold], SizeOverLife = Pop,
-            }))
-        .Inactive();
-
     static Node World(Node effect, float y)
     {
         effect.LocalScale = new Vector3(WorldScale);
