@@ -21,7 +21,7 @@ public static class GamesHubArt
     /// <summary>Every tile in authored order, which the remote order then rearranges.</summary>
     public static readonly (string Name, GameAreaAction Action, string Title, Color Color, Func<Picture> Art)[] Tiles =
     [
-        ("CakeupButton", GameAreaAction.OPEN_CAKEUP, "Cakeup", Palette.Pink, GameTileIllustrations.Cakeup),
+        ("CakeupButton", GameAreaAction.OPEN_CAKEUP, "Cakeup", Palette.Pink, CakeupTileArt.Tile),
         ("BrevantButton", GameAreaAction.OPEN_BREVANT, "Brevant", Palette.Lilac, PromoTileIllustrations.Brevant),
         ("FruitButton", GameAreaAction.OPEN_FRUIT, "Fruits", Palette.Green, GameTileIllustrations.Fruit),
         ("JumperButton", GameAreaAction.OPEN_PETJUMP, "Petjump", Palette.Sky, GameTileIllustrations.Petjump),
