@@ -24,7 +24,7 @@ static class GameScorePanelArt
             new Node("HighScoreNumber", RectLayout.Centre(70, 40), new Label { Text = "0", Style = Kit.PanelText(28), Color = Palette.Plum }, new CreditTextView { sfx = false })),
         Badge());
 
-    static Node Badge() => new Node("NewHighScore", RectLayout.At(new(0.5f, 1), new(BadgeWidth, BadgeHeight), new(0, 2), new(0.5f)),
+    static Node Badge() => new Node("NewHighScore", RectLayout.At(new(0.5f, 1), new(BadgeWidth, BadgeHeight), new(0, -6), new(0.5f)),
         new Animator(new StateMachine()
             .State("Hidden", new Clip("Hidden").Scale("Ribbon", 0, 0.01f))
             .State(GameScorePanel.AppearNewTrigger, new Clip(GameScorePanel.AppearNewTrigger)
