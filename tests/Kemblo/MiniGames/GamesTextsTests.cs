@@ -14,7 +14,7 @@ public sealed class GamesTextsTests : IDisposable
     public void EveryTextOfTheGamePopupsTheHudAndTheHubHasATranslation()
     {
         Translations.SetLanguage("German");
-        Node[] screens = [GamesUIArt.Build(), GameHudArt.Build("TestProgressPanel", GameHudArt.Counter.Lives), GamesHubArt.Build()];
+        Node[] screens = [GamesUIArt.Build(), GameHudArt.Build("TestProgressPanel", HudCounter.Lives), GamesHubArt.Build()];
         var texts = screens.SelectMany(screen => screen.Descendants())
             .Where(node => node.GetComponent<LocalizedText>() is not null)
             .Select(node => node.GetComponent<Label>()!.Text).Distinct().ToList();

@@ -14,7 +14,7 @@ static class CakeupHudArt
     const float BarInset = 7;
     const float BarFromTop = 184;
 
-    public static Node Build() => GameHudArt.Build(CakeupGame.gameID + "ProgressPanel", GameHudArt.Counter.Lives,
+    public static Node Build() => GameHudArt.Build(CakeupGame.gameID + "ProgressPanel", HudCounter.Lives,
         new Node("CakeupBar", RectLayout.Fill(), new CakeupProgressPanel(), Bar()));
 
     /// <summary>The needles' bar, built as the gallery's bars are: a fill that grows from the left under a label.</summary>
