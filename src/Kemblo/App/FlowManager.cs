@@ -191,6 +191,9 @@ public sealed class FlowManager : Component
 
     public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
 
+    /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
+    public void ShowPhotoAlbum() => AlbumEntry.Show();
+
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 
     public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
