@@ -315,6 +315,7 @@ public sealed class DressupMenu : Component
         FingerPanel.Instance?.Hide();
         task.completed = true;
         UserData.UserCompletedDressupTask();
+        DressupTask.ClearTask(task);
         if (UserData.OnboardingState < DollsOnboardingState.DressupScore)
             UserData.OnboardingState = DollsOnboardingState.DressupScore;
         DressupManager.Instance?.StartCameraTrip();

@@ -72,6 +72,7 @@ public sealed class DressupTaskPopup : Component
         Bind();
         dollImageRT ??= new RenderTarget(imageScale, imageScale, transparent: true);
         CreateElement.OpenedByTask = LendsItem;
+        DressupTask.PopupEventMode = () => EventMode;
     }
 
     protected override void OnCreate()
