@@ -212,21 +212,33 @@ public sealed class DressupManager : Component
         if (doll is not null && dressupTask is { } task)
         {
             var changed = dirty;
+            var saved = false;
             if (!task.completed)
                 AppManager.AnalyticsEvent("DressupQuit", ClosingData(changed), sendCountEvent: true);
+            else if (task.settupType == TaskType.TryLocked)
+                TaskPopupEndings.TryLockedFinished(ClosingData(changed));
             else
             {
-                if (changed)
+                var eventMode = DressupTaskPopup.Shared?.EventMode == true;
+                if (changed || eventMode)
                 {
                     if (CreateDataManager.Instance is { } catalogue)
                         catalogue.LastDressedDoll = doll.Element;
+                    DressupTaskPopup.Shared?.Reset();
                     SaveCurrent();
+                    saved = true;
                 }
+                if (eventMode)
+                    TaskPopupEndings.EventDressupDone();
                 AppManager.AnalyticsEvent("CreateDone", sendCountEvent: true);
                 var done = ClosingData(changed);
                 done["taskComplete"] = DressupMenu.Instance?.PendingComplete ?? false;
                 AppManager.AnalyticsEvent("DressupEnded", done, sendCountEvent: true);
             }
+            if (saved)
+                DressingStrip.Forget();
+            else
+                DressingStrip.PutBack(dressupData);
             dirty = false;
         }
         for (var index = elements.Count - 1; index >= 0; index--)
@@ -407,6 +419,7 @@ public sealed class DressupManager : Component
     {
         if (bgBusy)
             return;
+        GetComponent<DressupTryLocked>()?.ChangeBackground(dressupTask);
         var series = doll?.Element.Series;
         var id = (seriesBG ? series?.BackgroundPrefabId : series?.FittingRoomPrefabId) ?? "";
         if (id.Length == 0)

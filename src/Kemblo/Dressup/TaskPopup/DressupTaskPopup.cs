@@ -43,6 +43,7 @@ public sealed class DressupTaskPopup : Component
     DressupData? dressupData;
     RenderTarget? dollImageRT;
     int seriesIndex;
+    Func<bool>? eventModeProbe;
 
     /// <summary>The shared popup, once the common scene has made it.</summary>
     public static DressupTaskPopup? Shared => CommonUIManager.DressupTaskPopup;
@@ -72,7 +73,8 @@ public sealed class DressupTaskPopup : Component
         Bind();
         dollImageRT ??= new RenderTarget(imageScale, imageScale, transparent: true);
         CreateElement.OpenedByTask = LendsItem;
-        DressupTask.PopupEventMode = () => EventMode;
+        eventModeProbe ??= () => EventMode;
+        DressupTask.PopupEventMode = eventModeProbe;
     }
 
     protected override void OnCreate()
@@ -85,6 +87,8 @@ public sealed class DressupTaskPopup : Component
     {
         if (CreateElement.OpenedByTask == LendsItem)
             CreateElement.OpenedByTask = null;
+        if (eventModeProbe is not null && DressupTask.PopupEventMode == eventModeProbe)
+            DressupTask.PopupEventMode = () => false;
     }
 
     void Bind()
