@@ -18,8 +18,8 @@ public static class DressupTaskPopupArt
     public const float CardWidth = 510;
     public const float CardHeight = 380;
     public const float CardY = -42;
-    public const float DollSize = 400;
-    public const float DollY = -30;
+    public const float DollSize = 450;
+    public const float DollY = -8;
     public const float IconsY = -276;
     public const float IconSize = 68;
     public const float GoY = -352;
