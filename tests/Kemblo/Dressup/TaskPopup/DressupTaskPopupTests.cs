@@ -1,5 +1,8 @@
+using Kemblo.Common.Audio;
 using Kemblo.Engine;
+using Kemblo.Engine.Audio;
 using Kemblo.Engine.Tests;
+using Tests.Kemblo.Common.Audio;
 
 namespace Kemblo.Tests;
 
@@ -219,5 +222,38 @@ public sealed class DressupTaskPopupTests
         Assert.False(fixture.Popup.GetComponent<CanvasGroup>()!.Interactable);
         DressingStrip.PutBack(dressing);
         Assert.Equal([ann, fixture.Element("OutfitTop/ta")], dressing.GetElements());
+    }
+
+    [Fact]
+    public void TheMusicTakesTheTaskArrangementAndBackAtTheSamePlaceInTheTune()
+    {
+        using var fixture = Fixture();
+        var mixer = new Mixer();
+        string[] ids = [DressupTaskPopup.MenuMusic, DressupTaskPopup.TaskMusic, DressupTaskPopup.DressupMusic];
+        var music = new MusicManager { Mixer = mixer, Tracks = [.. ids.Select(id => new MusicTrack(id, SoundRig.Tone(id, 4)))], StartWithClip = ids[0] };
+        fixture.Popup.Node.Parent!.Add(new Node("MusicManager", music));
+        void Play(double seconds)
+        {
+            for (var frame = 0; frame < Math.Round(seconds / Clock.FrameStep); frame++)
+            {
+                fixture.Scene.Step();
+                mixer.Pump(Clock.FrameStep);
+            }
+        }
+        Play(1.7);
+        var heard = music.SourceOf(ids[0])!.Position;
+
+        fixture.Popup.Show(fixture.Element("Doll/a1"), false);
+        Play(0.05);
+        Assert.Equal(music.SourceOf(ids[0])!.Position, music.SourceOf(ids[1])!.Position, 6);
+        Play(0.25);
+        Assert.Equal(DressupTaskPopup.TaskMusic, music.TrackId);
+        Assert.Equal(heard + 0.3, music.SourceOf(ids[1])!.Position, 1);
+
+        fixture.Popup.OnPressBack();
+        Play(0.3);
+        Assert.Equal(DressupTaskPopup.MenuMusic, music.TrackId);
+        Assert.Equal(1, music.SourceOf(ids[0])!.Volume, 3);
+        Assert.Equal(heard + 0.6, music.SourceOf(ids[0])!.Position, 1);
     }
 }
