@@ -420,8 +420,11 @@ public sealed class DressupManager : Component
         if (bgBusy)
             return;
         GetComponent<DressupTryLocked>()?.ChangeBackground(dressupTask);
+        GetComponent<DressupEventDecor>()?.ChangeBackground(DressupTaskPopup.Shared?.EventMode == true);
         var series = doll?.Element.Series;
         var id = (seriesBG ? series?.BackgroundPrefabId : series?.FittingRoomPrefabId) ?? "";
+        if (DressupTaskPopup.Shared?.EventMode == true)
+            id = DressupBackground.EventId;
         if (id.Length == 0)
             id = DressupBackground.DefaultId;
         if (seriesBG && background?.ID == id)
@@ -438,6 +441,8 @@ public sealed class DressupManager : Component
         var made = DressupBackground.Make(id, Content);
         if (made is not null)
             made.Node.SetParent(Node.Find(BackgroundHolderName) ?? Node, keepWorldPose: false);
+        if (DressupTaskPopup.Shared?.EventMode == true)
+            made?.SetEventBG(TaskPopupEvents.Current()?.BackgroundSprite);
         if (background is null || made is null)
         {
             background ??= made;

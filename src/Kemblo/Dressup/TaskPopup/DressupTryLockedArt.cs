@@ -2,16 +2,33 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>The try-on's mark in the dress-up: a gold tag with the lock under the task panel, so that the child knows the doll is only borrowed.</summary>
+/// <summary>
+/// The try-on's and the event's marks in the dress-up: a small gold tag with the lock under the task panel for a
+/// borrowed doll, and for the day's event glints and hearts at the screen's sides, clear of the doll.
+/// </summary>
 public static class DressupTryLockedArt
 {
-    const float Width = 300;
-    const float Height = 70;
-    const float Drop = 150;
+    const float Width = 250;
+    const float Height = 56;
+    const float Drop = 122;
+    const float SideX = 44;
+    const float SideY = 330;
 
     public static Node Decoration() =>
         new Node(DressupTryLocked.DecorationName, RectLayout.At(new(0.5f, 1), new(Width, Height), new(0, -Drop)),
             Kit.Pill("TryTag", "Try her on!", Palette.Gold, Width, Height),
-            new Node("Lock", RectLayout.Centre(64, 67, -Width / 2 + 6, 4), new Image { Picture = Picture.File("objects/lock-badge.svg"), PreserveAspect = true, RaycastTarget = false }))
+            new Node("Lock", RectLayout.Centre(56, 59, -Width / 2 + 4, 4), new Image { Picture = Picture.File("objects/lock-badge.svg"), PreserveAspect = true, RaycastTarget = false }))
         .Inactive();
+
+    public static Node EventDecoration() =>
+        new Node(DressupEventDecor.DecorationName, RectLayout.Fill(),
+            Side("Left", 0, SideX, Palette.Gold, Palette.Pink),
+            Side("Right", 1, -SideX, Color.White, Palette.Gold))
+        .Inactive();
+
+    static Node Side(string name, float anchorX, float x, Color sparkle, Color heart) =>
+        new Node(name, RectLayout.At(new(anchorX, 1), new(80, 220), new(x, -SideY)),
+            Kit.Icon("Sparkle", "icons/sparkle.svg", 54, sparkle, 0, 70),
+            Kit.Icon("Heart", "icons/heart.svg", 40, heart, anchorX > 0 ? -14 : 14, 0),
+            Kit.Icon("Star", "icons/star.svg", 34, Palette.Lilac, 0, -70));
 }

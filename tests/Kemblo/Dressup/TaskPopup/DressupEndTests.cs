@@ -10,8 +10,10 @@ public sealed class DressupEndTests
     static (TaskPopupFixture Fixture, DressupManager Manager) Start()
     {
         var fixture = new TaskPopupFixture(DollsOnboardingState.ReadyToPlay, ["Doll/a1"]);
-        var node = new Node("Dressup", new DressupManager { Content = new ContentCatalogue() }, new DressupTryLocked(), DollHolderArt.Build(new Node("Spot")),
-            DressupTryLockedArt.Decoration());
+        var sets = new ContentCatalogue();
+        EventStage.Register(sets);
+        var node = new Node("Dressup", new DressupManager { Content = sets }, new DressupTryLocked(), new DressupEventDecor(), DollHolderArt.Build(new Node("Spot")),
+            DressupTryLockedArt.Decoration(), DressupTryLockedArt.EventDecoration());
         fixture.Popup.Node.Parent!.Add(node);
         return (fixture, node.GetComponent<DressupManager>()!);
     }
@@ -74,7 +76,8 @@ public sealed class DressupEndTests
         Assert.True(fixture.Popup.ShowTryLocked(1));
         var dee = fixture.Element("Doll/b1");
         var dressing = Go(fixture, manager);
-        Assert.True(fixture.Popup.Node.Parent!.Find(DressupTryLocked.DecorationName)!.ActiveSelf);
+        Assert.True(manager.Node.Find(DressupTryLocked.DecorationName)!.ActiveSelf);
+        Assert.False(manager.Node.Find(DressupEventDecor.DecorationName)!.ActiveSelf);
         var top = fixture.Element("OutfitTop/tz");
         Assert.False(top.IsLocked);
         manager.PlaceElement(fixture.Element("OutfitFull/gown"), false);
@@ -98,6 +101,9 @@ public sealed class DressupEndTests
         fixture.Popup.ShowEvent();
         var doll = fixture.Popup.CurrentDoll!;
         var dressing = Go(fixture, manager);
+        Assert.Equal(EventStage.Id, manager.Background?.ID);
+        Assert.True(manager.Node.Find(DressupEventDecor.DecorationName)!.ActiveSelf);
+        Assert.False(manager.Node.Find(DressupTryLocked.DecorationName)!.ActiveSelf);
         fixture.Popup.Task!.completed = true;
 
         manager.Close();
