@@ -13,16 +13,16 @@ public static class DressupTaskPopupArt
     public const float Height = 820;
     public const float WindowY = -75;
     public const float BubbleWidth = 500;
-    public const float BubbleHeight = 220;
-    public const float BubbleY = 252;
+    public const float BubbleHeight = 236;
+    public const float BubbleY = 250;
     public const float CardWidth = 510;
-    public const float CardHeight = 380;
-    public const float CardY = -42;
-    public const float DollSize = 450;
-    public const float DollY = -8;
-    public const float IconsY = -276;
+    public const float CardHeight = 360;
+    public const float CardY = -55;
+    public const float DollSize = 430;
+    public const float DollY = -22;
+    public const float IconsY = -272;
     public const float IconSize = 68;
-    public const float GoY = -352;
+    public const float GoY = -358;
     public const int IconCount = 7;
     public const int LabelCount = DressupTaskPopup.MostTags;
     public const int LabelsOnLine3 = 3;
@@ -31,7 +31,7 @@ public static class DressupTaskPopupArt
     const float RibbonWidth = 400;
     const float RibbonHeight = 100;
     const float GoWidth = 300;
-    const float GoHeight = 104;
+    const float GoHeight = 96;
     const float CloseSize = 84;
     const float TailWidth = 74;
     const float TailHeight = 54;
@@ -78,15 +78,16 @@ public static class DressupTaskPopupArt
     /// <summary>The bubble: its words in a column, the hashtags on two lines of three and two, and a tail that turns to the doll.</summary>
     static Node Speech() =>
         new Node("DollSpeech", RectLayout.Centre(BubbleWidth, BubbleHeight, 0, BubbleY), new CanvasGroup(), new Animator(TaskPopupLooks.Speech()),
-            new Node("Tail", RectLayout.Centre(TailWidth, TailHeight, 0, -BubbleHeight / 2 - TailHeight / 2 + 14), new Image { Picture = TaskPopupPictures.BubbleTail(TailWidth, TailHeight), RaycastTarget = false }),
+            new Node("Tail", RectLayout.Centre(TailWidth, TailHeight, 0, TaskPopupLooks.TailY), new Image { Picture = TaskPopupPictures.BubbleTail(TailWidth, TailHeight), RaycastTarget = false }),
             new Node("BubbleArt", RectLayout.Fill(), new Image { Picture = TaskPopupPictures.Bubble(BubbleWidth, BubbleHeight), RaycastTarget = false }),
-            new Node("Words", RectLayout.Centre(BubbleWidth - 50, WordsHeight, 0, 35), new LinearLayout { Vertical = true, Spacing = 0 },
-                new Node("EventNameLabel", RectLayout.Centre(BubbleWidth - 60, 44),
-                    new Label { Text = "", Style = Kit.Lettering(34, Palette.Pink) }, new LocalizedText()).Inactive(),
-                new Node("StartPhrase", RectLayout.Centre(BubbleWidth - 50, 76),
-                    new Label { Text = "", Style = Kit.PanelText(30) with { Wrap = true }, Color = Palette.Plum }, new LocalizedText())),
-            Line("Line3", -55, 1, LabelsOnLine3),
-            Line("Line4", -83, LabelsOnLine3 + 1, LabelCount));
+            new Node("Words", RectLayout.Centre(BubbleWidth - 50, WordsHeight, 0, 40),
+                new Node("Shift", RectLayout.Fill(), new LinearLayout { Vertical = true, Spacing = 0 },
+                    new Node("EventNameLabel", RectLayout.Centre(BubbleWidth - 60, 40),
+                        new Label { Text = "", Style = Kit.Lettering(32, Palette.Pink) }, new LocalizedText()).Inactive(),
+                    new Node("StartPhrase", RectLayout.Centre(BubbleWidth - 50, 76),
+                        new Label { Text = "", Style = Kit.PanelText(30) with { Wrap = true }, Color = Palette.Plum }, new LocalizedText()))),
+            Line("Line3", -60, 1, LabelsOnLine3),
+            Line("Line4", -76, LabelsOnLine3 + 1, LabelCount));
 
     static Node Line(string name, float y, int first, int last)
     {

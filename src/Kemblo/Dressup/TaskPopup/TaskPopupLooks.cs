@@ -14,17 +14,18 @@ public static class TaskPopupLooks
     public const string IdleState = "Idle";
     public const float DollSide = 52;
     const float EnterReach = 150;
-    const float TailY = -123;
+    public const float TailY = -DressupTaskPopupArt.BubbleHeight / 2 - 13;
     const float TailReach = 1.3f;
     const float DollIn = 0.45f;
     const float BubbleDelay = 0.14f;
     const float KindsDelay = 0.28f;
     const float PopIn = 0.3f;
     const float FadeIn = 0.15f;
-    const float WordsHigh = 48;
-    const float WordsLow = 35;
-    const float Line3High = -35;
-    const float Line3Low = -50;
+    const float WordsHigh = 62;
+    const float EventWordsDrop = -16;
+    const float WordsLow = 40;
+    const float Line3High = -26;
+    const float Line3Low = -60;
     const float PulseSeconds = 0.7f;
     const float PulseScale = 1.06f;
     const float TwinkleStep = 0.55f;
@@ -59,7 +60,8 @@ public static class TaskPopupLooks
             .Active("DollStage", !eventLook)
             .Active("EventImage", eventLook)
             .Active("EventBG", eventLook)
-            .Active("DollSpeech/Words/EventNameLabel", eventLook)
+            .Active("DollSpeech/Words/Shift/EventNameLabel", eventLook)
+            .Slide("DollSpeech/Words/Shift", new Vector2(0, eventLook ? EventWordsDrop : 0), 0)
             .Slide("DollSpeech/Tail", new Vector2(side * DollSide * TailReach, TailY), 0)
             .Scale("DollSpeech/Tail", new Vector3(side, 1, 1), 0)
             .Slide("DollHolder", new Vector2(dollX, DressupTaskPopupArt.DollY), DollIn, Ease.OutBack, from: new Vector2(dollX + side * EnterReach, DressupTaskPopupArt.DollY))

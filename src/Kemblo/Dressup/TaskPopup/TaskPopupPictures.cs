@@ -13,7 +13,6 @@ static class TaskPopupPictures
     public static Picture Bubble(float width, float height) => Svg(width, height + 10, $"""
         <rect x="6" y="14" width="{width - 12:0.#}" height="{height - 12:0.#}" rx="46" fill="{Shade}" opacity=".18"/>
         <rect x="5" y="5" width="{width - 10:0.#}" height="{height - 10:0.#}" rx="46" fill="{Rim}" stroke="{Edge}" stroke-width="6"/>
-        <path d="M34 {height * 0.42f:0.#} Q 34 22 {height * 0.3f + 34:0.#} 22" fill="none" stroke="#f1e4ff" stroke-width="9" stroke-linecap="round"/>
         """);
 
     /// <summary>The tail points down and to the right; the popup mirrors it for a doll on the left.</summary>
