@@ -30,7 +30,6 @@ public sealed class DressupTaskPopup : Component
 
     bool ready;
     DressupTask? task;
-    Node? BubbleHeader;
     Label? HeaderDollName, StartPhrase, EventNameLabel;
     Node? ButtonClose, ButtonGo;
     readonly List<DressupTaskTypeIcon> categoryIcons = [];
@@ -97,7 +96,6 @@ public sealed class DressupTaskPopup : Component
             return;
         ready = true;
         PopupInner = Find<Animator>("PopupInner");
-        BubbleHeader = Find("BubbleHeader");
         HeaderDollName = Find<Label>("HeaderDollName");
         StartPhrase = Find<Label>("StartPhrase");
         EventNameLabel = Find<Label>("EventNameLabel");
@@ -178,7 +176,6 @@ public sealed class DressupTaskPopup : Component
         ShowTutorialOrClose();
         if (HeaderDollName is not null)
             HeaderDollName.Text = doll.Label;
-        BubbleHeader?.GetComponentInChildren<LinearLayout>()?.Rebuild();
         if (dressupTask.settupType == TaskType.TryLocked)
             return;
         SetTranslated(StartPhrase, eventLook?.dollSpeech ?? dressupTask.startPhrase);

@@ -109,11 +109,11 @@ public static class DressupTaskPopupArt
     }
 
     static Node TypeIcon(int index) =>
-        new Node("TypeIcon" + (index + 1), RectLayout.Centre(IconSize, IconSize), new DressupTaskTypeIcon(),
+        new Node("TypeIcon" + (index + 1), RectLayout.Centre(IconSize, IconSize), new DressupTaskTypeIcon(), new Node(TaskPopupLooks.KindPopName, RectLayout.Fill(),
             new Node(DressupTaskTypeIcon.ShadowName, RectLayout.Centre(IconSize * 0.9f, 16, 0, -IconSize / 2 + 2), new Image { Picture = TaskPopupPictures.GroundShadow(), RaycastTarget = false }),
             new Node(DressupTaskTypeIcon.BottomName, RectLayout.Fill(), new Image { Picture = ShapeArt.Button(IconSize, IconSize, IconColours[index % IconColours.Length], round: true), RaycastTarget = false }),
             new Node(DressupTaskTypeIcon.TopName, RectLayout.Centre(IconSize * 0.56f, IconSize * 0.56f, 0, IconSize * ShapeArt.LipShare / 2),
-                new Image { Picture = Picture.File(ItemIconArt.GlyphOf(CreateElementType.OutfitTop)), PreserveAspect = true, RaycastTarget = false }))
+                new Image { Picture = Picture.File(ItemIconArt.GlyphOf(CreateElementType.OutfitTop)), PreserveAspect = true, RaycastTarget = false })))
         .Inactive();
 
     static Node TryLockedBadge() =>

@@ -12,6 +12,7 @@ namespace Kemblo;
 public static class TaskPopupLooks
 {
     public const string IdleState = "Idle";
+    public const string KindPopName = "Pop";
     public const float DollSide = 52;
     const float EnterReach = 150;
     public const float TailY = -DressupTaskPopupArt.BubbleHeight / 2 - 13;
@@ -19,6 +20,8 @@ public static class TaskPopupLooks
     const float DollIn = 0.45f;
     const float BubbleDelay = 0.14f;
     const float KindsDelay = 0.28f;
+    const float KindStep = 0.05f;
+    const float KindSmall = 0.3f;
     const float PopIn = 0.3f;
     const float FadeIn = 0.15f;
     const float WordsHigh = 62;
@@ -76,13 +79,25 @@ public static class TaskPopupLooks
                 .Scale("TryLockedBadge", 1, PopIn, Ease.OutBack, from: 0.4f, delay: BubbleDelay)
                 .Fade("TryLockedBadge", 1, FadeIn, from: 0, delay: BubbleDelay)
                 .Call<DressupTaskPopup>(popup => popup.PlayLookSound(TaskPopupSounds.Bubble), BubbleDelay);
-        return clip
+        clip
             .Scale("DollSpeech", 1, PopIn, Ease.OutBack, from: 0.4f, delay: BubbleDelay)
             .Fade("DollSpeech", 1, FadeIn, from: 0, delay: BubbleDelay)
             .Call<DressupTaskPopup>(popup => popup.PlayLookSound(TaskPopupSounds.Bubble), BubbleDelay)
-            .Scale("CategoriesHolder", 1, PopIn, Ease.OutBack, from: 0.5f, delay: KindsDelay)
+            .Scale("CategoriesHolder", 1, 0)
             .Fade("CategoriesHolder", 1, FadeIn, from: 0, delay: KindsDelay)
             .Call<DressupTaskPopup>(popup => popup.PlayLookSound(TaskPopupSounds.Kinds), KindsDelay);
+        StaggerKinds(clip);
+        return clip;
+    }
+
+    /// <summary>The kinds pop in one after another, left to right, inside their places so that the row keeps still.</summary>
+    static void StaggerKinds(Clip clip)
+    {
+        for (var i = 1; i <= DressupTaskPopupArt.IconCount; i++)
+        {
+            var icon = "CategoriesHolder/TypeIcon" + i.ToString(CultureInfo.InvariantCulture) + "/" + KindPopName;
+            clip.Scale(icon, KindSmall, 0).Scale(icon, 1, PopIn, Ease.OutBack, from: KindSmall, delay: KindsDelay + (i - 1) * KindStep);
+        }
     }
 
     /// <summary>TagsN leaves exactly the first N labels switched on, from the frame it is entered, and makes room for their lines.</summary>
