@@ -17,9 +17,16 @@ public static class HashTagArt
     public const string BodyName = "Body";
     public const string IdleState = "Idle";
     public const string HiddenState = "Hidden";
+    public const string EpicKey = "Epic";
 
     /// <summary>How long an item's bubble pill stays before it fades by itself.</summary>
     public const float BubbleStay = 2;
+
+    /// <summary>A long word, such as some languages' hashtags, may shrink to this share of the pill's lettering.</summary>
+    const float SmallestText = 0.6f;
+
+    /// <summary>A count of none sits in a soft lilac bubble; from one on the bubble is gold.</summary>
+    static readonly Color CountNone = Color.Hex(0xC9B6F2);
 
     const float CountWidth = 54;
     const float CountHeight = 38;
@@ -37,9 +44,10 @@ public static class HashTagArt
                     new Node("BG", RectLayout.Fill(rim, rim, rim, rim), new Image { Picture = Capsule(width - 2 * rim, height - 2 * rim, 0), Color = Palette.Pink, RaycastTarget = false }),
                     new Node("Gloss", RectLayout.Fill(rim, rim, rim, rim), new Image { Picture = Gloss(width - 2 * rim, height - 2 * rim), RaycastTarget = false }),
                     new Node("Label", RectLayout.Centre(width - height * 0.45f, height * 0.78f),
-                        new Label { Text = "", Style = Kit.Lettering(size, Palette.Plum) with { MinSize = MathF.Min(size, 16), Wrap = false } }, new LocalizedPartialText()),
+                        new Label { Text = "", Style = Kit.Lettering(size, Palette.Plum) with { MinSize = MathF.Round(size * SmallestText), Wrap = false } }, new LocalizedPartialText()),
                     new Node("CountLabel", RectLayout.Centre(CountWidth, CountHeight, width / 2 - 8, height / 2 - 6),
-                        new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, Palette.Gold), RaycastTarget = false },
+                        new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, CountNone), RaycastTarget = false },
+                        new Node(HashTagLabel.CountOnName, RectLayout.Fill(), new Image { Picture = ShapeArt.Pill(CountWidth, CountHeight, Palette.Gold), RaycastTarget = false }).Inactive(),
                         new Node("Text", RectLayout.Fill(4, 2, 4, 2), new Label { Text = "x0", Style = Kit.Lettering(22, Palette.Plum) }))))
             .Inactive();
     }
@@ -49,7 +57,10 @@ public static class HashTagArt
     {
         var epic = Label("EpicTag", width, height);
         epic.Require("BG").GetComponent<Image>()!.Color = Palette.Gold;
-        epic.Require("Label").GetComponent<Label>()!.Text = "#Epic";
+        var text = epic.Require("Label");
+        text.GetComponent<Label>()!.Style = text.GetComponent<Label>()!.Style with { Outline = Palette.Deeper(Palette.Gold, 0.55f) };
+        var localized = text.GetComponent<LocalizedPartialText>()!;
+        (localized.Key, localized.nPrefix) = (EpicKey, HashTagLabel.TagPrefix);
         return epic;
     }
 
@@ -65,7 +76,7 @@ public static class HashTagArt
             .Then().Scale(BodyName, 1, 0.7f, Ease.InOutSine))
         .State(HashTagLabel.HighlightTrigger, new Clip(HashTagLabel.HighlightTrigger)
             .Fade("", 1, 0.05f)
-            .Scale(BodyName, 1.3f, 0.12f, Ease.OutQuad).Turn(BodyName, -6, 0.12f, Ease.OutQuad)
+            .Scale(BodyName, 1.22f, 0.12f, Ease.OutQuad).Turn(BodyName, -4, 0.12f, Ease.OutQuad)
             .Scale("CountLabel", 1.5f, 0.12f, Ease.OutQuad)
             .Then().Scale(BodyName, 1, 0.3f, Ease.OutBack).Turn(BodyName, 0, 0.3f, Ease.OutBack).Scale("CountLabel", 1, 0.3f, Ease.OutBack), then: IdleState)
         .State(HashTagLabel.ScorePopTrigger, new Clip(HashTagLabel.ScorePopTrigger)

@@ -17,6 +17,7 @@ public sealed class HashTagLabel : Component
     public const string DisappearTrigger = "Disappear";
     public const string HighlightTrigger = "Highlight";
     public const string TagPrefix = "#";
+    public const string CountOnName = "CountOn";
 
     /// <summary>The rainbow hashtag is lettered in seven colours; its translations are spelt the same way.</summary>
     public const string RainbowKey =
@@ -30,7 +31,7 @@ public sealed class HashTagLabel : Component
 
     Label? label, countLabel;
     Image? background, outline;
-    Node? countNode;
+    Node? countNode, countOn;
     Animator? animator;
     TagMetaData? tagData;
     int count;
@@ -58,6 +59,7 @@ public sealed class HashTagLabel : Component
         animator = GetComponent<Animator>();
         countNode = Find("CountLabel");
         countLabel = countNode?.GetComponentInChildren<Label>();
+        countOn = countNode?.Find(CountOnName);
         countNode?.SetActive(false);
     }
 
@@ -98,12 +100,20 @@ public sealed class HashTagLabel : Component
         if (highlighted)
             animator?.SetTrigger(HighlightTrigger);
         count = val;
+        countOn?.SetActive(val > 0);
         if (countLabel is not null)
             countLabel.Text = "x" + val.ToString(CultureInfo.InvariantCulture);
         return highlighted;
     }
 
     public void ResetCount() => count = 0;
+
+    /// <summary>Takes the count bubble away, for a pill that shows an item's hashtag after a task's.</summary>
+    public void HideCount()
+    {
+        Init();
+        countNode?.SetActive(false);
+    }
 
     /// <summary>Switches the pill on, laid out at once but not yet visible; it appears <paramref name="wait"/> seconds later.</summary>
     public void Show(float wait)

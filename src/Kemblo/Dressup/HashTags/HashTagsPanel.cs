@@ -30,7 +30,7 @@ public sealed class HashTagsPanel : Component
     public DressupTask? Task => dressupTask;
 
     /// <summary>What the dress-up's doll wears, counted against the task; the scene's list unless a test gives its own.</summary>
-    public Func<IEnumerable<CreateElementInstance>> Worn { get; set; } = () => DressupManager.Instance?.GetElements() ?? [];
+    public Func<IEnumerable<CreateElement>> Worn { get; set; } = () => DressupManager.Instance?.GetElements().Select(instance => instance.Element) ?? [];
 
     protected override void OnCreate()
     {
@@ -57,6 +57,8 @@ public sealed class HashTagsPanel : Component
         createElement = item;
         if (!Fill(item.GetTagsData()))
             return 0;
+        foreach (var label in activeLabels)
+            label.HideCount();
         if (epicTag is not null && item.IsEpic)
         {
             var power = item.EpicPower;
