@@ -3,21 +3,20 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The try-on's and the event's marks in the dress-up: a small gold tag with the lock under the task panel for a
-/// borrowed doll, and for the day's event glints and hearts at the screen's sides, clear of the doll.
+/// The try-on's and the event's marks in the dress-up: a gold tag with the lock over the task panel, where the boxes
+/// would be (a try-on has none), and for the day's event glints and hearts at the screen's sides, clear of the doll.
 /// </summary>
 public static class DressupTryLockedArt
 {
-    const float Width = 250;
-    const float Height = 56;
-    const float Drop = 122;
+    const float Width = 280;
+    const float Height = 84;
     const float SideX = 44;
     const float SideY = 330;
 
     public static Node Decoration() =>
-        new Node(DressupTryLocked.DecorationName, RectLayout.At(new(0.5f, 1), new(Width, Height), new(0, -Drop)),
+        new Node(DressupTryLocked.DecorationName, RectLayout.Centre(Width, Height),
             Kit.Pill("TryTag", "Try her on!", Palette.Gold, Width, Height),
-            new Node("Lock", RectLayout.Centre(56, 59, -Width / 2 + 4, 4), new Image { Picture = Picture.File("objects/lock-badge.svg"), PreserveAspect = true, RaycastTarget = false }))
+            new Node("Lock", RectLayout.Centre(64, 67, -Width / 2 - 10, 2), new Image { Picture = Picture.File("objects/lock-badge.svg"), PreserveAspect = true, RaycastTarget = false }))
         .Inactive();
 
     public static Node EventDecoration() =>
