@@ -38,6 +38,7 @@ public static class DressupTaskPopupArt
     const float LineWidth = 600;
     const float WordsHeight = 116;
     const float SparkleSize = 34;
+    const float FeetHeight = 0.09f;
 
     static readonly Color[] IconColours = [Palette.Pink, Palette.Teal, Palette.Lilac, Palette.Gold, Palette.Green, Color.Hex(0x5FB8FF), Color.Hex(0xFF7A59)];
 
@@ -64,10 +65,18 @@ public static class DressupTaskPopupArt
                 new Image { Picture = Picture.File("objects/unboxing-rays.svg"), Color = Color.White.WithAlpha(0.7f), RaycastTarget = false }).Inactive(),
             Sparkles(),
             new Node("DollHolder", RectLayout.Centre(DollSize, DollSize, 0, DollY), new CanvasGroup(),
-                new Node("DollImage", RectLayout.Fill(), new RawImage { PreserveAspect = true, RaycastTarget = false })),
+                new Node("DollImage", FeetPivot(), new RawImage { PreserveAspect = true, RaycastTarget = false })),
             Speech(),
             Categories(),
             TryLockedBadge());
+
+    /// <summary>The picture fills its holder and breathes about her feet, which stand a little above its bottom.</summary>
+    static RectLayout FeetPivot()
+    {
+        var rect = RectLayout.Fill();
+        rect.Pivot = new Vector2(0.5f, FeetHeight);
+        return rect;
+    }
 
     static Node Header() =>
         new Node("BubbleHeader", RectLayout.At(new(0.5f, 1), new(RibbonWidth, RibbonHeight), new(0, 26)),

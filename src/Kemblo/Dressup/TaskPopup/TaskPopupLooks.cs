@@ -7,7 +7,7 @@ namespace Kemblo;
 /// <summary>
 /// The task popup's motion: the six looks of "PopupInner" (the doll slides in on her side, the bubble and the kinds pop
 /// after her; the event shows its picture and title; a try-on swaps bubble and kinds for its badge), the bubble's
-/// "Tags0" to "Tags5", the pulse of Go and the twinkle of the stage.
+/// "Tags0" to "Tags5", the doll's breathing, the pulse of Go and the twinkle of the stage.
 /// </summary>
 public static class TaskPopupLooks
 {
@@ -30,6 +30,9 @@ public static class TaskPopupLooks
     const float Line3High = -26;
     const float Line3Low = -60;
     const float PulseSeconds = 0.7f;
+    const float BobSeconds = 1.1f;
+    const float BobWide = 0.99f;
+    const float BobTall = 1.02f;
     const float PulseScale = 1.06f;
     const float TwinkleStep = 0.55f;
     const float TwinkleIn = 0.35f;
@@ -49,7 +52,9 @@ public static class TaskPopupLooks
         var machine = new StateMachine().State(IdleState);
         foreach (var look in Looks)
             machine.State(look, Look(look)).OnTrigger(look, look, restart: true);
-        return machine;
+        return machine.Layer("Bob", 1, layer => layer.State("Bob", new Clip("Bob", loop: true)
+            .Scale("DollHolder/DollImage", new Vector3(BobWide, BobTall, 1), BobSeconds, Ease.InOutSine, from: Vector3.One)
+            .Then().Scale("DollHolder/DollImage", Vector3.One, BobSeconds, Ease.InOutSine)));
     }
 
     /// <summary>A doll who faces left stands on the right, looking into the popup; the bubble's tail turns to her.</summary>
