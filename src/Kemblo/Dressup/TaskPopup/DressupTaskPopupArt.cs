@@ -40,6 +40,9 @@ public static class DressupTaskPopupArt
     const float SparkleSize = 34;
     const float FeetHeight = 0.09f;
 
+    /// <summary>The finger touches Go near its top, so that the hand below it stays on screen.</summary>
+    const float FingerTipInset = 14;
+
     static readonly Color[] IconColours = [Palette.Pink, Palette.Teal, Palette.Lilac, Palette.Gold, Palette.Green, Color.Hex(0x5FB8FF), Color.Hex(0xFF7A59)];
 
     public static Node Build() =>
@@ -47,7 +50,8 @@ public static class DressupTaskPopupArt
                 Inner(),
                 Header(),
                 new Node("GoPulse", RectLayout.Centre(GoWidth, GoHeight, 0, GoY), new Animator(TaskPopupLooks.GoPulse()),
-                    Kit.Button("ButtonGo", "Go!", Palette.Green, GoWidth, GoHeight).OnPress<DressupTaskPopup>(popup => popup.OnPressGo())),
+                    Kit.Button("ButtonGo", "Go!", Palette.Green, GoWidth, GoHeight).OnPress<DressupTaskPopup>(popup => popup.OnPressGo())
+                        .Add(new Node(FingerPanel.FingerPosName, RectLayout.Centre(1, 1, 0, GoHeight / 2 - FingerTipInset)))),
                 Kit.RoundButton("ButtonClose", "icons/close.svg", Palette.Pink, CloseSize)
                     .Placed(Width / 2 - 30, Height / 2 - 30)
                     .Add(new AndroidBackHandler())
