@@ -239,6 +239,7 @@ public sealed class DressupManager : Component
                 DressingStrip.Forget();
             else
                 DressingStrip.PutBack(dressupData);
+            DressupTaskPopup.Shared?.EndTryLocked();
             dirty = false;
         }
         for (var index = elements.Count - 1; index >= 0; index--)

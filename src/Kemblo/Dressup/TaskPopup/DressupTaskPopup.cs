@@ -338,7 +338,7 @@ public sealed class DressupTaskPopup : Component
         current.settupType = TaskType.Regular;
     }
 
-    /// <summary>A completed try-on ends: nothing was kept, and the doll's box items are locked again.</summary>
+    /// <summary>A try-on ends, completed or left: nothing was kept, and the doll's box items are locked again.</summary>
     public void EndTryLocked()
     {
         if (task is { settupType: TaskType.TryLocked } current)

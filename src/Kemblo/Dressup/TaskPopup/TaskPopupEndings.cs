@@ -5,12 +5,11 @@ public static class TaskPopupEndings
 {
     public const string LastDailyEventCreatedKey = "LastDailyEventCreated";
 
-    /// <summary>A completed try-on is counted, and the doll's box items are locked again by the task reading regular.</summary>
+    /// <summary>A completed try-on is counted; like every end of a try-on, the close then locks her box items again.</summary>
     public static void TryLockedFinished(Dictionary<string, object> closing)
     {
         closing.Remove("changed");
         AppManager.AnalyticsEvent("DressupTryLockedFinish", closing, sendCountEvent: true);
-        DressupTaskPopup.Shared?.EndTryLocked();
     }
 
     /// <summary>A completed event dress-up: its doll is no one's last dressed, the event is done, and its day is stored.</summary>

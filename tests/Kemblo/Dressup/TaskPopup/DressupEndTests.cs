@@ -94,6 +94,21 @@ public sealed class DressupEndTests
     }
 
     [Fact]
+    public void LeavingATryOnLocksHerBoxItemsAgainToo()
+    {
+        var (fixture, manager) = Start();
+        using var _ = fixture;
+        Assert.True(fixture.Popup.ShowTryLocked(1));
+        Go(fixture, manager);
+        Assert.False(fixture.Element("OutfitTop/tz").IsLocked);
+
+        manager.Close();
+
+        Assert.DoesNotContain(fixture.SentNames, name => name == "DressupTryLockedFinish");
+        Assert.True(fixture.Element("OutfitTop/tz").IsLocked);
+    }
+
+    [Fact]
     public void AFinishedEventKeepsItsDressingEvenUnchangedAndStoresItsDay()
     {
         var (fixture, manager) = Start();
