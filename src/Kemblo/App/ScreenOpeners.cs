@@ -28,6 +28,9 @@ public static class ScreenOpeners
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
+        ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
+        ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
