@@ -19,6 +19,13 @@ public static class CakeupScene
     public const float SourceBelowTarget = 3;
     public const float SourceY = TargetY - SourceBelowTarget;
 
+    /// <summary>The aiming arrow runs from just above the waiting needle to below the lowest needle the cake can carry.</summary>
+    const float ArrowAboveSource = 0.45f;
+    const float ArrowBelowTarget = 0.9f;
+
+    /// <summary>The win's confetti stands before the cake, so that the cake never hides it.</summary>
+    const float WinEffectDepth = -2;
+
     const float CameraBack = -10;
     const float ViewDepth = -0.5f;
     const float BackdropDepth = -0.7f;
@@ -50,8 +57,8 @@ public static class CakeupScene
         Cake(),
         new Node(CakeupGame.NeedleTargetName) { LocalPosition = new Vector3(0, TargetY, 0) },
         new Node(CakeupGame.NeedleSourceName, new CakeupNeedleSourceFixer()) { LocalPosition = new Vector3(0, SourceY, 0) },
-        CakeupNeedleArt.FlightArrow(SourceY + 0.45f, TargetY - 0.9f).Inactive(),
-        CakeupEffects.WinEffect().With<Node>(effect => effect.LocalPosition = new Vector3(0, CakeY, -2)),
+        CakeupNeedleArt.FlightArrow(SourceY + ArrowAboveSource, TargetY - ArrowBelowTarget).Inactive(),
+        CakeupEffects.WinEffect().With<Node>(effect => effect.LocalPosition = new Vector3(0, CakeY, WinEffectDepth)),
     ];
 
     /// <summary>The cake with its four looks, one shown at a time by the triggers "Cake1" to "Cake4".</summary>
