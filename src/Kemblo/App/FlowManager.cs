@@ -194,4 +194,6 @@ public sealed class FlowManager : Component
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 
     public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
+
+    public static void OpenBoxFromChallengeOrReward(BoxData box, string adFlow) => BoxOpening.OpenBoxFromChallengeOrReward(box, adFlow);
 }

@@ -1,6 +1,6 @@
 namespace Kemblo;
 
-/// <summary>Why the challenge popup opens.</summary>
+/// <summary>Why the challenge popup opened; the name is also sent with its analytics.</summary>
 public enum ChallengeFlow
 {
     Info = 0,

@@ -19,6 +19,7 @@ public static class DebugCommands
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
+        .. ChallengeCommands.All,
         .. AdDebugCommands.All,
     ];
 

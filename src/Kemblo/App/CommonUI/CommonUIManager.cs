@@ -21,6 +21,8 @@ public sealed class CommonUIManager : Component
     public static FingerPanel? FingerPanel { get; private set; }
     public static FlashPanel? FlashPanel { get; private set; }
     public static VFXElement? UnlockVFX { get; private set; }
+    public static ChallengePopup? ChallengePopup => ChallengePopups.ChallengePopup;
+    public static NoChallengePopup? NoChallengePopup => ChallengePopups.NoChallengePopup;
 
     protected override void OnCreate()
     {
@@ -41,6 +43,7 @@ public sealed class CommonUIManager : Component
         UnlockVFX?.Hide();
         StorePopups.Bind(Node);
         GamePopups.Bind(Node);
+        ChallengePopups.Bind(Node);
         CloseAll();
     }
 
@@ -61,6 +64,7 @@ public sealed class CommonUIManager : Component
         UnlockVFX = null;
         StorePopups.Clear();
         GamePopups.Clear();
+        ChallengePopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -77,6 +81,7 @@ public sealed class CommonUIManager : Component
         FlashPanel?.Hide(now: true);
         StorePopups.CloseAll();
         GamePopups.CloseAll();
+        ChallengePopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

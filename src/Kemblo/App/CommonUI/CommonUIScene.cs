@@ -19,6 +19,7 @@ static class CommonUIScene
                 SharedPopupsArt.DollLockedPopup(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
+            ChallengePopups.Canvas(camera),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
             StorePopupsArt.Preview());
 }

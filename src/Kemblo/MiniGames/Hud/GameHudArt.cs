@@ -65,14 +65,15 @@ public static class GameHudArt
     static Node CountView(string name, string textName, Picture symbol, Color color) =>
         new Node(name, RectLayout.At(new(0, 1), new(150, 80), new(Margin, -Margin - 120), new(0, 1)),
             new Animator(new StateMachine()
-                .State(GameHud.ResetTrigger, new Clip(GameHud.ResetTrigger).Scale("Symbol", 1, 0.2f, Ease.OutBack).Turn("Symbol", 0, 0.2f))
+                .State(GameHud.ResetTrigger, new Clip(GameHud.ResetTrigger).Scale("Symbol", 1, 0.2f, Ease.OutBack).Turn("Symbol", 0, 0.2f).Tint("Symbol", color, 0.2f))
                 .State(GameHud.ChangeTrigger, new Clip(GameHud.ChangeTrigger)
                     .Scale("Symbol", 0.6f, 0.1f, Ease.OutQuad, from: 1)
                     .Turn("Symbol", -18, 0.1f)
-                    .Tint("Symbol", Color.White.WithAlpha(1), 0.1f)
+                    .Tint("Symbol", Color.White, 0.1f)
                     .Scale(textName, 1.4f, 0.12f, Ease.OutQuad, from: 1)
                     .Then().Scale("Symbol", 1, 0.35f, Ease.OutBack)
                     .Turn("Symbol", 0, 0.35f, Ease.OutBack)
+                    .Tint("Symbol", color, 0.35f)
                     .Scale(textName, 1, 0.3f, Ease.OutBack), then: GameHud.ResetTrigger)
                 .OnTrigger(GameHud.ChangeTrigger, GameHud.ChangeTrigger, restart: true)
                 .OnTrigger(GameHud.ResetTrigger, GameHud.ResetTrigger)),

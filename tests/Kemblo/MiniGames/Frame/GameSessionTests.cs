@@ -33,7 +33,9 @@ public sealed class GameSessionTests
 
         world.Step(0.1f);
         world.Tap("ClaimButton");
-        world.Step(1);
+        world.Step(1.1f);
+        Assert.Equal(GameState.SHOW_WIN, world.Game.State);
+        world.Step(0.4f);
         Assert.Equal(GameState.SHOW_RETRY, world.Game.State);
         Assert.True(world.Shows("GameOverPopup"));
         Assert.True(world.Shows(GameOverPopup.NoBoxesName));

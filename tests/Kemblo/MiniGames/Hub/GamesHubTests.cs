@@ -16,6 +16,7 @@ public sealed class GamesHubTests
     sealed class Hub : IDisposable
     {
         readonly GamesRemote remote;
+        readonly Action? cakeupEntry = GameLaunchers.For(GameAreaAction.OPEN_CAKEUP);
 
         public Hub(DollsOnboardingState step, int birthYear, params (string Key, string Value)[] values)
         {
@@ -45,7 +46,7 @@ public sealed class GamesHubTests
             Scene.Dispose();
             remote.Dispose();
             SoundCue.Player = null;
-            GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, null);
+            GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, cakeupEntry);
         }
     }
 
