@@ -46,9 +46,12 @@ public sealed class ChallengeCurrentProgressView : Component
         winBurst?.Hide();
     }
 
+    /// <summary>Shows the prize of a kind; a kind asked for earlier in the same frame gives way to it.</summary>
     public void SetSurpriseIcon(ChallengeStop type)
     {
         Init();
+        foreach (var kind in Enum.GetValues<ChallengeStop>())
+            surpriseIcon?.ResetTrigger(kind.ToString());
         surpriseIcon?.SetTrigger(type.ToString());
     }
 
