@@ -27,6 +27,7 @@ public static class ScreenOpeners
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
+        ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
