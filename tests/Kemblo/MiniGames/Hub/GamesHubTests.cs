@@ -47,6 +47,7 @@ public sealed class GamesHubTests
             remote.Dispose();
             SoundCue.Player = null;
             GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, cakeupEntry);
+            GateManager.ForgetSeniorAge();
         }
     }
 
