@@ -151,7 +151,7 @@ public sealed class DressupCamera : ResizerBase
     }
 
     /// <summary>The framing for the screen's shape and the bottom banner; a notch shows as a safe area short of the top.</summary>
-    public static string Framing(float ratio, int banner, float safeTop, int pixelHeight)
+    public static string Framing(float ratio, float banner, float safeTop, int pixelHeight)
     {
         if (ratio >= LongScreenRatio)
             return banner > 0 ? CameraTrips.BannerShort : CameraTrips.NoBannerShort;

@@ -25,5 +25,10 @@ static class RewardSounds
             .Run(Bell, "C6 E6 G6 C7", 0.1, 0.05, 0.1, 0.8)
             .Scatter(MusicBox, 10, 0.25, 0.6, 2000, 4200, 0.05, 0.35, seed: 7)
             .ToClip("Cashier")),
+        new("MagicPrize", () => new Sketch()
+            .Add(Whoosh with { From = 800, To = 6000, Resonance = 2 }, 0, 0, 0.3, 0.25)
+            .Run(Bell, "G5 C6 E6 G6 C7", 0.02, 0.06, 0.25, 0.85)
+            .Scatter(MusicBox, 12, 0.2, 0.7, 2500, 6000, 0.04, 0.3, seed: 11)
+            .ToClip("MagicPrize")),
     ];
 }
