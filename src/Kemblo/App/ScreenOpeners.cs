@@ -28,7 +28,11 @@ public static class ScreenOpeners
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
-    static ScreenOpeners() => StoreOpeners.Register(openers);
+    static ScreenOpeners()
+    {
+        StoreOpeners.Register(openers);
+        TripOpeners.Register(openers);
+    }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
 

@@ -30,10 +30,12 @@ public static class CameraTrips
     public static readonly IReadOnlyList<float> SnapshotMoments = [1.4f, 3.2f, 5f];
     public const float TripSeconds = 6;
 
-    /// <summary>The doll's resting turn after her spin: the trips frame her from there.</summary>
+    /// <summary>
+    /// The doll's resting turn after her spin: the trips frame her from there. They stay within 2.9 of her, inside the
+    /// stage's ring of lamp posts, and keep away from the turns where a bush stands near the stage.
+    /// </summary>
     const float Facing = DressupManager.START_ROTATION_Y;
     const float FramingSeconds = 0.35f;
-    const float Rest = TripSeconds - 5f;
 
     public static readonly CameraPose Dressing = new(0, 0, 0.38f, 4.1f, 30);
     public static readonly CameraPose Closeup = new(0, 0, 0.66f, 3.3f, 20);
@@ -48,17 +50,18 @@ public static class CameraTrips
         _ => Dressing,
     };
 
-    static CameraPose Full(float yaw, float pitch = 4, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.5f, 2.95f, 30, side, roll);
+    static CameraPose Full(float yaw, float pitch = 4, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.5f, 2.9f, 30, side, roll);
 
-    static CameraPose Waist(float yaw, float pitch = 4, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.7f, 1.75f, 28, side, roll);
+    /// <summary>From the knees up: for a doll with a large head this is her upper-body portrait, the outfit still in view.</summary>
+    static CameraPose Waist(float yaw, float pitch = 4, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.63f, 2f, 28, side, roll);
 
-    static CameraPose Low(float yaw, float side = 0, float roll = 0) => new(Facing + yaw, -14, 0.56f, 2.55f, 34, side, roll);
+    static CameraPose Low(float yaw, float side = 0, float roll = 0) => new(Facing + yaw, -9, 0.6f, 2.3f, 32, side, roll);
 
-    static CameraPose High(float yaw, float side = 0) => new(Facing + yaw, 26, 0.42f, 2.75f, 32, side);
+    static CameraPose High(float yaw, float side = 0) => new(Facing + yaw, 22, 0.48f, 2.85f, 32, side);
 
-    static CameraPose Face(float yaw, float pitch = 3, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.77f, 1.2f, 26, side, roll);
+    static CameraPose Face(float yaw, float pitch = 3, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.77f, 1.85f, 26, side, roll);
 
-    static CameraPose Shoulders(float yaw, float pitch = 6, float roll = 0) => new(Facing + yaw, pitch, 0.72f, 1.5f, 26, 0, roll);
+    static CameraPose Shoulders(float yaw, float pitch = 6, float roll = 0) => new(Facing + yaw, pitch, 0.7f, 2.2f, 27, 0, roll);
 
     public static StateMachine Machine()
     {
@@ -66,7 +69,8 @@ public static class CameraTrips
         foreach (var framing in Framings)
             machine.State(framing, CameraMoves.Hold(framing, FramingPose(framing), FramingSeconds));
         foreach (var framing in Framings)
-            machine.OnTrigger(framing, framing);
+            foreach (var from in Framings.Where(from => from != framing))
+                machine.OnTrigger(framing, framing, from);
         foreach (var (name, clip) in TripClips())
         {
             machine.State(name, clip);
@@ -77,40 +81,19 @@ public static class CameraTrips
 
     static IEnumerable<(string Name, Clip Clip)> TripClips()
     {
-        yield return ("Trip1", new CameraMoves("Trip1")
-            .Glide(Full(-28), 1.4f).Snap()
-            .Glide(Waist(8, side: 0.05f), 1.8f).Snap()
-            .Glide(Low(42), 1.8f).Snap()
-            .Glide(Low(60) with { Distance = 2.9f }, Rest, Ease.OutSine).End());
-        yield return ("Trip2", new CameraMoves("Trip2")
-            .Glide(High(-45), 1.4f).Snap()
-            .Glide(Waist(0, roll: 7), 1.8f).Snap()
-            .Glide(Low(55, side: -0.08f), 1.8f).Snap()
-            .Glide(Low(75) with { Distance = 2.8f }, Rest, Ease.OutSine).End());
-        yield return ("Trip3", new CameraMoves("Trip3")
-            .Glide(Full(35, side: 0.12f) with { Distance = 3.3f }, 1.4f).Snap()
-            .Glide(Waist(-32, pitch: 8), 1.8f).Snap()
-            .Glide(Shoulders(14, pitch: 12), 1.8f).Snap()
-            .Glide(Shoulders(0, pitch: 8) with { Distance = 1.9f }, Rest, Ease.OutSine).End());
-        yield return ("Trip4", new CameraMoves("Trip4")
-            .Glide(High(0), 1.4f).Snap()
-            .Glide(Low(-38), 1.8f).Snap()
-            .Glide(Waist(36, roll: -7), 1.8f).Snap()
-            .Glide(Waist(50) with { Distance = 2.2f }, Rest, Ease.OutSine).End());
-        yield return (EventTrip, new CameraMoves(EventTrip)
-            .Glide(Full(0), 1.4f).Snap()
-            .Glide(Waist(-35, side: -0.05f), 1.8f).Snap()
-            .Glide(Low(30, roll: 5), 1.8f).Snap()
-            .Glide(Full(45) with { Distance = 3.4f }, Rest, Ease.OutSine).End());
-        yield return ("TripMakeup1", new CameraMoves("TripMakeup1")
-            .Glide(Face(0), 1.4f).Snap()
-            .Glide(Face(35, side: 0.03f), 1.8f).Snap()
-            .Glide(Shoulders(-30, pitch: 10), 1.8f).Snap()
-            .Glide(Shoulders(-45) with { Distance = 1.9f }, Rest, Ease.OutSine).End());
-        yield return ("TripMakeup2", new CameraMoves("TripMakeup2")
-            .Glide(Face(-38, roll: 6), 1.4f).Snap()
-            .Glide(Face(8, pitch: -6) with { Distance = 1.05f }, 1.8f).Snap()
-            .Glide(Waist(28), 1.8f).Snap()
-            .Glide(Waist(40) with { Distance = 2.1f }, Rest, Ease.OutSine).End());
+        yield return Trip("Trip1", Full(-25), Waist(10, side: 0.04f), Low(25), Full(10));
+        yield return Trip("Trip2", High(-40), Waist(0, roll: 6), Low(25, side: -0.06f), Full(10));
+        yield return Trip("Trip3", Full(-20, side: 0.1f), Waist(25, pitch: 8), Shoulders(-10, pitch: 10), Waist(5) with { Distance = 2.4f });
+        yield return Trip("Trip4", High(0), Low(-35), Waist(30, roll: -6), Full(10));
+        yield return Trip(EventTrip, Full(0), Waist(-35, side: -0.05f), Low(25, roll: 5), Full(-15));
+        yield return Trip("TripMakeup1", Face(0), Face(35, side: 0.03f), Shoulders(-30, pitch: 10), Shoulders(-10) with { Distance = 2.5f });
+        yield return Trip("TripMakeup2", Face(-35, roll: 6), Face(8, pitch: -5) with { Distance = 1.7f }, Waist(28), Waist(15) with { Distance = 2.4f });
     }
+
+    /// <summary>A trip into three shots at the snapshot moments, then a slow drift to where it rests behind the cards.</summary>
+    static (string, Clip) Trip(string name, CameraPose first, CameraPose second, CameraPose third, CameraPose rest) => (name, new CameraMoves(name)
+        .Glide(first, SnapshotMoments[0]).Snap()
+        .Glide(second, SnapshotMoments[1] - SnapshotMoments[0]).Snap()
+        .Glide(third, SnapshotMoments[2] - SnapshotMoments[1]).Snap()
+        .Glide(rest, TripSeconds - SnapshotMoments[2], Ease.OutSine).End());
 }

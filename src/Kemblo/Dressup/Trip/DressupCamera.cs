@@ -147,7 +147,13 @@ public sealed class DressupCamera : ResizerBase
         if (state is DressupCameraState.TRIP or DressupCameraState.SNAPSHOT)
             return;
         Init();
-        animator?.SetTrigger(Framing());
+        if (animator is null)
+            return;
+        var framing = Framing();
+        foreach (var other in CameraTrips.Framings)
+            animator.ResetTrigger(other);
+        if (!animator.IsInState(framing))
+            animator.SetTrigger(framing);
     }
 
     /// <summary>The framing for the screen's shape and the bottom banner; a notch shows as a safe area short of the top.</summary>
@@ -198,6 +204,8 @@ public sealed class DressupCamera : ResizerBase
             var trip = NextTrip ?? ChooseTrip(UserData.OnBoardingDone, DressupTrip.IsEventTask, DressupMenu.Instance?.CloseupUsed == true);
             NextTrip = null;
             LastTrip = trip;
+            Log.Info("[DressupCamera] Trip " + trip);
+            animator?.ResetAllTriggers();
             animator?.SetTrigger(trip);
             SetState(DressupCameraState.TRIP);
         }

@@ -16,15 +16,15 @@ public static class DressupScoreArt
     const float CardsY = -360;
     const float CardGap = 186;
     const float SheetY = -230;
-    const float PhotoScale = 1.42f;
-    const float PhotoY = 262;
-    const float LabelY = 36;
-    const float BoxesY = -44;
-    const float TagRowY = -126;
+    const float PhotoScale = 1.2f;
+    const float PhotoY = 250;
+    const float LabelY = 22;
+    const float BoxesY = -56;
+    const float TagRowY = -134;
     const float TagRowGap = 64;
     const float RewardY = -330;
     const float ClaimY = -430;
-    static readonly Color Veil = Palette.Plum.WithAlpha(0.5f);
+    const float VeilAlpha = 0.55f;
 
     public static readonly IReadOnlyList<string> PraiseKeys =
         ["Gorgeous!", "Picture perfect!", "What a look!", "Super stylish!", "So pretty!", "Fabulous!", "Amazing style!", "Star of the show!"];
@@ -35,21 +35,20 @@ public static class DressupScoreArt
             Snapshots(),
             Summary(),
             new Node("GiftCreateBusyPanel", RectLayout.Fill(), new Image { Color = Color.Clear },
-                new Node("CloseGiftCreateBtn", RectLayout.Centre(10, 10))).Inactive())
-            .Inactive();
+                new Node("CloseGiftCreateBtn", RectLayout.Centre(10, 10))).Inactive());
 
     static Node Background() =>
         new Node("ScoreBG", RectLayout.Fill(), new Animator(BackgroundMachine()),
             new Node("Veil", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(-200, -200), OffsetMax = new(200, 200) },
-                new Image { Color = Veil, RaycastTarget = false }),
+                new Image { Color = Palette.Plum.WithAlpha(0), RaycastTarget = false }),
             new Node("Sheet", RectLayout.Centre(640, SheetHeight, 0, SheetY - 700),
                 new Image { Picture = ShapeArt.Panel(640, SheetHeight, Palette.Panel, 56), RaycastTarget = false }));
 
     static StateMachine BackgroundMachine() => new StateMachine()
         .State("Clear", new Clip("Clear").Fade("Veil", 0, 0).Slide("Sheet", new(0, SheetY - 700), 0))
-        .State(DressupScorePanel.GrowTrigger, new Clip(DressupScorePanel.GrowTrigger).Fade("Veil", 1, 0.35f, Ease.OutQuad))
+        .State(DressupScorePanel.GrowTrigger, new Clip(DressupScorePanel.GrowTrigger).Fade("Veil", VeilAlpha, 0.35f, Ease.OutQuad))
         .State(DressupScorePanel.MoveUpTrigger, new Clip(DressupScorePanel.MoveUpTrigger)
-            .Fade("Veil", 1, 0.3f).Slide("Sheet", new(0, SheetY), 0.45f, Ease.OutBack))
+            .Fade("Veil", VeilAlpha, 0.3f).Slide("Sheet", new(0, SheetY), 0.45f, Ease.OutBack))
         .OnTrigger(DressupScorePanel.GrowTrigger, DressupScorePanel.GrowTrigger)
         .OnTrigger(DressupScorePanel.MoveUpTrigger, DressupScorePanel.MoveUpTrigger)
         .OnTrigger(DressupScorePanel.IdleTrigger, "Clear");
@@ -145,10 +144,12 @@ public static class DressupScoreArt
             .State(DressupScorePanel.ShowCategoriesTrigger, new Clip(DressupScorePanel.ShowCategoriesTrigger)
                 .Fade("ScoreCheckboxesHolder", 1, 0.2f).Scale("ScoreCheckboxesHolder", 1, 0.35f, Ease.OutBack, from: 0.7f)
                 .Fade("TotalReward", 1, 0.2f).Scale("TotalReward", 1, 0.35f, Ease.OutBack, from: 0.7f))
-            .State(DressupScorePanel.ShowTagsTrigger, new Clip(DressupScorePanel.ShowTagsTrigger).Fade("ScoreHashTags", 1, 0.2f))
-            .State(DressupScorePanel.ShowClaimTrigger, new Clip(DressupScorePanel.ShowClaimTrigger)
+            .State(DressupScorePanel.ShowTagsTrigger, Settle(new Clip(DressupScorePanel.ShowTagsTrigger), "SnapshotLabel", "ScoreCheckboxesHolder", "TotalReward")
+                .Fade("ScoreHashTags", 1, 0.2f))
+            .State(DressupScorePanel.ShowClaimTrigger, Settle(new Clip(DressupScorePanel.ShowClaimTrigger), "SnapshotLabel", "ScoreCheckboxesHolder", "TotalReward", "ScoreHashTags")
                 .Active("ClaimButtonHolder", true).Scale("ClaimButtonHolder", 1, 0.4f, Ease.OutBack, from: 0.3f))
-            .State(DressupScorePanel.ShowShareTrigger, new Clip(DressupScorePanel.ShowShareTrigger)
+            .State(DressupScorePanel.ShowShareTrigger, Settle(new Clip(DressupScorePanel.ShowShareTrigger), "SnapshotLabel", "ScoreCheckboxesHolder", "TotalReward", "ScoreHashTags")
+                .Scale("ClaimButtonHolder", 1, 0.4f, Ease.OutBack)
                 .Scale("ShareButtonHolder", 1, 0.4f, Ease.OutBack, from: 0.3f).Scale("GiftButtonHolder", 1, 0.4f, Ease.OutBack, from: 0.3f))
             .OnTrigger(DressupScorePanel.NormalTrigger, DressupScorePanel.NormalTrigger)
             .OnTrigger(DressupScorePanel.EventTrigger, DressupScorePanel.EventTrigger)
@@ -157,6 +158,14 @@ public static class DressupScoreArt
             .OnTrigger(DressupScorePanel.ShowTagsTrigger, DressupScorePanel.ShowTagsTrigger)
             .OnTrigger(DressupScorePanel.ShowClaimTrigger, DressupScorePanel.ShowClaimTrigger)
             .OnTrigger(DressupScorePanel.ShowShareTrigger, DressupScorePanel.ShowShareTrigger);
+    }
+
+    /// <summary>Brings groups that an earlier state was still bringing in to their rest, from wherever they are.</summary>
+    static Clip Settle(Clip clip, params string[] paths)
+    {
+        foreach (var path in paths)
+            clip.Fade(path, 1, 0.15f).Scale(path, 1, 0.2f, Ease.OutQuad);
+        return clip;
     }
 
     static Node Reward() =>

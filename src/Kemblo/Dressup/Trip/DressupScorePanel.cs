@@ -115,6 +115,7 @@ public sealed class DressupScorePanel : Component
         giftButtonHolder = summaryPanel?.Find("GiftButtonHolder");
         shareButtonHolder = summaryPanel?.Find("ShareButtonHolder");
         giftCreateBusyPanel = Node.Find("GiftCreateBusyPanel");
+        Hide();
     }
 
     protected override void OnDestroy()
@@ -318,6 +319,7 @@ public sealed class DressupScorePanel : Component
     IEnumerator FlyPhoto(DressupSnapshot selected)
     {
         selected.Hide();
+        snapshotsPanel?.ResetAllTriggers();
         snapshotsPanel?.SetTrigger(DisappearTrigger);
         if (scoreSnapshot is null || scoreSnapshot.PhotoRT is not { } photo || selected.PhotoRT is not { } chosenPhoto)
             yield break;
