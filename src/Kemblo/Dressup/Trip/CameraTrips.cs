@@ -40,13 +40,16 @@ public static class CameraTrips
     public static readonly CameraPose Dressing = new(0, 0, 0.38f, 4.1f, 30);
     public static readonly CameraPose Closeup = new(0, 0, 0.66f, 3.3f, 20);
 
-    /// <summary>The dressing view for each screen shape: lower and farther where a banner or a squarer screen leaves her less room.</summary>
+    /// <summary>
+    /// The dressing view for each screen shape: a banner or a notch leaves her less room, so she is framed a little
+    /// smaller and higher by a wider view, never from farther back, where the fitting room's front would come between.
+    /// </summary>
     public static CameraPose FramingPose(string framing) => framing switch
     {
-        BannerLong => Dressing with { Height = 0.33f, Distance = 4.35f },
-        BannerNotchLong => Dressing with { Height = 0.31f, Distance = 4.5f },
-        NoBannerShort => Dressing with { Height = 0.35f, Distance = 4.6f },
-        BannerShort => Dressing with { Height = 0.3f, Distance = 4.9f },
+        BannerLong => Dressing with { Height = 0.34f, FieldOfView = 32 },
+        BannerNotchLong => Dressing with { Height = 0.32f, FieldOfView = 33.5f },
+        NoBannerShort => Dressing with { Height = 0.37f },
+        BannerShort => Dressing with { Height = 0.34f, FieldOfView = 32 },
         _ => Dressing,
     };
 

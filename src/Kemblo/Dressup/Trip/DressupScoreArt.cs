@@ -17,14 +17,16 @@ public static class DressupScoreArt
     const float CardGap = 186;
     const float SheetY = -230;
     const float PhotoScale = 1.2f;
-    const float PhotoY = 250;
-    const float LabelY = 22;
-    const float BoxesY = -56;
-    const float TagRowY = -134;
+    const float PhotoY = 226;
+    const float LabelY = 6;
+    const float BoxesY = -74;
+    const float TagRowY = -158;
     const float TagRowGap = 64;
-    const float RewardY = -330;
-    const float ClaimY = -430;
-    const float VeilAlpha = 0.55f;
+    const float RewardY = -346;
+    const float ClaimY = -440;
+    const float VeilAlpha = 0.45f;
+    const float BoxesScale = 1.3f;
+    static readonly Color VeilColour = Color.Hex(0x7B4FC8);
 
     public static readonly IReadOnlyList<string> PraiseKeys =
         ["Gorgeous!", "Picture perfect!", "What a look!", "Super stylish!", "So pretty!", "Fabulous!", "Amazing style!", "Star of the show!"];
@@ -40,7 +42,7 @@ public static class DressupScoreArt
     static Node Background() =>
         new Node("ScoreBG", RectLayout.Fill(), new Animator(BackgroundMachine()),
             new Node("Veil", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(-200, -200), OffsetMax = new(200, 200) },
-                new Image { Color = Palette.Plum.WithAlpha(0), RaycastTarget = false }),
+                new Image { Color = VeilColour.WithAlpha(0), RaycastTarget = false }),
             new Node("Sheet", RectLayout.Centre(640, SheetHeight, 0, SheetY - 700),
                 new Image { Picture = ShapeArt.Panel(640, SheetHeight, Palette.Panel, 56), RaycastTarget = false }));
 
@@ -92,8 +94,8 @@ public static class DressupScoreArt
             new Node("ScoreSummaryAC", RectLayout.Fill(), new Animator(SummaryMachine()),
                 new Node("SnapshotLabel", RectLayout.Centre(520, 84, 0, LabelY), new CanvasGroup(),
                     new Label { Text = "", Style = Kit.Lettering(54, Palette.Pink) }, new LocalizedText()),
-                new Node("ScoreCheckboxesHolder", RectLayout.Centre(580, DressupPickerArt.CheckSize, 0, BoxesY), new CanvasGroup(), new LinearLayout { Spacing = 6 },
-                    Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(DressupPickerArt.Checkbox).ToArray()),
+                new Node("ScoreCheckboxesHolder", RectLayout.Centre(580 / BoxesScale, DressupPickerArt.CheckSize, 0, BoxesY), new CanvasGroup(), new LinearLayout { Spacing = 6 },
+                    Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(DressupPickerArt.Checkbox).ToArray()) { LocalScale = new Vector3(BoxesScale, BoxesScale, 1) },
                 HashTags(),
                 new Node("NoBonusLabel", RectLayout.Centre(520, 50, 0, TagRowY - TagRowGap * 2 + 6),
                     new Label { Text = "No hashtag bonus this time", Style = Kit.Lettering(30, Palette.Lilac) }, new LocalizedText()).Inactive(),
@@ -142,7 +144,7 @@ public static class DressupScoreArt
             .State(DressupScorePanel.ShowLabelsTrigger, new Clip(DressupScorePanel.ShowLabelsTrigger)
                 .Fade("SnapshotLabel", 1, 0.15f).Scale("SnapshotLabel", 1, 0.4f, Ease.OutBack, from: 0.5f))
             .State(DressupScorePanel.ShowCategoriesTrigger, new Clip(DressupScorePanel.ShowCategoriesTrigger)
-                .Fade("ScoreCheckboxesHolder", 1, 0.2f).Scale("ScoreCheckboxesHolder", 1, 0.35f, Ease.OutBack, from: 0.7f)
+                .Fade("ScoreCheckboxesHolder", 1, 0.2f).Scale("ScoreCheckboxesHolder", BoxesScale, 0.35f, Ease.OutBack, from: 0.7f)
                 .Fade("TotalReward", 1, 0.2f).Scale("TotalReward", 1, 0.35f, Ease.OutBack, from: 0.7f))
             .State(DressupScorePanel.ShowTagsTrigger, Settle(new Clip(DressupScorePanel.ShowTagsTrigger), "SnapshotLabel", "ScoreCheckboxesHolder", "TotalReward")
                 .Fade("ScoreHashTags", 1, 0.2f))
@@ -164,7 +166,7 @@ public static class DressupScoreArt
     static Clip Settle(Clip clip, params string[] paths)
     {
         foreach (var path in paths)
-            clip.Fade(path, 1, 0.15f).Scale(path, 1, 0.2f, Ease.OutQuad);
+            clip.Fade(path, 1, 0.15f).Scale(path, path == "ScoreCheckboxesHolder" ? BoxesScale : 1, 0.2f, Ease.OutQuad);
         return clip;
     }
 
