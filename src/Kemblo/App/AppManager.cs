@@ -341,17 +341,6 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static void BusyPanelHide() => Instance?.busyPanel?.SetActive(false);
 
-    /// <summary>Stand-in until the share bridge comes: a share file's place in the data folder.</summary>
-    public static string GetShareImagePath(string fileName) =>
-        fileName.Length == 0 || Path.IsPathRooted(fileName) ? fileName : Path.Combine(World.Current.Data?.Path ?? Path.GetTempPath(), fileName);
-
-    /// <summary>Stand-in until the share bridge comes: notes what would be shared.</summary>
-    public static void InitShare(string image, string analyticsName, string message, string messengerMessage, Dictionary<string, object>? extra) =>
-        Log.Info($"[AppManager] InitShare ~ {analyticsName} {GetShareImagePath(image)}");
-
-    /// <summary>Stand-in until the share bridge comes.</summary>
-    public static void OnShareRecording(string shareType) => Log.Info("[AppManager] share as " + shareType);
-
     public static Button? GetBusyPanelButton() => Instance?.busyPanel?.GetComponent<Button>();
 
     public static bool IsBusyPanelShown => Instance?.busyPanel?.ActiveSelf == true;
