@@ -26,6 +26,8 @@ public static class ScreenOpeners
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
+        ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
+        ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
@@ -33,6 +35,7 @@ public static class ScreenOpeners
     {
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
+        GamesOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

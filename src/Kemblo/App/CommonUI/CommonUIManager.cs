@@ -21,6 +21,8 @@ public sealed class CommonUIManager : Component
     public static FingerPanel? FingerPanel { get; private set; }
     public static FlashPanel? FlashPanel { get; private set; }
     public static VFXElement? UnlockVFX { get; private set; }
+    public static ChallengePopup? ChallengePopup => ChallengePopups.ChallengePopup;
+    public static NoChallengePopup? NoChallengePopup => ChallengePopups.NoChallengePopup;
 
     protected override void OnCreate()
     {
@@ -40,6 +42,8 @@ public sealed class CommonUIManager : Component
         UnlockVFX = Lookup<VFXElement>("UnlockVFX");
         UnlockVFX?.Hide();
         StorePopups.Bind(Node);
+        GamePopups.Bind(Node);
+        ChallengePopups.Bind(Node);
         CloseAll();
     }
 
@@ -59,6 +63,8 @@ public sealed class CommonUIManager : Component
         FlashPanel = null;
         UnlockVFX = null;
         StorePopups.Clear();
+        GamePopups.Clear();
+        ChallengePopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -74,6 +80,8 @@ public sealed class CommonUIManager : Component
         FingerPanel?.Hide();
         FlashPanel?.Hide(now: true);
         StorePopups.CloseAll();
+        GamePopups.CloseAll();
+        ChallengePopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -13,11 +13,13 @@ static class CommonUIScene
     public static Node Root(Camera camera) =>
         new Node("CommonUIManager", new CommonUIManager(),
             Kit.Canvas("SharedPopupsCanvas", camera, SortOrders.SharedPopups,
+                GamesUIArt.Build(),
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
+            ChallengePopups.Canvas(camera),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
             StorePopupsArt.Preview());
 }
