@@ -60,7 +60,7 @@ public static class CameraTrips
 
     static CameraPose Low(float yaw, float side = 0, float roll = 0) => new(Facing + yaw, -9, 0.6f, 2.3f, 32, side, roll);
 
-    static CameraPose High(float yaw, float side = 0) => new(Facing + yaw, 22, 0.48f, 2.85f, 32, side);
+    static CameraPose High(float yaw, float side = 0) => new(Facing + yaw, 20, 0.56f, 2.6f, 32, side);
 
     static CameraPose Face(float yaw, float pitch = 3, float side = 0, float roll = 0) => new(Facing + yaw, pitch, 0.77f, 1.85f, 26, side, roll);
 
