@@ -22,6 +22,7 @@ public static class DressupScoreArt
     const float BoxesY = -74;
     const float TagRowY = -158;
     const float TagRowGap = 64;
+    const float TagSpacing = 24;
     const float RewardY = -346;
     const float ClaimY = -440;
     const float VeilAlpha = 0.45f;
@@ -110,13 +111,13 @@ public static class DressupScoreArt
     static Node HashTags()
     {
         var labels = Enumerable.Range(0, TagLabels).Select(index => HashTagArt.Label("HashTag" + index)).ToArray();
-        return new Node("ScoreHashTags", RectLayout.Centre(600, TagRowGap * 3, 0, TagRowY - TagRowGap), new CanvasGroup(), new Animator(TagsMachine()),
-            new Node("Line3", RectLayout.Centre(600, HashTagArt.Height, 0, TagRowGap), new LinearLayout { Spacing = 12 },
+        return new Node("ScoreHashTags", RectLayout.Centre(600, TagRowGap * 3, 0, TagRowY - TagRowGap), new CanvasGroup(), new Animator(TagsMachine()), new ScoreHashTagRows(),
+            new Node("Line3", RectLayout.Centre(600, HashTagArt.Height, 0, TagRowGap), new LinearLayout { Spacing = TagSpacing },
                 labels[0], labels[1], labels[2],
                 new Node("EpicSep", RectLayout.Centre(8, 40), new Image { Picture = ShapeArt.Pill(8, 40, Palette.Lilac) }).Inactive(),
-                HashTagArt.Label("EpicTag")),
-            new Node("Line4", RectLayout.Centre(600, HashTagArt.Height, 0, 0), new LinearLayout { Spacing = 12 }, labels[3], labels[4]),
-            new Node("Line5", RectLayout.Centre(600, HashTagArt.Height, 0, -TagRowGap), new LinearLayout { Spacing = 12 }).Inactive());
+                HashTagArt.Label(ScoreHashTagRows.EpicTagName)),
+            new Node("Line4", RectLayout.Centre(600, HashTagArt.Height, 0, 0), new LinearLayout { Spacing = TagSpacing }, labels[3], labels[4]),
+            new Node("Line5", RectLayout.Centre(600, HashTagArt.Height, 0, -TagRowGap), new LinearLayout { Spacing = TagSpacing }).Inactive());
     }
 
     static StateMachine TagsMachine()
@@ -124,7 +125,7 @@ public static class DressupScoreArt
         var machine = new StateMachine().State("Idle");
         for (var n = 0; n <= TagLabels; n++)
         {
-            var clip = new Clip(DressupScorePanel.TagsTriggerPrefix + n);
+            var clip = new Clip(ScoreHashTagRows.TagsTriggerPrefix + n);
             for (var index = 0; index < TagLabels; index++)
                 clip.Active((index < 3 ? "Line3/" : "Line4/") + "HashTag" + index, index < n);
             machine.State(clip.Name, clip).OnTrigger(clip.Name, clip.Name, restart: true);

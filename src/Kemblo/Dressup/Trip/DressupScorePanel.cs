@@ -37,7 +37,6 @@ public sealed class DressupScorePanel : Component
     public const string ShowTagsTrigger = "ShowTags";
     public const string ShowClaimTrigger = "ShowClaim";
     public const string ShowShareTrigger = "ShowShare";
-    public const string TagsTriggerPrefix = "Tags";
     const float CounterSeconds = 0.25f;
     const float PrizeSoundDelay = 0.12f;
     const float CrownPause = 0.3f;
@@ -59,18 +58,16 @@ public sealed class DressupScorePanel : Component
 
     DressupTask? task;
     ScoreElement? scoreElementCrown, scoreElementCoin;
-    Node? claimButtonHolder, coinIcon, summaryPanel, noBonusLabel, giftButtonHolder, shareButtonHolder, giftCreateBusyPanel, epicSep;
-    Animator? claimButtonBubbling, snapshotsPanel, scoreBG, scoreSummaryAC, scoreHashTags;
+    Node? claimButtonHolder, coinIcon, summaryPanel, noBonusLabel, giftButtonHolder, shareButtonHolder, giftCreateBusyPanel;
+    Animator? claimButtonBubbling, snapshotsPanel, scoreBG, scoreSummaryAC;
     DressupSnapshot? scoreSnapshot;
     Vector3 scoreSnapshotPos, scoreSnapshotRot, scoreSnapshotScale;
     readonly List<DressupSnapshot> snapshots = [];
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
-    readonly List<HashTagLabel> hashTags = [];
-    Node? line3, line4, line5, scoreCheckboxesHolder;
-    HashTagLabel? epicTag;
+    Node? scoreCheckboxesHolder;
+    ScoreHashTagRows? scoreHashTags;
     LocalizedText? snapshotLabel, eventText;
     int snapshotIndex;
-    bool requireSizeFix;
     int totalCoins;
 
     public static DressupScorePanel? Instance { get; private set; }
@@ -105,12 +102,7 @@ public sealed class DressupScorePanel : Component
         eventText = snapshotsNode?.Find("EventText")?.GetComponent<LocalizedText>();
         scoreCheckboxesHolder = summaryPanel?.Find("ScoreCheckboxesHolder");
         taskCheckboxes.AddRange(scoreCheckboxesHolder?.Children.Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>() ?? []);
-        var tagsNode = summaryPanel?.Find("ScoreHashTags");
-        scoreHashTags = tagsNode?.GetComponent<Animator>();
-        var labels = tagsNode?.Descendants().Select(node => node.GetComponent<HashTagLabel>()).OfType<HashTagLabel>().ToList() ?? [];
-        epicTag = labels.FirstOrDefault(label => label.Node.Name == "EpicTag");
-        hashTags.AddRange(labels.Where(label => label != epicTag));
-        (line3, line4, line5, epicSep) = (tagsNode?.Find("Line3"), tagsNode?.Find("Line4"), tagsNode?.Find("Line5"), tagsNode?.Find("EpicSep"));
+        scoreHashTags = summaryPanel?.Find("ScoreHashTags")?.GetComponent<ScoreHashTagRows>();
         noBonusLabel = summaryPanel?.Find("NoBonusLabel");
         giftButtonHolder = summaryPanel?.Find("GiftButtonHolder");
         shareButtonHolder = summaryPanel?.Find("ShareButtonHolder");
@@ -264,7 +256,7 @@ public sealed class DressupScorePanel : Component
         scoreSummaryAC?.SetTrigger(ShowTagsTrigger);
         yield return null;
 
-        LayOutTags(summary);
+        scoreHashTags?.LayOut(summary.TagCounts, summary.EpicPower);
         yield return Wait.Seconds(delayBeforeHashtags);
         if (summary.BonusUnits == 0)
         {
@@ -276,8 +268,7 @@ public sealed class DressupScorePanel : Component
         var tagsCrowns = 0;
         foreach (var step in steps.Where(step => step.Kind != ScoreStepKind.Box))
         {
-            var label = step.Kind == ScoreStepKind.Epic ? epicTag : step.Index < hashTags.Count ? hashTags[step.Index] : null;
-            if (label is null || !label.Node.ActiveInHierarchy)
+            if (scoreHashTags?.LabelOf(step) is not { } label)
                 continue;
             if (summary.OnboardingTask && step.Kind == ScoreStepKind.Label)
                 label.SetCount(step.Shown, false);
@@ -345,49 +336,6 @@ public sealed class DressupScorePanel : Component
         After(PrizeSoundDelay, () => SoundCue.Play(PrizeSound));
         yield return Wait.Seconds(CrownPause);
         scoreElementCrown?.Stop();
-    }
-
-    /// <summary>One label per task hashtag, the spares repeating the last; the epic label in the row with room for it.</summary>
-    void LayOutTags(ScoreSummary summary)
-    {
-        var n = summary.TagCounts.Count;
-        scoreHashTags?.SetTrigger(TagsTriggerPrefix + n);
-        for (var index = 0; index < hashTags.Count; index++)
-        {
-            var label = hashTags[index];
-            label.SetTag(n == 0 ? null : summary.TagCounts[Math.Min(index, n - 1)].Tag);
-            label.SetCount(0, false);
-            label.Node.SetActive(index < n);
-        }
-        if (summary.EpicPower < 1)
-        {
-            epicSep?.SetActive(false);
-            epicTag?.Hide(true);
-        }
-        else if (epicTag is not null)
-        {
-            var row = n < 3 ? line3 : n == 3 ? line5 : line4;
-            line5?.SetActive(row == line5);
-            epicSep?.SetParent(row, keepWorldPose: false);
-            epicTag.Node.SetParent(row, keepWorldPose: false);
-            epicTag.ShowNow();
-            epicTag.SetCount(0, false);
-            epicSep?.SetActive(true);
-        }
-        requireSizeFix = true;
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (!requireSizeFix)
-            return;
-        requireSizeFix = false;
-        foreach (var label in hashTags.Where(label => label.Node.ActiveInHierarchy))
-            label.ShowScoreZero();
-        if (epicTag is { Node.ActiveInHierarchy: true } epic && hashTags.Count > 0)
-            epic.ShowScoreZero();
-        line3?.GetComponent<LinearLayout>()?.Rebuild();
-        line4?.GetComponent<LinearLayout>()?.Rebuild();
     }
 
     /// <summary>The chosen photo in its square frame, kept as "share.png" for the share sheet.</summary>
