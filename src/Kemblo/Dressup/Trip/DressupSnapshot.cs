@@ -92,7 +92,7 @@ public sealed class DressupSnapshot : Component
     {
         if (picture is null || World.Current is not { Data: { } data } world)
             return;
-        var isEvent = DressupTrip.IsEventTask;
+        var isEvent = DressupManager.Instance?.Task?.settupType == TaskType.Event;
         var kept = SnapshotFiles.Save(data.Path, world.Preferences, isEvent, FirebaseHelper.GetBool(SnapshotFiles.SaveSnapshotsKey, true), EncodedPhoto, DressupMenu.SnapshotMetadataJson);
         if (kept is not null)
             UserData.SetDirty();
