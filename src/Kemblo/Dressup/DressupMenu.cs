@@ -37,6 +37,8 @@ public sealed class DressupMenu : Component
     public const string PraiseSound = "GirlFeedbackPositive";
 
     const float ServedChance = 0.3f;
+    const float HashtagChanceTutorial = 1;
+    const float HashtagChance = 0.6f;
 
     GamePausePanel? pausePanel;
     Node? categoryTitle;
@@ -46,6 +48,8 @@ public sealed class DressupMenu : Component
     DressupDoubleScroller? standardScrollers, closeupScrollers;
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
     readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
+    readonly DressupHashTags hashTags = new();
+    LinearLayout? checkboxLayout;
     DressupTask? task;
     SeriesData? seriesData;
     DressupTaskCheckbox? taskHighlight;
@@ -68,6 +72,8 @@ public sealed class DressupMenu : Component
     public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
 
     public DressupTaskCheckbox? HighlightedBox => taskHighlight;
+
+    public DressupHashTags HashTags => hashTags;
 
     protected override void OnCreate()
     {
@@ -92,6 +98,8 @@ public sealed class DressupMenu : Component
             closeupScrollers.CategoryChanged += ShowCategoryTitle;
         if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
             taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
+        checkboxLayout = taskMenu?.Find(TaskCheckboxHolderName)?.GetComponent<LinearLayout>();
+        hashTags.Bind(Node, topMenu);
         ready = true;
     }
 
@@ -114,6 +122,7 @@ public sealed class DressupMenu : Component
         closeupUsed = false;
         DressupTrip.FillMetadata(dressupTask, seriesData);
         DressupScorePanel.Instance?.Hide();
+        ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
         standardScrollers?.Show(StandardKinds(), ItemsOf);
         RefreshCloseup();
         InitTask();
@@ -123,6 +132,17 @@ public sealed class DressupMenu : Component
     }
 
     public void Hide() => Node.SetActive(false);
+
+    /// <summary>The boxes laid out again in their own order, after a tick drew one above the others.</summary>
+    void ShowCheckboxes(bool show)
+    {
+        checkboxLayout?.Node.SetActive(show);
+        if (!show || checkboxLayout is null)
+            return;
+        checkboxLayout.Paused = false;
+        foreach (var box in taskCheckboxes)
+            box.Node.SetAsLastSibling();
+    }
 
     /// <summary>The series' kinds in the standard picker; face colours, and make-up while the close-up takes it, are the close-up's.</summary>
     List<CreateElementType> StandardKinds()
@@ -154,11 +174,12 @@ public sealed class DressupMenu : Component
             var box = taskCheckboxes[index];
             if (index < types.Count)
             {
+                box.Show();
                 box.SetType(types[index]);
                 checkboxByType[types[index]] = box;
             }
             else
-                box.Node.SetActive(false);
+                box.Hide();
         }
         if (taskMenu?.Find(TaskPanelName) is { Rect: { } rect } panel)
         {
@@ -167,6 +188,8 @@ public sealed class DressupMenu : Component
                 image.Picture = DressupMenuArt.TaskPanelArt(types.Count);
             panel.SetActive(types.Count > 0);
         }
+        if (task is not null)
+            hashTags.ShowTask(task);
     }
 
     public void RefreshTask(bool effect, bool refreshApproveButton)
@@ -186,7 +209,15 @@ public sealed class DressupMenu : Component
                 feedbackChance = ServedChance;
             }
             if (checkboxByType.TryGetValue(type, out var box) && box.Set(worn))
+            {
                 ticked = true;
+                if (checkboxLayout is { Paused: false })
+                {
+                    checkboxLayout.Rebuild();
+                    checkboxLayout.Paused = true;
+                }
+                box.Node.SetAsLastSibling();
+            }
             if (!worn)
                 pendingComplete = false;
         }
@@ -199,9 +230,13 @@ public sealed class DressupMenu : Component
             approveButton.SetBool(PressedFlag, false);
             approveButton.SetTrigger(pendingComplete ? EnableTrigger : DisableTrigger);
         }
+        var hit = hashTags.RefreshCounts(effect)
+            && (task.types.Contains(lastTypeAdded) || !DressupTask.GetBasicTypes(task.taskType).Contains(lastTypeAdded));
+        if (hit)
+            feedbackChance = UserData.OnboardingState <= DollsOnboardingState.UseDressupElement ? HashtagChanceTutorial : HashtagChance;
         if (!effect)
             return;
-        SoundCue.Play(ticked ? TickSound : served ? ServedSound : PlainSound);
+        SoundCue.Play(hit ? HashtagHitSound : ticked ? TickSound : served ? ServedSound : PlainSound);
         if (feedbackChance > 0 && Chance.Value() < feedbackChance)
             SoundCue.Play(PraiseSound);
     }
@@ -216,12 +251,15 @@ public sealed class DressupMenu : Component
             {
                 manager.RemoveElement(ce);
                 lastTypeAdded = CreateElementType.None;
+                hashTags.HideBubble();
             }
         }
         else
         {
-            manager.PlaceElement(ce, effect);
+            var worn = manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
+            if (tags)
+                hashTags.ShowBubble(ce, worn);
             if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
                 StopHighlightTask();
         }
@@ -275,6 +313,7 @@ public sealed class DressupMenu : Component
         }
         closeupMenu?.SetActive(false);
         taskMenu?.SetActive(true);
+        hashTags.Reappear();
         approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
         if (standardScrollers is { Node.ActiveSelf: false } standard)

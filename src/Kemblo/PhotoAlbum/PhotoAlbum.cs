@@ -302,8 +302,9 @@ public sealed class PhotoAlbum : ResizerBase
 
     static bool QuestionUp => CommonUIManager.GameYesNoPopup?.IsShown == true || ModalPanel.IsAnyActive();
 
-    /// <summary>A touch that began under a question, or that the question closes, turns nothing.</summary>
-    void OnFingerDown(Gesture gesture) => touchIgnored = QuestionUp;
+    /// <summary>A touch that began under a question or on a sheet above the album (a share), or that a question closes, turns nothing.</summary>
+    void OnFingerDown(Gesture gesture) =>
+        touchIgnored = QuestionUp || World.Input.HitTest(gesture.Position) is { } hit && hit.Root != Node.Root;
 
     void OnFingerUp(Gesture gesture)
     {

@@ -11,14 +11,16 @@ sealed class AlbumFixture : IDisposable
 {
     readonly string root = Path.Combine(Path.GetTempPath(), "kemblo-album-" + Guid.NewGuid().ToString("N"));
 
-    public AlbumFixture(int photos)
+    public AlbumFixture(int photos, Func<Camera, Node>? above = null)
     {
         GameLayers.Declare();
         NativeShare.Chooser = null;
         AlbumFiles.Root = root;
         for (var i = 0; i < photos; i++)
             AddPhoto(i);
-        Scene = new SceneFixture(camera => [Kit.Canvas("Popups", camera, FoundationOverlays.YesNoPopupOrder, GameYesNoPopupArt.Build()), CommonUIScene.Root(camera), .. AlbumScene.Build()]);
+        Scene = new SceneFixture(camera => [
+            Kit.Canvas("Popups", camera, FoundationOverlays.YesNoPopupOrder, GameYesNoPopupArt.Build()), CommonUIScene.Root(camera), .. AlbumScene.Build(),
+            .. above is null ? Array.Empty<Node>() : [above(camera)]]);
         Album = Scene.Get<PhotoAlbum>();
         Scene.Step();
     }

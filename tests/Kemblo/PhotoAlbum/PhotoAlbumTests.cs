@@ -147,6 +147,17 @@ public sealed class PhotoAlbumTests
     }
 
     [Fact]
+    public void TouchesOnASheetAboveTheAlbumTurnNoPage()
+    {
+        using var album = new AlbumFixture(3, camera => Kit.Canvas("SheetCanvas", camera, SortOrders.StandInSheet, new Node("Sheet", RectLayout.Fill(), new Image())));
+        album.Swipe(-200);
+        album.Touch(new(270, 480));
+        album.Settle();
+
+        Assert.Equal(-1, album.Album.PageIndex);
+    }
+
+    [Fact]
     public void WithOnePhotoLeftThereIsNoDelete()
     {
         using var album = new AlbumFixture(2);
@@ -176,6 +187,31 @@ public sealed class PhotoAlbumTests
         Assert.Equal(0, album.Album.PageIndex);
         Assert.False(album.Node("Page0").Require(PhotoAlbum.PictureName).ActiveSelf);
         Assert.Equal("", album.TextOn(0, PhotoAlbum.NameName));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void TheShareButtonShowsOnAnOpenPageOnlyWhileSharingIsOn(string sharingMode, bool shown)
+    {
+        using var remote = new RemoteValues((AppManager.SharingModeKey, sharingMode));
+        using var album = new AlbumFixture(2);
+        album.Album.FlipForward();
+        album.Settle();
+
+        Assert.Equal(shown, album.Shown("ShareButton"));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(720, 960, 1.4f)]
+    public void TheBookGrowsOnTabletShapedScreens(int width, int height, float scale)
+    {
+        using var album = new AlbumFixture(1);
+        Screen.Resize(width, height);
+        album.Scene.Step();
+
+        Assert.Equal(scale, album.Node(AlbumScene.BookParentName).LocalScale.X, 3);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public sealed class ScoreHashTagRows : Component
         for (var index = 0; index < hashTags.Count; index++)
         {
             var label = hashTags[index];
-            label.SetTag(n == 0 ? null : tagCounts[Math.Min(index, n - 1)].Tag);
+            if (n > 0)
+                label.SetTag(tagCounts[Math.Min(index, n - 1)].Tag);
             label.SetCount(0, false);
             label.Node.SetActive(index < n);
         }
