@@ -191,6 +191,8 @@ public sealed class FlowManager : Component
     /// <summary>Covers the screen, closes everything, passes the game's start ad point and runs the game's entry.</summary>
     public static void PlayGame(string screen, Action openGame) => GameEntry.Play(screen, openGame);
 
+    public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
+
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 
     public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);

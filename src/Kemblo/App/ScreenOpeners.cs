@@ -28,6 +28,7 @@ public static class ScreenOpeners
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
+        ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 

@@ -151,6 +151,8 @@ public sealed class ChallengePopupTests
 
         Assert.True(world.Shown(ChallengePopup.ClaimButtonName));
         Assert.False(world.Shown(ChallengePopup.CloseButtonName));
+        Assert.Equal("SmallBox", world.Node(ChallengeCurrentProgressView.SurpriseIconName).GetComponent<Animator>()!.StateName());
+        Assert.Equal("3/3", world.Popup.ProgressView!.Bar!.LabelText);
         Assert.Equal((1, 0), (Stored(world).CurrentStop, Stored(world).CurrentCrowns));
         Assert.DoesNotContain(ChallengePopup.ReachedStopEvent, world.Events);
 

@@ -28,7 +28,6 @@ public sealed class GamePausePanel : Component
         animator?.ResetTrigger(DisappearTrigger);
         PopupMotion.Open(Node);
         animator?.SetBool(LeftFlag, inDressup);
-        Find<AudioMusicToggles>(nameof(AudioMusicToggles))?.Refresh();
         GetComponent<AudioMusicToggles>()?.Refresh();
     }
 

@@ -15,7 +15,7 @@ static class GameOverPopupArt
                 new Node("Trophy", RectLayout.Centre(170, 170, 0, 110), new Animator(StateMachine.Of(GamesUIParts.Bob("Float", "Float", 8))),
                     new Node("Float", RectLayout.Fill(), new Image { Picture = Picture.File("objects/trophy.svg"), PreserveAspect = true, RaycastTarget = false })),
                 Kit.Text("PlayAgainHint", "Play again and beat your best!", 30, 440, 70).Placed(0, -30),
-                Kit.Button("RetryButton", "Play again", Palette.Green, 320).Add(Kit.Icon("PlayIcon", "icons/play.svg", 46, Color.White, -118, 6))
+                Kit.Button("RetryButton", "Play again", Palette.Green, 320)
                     .Placed(0, -130).OnPress<GameOverPopup>(popup => popup.OnRetry()),
                 Kit.Button("QuitButton", "Home", Palette.Pink, 220, 80).Placed(0, -Height / 2 + 64).OnPress<GameOverPopup>(popup => popup.OnQuit())),
             SharedPopupsArt.Close<GameOverPopup>(Height, popup => popup.OnCancel()))

@@ -82,7 +82,7 @@ public sealed class GamePausePopup : Component
         GameSettlement.Settle();
         if (coinIcon is not null)
             CoinsPanel.Instance?.OneCoinFly(coinIcon, 0);
-        yield return Wait.Seconds(ConfirmWait);
+        yield return Wait.Seconds(GamesUIParts.FlightWait(ConfirmWait));
         AppManager.BusyPanelHide();
         confirming = null;
         if (crowns <= 0 || !ChallengeHandOff.Show(crowns, ChallengeFlow.GameQuit))

@@ -134,7 +134,7 @@ public sealed class GameSuccessPopup : Component
         AppManager.BusyPanelShow(false);
         if (coinIcon is not null)
             CoinsPanel.Instance?.OneCoinFly(coinIcon, 0);
-        yield return Wait.Seconds(ClaimWait);
+        yield return Wait.Seconds(GamesUIParts.FlightWait(ClaimWait));
         claiming = null;
         Hide();
         AppManager.BusyPanelHide();

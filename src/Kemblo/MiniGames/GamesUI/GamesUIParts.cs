@@ -8,6 +8,7 @@ static class GamesUIParts
     public const float AmountWidth = 200;
     public const float AmountHeight = 76;
     public const float AmountIcon = 96;
+    const float LandingSeen = 0.3f;
 
     static readonly Color AmountOutline = Palette.Deeper(Palette.Plum, 0.4f);
 
@@ -20,6 +21,9 @@ static class GamesUIParts
                     new Label { Text = "0", Style = Kit.Lettering(40, AmountOutline) with { Align = TextAlign.Right } }).Add(textExtras)),
             new Node(iconName, RectLayout.At(new(0, 0.5f), new(AmountIcon, AmountIcon), new(AmountIcon / 2, 0)),
                 new Image { Picture = Picture.File(iconArt), PreserveAspect = true, RaycastTarget = false }));
+
+    /// <summary>How long to wait after a coin flies to the player's total: at least <paramref name="minimum"/>, and long enough to see it land and count.</summary>
+    public static float FlightWait(float minimum) => MathF.Max(minimum, (CoinsPanel.Instance?.oneCoinFlyDuration ?? 0) + LandingSeen);
 
     /// <summary>A slow float up and down, for a prize that waits to be taken.</summary>
     public static Clip Bob(string name, string path, float lift = 8, float seconds = 1.4f) => new Clip(name, loop: true)

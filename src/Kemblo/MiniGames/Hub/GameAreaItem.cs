@@ -20,10 +20,12 @@ public sealed class GameAreaItem : Component
 
     public bool IsGame => GameLaunchers.IsGame(action);
 
-    protected override void OnEnable() => Find(SoonName)?.SetActive(IsGame && GameLaunchers.For(action) is null);
+    protected override void OnEnable() => RefreshSoon();
 
+    /// <summary>A promotion takes its link and shows only with one; a game shows "Soon!" while it has no entry.</summary>
     public void RefreshLink()
     {
+        RefreshSoon();
         if (GameLaunchers.Campaign(action) is not { } campaign)
             return;
         link = CrossPromoCampaigns.Instance.GetLink(campaign);
@@ -32,6 +34,8 @@ public sealed class GameAreaItem : Component
             link = "";
         Node.SetActive(link != "");
     }
+
+    void RefreshSoon() => Find(SoonName)?.SetActive(IsGame && GameLaunchers.For(action) is null);
 
     public void OnPress()
     {

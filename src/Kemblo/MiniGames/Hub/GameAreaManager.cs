@@ -12,7 +12,8 @@ namespace Kemblo;
 public sealed class GameAreaManager : Component
 {
     public const string GamesGridName = "GamesGrid";
-    public const string HiderName = "Hider";
+    /// <summary>Not plain "Hider": the store and the gallery look theirs up by that name across the home screen.</summary>
+    public const string HiderName = "GamesHider";
     public const string GamesOrderKey = "GamesOrder";
     public const string HideGamesKey = "HideGames";
     public const string DefaultGamesOrder = "Cakeup, Brevant, Fruit, Jumper, Tiles, Quoralt, Memory, Puffers, Muncher";

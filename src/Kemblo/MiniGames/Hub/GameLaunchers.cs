@@ -6,7 +6,7 @@ namespace Kemblo;
 /// </summary>
 public static class GameLaunchers
 {
-    static readonly Dictionary<GameAreaAction, Action> entries = [];
+    static readonly Dictionary<GameAreaAction, Action> entries = new() { [GameAreaAction.OPEN_CAKEUP] = FlowManager.PlayCakeup };
 
     /// <summary>Adds or replaces the entry of a game; the practice game of the tests uses it too.</summary>
     public static void Set(GameAreaAction action, Action? play)

@@ -4,35 +4,15 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the eight game tiles, drawn 300 by 240 with plum outlines and a white gloss: a cake with candles
-/// stuck round its rim, fruits in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a
-/// munching monster and a sheep over its fence.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup draws its own): fruits
+/// in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a munching monster and a sheep over
+/// its fence.
 /// </summary>
 static class GameTileIllustrations
 {
     const string Outline = "stroke=\"#5b2a86\" stroke-width=\"5\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
 
     static Picture Svg(string body) => Picture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="300" height="240" viewBox="0 0 300 240">{body}</svg>""");
-
-    public static Picture Cakeup() => Svg($"""
-        <defs><radialGradient id="c" cx=".4" cy=".35" r=".7"><stop stop-color="#ffc2e0"/><stop offset="1" stop-color="#ff4fa3"/></radialGradient></defs>
-        <ellipse cx="150" cy="124" rx="104" ry="100" fill="#fff" {Outline}/>
-        <g {Outline}>
-          <rect x="141" y="6" width="18" height="46" rx="6" fill="#9fe3ff"/>
-          <rect x="226" y="80" width="46" height="18" rx="6" fill="#ffe27a"/>
-          <rect x="28" y="80" width="46" height="18" rx="6" fill="#b79cff"/>
-          <rect x="205" y="170" width="18" height="44" rx="6" fill="#3cc65a" transform="rotate(-40 214 192)"/>
-          <rect x="77" y="170" width="18" height="44" rx="6" fill="#39c9c0" transform="rotate(40 86 192)"/>
-        </g>
-        <circle cx="150" cy="122" r="80" fill="url(#c)" {Outline}/>
-        <path d="M82 98Q94 86 106 98Q118 86 130 98Q142 86 154 98Q166 86 178 98Q190 86 202 98Q214 86 220 104Q222 150 150 150Q80 150 80 104Z" fill="#fff6d6" opacity=".9"/>
-        <circle cx="150" cy="122" r="34" fill="#ff8cc6" stroke="#fff" stroke-width="5"/>
-        <path d="M150 106C128 92 132 124 150 134C168 124 172 92 150 106Z" fill="#e0338a"/>
-        <g fill="#fff"><rect x="104" y="132" width="12" height="5" rx="2" transform="rotate(30 110 134)"/><rect x="186" y="136" width="12" height="5" rx="2" transform="rotate(-20 192 138)"/><rect x="120" y="170" width="12" height="5" rx="2"/><rect x="178" y="166" width="12" height="5" rx="2" transform="rotate(50 184 168)"/></g>
-        <g fill="#ffb526"><circle cx="150" cy="8" r="8"/><circle cx="276" cy="89" r="8"/><circle cx="24" cy="89" r="8"/></g>
-        <rect x="140" y="206" width="20" height="34" rx="6" fill="#ff4fa3" {Outline}/>
-        <ellipse cx="120" cy="74" rx="26" ry="10" fill="#fff" opacity=".45" transform="rotate(-25 120 74)"/>
-        """);
 
     public static Picture Fruit() => Svg($"""
         <path d="M62 54L238 54L226 214Q224 228 208 228L92 228Q76 228 74 214Z" fill="#e8f9ff" opacity=".85" {Outline}/>

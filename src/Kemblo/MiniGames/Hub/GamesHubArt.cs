@@ -21,7 +21,7 @@ public static class GamesHubArt
     /// <summary>Every tile in authored order, which the remote order then rearranges.</summary>
     public static readonly (string Name, GameAreaAction Action, string Title, Color Color, Func<Picture> Art)[] Tiles =
     [
-        ("CakeupButton", GameAreaAction.OPEN_CAKEUP, "Cakeup", Palette.Pink, GameTileIllustrations.Cakeup),
+        ("CakeupButton", GameAreaAction.OPEN_CAKEUP, "Cakeup", Palette.Pink, CakeupTileArt.Tile),
         ("BrevantButton", GameAreaAction.OPEN_BREVANT, "Brevant", Palette.Lilac, PromoTileIllustrations.Brevant),
         ("FruitButton", GameAreaAction.OPEN_FRUIT, "Fruits", Palette.Green, GameTileIllustrations.Fruit),
         ("JumperButton", GameAreaAction.OPEN_PETJUMP, "Petjump", Palette.Sky, GameTileIllustrations.Petjump),
@@ -63,7 +63,8 @@ public static class GamesHubArt
                     new Node("Picture", RectLayout.Centre(320, 256), new Image { Picture = art, PreserveAspect = true, RaycastTarget = false }))),
             new Node("Title", RectLayout.Centre(TileWidth - 50, 90, 0, -TileHeight / 2 + 92),
                 new Label { Text = title, Style = Kit.Lettering(58, Palette.Deeper(color, 0.5f)) }, new LocalizedText()),
-            GameLaunchers.IsGame(action) ? Soon() : AppBadge());
+            GameLaunchers.IsGame(action) ? Soon() : AppBadge())
+        .OnPress<GameAreaItem>(item => item.OnPress());
 
     /// <summary>The light sky behind a tile's picture, a shade of the tile's colour, rimmed white.</summary>
     static Picture Window(Color color) => Picture.FromSvg(string.Create(CultureInfo.InvariantCulture, $"""

@@ -19,11 +19,8 @@ public static class GameHudArt
         <svg xmlns="http://www.w3.org/2000/svg" width="60" height="260"><defs><linearGradient id="s" x2="0" y2="1"><stop stop-color="#2a1640" stop-opacity=".62"/><stop offset=".7" stop-color="#2a1640" stop-opacity=".5"/><stop offset="1" stop-color="#2a1640" stop-opacity="0"/></linearGradient></defs><rect width="60" height="260" fill="url(#s)"/></svg>
         """);
 
-    /// <summary>What a game counts beside its score: lives, moves or nothing.</summary>
-    public enum Counter { None, Lives, Moves }
-
     /// <summary>The HUD named <paramref name="name"/> (the game's id + "ProgressPanel"), with a game's own pieces added over it.</summary>
-    public static Node Build(string name, Counter counter, params IEnumerable<Node> extras) =>
+    public static Node Build(string name, HudCounter counter, params IEnumerable<Node> extras) =>
         new Node(name, RectLayout.Fill(), new GameHud(), new CanvasGroup { BlocksRaycasts = true },
             new Node("TopBand", RectLayout.Top(BandHeight), new CanvasGroup(),
                 GameCoinsPanelArt.Build(),
@@ -35,8 +32,8 @@ public static class GameHudArt
                     .OnPress<GameHud>(hud => hud.OnPressPause()),
                 counter switch
                 {
-                    Counter.Lives => CountView(GameHud.LivesViewName, GameHud.LivesTextName, EffectArt.Heart, Palette.Pink),
-                    Counter.Moves => CountView(GameHud.MovesViewName, GameHud.MovesNumberName, EffectArt.Star, Palette.Gold),
+                    HudCounter.Lives => CountView(GameHud.LivesViewName, GameHud.LivesTextName, EffectArt.Heart, Palette.Pink),
+                    HudCounter.Moves => CountView(GameHud.MovesViewName, GameHud.MovesNumberName, EffectArt.Star, Palette.Gold),
                     _ => new Node("NoCounter"),
                 }),
             RoundCoinsPanelArt.Build())
@@ -65,14 +62,15 @@ public static class GameHudArt
     static Node CountView(string name, string textName, Picture symbol, Color color) =>
         new Node(name, RectLayout.At(new(0, 1), new(150, 80), new(Margin, -Margin - 120), new(0, 1)),
             new Animator(new StateMachine()
-                .State(GameHud.ResetTrigger, new Clip(GameHud.ResetTrigger).Scale("Symbol", 1, 0.2f, Ease.OutBack).Turn("Symbol", 0, 0.2f))
+                .State(GameHud.ResetTrigger, new Clip(GameHud.ResetTrigger).Scale("Symbol", 1, 0.2f, Ease.OutBack).Turn("Symbol", 0, 0.2f).Tint("Symbol", color, 0.2f))
                 .State(GameHud.ChangeTrigger, new Clip(GameHud.ChangeTrigger)
                     .Scale("Symbol", 0.6f, 0.1f, Ease.OutQuad, from: 1)
                     .Turn("Symbol", -18, 0.1f)
-                    .Tint("Symbol", Color.White.WithAlpha(1), 0.1f)
+                    .Tint("Symbol", Color.White, 0.1f)
                     .Scale(textName, 1.4f, 0.12f, Ease.OutQuad, from: 1)
                     .Then().Scale("Symbol", 1, 0.35f, Ease.OutBack)
                     .Turn("Symbol", 0, 0.35f, Ease.OutBack)
+                    .Tint("Symbol", color, 0.35f)
                     .Scale(textName, 1, 0.3f, Ease.OutBack), then: GameHud.ResetTrigger)
                 .OnTrigger(GameHud.ChangeTrigger, GameHud.ChangeTrigger, restart: true)
                 .OnTrigger(GameHud.ResetTrigger, GameHud.ResetTrigger)),

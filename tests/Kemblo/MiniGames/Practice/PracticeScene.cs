@@ -17,7 +17,7 @@ public static class PracticeScene
                     .OnPress<PracticeGame>(game => game.Hit()),
                 Kit.RoundButton(PracticeGame.MissName, "icons/close.svg", Palette.Lilac, 130).Placed(0, -330)
                     .OnPress<PracticeGame>(game => game.Miss()),
-                GameHudArt.Build(PracticeGame.Id + "ProgressPanel", GameHudArt.Counter.Lives),
+                GameHudArt.Build(PracticeGame.Id + "ProgressPanel", HudCounter.Lives),
                 GameHudArt.HiderTop()));
     }
 }
