@@ -192,7 +192,7 @@ public static class DressupScoreArt
     static Node Claim() =>
         new Node("ClaimButtonHolder", RectLayout.Centre(280, 110, 0, ClaimY),
             new Node("ClaimButtonBubbling", RectLayout.Fill(), new Animator(BubblingMachine()),
-                Kit.Button("ClaimButton", "Claim", Palette.Green, 260, 100)
+                Kit.Button("ClaimButton", "Claim", Palette.Green, 260, 100).Add(new ClaimPressHold())
                     .OnPress<DressupScorePanel>(panel => panel.OnClaim())))
             .Inactive();
 
