@@ -12,10 +12,10 @@ public static class DressupScoreArt
 {
     public const int CardCount = 3;
     public const int TagLabels = 5;
-    public const float SheetHeight = 600;
+    public const float SheetHeight = 760;
     const float CardsY = -360;
     const float CardGap = 186;
-    const float SheetY = -230;
+    const float SheetY = -310;
     const float PhotoScale = 1.2f;
     const float PhotoY = 226;
     const float LabelY = 6;
@@ -44,11 +44,11 @@ public static class DressupScoreArt
         new Node("ScoreBG", RectLayout.Fill(), new Animator(BackgroundMachine()),
             new Node("Veil", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(-200, -200), OffsetMax = new(200, 200) },
                 new Image { Color = VeilColour.WithAlpha(0), RaycastTarget = false }),
-            new Node("Sheet", RectLayout.Centre(640, SheetHeight, 0, SheetY - 700),
+            new Node("Sheet", RectLayout.Centre(640, SheetHeight, 0, SheetY - SheetHeight - 100),
                 new Image { Picture = ShapeArt.Panel(640, SheetHeight, Palette.Panel, 56), RaycastTarget = false }));
 
     static StateMachine BackgroundMachine() => new StateMachine()
-        .State("Clear", new Clip("Clear").Fade("Veil", 0, 0).Slide("Sheet", new(0, SheetY - 700), 0))
+        .State("Clear", new Clip("Clear").Fade("Veil", 0, 0).Slide("Sheet", new(0, SheetY - SheetHeight - 100), 0))
         .State(DressupScorePanel.GrowTrigger, new Clip(DressupScorePanel.GrowTrigger).Fade("Veil", VeilAlpha, 0.35f, Ease.OutQuad))
         .State(DressupScorePanel.MoveUpTrigger, new Clip(DressupScorePanel.MoveUpTrigger)
             .Fade("Veil", VeilAlpha, 0.3f).Slide("Sheet", new(0, SheetY), 0.45f, Ease.OutBack))
