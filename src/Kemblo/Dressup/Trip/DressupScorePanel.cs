@@ -107,6 +107,7 @@ public sealed class DressupScorePanel : Component
         giftButtonHolder = summaryPanel?.Find("GiftButtonHolder");
         shareButtonHolder = summaryPanel?.Find("ShareButtonHolder");
         giftCreateBusyPanel = Node.Find("GiftCreateBusyPanel");
+        // The panel is built shown so that it registers with the scene, and waits hidden until a trip begins.
         Hide();
     }
 
