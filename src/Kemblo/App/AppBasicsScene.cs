@@ -25,6 +25,7 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
+        AlbumEntry.Connect();
         ChallengeHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
@@ -40,6 +41,7 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             PolicyPages.Build(camera),
             .. FoundationOverlays.Build(camera),
+            new Node("HashTagsData", new HashTagsData()),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),

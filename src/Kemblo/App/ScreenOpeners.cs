@@ -25,6 +25,7 @@ public static class ScreenOpeners
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
+        ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
@@ -34,6 +35,7 @@ public static class ScreenOpeners
     static ScreenOpeners()
     {
         StoreOpeners.Register(openers);
+        TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
     }
 

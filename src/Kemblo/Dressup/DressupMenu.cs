@@ -37,6 +37,8 @@ public sealed class DressupMenu : Component
     public const string PraiseSound = "GirlFeedbackPositive";
 
     const float ServedChance = 0.3f;
+    const float HashtagChanceTutorial = 1;
+    const float HashtagChance = 0.6f;
 
     GamePausePanel? pausePanel;
     Node? categoryTitle;
@@ -46,6 +48,8 @@ public sealed class DressupMenu : Component
     DressupDoubleScroller? standardScrollers, closeupScrollers;
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
     readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
+    readonly DressupHashTags hashTags = new();
+    LinearLayout? checkboxLayout;
     DressupTask? task;
     SeriesData? seriesData;
     DressupTaskCheckbox? taskHighlight;
@@ -61,11 +65,15 @@ public sealed class DressupMenu : Component
 
     public SeriesData? SeriesData => seriesData;
 
+    public static string SnapshotMetadataJson => SnapshotMetadata.Current.ToJson();
+
     public DressupDoubleScroller? StandardScrollers => standardScrollers;
 
     public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
 
     public DressupTaskCheckbox? HighlightedBox => taskHighlight;
+
+    public DressupHashTags HashTags => hashTags;
 
     protected override void OnCreate()
     {
@@ -90,6 +98,8 @@ public sealed class DressupMenu : Component
             closeupScrollers.CategoryChanged += ShowCategoryTitle;
         if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
             taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
+        checkboxLayout = taskMenu?.Find(TaskCheckboxHolderName)?.GetComponent<LinearLayout>();
+        hashTags.Bind(Node, topMenu);
         ready = true;
     }
 
@@ -110,6 +120,9 @@ public sealed class DressupMenu : Component
         topMenu?.SetActive(true);
         bottomMenu?.SetActive(true);
         closeupUsed = false;
+        DressupTrip.FillMetadata(dressupTask, seriesData);
+        DressupScorePanel.Instance?.Hide();
+        ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
         standardScrollers?.Show(StandardKinds(), ItemsOf);
         RefreshCloseup();
         InitTask();
@@ -119,6 +132,17 @@ public sealed class DressupMenu : Component
     }
 
     public void Hide() => Node.SetActive(false);
+
+    /// <summary>The boxes laid out again in their own order, after a tick drew one above the others.</summary>
+    void ShowCheckboxes(bool show)
+    {
+        checkboxLayout?.Node.SetActive(show);
+        if (!show || checkboxLayout is null)
+            return;
+        checkboxLayout.Paused = false;
+        foreach (var box in taskCheckboxes)
+            box.Node.SetAsLastSibling();
+    }
 
     /// <summary>The series' kinds in the standard picker; face colours, and make-up while the close-up takes it, are the close-up's.</summary>
     List<CreateElementType> StandardKinds()
@@ -150,11 +174,12 @@ public sealed class DressupMenu : Component
             var box = taskCheckboxes[index];
             if (index < types.Count)
             {
+                box.Show();
                 box.SetType(types[index]);
                 checkboxByType[types[index]] = box;
             }
             else
-                box.Node.SetActive(false);
+                box.Hide();
         }
         if (taskMenu?.Find(TaskPanelName) is { Rect: { } rect } panel)
         {
@@ -163,6 +188,8 @@ public sealed class DressupMenu : Component
                 image.Picture = DressupMenuArt.TaskPanelArt(types.Count);
             panel.SetActive(types.Count > 0);
         }
+        if (task is not null)
+            hashTags.ShowTask(task);
     }
 
     public void RefreshTask(bool effect, bool refreshApproveButton)
@@ -182,7 +209,15 @@ public sealed class DressupMenu : Component
                 feedbackChance = ServedChance;
             }
             if (checkboxByType.TryGetValue(type, out var box) && box.Set(worn))
+            {
                 ticked = true;
+                if (checkboxLayout is { Paused: false })
+                {
+                    checkboxLayout.Rebuild();
+                    checkboxLayout.Paused = true;
+                }
+                box.Node.SetAsLastSibling();
+            }
             if (!worn)
                 pendingComplete = false;
         }
@@ -195,9 +230,13 @@ public sealed class DressupMenu : Component
             approveButton.SetBool(PressedFlag, false);
             approveButton.SetTrigger(pendingComplete ? EnableTrigger : DisableTrigger);
         }
+        var hit = hashTags.RefreshCounts(effect)
+            && (task.types.Contains(lastTypeAdded) || !DressupTask.GetBasicTypes(task.taskType).Contains(lastTypeAdded));
+        if (hit)
+            feedbackChance = UserData.OnboardingState <= DollsOnboardingState.UseDressupElement ? HashtagChanceTutorial : HashtagChance;
         if (!effect)
             return;
-        SoundCue.Play(ticked ? TickSound : served ? ServedSound : PlainSound);
+        SoundCue.Play(hit ? HashtagHitSound : ticked ? TickSound : served ? ServedSound : PlainSound);
         if (feedbackChance > 0 && Chance.Value() < feedbackChance)
             SoundCue.Play(PraiseSound);
     }
@@ -212,12 +251,15 @@ public sealed class DressupMenu : Component
             {
                 manager.RemoveElement(ce);
                 lastTypeAdded = CreateElementType.None;
+                hashTags.HideBubble();
             }
         }
         else
         {
-            manager.PlaceElement(ce, effect);
+            var worn = manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
+            if (tags)
+                hashTags.ShowBubble(ce, worn);
             if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
                 StopHighlightTask();
         }
@@ -271,6 +313,7 @@ public sealed class DressupMenu : Component
         }
         closeupMenu?.SetActive(false);
         taskMenu?.SetActive(true);
+        hashTags.Reappear();
         approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
         if (standardScrollers is { Node.ActiveSelf: false } standard)
@@ -315,6 +358,7 @@ public sealed class DressupMenu : Component
         FingerPanel.Instance?.Hide();
         task.completed = true;
         UserData.UserCompletedDressupTask();
+        DressupTask.ClearTask(task);
         if (UserData.OnboardingState < DollsOnboardingState.DressupScore)
             UserData.OnboardingState = DollsOnboardingState.DressupScore;
         DressupManager.Instance?.StartCameraTrip();
@@ -335,12 +379,16 @@ public sealed class DressupMenu : Component
     /// <summary>The pause panel's quit, in the dress-up: one more question before leaving.</summary>
     public void ShowQuitConfirmation() => quitPopup?.Show();
 
-    /// <summary>The menus leave for the photos; the score panel's trip takes over from here once it is built.</summary>
+    /// <summary>The menus leave for the photos, and the score panel waits for them.</summary>
     public void StartCameraTrip()
     {
         topMenu?.SetActive(false);
         bottomMenu?.SetActive(false);
+        if (task is not null)
+            DressupScorePanel.Instance?.StartCameraTrip(task);
     }
+
+    public void BackHome() => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
 
     public void StartHighlightTask()
     {
