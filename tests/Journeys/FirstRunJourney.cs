@@ -3,7 +3,7 @@ using Playtest;
 
 namespace Kemblo.Journeys;
 
-/// <summary>A new player who only does what the tutorial's finger shows gets from the age gate to her first doll.</summary>
+/// <summary>A new player who only does what the tutorial's finger shows gets from the age gate to her first doll and her first dress-up.</summary>
 [Collection(EngineStateCollection.Name)]
 public class FirstRunJourney
 {
@@ -33,6 +33,21 @@ public class FirstRunJourney
 
         Assert.True(State(player) == (long)DollsOnboardingState.OpenDressup, "stuck at " + string.Join(", ", seen));
         Assert.False(CreateDataManager.Instance!.GetSeriesByID("Series1")!.GetElementsByType(CreateElementType.Doll).All(doll => doll.IsLocked));
+
+        FollowUntil(player, DollsOnboardingState.TakeDressupTask, seen);
+        Assert.False(player.World.Find("ButtonClose")!.ActiveInHierarchy, "the first task cannot be closed");
+        FollowUntil(player, DollsOnboardingState.UseDressupElement, seen);
+    }
+
+    static void FollowUntil(Player player, DollsOnboardingState step, List<long> seen)
+    {
+        for (var tries = 0; tries < MostSteps && State(player) < (long)step; tries++)
+        {
+            player.Follow();
+            player.Wait(2);
+            seen.Add(State(player));
+        }
+        Assert.True(State(player) == (long)step, "stuck at " + string.Join(", ", seen));
     }
 
     static long State(Player player) => Convert.ToInt64(player.Pref("DollsOnboardingState"), System.Globalization.CultureInfo.InvariantCulture);

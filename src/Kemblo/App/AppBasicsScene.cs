@@ -25,8 +25,8 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
-        AlbumEntry.Connect();
         ChallengeHooks.Connect();
+        AlbumEntry.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());

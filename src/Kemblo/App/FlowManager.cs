@@ -186,12 +186,13 @@ public sealed class FlowManager : Component
     /// <summary>Covers the screen, closes everything, passes the dress-up's start ad point and opens the doll's dress-up.</summary>
     public void ShowDressup(DressupData dollData, DressupTask task) => DressupEntry.Show(this, dollData, task);
 
-    /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
-    public void ShowPhotoAlbum() => AlbumEntry.Show();
     /// <summary>Covers the screen, closes everything, passes the game's start ad point and runs the game's entry.</summary>
     public static void PlayGame(string screen, Action openGame) => GameEntry.Play(screen, openGame);
 
     public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
+
+    /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
+    public void ShowPhotoAlbum() => AlbumEntry.Show();
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

@@ -25,10 +25,13 @@ public static class ScreenOpeners
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
-        ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
+        ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
+        ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
+        ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 

@@ -15,6 +15,7 @@ public sealed class CakeupCylinder : Component
     public const float DISAPPEAR_DURATION = 0.4f;
     public const string MarkerName = "Mahog";
     public const string LookTriggerPrefix = "Cake";
+    public const string JiggleTrigger = "Jiggle";
 
     const float AppearBack = 0.5f;
 
@@ -64,6 +65,9 @@ public sealed class CakeupCylinder : Component
         animator?.SetTrigger(LookTriggerPrefix + (look + 1).ToString(CultureInfo.InvariantCulture));
         SetState(CakeupCylinderState.APPEAR);
     }
+
+    /// <summary>The cake swells a little and settles, as a needle goes in.</summary>
+    public void Jiggle() => animator?.SetTrigger(JiggleTrigger);
 
     public void SetScale(float s) => Node.LocalScale = origScale * s;
 

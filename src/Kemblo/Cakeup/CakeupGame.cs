@@ -237,7 +237,10 @@ public sealed class CakeupGame : Component
         if (!final)
         {
             if (cakeupCylinder is not null)
+            {
                 needle.Node.SetParent(cakeupCylinder.Node, keepWorldPose: true);
+                cakeupCylinder.Jiggle();
+            }
             return;
         }
         if (state != CakeupState.PLAY || round is null)

@@ -19,6 +19,17 @@ public static class CakeupScene
     public const float SourceBelowTarget = 3;
     public const float SourceY = TargetY - SourceBelowTarget;
 
+    /// <summary>The aiming arrow runs from just above the waiting needle to below the lowest needle the cake can carry.</summary>
+    const float ArrowAboveSource = 0.45f;
+    const float ArrowBelowTarget = 0.9f;
+
+    /// <summary>The win's confetti stands before the cake, so that the cake never hides it.</summary>
+    const float WinEffectDepth = -2;
+
+    /// <summary>How much the cake swells as a needle goes in, and how long it takes to settle.</summary>
+    const float JiggleSize = 1.035f;
+    const float JiggleSeconds = 0.24f;
+
     const float CameraBack = -10;
     const float ViewDepth = -0.5f;
     const float BackdropDepth = -0.7f;
@@ -50,8 +61,8 @@ public static class CakeupScene
         Cake(),
         new Node(CakeupGame.NeedleTargetName) { LocalPosition = new Vector3(0, TargetY, 0) },
         new Node(CakeupGame.NeedleSourceName, new CakeupNeedleSourceFixer()) { LocalPosition = new Vector3(0, SourceY, 0) },
-        CakeupNeedleArt.FlightArrow(SourceY + 0.45f, TargetY - 0.9f).Inactive(),
-        CakeupEffects.WinEffect().With<Node>(effect => effect.LocalPosition = new Vector3(0, CakeY, -2)),
+        CakeupNeedleArt.FlightArrow(SourceY + ArrowAboveSource, TargetY - ArrowBelowTarget).Inactive(),
+        CakeupEffects.WinEffect().With<Node>(effect => effect.LocalPosition = new Vector3(0, CakeY, WinEffectDepth)),
     ];
 
     /// <summary>The cake with its four looks, one shown at a time by the triggers "Cake1" to "Cake4".</summary>
@@ -67,6 +78,16 @@ public static class CakeupScene
             clip.Lasting(0.05f);
             machine.State(name, clip).OnTrigger(name, name, restart: true);
         }
+        machine.Layer("Jiggle", 1, layer =>
+        {
+            var jiggle = new Clip(CakeupCylinder.JiggleTrigger);
+            for (var look = 1; look <= CakeLooks.Count; look++)
+                jiggle.Scale(LookName(look), JiggleSize, JiggleSeconds / 3, Ease.OutQuad, from: 1);
+            jiggle.Then();
+            for (var look = 1; look <= CakeLooks.Count; look++)
+                jiggle.Scale(LookName(look), 1, JiggleSeconds * 2 / 3, Ease.OutBack);
+            layer.State("Still").State(CakeupCylinder.JiggleTrigger, jiggle).OnTrigger(CakeupCylinder.JiggleTrigger, CakeupCylinder.JiggleTrigger, restart: true);
+        });
         var cake = new Node("Cake", new CakeupCylinder(), new Animator(machine)) { LocalPosition = new Vector3(0, CakeY, 0) };
         for (var look = 1; look <= CakeLooks.Count; look++)
             cake.Add(new Node(LookName(look), new Model { Parts = CakeLooks.Build(look) }).With<Node>(node => node.SetActive(look == 1)));

@@ -222,4 +222,28 @@ public sealed class CakeupGameTests
         Assert.Equal([3, 1, 3, 3, 1], Enumerable.Range(0, 5).Select(i => round.StartTemplate(i).GetComponent<CakeupNeedle>()!.Type));
         Assert.Equal(5, round.GoalTemplate(4).GetComponent<CakeupNeedle>()!.Type);
     }
+
+    [Fact]
+    public void TheNeedleSourceRisesALittleOverALowerInsetAndMoreOverABottomBanner()
+    {
+        using var field = new CakeupField();
+        var fixer = field.Game.NeedleSource!.GetComponent<CakeupNeedleSourceFixer>()!;
+        var authored = field.Game.NeedleSource.WorldPosition.Y;
+        try
+        {
+            SafeAreaFitter.SimulateNotch = true;
+            BannerHeights.Bottom = 50;
+            fixer.Fix();
+            Assert.Equal(authored + CakeupNeedleSourceFixer.InsetLift + CakeupNeedleSourceFixer.BannerLift, field.Game.NeedleSource.WorldPosition.Y, 4);
+            SafeAreaFitter.SimulateNotch = false;
+            BannerHeights.Bottom = 0;
+            fixer.Fix();
+            Assert.Equal(authored, field.Game.NeedleSource.WorldPosition.Y, 4);
+        }
+        finally
+        {
+            SafeAreaFitter.SimulateNotch = false;
+            BannerHeights.FollowAds();
+        }
+    }
 }

@@ -17,6 +17,7 @@ static class CommonUIScene
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
+                DressupTaskPopupArt.Build(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
             ChallengePopups.Canvas(camera),

@@ -79,10 +79,17 @@ public abstract class GameSession : Component, GameManagerBase
 
     public Hider? HiderTop { get; private set; }
 
-    /// <summary>Every game manager whose scene is loaded.</summary>
-    public static IReadOnlyList<GameSession> Live => live;
+    /// <summary>Every game manager whose scene is loaded in the running world; one left in a world gone by counts for nothing.</summary>
+    public static IReadOnlyList<GameSession> Live
+    {
+        get
+        {
+            live.RemoveAll(game => game.Node.IsDestroyed || game.Node.World != World.Current);
+            return live;
+        }
+    }
 
-    public static T? Instance<T>() where T : GameSession => live.OfType<T>().FirstOrDefault(game => !game.Node.IsDestroyed);
+    public static T? Instance<T>() where T : GameSession => Live.OfType<T>().FirstOrDefault();
 
     /// <summary>
     /// The static entry of every game: start the application first when it is missing, load the game's scene when
@@ -107,7 +114,7 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>Closes every loaded game; the flow controller calls it at every change of screen.</summary>
     public static void FinalizeAll()
     {
-        foreach (var game in live.ToList())
+        foreach (var game in Live.ToList())
             game.FinalizeAndClose();
     }
 

@@ -17,8 +17,11 @@ public sealed class GameOverPopup : Component
         Find(NoBoxesName)?.SetActive(true);
     }
 
+    /// <summary>Also takes the coins display away, but only when it was this popup that stood over the game.</summary>
     public void Hide()
     {
+        if (!Node.ActiveSelf)
+            return;
         PopupMotion.Close(Node);
         CoinsPanel.Instance?.Hide();
     }

@@ -43,6 +43,8 @@ public sealed class GamePausePopup : Component
             confirming = null;
             AppManager.BusyPanelHide();
         }
+        if (!Node.ActiveSelf)
+            return;
         CoinsPanel.Instance?.Hide();
         PopupMotion.Close(Node);
     }

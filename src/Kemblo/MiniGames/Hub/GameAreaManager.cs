@@ -26,7 +26,10 @@ public sealed class GameAreaManager : Component
     readonly List<GameAreaItem> gameButtons = [];
     Node? grid;
 
-    public static GameAreaManager? Instance { get; private set; }
+    static GameAreaManager? instance;
+
+    /// <summary>The hub of the running world; none before its screen is made or once it is gone.</summary>
+    public static GameAreaManager? Instance => instance is { Node.IsDestroyed: false } hub && hub.Node.World == World.Current ? hub : null;
 
     public Hider? Hider { get; private set; }
 
@@ -38,7 +41,7 @@ public sealed class GameAreaManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        instance = this;
         Hider = Find<Hider>(HiderName);
         // Over the whole home screen, bottom bar included, so that only the lit copy can be pressed.
         if (Hider is not null && Node.GetComponentInParent<Canvas>() is { } canvas)
@@ -50,8 +53,8 @@ public sealed class GameAreaManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (instance == this)
+            instance = null;
         if (Hider is { Node.IsDestroyed: false })
             Hider.Node.Destroy();
     }

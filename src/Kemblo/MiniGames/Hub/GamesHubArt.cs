@@ -18,6 +18,9 @@ public static class GamesHubArt
     const float WindowWidth = 336;
     const float WindowHeight = 268;
 
+    /// <summary>Room under the last row, in the grid's units, so that it scrolls clear of the buttons over the bottom bar.</summary>
+    const float EndRoom = 200;
+
     /// <summary>Every tile in authored order, which the remote order then rearranges.</summary>
     public static readonly (string Name, GameAreaAction Action, string Title, Color Color, Func<Picture> Art)[] Tiles =
     [
@@ -39,7 +42,7 @@ public static class GamesHubArt
     public static Node Build()
     {
         var grid = new Node(GameAreaManager.GamesGridName, RectLayout.At(new(0.5f, 1), new(600 / GameAreaManager.GridScale, 0), Vector2.Zero, new(0.5f, 1)),
-            new GridLayout { Columns = 2, Cell = new(TileWidth, TileHeight), Spacing = new(Gap, Gap), PaddingTop = 16, PaddingBottom = 40 })
+            new GridLayout { Columns = 2, Cell = new(TileWidth, TileHeight), Spacing = new(Gap, Gap), PaddingTop = 16, PaddingBottom = EndRoom })
         {
             LocalScale = new Vector3(GameAreaManager.GridScale, GameAreaManager.GridScale, 1),
         };

@@ -45,6 +45,7 @@ public sealed class GamesHubTests
         {
             Scene.Dispose();
             remote.Dispose();
+            GateManager.ForgetSeniorAge();
             SoundCue.Player = null;
             GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, cakeupEntry);
             GateManager.ForgetSeniorAge();
