@@ -48,7 +48,6 @@ public sealed class GamesHubTests
             GateManager.ForgetSeniorAge();
             SoundCue.Player = null;
             GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, cakeupEntry);
-            GateManager.ForgetSeniorAge();
         }
     }
 
