@@ -38,6 +38,7 @@ public static class ScreenOpeners
     static ScreenOpeners()
     {
         StoreOpeners.Register(openers);
+        TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
     }
 

@@ -25,8 +25,10 @@ public sealed class ChallengeCurrentProgressView : Component
     VFXElement? winBurst;
     bool found;
 
-    public int curval;
-    public int maxval;
+    /// <summary>The crowns the bar shows, and the crowns its stop needs.</summary>
+    public int CurVal { get; private set; }
+
+    public int MaxVal { get; private set; }
 
     public InventoryProgressBar? Bar => bar;
 
@@ -44,17 +46,20 @@ public sealed class ChallengeCurrentProgressView : Component
         winBurst?.Hide();
     }
 
+    /// <summary>Shows the prize of a kind; a kind asked for earlier in the same frame gives way to it.</summary>
     public void SetSurpriseIcon(ChallengeStop type)
     {
         Init();
+        foreach (var kind in Enum.GetValues<ChallengeStop>())
+            surpriseIcon?.ResetTrigger(kind.ToString());
         surpriseIcon?.SetTrigger(type.ToString());
     }
 
     public void SetProgressVal(int current, int maximum)
     {
         Init();
-        curval = current;
-        maxval = maximum;
+        CurVal = current;
+        MaxVal = maximum;
         bar?.Set(current, maximum, false);
     }
 
@@ -62,10 +67,10 @@ public sealed class ChallengeCurrentProgressView : Component
     public float ProgressTo(int target, Action? onUpdate)
     {
         Init();
-        var length = bar?.Set(target, maxval, true, 0, onUpdate) ?? 0;
-        foreach (var delay in TickDelays(curval, target, length))
+        var length = bar?.Set(target, MaxVal, true, 0, onUpdate) ?? 0;
+        foreach (var delay in TickDelays(CurVal, target, length))
             AudioManager.Instance?.Play(TickSound, delay);
-        curval = target;
+        CurVal = target;
         return length;
     }
 

@@ -1,9 +1,9 @@
 namespace Kemblo;
 
 /// <summary>
-/// What the challenges ask of features that come with their own screens: the stickers album, the lucky wheel, the
-/// special offers and the running mini-game. Each feature sets its entries when it starts; until then an entry
-/// answers as if the feature had nothing to give, so no sticker or wheel stop is ever made.
+/// What the challenges ask of features that come with their own screens: the stickers album, the lucky wheel and the
+/// special offers. Each feature sets its entries when it starts; until then an entry answers as if the feature had
+/// nothing to give, so no sticker or wheel stop is ever made, though the track can draw both.
 /// </summary>
 public static class ChallengeNeighbours
 {

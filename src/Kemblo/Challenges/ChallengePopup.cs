@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Kemblo.Engine;
 using Tessaryn.SDK;
 using Tessaryn.SDK.Ads;
@@ -25,8 +24,6 @@ public sealed class ChallengePopup : Component
     public const string ClaimButtonName = "ClaimButton";
     public const string CloseButtonName = "CloseButton";
     public const string PostGameButtonsName = "PostGameButtons";
-    public const string SurpriseStopPrefix = "SurpriseStop";
-    public const string SurpriseDelimiterPrefix = "SurpriseDelimiter";
     public const string RemainingText = "Remaining: ";
     public const string ClaimErrorText = "Sorry, an error occured while claiming your reward.";
     public const string ReachedStopEvent = "ReachedChallengeStop";
@@ -48,8 +45,7 @@ public sealed class ChallengePopup : Component
     ChallengeCurrentProgressView? progressView;
     Label? pendingCrowns;
     LocalizedPartialText? pendingCrownsText;
-    ScrollView? scroll;
-    Node? track;
+    ChallengeTrack? track;
     Animator? popupInner;
     Animator? crownIconCopy;
     Node? continueButton;
@@ -60,19 +56,22 @@ public sealed class ChallengePopup : Component
     bool found;
     bool claimed;
 
-    public readonly List<Node> LongViewSurprises = [];
-    public readonly List<Node> LongViewDelimiters = [];
+    public IReadOnlyList<Node> LongViewSurprises => track?.LongViewSurprises ?? [];
+
+    public IReadOnlyList<Node> LongViewDelimiters => track?.LongViewDelimiters ?? [];
 
     public ChallengeData? Challenge { get; private set; }
 
-    public int pendingCrownsTemp;
+    /// <summary>The crowns still shown as remaining while the bar counts.</summary>
+    public int PendingCrownsTemp { get; private set; }
 
-    public ChallengeStop claimType;
+    /// <summary>The kind of the stop being filled, which Claim pays.</summary>
+    public ChallengeStop ClaimType { get; private set; }
 
-    public ChallengeFlow challengeFlow;
+    public ChallengeFlow Flow { get; private set; }
 
     /// <summary>The last crowns added reached a stop.</summary>
-    public bool win;
+    public bool Win { get; private set; }
 
     public ChallengeCurrentProgressView? ProgressView => progressView;
 
@@ -103,12 +102,7 @@ public sealed class ChallengePopup : Component
         progressView?.Init();
         pendingCrowns = Find<Label>(PendingCrownsName);
         pendingCrownsText = pendingCrowns?.Node.GetComponent<LocalizedPartialText>();
-        scroll = Find<ScrollView>(ScrollName);
-        track = Find(TrackName);
-        if (Find(SurpriseBaseName) is { } firstIcon)
-            LongViewSurprises.Add(firstIcon);
-        if (Find(DelimiterBaseName) is { } firstDelimiter)
-            LongViewDelimiters.Add(firstDelimiter);
+        track = new ChallengeTrack(Find(TrackName), Find<ScrollView>(ScrollName), Find(SurpriseBaseName), Find(DelimiterBaseName));
         popupInner = Find<Animator>(ChallengePopupArt.PopupInnerName);
         continueButton = Find(ContinueButtonName);
         claimButton = Find(ClaimButtonName);
@@ -124,7 +118,7 @@ public sealed class ChallengePopup : Component
     {
         Init();
         ChallengeManager.Instance?.Refresh();
-        challengeFlow = flow;
+        Flow = flow;
         Challenge = ChallengeManager.CurrentChallenge;
         if (Challenge is null)
             return false;
@@ -137,7 +131,7 @@ public sealed class ChallengePopup : Component
         continueButton?.SetActive(false);
         postGameButtons?.SetActive(false);
         closeButton?.SetActive(true);
-        win = false;
+        Win = false;
         SetChallenge(Challenge);
         pendingCrowns?.Node.SetActive(crowns > 0 && ShowPendingCrowns);
         ShowRemaining(crowns);
@@ -160,8 +154,8 @@ public sealed class ChallengePopup : Component
     {
         if (!Open(0, ChallengeFlow.PendingCrowns) || Challenge is not { } challenge)
             return false;
-        claimType = type;
-        win = true;
+        ClaimType = type;
+        Win = true;
         closeButton?.SetActive(false);
         var need = challenge.NeedAt(Math.Max(challenge.CurrentStop - 1, 0));
         progressView?.SetSurpriseIcon(type);
@@ -180,7 +174,7 @@ public sealed class ChallengePopup : Component
         PopupMotion.Close(Node);
     }
 
-    /// <summary>Lays the challenge out: the bar of the current stop and a stop icon for each stop, then scrolls to the current one.</summary>
+    /// <summary>Lays the challenge out: the bar of the current stop and the track of every stop.</summary>
     public void SetChallenge(ChallengeData challenge)
     {
         if (!challenge.IsFinished())
@@ -188,51 +182,7 @@ public sealed class ChallengePopup : Component
             progressView?.SetSurpriseIcon(challenge.Stops[challenge.CurrentStop]);
             progressView?.SetProgressVal(challenge.CurrentCrowns, challenge.NeedAt(challenge.CurrentStop));
         }
-        while (LongViewSurprises.Count < challenge.Stops.Count && track is not null && LongViewSurprises.Count > 0 && LongViewDelimiters.Count > 0)
-        {
-            LongViewSurprises.Add(LongViewSurprises[0].Clone(track));
-            LongViewDelimiters.Add(LongViewDelimiters[0].Clone(track));
-        }
-        for (var p = 0; p < LongViewSurprises.Count; p++)
-        {
-            var icon = LongViewSurprises[p];
-            var shown = p < challenge.Stops.Count;
-            icon.SetActive(shown);
-            if (p < LongViewDelimiters.Count)
-            {
-                LongViewDelimiters[p].SetActive(p < challenge.Stops.Count - 1);
-                LongViewDelimiters[p].Name = SurpriseDelimiterPrefix + (p + 1).ToString(CultureInfo.InvariantCulture);
-            }
-            if (!shown)
-                continue;
-            icon.Name = SurpriseStopPrefix + (p + 1).ToString(CultureInfo.InvariantCulture);
-            if (icon.Find<Label>(ChallengeStopArt.NeedTextName) is { } need)
-                need.Text = challenge.NeedAt(p).ToString(CultureInfo.CurrentCulture);
-            if (icon.GetComponent<Animator>() is { } animator)
-            {
-                animator.SetTrigger(challenge.Stops[p].ToString());
-                animator.SetTrigger(p < challenge.CurrentStop ? ChallengeStopArt.Ended : ChallengeStopArt.Running);
-                animator.SetTrigger(p == challenge.CurrentStop ? ChallengeStopArt.Current : ChallengeStopArt.NotCurrent);
-            }
-        }
-        ScrollToCurrent(challenge);
-    }
-
-    /// <summary>The track is sized to its stops and slid so the current stop stands in the middle, as far as its ends allow.</summary>
-    void ScrollToCurrent(ChallengeData challenge)
-    {
-        if (track?.Rect is not { } trackRect || track.GetComponent<LinearLayout>() is not { } layout || scroll?.Node.Rect is not { } viewRect)
-            return;
-        var stops = challenge.Stops.Count;
-        var stopsWidth = stops * ChallengePopupArt.StopSize + Math.Max(stops - 1, 0) * (ChallengePopupArt.DelimiterWidth + 2 * layout.Spacing);
-        // A track narrower than its view is widened to it, or the scroll view would rest it at the left.
-        var width = MathF.Max(stopsWidth, viewRect.Size.X);
-        trackRect.SizeDelta = new Vector2(width, trackRect.SizeDelta.Y);
-        layout.Rebuild();
-        var at = LongViewSurprises[Math.Clamp(challenge.CurrentStop, 0, Math.Max(stops - 1, 0))].Rect?.AnchoredPosition.X ?? 0;
-        var overflow = (width - viewRect.Size.X) / 2;
-        scroll.StopMovement();
-        trackRect.AnchoredPosition = new Vector2(Math.Clamp(-at, -overflow, overflow), trackRect.AnchoredPosition.Y);
+        track?.Lay(challenge);
     }
 
     IEnumerator AddCrowns(int crowns, float delay)
@@ -241,38 +191,31 @@ public sealed class ChallengePopup : Component
         if (Challenge is not { } challenge || challenge.IsFinished())
             yield break;
         var stop = challenge.CurrentStop;
-        claimType = challenge.Stops[stop];
+        ClaimType = challenge.Stops[stop];
         var max = challenge.NeedAt(stop);
-        pendingCrownsTemp = crowns;
+        PendingCrownsTemp = crowns;
         var result = challenge.AddCrowns(crowns);
         UserData.Crowns = ShowPendingCrowns ? result : 0;
-        ShowRemaining(pendingCrownsTemp);
-        win = result >= 0;
-        var twoButtons = !win && challengeFlow == ChallengeFlow.GameDone;
+        ShowRemaining(PendingCrownsTemp);
+        Win = result >= 0;
+        var twoButtons = !Win && Flow == ChallengeFlow.GameDone;
         popupInner?.SetTrigger(twoButtons ? ChallengePopupArt.TwoButtonsTrigger : ChallengePopupArt.OneButtonTrigger);
         ChallengeManager.Instance?.Save();
-        if (win)
+        if (Win)
             Reached(challenge);
         yield return Wait.Seconds(delay);
 
-        var seconds = progressView?.ProgressTo(win ? max : challenge.CurrentCrowns, UpdateRemainingCrowns) ?? 0;
+        var seconds = progressView?.ProgressTo(Win ? max : challenge.CurrentCrowns, UpdateRemainingCrowns) ?? 0;
         yield return Wait.Seconds(seconds);
 
-        if (win)
+        if (Win)
         {
             popupInner?.SetTrigger(ChallengePopupArt.OneButtonTrigger);
             progressView?.ShowWinEffect();
             AudioManager.Instance?.Play(WinSound);
             claimButton?.SetActive(true);
             yield return Wait.Seconds(WinSeconds);
-            if (stop < LongViewSurprises.Count)
-            {
-                var reached = LongViewSurprises[stop].GetComponent<Animator>();
-                reached?.SetTrigger(ChallengeStopArt.EndNow);
-                reached?.SetTrigger(ChallengeStopArt.NotCurrent);
-            }
-            if (stop + 1 < challenge.Stops.Count && stop + 1 < LongViewSurprises.Count)
-                LongViewSurprises[stop + 1].GetComponent<Animator>()?.SetTrigger(ChallengeStopArt.Current);
+            track?.Passed(stop, stop + 1 < challenge.Stops.Count);
             AudioManager.Instance?.Play(StopTickedSound);
         }
         else if (twoButtons)
@@ -293,9 +236,9 @@ public sealed class ChallengePopup : Component
     /// <summary>The reached stop is kept until its prize is claimed, and its analytics sent.</summary>
     void Reached(ChallengeData challenge)
     {
-        World.Current.Preferences.SetInt(ChallengeKeys.ChallengePendingClaim, (int)claimType);
+        World.Current.Preferences.SetInt(ChallengeKeys.ChallengePendingClaim, (int)ClaimType);
         UserData.SetDirty();
-        var flow = challengeFlow.ToString();
+        var flow = Flow.ToString();
         AppManager.AnalyticsEvent(ReachedStopEvent, new()
         {
             ["flow"] = flow,
@@ -315,8 +258,8 @@ public sealed class ChallengePopup : Component
     /// <summary>Each step of the bar's count takes one crown off the remaining ones.</summary>
     public void UpdateRemainingCrowns()
     {
-        pendingCrownsTemp--;
-        ShowRemaining(pendingCrownsTemp);
+        PendingCrownsTemp--;
+        ShowRemaining(PendingCrownsTemp);
     }
 
     void ShowRemaining(int crowns)
@@ -331,7 +274,7 @@ public sealed class ChallengePopup : Component
     public void OnContinue()
     {
         CommonUIManager.FingerPanel?.Hide();
-        switch (challengeFlow)
+        switch (Flow)
         {
             case ChallengeFlow.DressupDone:
                 FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
@@ -380,7 +323,7 @@ public sealed class ChallengePopup : Component
         CommonUIManager.FingerPanel?.Hide();
         World.Current.Preferences.DeleteKey(ChallengeKeys.ChallengePendingClaim);
         UserData.SetDirty();
-        switch (claimType)
+        switch (ClaimType)
         {
             case ChallengeStop.LuckyWheel:
                 ChallengeNeighbours.ShowLuckyWheel();
@@ -391,9 +334,9 @@ public sealed class ChallengePopup : Component
                 GalleryNeighbours.ShowStickers(false);
                 return;
         }
-        if (GetBox(Challenge, claimType) is { } box)
+        if (GetBox(Challenge, ClaimType) is { } box)
         {
-            FlowManager.OpenBoxFromChallengeOrReward(box, challengeFlow == ChallengeFlow.DressupDone ? nameof(AdFlow.DressupDone) : nameof(AdFlow.GameDone));
+            FlowManager.OpenBoxFromChallengeOrReward(box, Flow == ChallengeFlow.DressupDone ? nameof(AdFlow.DressupDone) : nameof(AdFlow.GameDone));
             return;
         }
         InAppMessage.Show(Translations.Translate(ClaimErrorText));

@@ -105,7 +105,7 @@ static class ChallengeProgressArt
     static StateMachine Machine()
     {
         return new StateMachine()
-            .State(Idle, new Clip(Idle).Fade(Rays, 0, 0.3f).Scale(Rays, 0.2f, 0.3f))
+            .State(Idle, new Clip(Idle).Fade(Rays, 0, 0.01f).Scale(Rays, 0.2f, 0.01f))
             .State(ChallengeCurrentProgressView.WinTrigger, new Clip(ChallengeCurrentProgressView.WinTrigger)
                 .Fade(Rays, 1, 0.2f)
                 .Scale(Rays, 1.15f, 0.45f, Ease.OutBack)

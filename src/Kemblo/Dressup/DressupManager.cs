@@ -33,7 +33,6 @@ public sealed class DressupManager : Component
     const float RotationTipDelay = 3.5f;
     const float RotationTipPause = 7;
     const float CompleteTurnDelay = 0.6f;
-    const float GoodbyeSeconds = 1.6f;
 
     /// <summary>Heights of her mouth and her eyes from the head's centre, as shares of its height.</summary>
     const float MouthDrop = -0.65f;
@@ -192,7 +191,7 @@ public sealed class DressupManager : Component
         StopRotationTip();
     }
 
-    /// <summary>The task was approved: music and a turn of farewell. The photo trip is not built yet, so she then goes home.</summary>
+    /// <summary>The task was approved: music, a spin on the series' stage and the camera's photo trip.</summary>
     public void StartCameraTrip()
     {
         MusicManager.Instance?.FadeTo(EndMusic, 0, MusicFade);
@@ -202,10 +201,13 @@ public sealed class DressupManager : Component
             rotator.DressupCompleteAnim(CompleteTurnDelay);
         }
         DressupMenu.Instance?.StartCameraTrip();
+        dressupCamera?.StartTrip(DressupTrip.TripDelay);
         ChangeBackground(true);
         SetState(DressupState.CAMERA_TRIP);
-        After(GoodbyeSeconds, () => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone)));
     }
+
+    /// <summary>A photo was picked: the score summary runs.</summary>
+    public void ShowSummary() => SetState(DressupState.SUMMARY);
 
     public void Close()
     {
@@ -233,6 +235,7 @@ public sealed class DressupManager : Component
                 AppManager.AnalyticsEvent("CreateDone", sendCountEvent: true);
                 var done = ClosingData(changed);
                 done["taskComplete"] = DressupMenu.Instance?.PendingComplete ?? false;
+                done["score"] = DressupScorePanel.Score;
                 AppManager.AnalyticsEvent("DressupEnded", done, sendCountEvent: true);
             }
             if (saved)
@@ -250,6 +253,7 @@ public sealed class DressupManager : Component
         if (IsActive)
             World.Current.Find(UnboxingManager.HomeCanvasName)?.SetActive(true);
         IsActive = false;
+        dressupCamera?.Clear();
         DressupMenu.Instance?.Hide();
         SetState(DressupState.OFF);
         if (AppManager.UnloadGameScenes)

@@ -65,6 +65,8 @@ public sealed class DressupMenu : Component
 
     public SeriesData? SeriesData => seriesData;
 
+    public static string SnapshotMetadataJson => SnapshotMetadata.Current.ToJson();
+
     public DressupDoubleScroller? StandardScrollers => standardScrollers;
 
     public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
@@ -118,6 +120,8 @@ public sealed class DressupMenu : Component
         topMenu?.SetActive(true);
         bottomMenu?.SetActive(true);
         closeupUsed = false;
+        DressupTrip.FillMetadata(dressupTask, seriesData);
+        DressupScorePanel.Instance?.Hide();
         ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
         standardScrollers?.Show(StandardKinds(), ItemsOf);
         RefreshCloseup();
@@ -375,12 +379,16 @@ public sealed class DressupMenu : Component
     /// <summary>The pause panel's quit, in the dress-up: one more question before leaving.</summary>
     public void ShowQuitConfirmation() => quitPopup?.Show();
 
-    /// <summary>The menus leave for the photos; the score panel's trip takes over from here once it is built.</summary>
+    /// <summary>The menus leave for the photos, and the score panel waits for them.</summary>
     public void StartCameraTrip()
     {
         topMenu?.SetActive(false);
         bottomMenu?.SetActive(false);
+        if (task is not null)
+            DressupScorePanel.Instance?.StartCameraTrip(task);
     }
+
+    public void BackHome() => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
 
     public void StartHighlightTask()
     {

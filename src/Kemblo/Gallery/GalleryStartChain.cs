@@ -173,7 +173,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
                 AppManager.BusyPanelHide();
             }
             var whatsNew = !pendingCrowns && GalleryNeighbours.ShowWhatsNewIfNeeded();
-            if (!whatsNew && UserData.OnBoardingDone && GalleryNeighbours.DailyEventsActive() && !GalleryNeighbours.DailyEventDone()
+            if (!pendingCrowns && !whatsNew && UserData.OnBoardingDone && GalleryNeighbours.DailyEventsActive() && !GalleryNeighbours.DailyEventDone()
                 && FirebaseHelper.GetBool(GalleryKeys.DailyEventsAutoPopup, true) && !gallery.DailyEventPopupShown)
             {
                 gallery.DailyEventPopupShown = true;

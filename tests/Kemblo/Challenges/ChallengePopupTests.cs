@@ -143,7 +143,9 @@ public sealed class ChallengePopupTests
     [Fact]
     public void APrizeReachedBeforeTheGameClosedIsOfferedAgainWithNoCrownsAddedAndClaimingForgetsIt()
     {
-        using var world = new ChallengeWorld(DollsOnboardingState.ReadyToPlay, Track(stop: 1), prefs => prefs.SetInt(ChallengeKeys.ChallengePendingClaim, (int)ChallengeStop.SmallBox));
+        using var world = new ChallengeWorld(DollsOnboardingState.ReadyToPlay, Track(stop: 1), prefs => prefs.SetInt(ChallengeKeys.ChallengePendingClaim, (int)ChallengeStop.LuckyWheel));
+        var spins = 0;
+        ChallengeNeighbours.ShowLuckyWheel = () => spins++;
 
         Assert.True(GalleryNeighbours.ChallengeClaimPending());
         Assert.True(GalleryNeighbours.ShowChallenge(0));
@@ -151,10 +153,15 @@ public sealed class ChallengePopupTests
 
         Assert.True(world.Shown(ChallengePopup.ClaimButtonName));
         Assert.False(world.Shown(ChallengePopup.CloseButtonName));
+        Assert.Equal("LuckyWheel", world.Node(ChallengeCurrentProgressView.SurpriseIconName).GetComponent<Animator>()!.StateName());
+        Assert.Equal("3/3", world.Popup.ProgressView!.Bar!.LabelText);
         Assert.Equal((1, 0), (Stored(world).CurrentStop, Stored(world).CurrentCrowns));
         Assert.DoesNotContain(ChallengePopup.ReachedStopEvent, world.Events);
 
         world.Tap(world.Node(ChallengePopup.ClaimButtonName));
+        world.Tap(world.Node(ChallengePopup.ClaimButtonName));
+        Assert.Equal(1, spins);
+        Assert.Contains(ChallengePopup.WheelClaimEvent, world.Events);
         Assert.False(world.Prefs.HasKey(ChallengeKeys.ChallengePendingClaim));
         Assert.False(GalleryNeighbours.ChallengeClaimPending());
     }

@@ -106,5 +106,6 @@ sealed class ChallengeWorld : IDisposable
         GalleryNeighbours.CurrentChallengeStop = () => null;
         GalleryNeighbours.RefreshChallenge = () => { };
         AppManager.CurrentGame = null;
+        ChallengeNeighbours.ShowLuckyWheel = () => { };
     }
 }
