@@ -1,5 +1,6 @@
 using Tessaryn.SDK.Ads;
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -29,6 +30,9 @@ public sealed class DressupMenu : Component
     public const string DisableTrigger = "Disable";
     public const string PressedFlag = "IsPressed";
     public const string HiddenTrigger = "Hidden";
+    public const string HiderForScrollerName = "HiderForScroller";
+    public const string LinearScrollersName = "LinearScrollers";
+    public const string ClosedDressupOnboardingKey = "ClosedDressupOnboarding";
 
     public const string HashtagHitSound = "PufferUnlock";
     public const string TickSound = "ElementSparkleLoud";
@@ -37,6 +41,7 @@ public sealed class DressupMenu : Component
     public const string PraiseSound = "GirlFeedbackPositive";
 
     const float ServedChance = 0.3f;
+    const float LinearDimDelay = 0.1f;
 
     GamePausePanel? pausePanel;
     Node? categoryTitle;
@@ -44,6 +49,8 @@ public sealed class DressupMenu : Component
     Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
     Animator? approveButton;
     DressupDoubleScroller? standardScrollers, closeupScrollers;
+    Hider? hiderForScroller;
+    DressupLinearScroller? linScroller;
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
     readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
     DressupTask? task;
@@ -67,6 +74,17 @@ public sealed class DressupMenu : Component
 
     public DressupTaskCheckbox? HighlightedBox => taskHighlight;
 
+    public Hider? HiderForScroller => hiderForScroller;
+
+    public DressupLinearScroller? LinearScrollers => linScroller;
+
+    /// <summary>The first dress-up of a player whose tutorial walks the task one kind at a time.</summary>
+    static bool FastTutorial => !UserData.OnBoardingDone && CreateDataManager.IsFastTutorialScroll;
+
+    public DressupTask? Task => task;
+
+    public Node? ApproveButton => approveButton?.Node;
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -79,10 +97,18 @@ public sealed class DressupMenu : Component
         standardScrollers = bottomMenu?.Find(StandardScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupScrollers = bottomMenu?.Find(CloseupScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
+        hiderForScroller = Node.Find(HiderForScrollerName)?.GetComponent<Hider>();
         pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
         quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
         standardScrollers?.Init();
         closeupScrollers?.Init();
+        linScroller = bottomMenu?.Find(LinearScrollersName)?.GetComponent<DressupLinearScroller>();
+        linScroller?.Init();
+        if (linScroller is not null)
+        {
+            linScroller.OnSelectElement += OnPressElement;
+            linScroller.ActiveGroupChanged += ShowCategoryTitle;
+        }
         categoryTitle = bottomMenu?.Find(CategoryTitleName);
         if (standardScrollers is not null)
             standardScrollers.CategoryChanged += ShowCategoryTitle;
@@ -110,7 +136,11 @@ public sealed class DressupMenu : Component
         topMenu?.SetActive(true);
         bottomMenu?.SetActive(true);
         closeupUsed = false;
-        standardScrollers?.Show(StandardKinds(), ItemsOf);
+        if (!FastTutorial)
+        {
+            hiderForScroller?.Hide(now: true, removeClones: true);
+            standardScrollers?.Show(StandardKinds(), ItemsOf);
+        }
         RefreshCloseup();
         InitTask();
         RefreshTask(false, true);
@@ -218,6 +248,9 @@ public sealed class DressupMenu : Component
         {
             manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
+            hiderForScroller?.RemoveClones();
+            if (!UserData.OnBoardingDone && !FirebaseHelper.GetBool(ClosedDressupOnboardingKey, true))
+                hiderForScroller?.Hide(now: false, removeClones: true);
             if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
                 StopHighlightTask();
         }
@@ -229,6 +262,7 @@ public sealed class DressupMenu : Component
             FingerPanel.Instance?.Hide();
             UserData.OnboardingState = DollsOnboardingState.EndDressup;
         }
+        GetComponent<DressupMenuPointers>()?.CheckApproveOnboarding("");
         if (changeCatagory)
             ChangeCategory(ce.Type, animate: false, fromElement: true, fromTask: false);
     }
@@ -243,6 +277,9 @@ public sealed class DressupMenu : Component
         text.Refresh();
         categoryTitle.GetComponent<Animator>()?.SetTrigger(TitlePopTrigger);
     }
+
+    /// <summary>A pick of the one-row picker; the press itself already sounded, so the task is only brought up to date.</summary>
+    public void OnPressElement(CreateElement element, bool isSelected) => RefreshTask(false, true);
 
     public void ChangeCategory(CreateElementType type, bool animate, bool fromElement, bool fromTask)
     {
@@ -273,7 +310,15 @@ public sealed class DressupMenu : Component
         taskMenu?.SetActive(true);
         approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
-        if (standardScrollers is { Node.ActiveSelf: false } standard)
+        if (FastTutorial && task is not null && seriesData is not null)
+        {
+            standardScrollers?.Hide();
+            linScroller?.Show(seriesData.GetOpenElements(task.types, false).ToList());
+            hiderForScroller?.Show(LinearDimDelay);
+        }
+        else
+            linScroller?.Hide();
+        if (!FastTutorial && standardScrollers is { Node.ActiveSelf: false } standard)
         {
             standard.Node.SetActive(true);
             standard.RefreshButtons();
@@ -313,6 +358,7 @@ public sealed class DressupMenu : Component
             return;
         StopHighlightTask();
         FingerPanel.Instance?.Hide();
+        hiderForScroller?.Hide(now: false, removeClones: true);
         task.completed = true;
         UserData.UserCompletedDressupTask();
         if (UserData.OnboardingState < DollsOnboardingState.DressupScore)

@@ -29,7 +29,7 @@ static class DressupMenuArt
     public static float TaskPanelWidth(int boxes) => MathF.Max(1, boxes) * (DressupPickerArt.CheckSize + BoxGap) - BoxGap + 36;
 
     public static Node Build() =>
-        new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(),
+        new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(), new DressupMenuPointers(),
             Top(),
             Bottom(),
             PausePanelArt.Build(),
@@ -66,7 +66,9 @@ static class DressupMenuArt
                 new Image { Picture = ShapeArt.Panel(TrayArtWidth, TrayHeight + 40, TrayColour, 56) }),
             new Node("PickerArea", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, TrayHeight) },
                 DressupPickerArt.Picker(DressupMenu.StandardScrollersName, false, 4),
-                DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive()),
+                DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive(),
+                DressupPickerArt.LinearPicker(DressupMenu.LinearScrollersName, 4).Inactive()),
+            DressupPickerArt.ScrollerDimmer(TrayHeight, 40),
             CategoryTitle(),
             Approve(),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),

@@ -6,9 +6,11 @@ namespace Kemblo;
 /// <summary>
 /// A dimmer over the screen that blocks presses, with bright copies of the few things the player should press laid
 /// over it. It fades in after an optional delay and fades out again; while it is enabled, even at opacity 0, the back
-/// key does nothing.
+/// key does nothing. Each copy keeps to its original's place on screen in every frame's layout: the original may be
+/// anchored quite otherwise (at the left of a scrolled strip, say), so a later fit of the screen or a scroll would
+/// otherwise leave the copy behind.
 /// </summary>
-public sealed class Hider : Component
+public sealed class Hider : Component, ILayoutStep
 {
     public const string ScalerName = "HiderScaler";
 
@@ -19,6 +21,7 @@ public sealed class Hider : Component
     static readonly Color DimColour = new(0, 0, 0, 0.6f);
 
     readonly List<Node> objectClones = [];
+    readonly List<(Node Original, Node Copy)> followers = [];
     CanvasGroup? canvasGroup;
     Graphic? graphic;
     bool removeClonesAfterFade;
@@ -87,6 +90,7 @@ public sealed class Hider : Component
     {
         var copy = CopyOver(source, Node);
         objectClones.Add(copy);
+        followers.Add((source, copy));
         return copy;
     }
 
@@ -102,6 +106,7 @@ public sealed class Hider : Component
         var copy = CopyOver(source.Node, scaler, Node);
         objectClones.Add(scaler);
         objectClones.Add(copy);
+        followers.Add((source.Node, copy));
         return copy.GetComponent<T>()!;
     }
 
@@ -110,6 +115,19 @@ public sealed class Hider : Component
         foreach (var clone in objectClones)
             clone.Destroy();
         objectClones.Clear();
+        followers.Clear();
+    }
+
+    void ILayoutStep.Layout()
+    {
+        foreach (var (original, copy) in followers)
+        {
+            if (original.IsDestroyed || copy.IsDestroyed)
+                continue;
+            var at = original.WorldPosition;
+            if (copy.WorldPosition != at)
+                copy.WorldPosition = at;
+        }
     }
 
     protected override void OnUpdate()
