@@ -97,6 +97,9 @@ public static class TextLayout
         return new TextBlock(plain, colours, size, style.Font, lines, size * style.LineSpacing * 1.25f);
     }
 
+    const string OpenTag = "<color=#";
+    const string CloseTag = "</color>";
+
     static (string Plain, Color?[] Colours) ParseSpans(string text)
     {
         var plain = new System.Text.StringBuilder();
@@ -115,6 +118,19 @@ public static class TextLayout
             {
                 current = null;
                 i += 2;
+                continue;
+            }
+            if (text.AsSpan(i).StartsWith(OpenTag) && i + OpenTag.Length + 6 < text.Length && text[i + OpenTag.Length + 6] == '>' &&
+                uint.TryParse(text.AsSpan(i + OpenTag.Length, 6), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var tagged))
+            {
+                current = Color.Hex(tagged);
+                i += OpenTag.Length + 6;
+                continue;
+            }
+            if (text.AsSpan(i).StartsWith(CloseTag))
+            {
+                current = null;
+                i += CloseTag.Length - 1;
                 continue;
             }
             plain.Append(text[i]);

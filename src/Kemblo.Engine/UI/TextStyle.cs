@@ -35,7 +35,7 @@ public sealed record TextStyle
     public bool Wrap { get; init; } = true;
     public float LineSpacing { get; init; } = 1.1f;
 
-    /// <summary>Reads colour spans written as [#RRGGBB]text[/].</summary>
+    /// <summary>Reads colour spans written as [#RRGGBB]text[/] or &lt;color=#RRGGBB&gt;text&lt;/color&gt;.</summary>
     public bool ColourSpans { get; init; }
 
     public static readonly TextStyle Default = new();

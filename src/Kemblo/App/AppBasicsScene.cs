@@ -38,6 +38,7 @@ static class AppBasicsScene
             EffectsCanvas.Build(camera),
             PolicyPages.Build(camera),
             .. FoundationOverlays.Build(camera),
+            new Node("HashTagsData", new HashTagsData()),
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),

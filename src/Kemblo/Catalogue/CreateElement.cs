@@ -32,9 +32,6 @@ public sealed class CreateElement
     /// </summary>
     public static Func<CreateElement, bool>? OpenedByTask { get; set; }
 
-    /// <summary>The dress-up's display record of a hashtag; by default one plain shared record per tag.</summary>
-    public static Func<Enum, TagMetaData> TagRecords { get; set; } = PlainTagRecord.For;
-
     List<SeriesData>? otherSeries;
     List<TagMetaData>? tagsData;
     int epicPower;
@@ -168,10 +165,10 @@ public sealed class CreateElement
         tagsData = [];
         foreach (var mood in Enum.GetValues<MoodTag>())
             if (mood != MoodTag.None && MoodTags.HasFlag(mood))
-                tagsData.Add(TagRecords(mood));
+                tagsData.Add(HashTagsData.GetTagData(mood));
         foreach (var colour in Enum.GetValues<ColorTag>())
             if (colour != ColorTag.None && ColorTags.HasFlag(colour))
-                tagsData.Add(TagRecords(colour));
+                tagsData.Add(HashTagsData.GetTagData(colour));
         return tagsData;
     }
 

@@ -361,6 +361,7 @@ public sealed class DressupMenu : Component
         hiderForScroller?.Hide(now: false, removeClones: true);
         task.completed = true;
         UserData.UserCompletedDressupTask();
+        DressupTask.ClearTask(task);
         if (UserData.OnboardingState < DollsOnboardingState.DressupScore)
             UserData.OnboardingState = DollsOnboardingState.DressupScore;
         DressupManager.Instance?.StartCameraTrip();
