@@ -1,3 +1,4 @@
+using Kemblo.Engine;
 using Kemblo.Engine.Tests;
 using Playtest;
 
@@ -33,6 +34,51 @@ public class FirstRunJourney
 
         Assert.True(State(player) == (long)DollsOnboardingState.OpenDressup, "stuck at " + string.Join(", ", seen));
         Assert.False(CreateDataManager.Instance!.GetSeriesByID("Series1")!.GetElementsByType(CreateElementType.Doll).All(doll => doll.IsLocked));
+
+        for (var step = 0; step < MostSteps && State(player) < (long)DollsOnboardingState.UseDressupElement; step++)
+        {
+            player.Follow();
+            player.Wait(2);
+        }
+        FollowsTheFirstDressup(player);
+    }
+
+    /// <summary>
+    /// The first dress-up: dimmed pickers with the tutorial item lifted bright where the finger points, no quit or
+    /// close-up; its tap dresses her, the finger goes to approve, and approving leaves nothing dimmed.
+    /// </summary>
+    static void FollowsTheFirstDressup(Player player)
+    {
+        player.Wait(1);
+        var menu = DressupMenu.Instance!;
+        var item = CreateDataManager.Instance!.GetOnboardingElement()!;
+        Assert.True(menu.HiderForScroller!.IsShown());
+        var copy = menu.StandardScrollers!.OnboardingButtonClone!;
+        Assert.Same(item, copy.Element);
+        Assert.False(player.World.Find(DressupMenu.ExitButtonName)!.ActiveInHierarchy);
+        Assert.False(player.World.Find(DressupMenu.CloseupButtonHolderName)!.ActiveInHierarchy);
+
+        var pointed = player.World.Live<ITutorialPointer>().Single(finger => finger.IsPointing).Points.Single();
+        Assert.Equal(copy.Node.Name, player.HitAt(Player.FromGame(pointed)));
+        var strip = player.World.Find(DressupDoubleScroller.ScrollElementsName)!;
+        Assert.True(Math.Abs(CentreX(strip) - CentreX(copy.Node)) < 60, "the tutorial item stands in the middle of the strip");
+
+        Assert.Equal(TutorialGesture.Tap, player.Follow());
+        player.Wait(1.5);
+        Assert.Equal((long)DollsOnboardingState.EndDressup, State(player));
+        Assert.True(DressupManager.Instance!.Contains(item));
+        Assert.Empty(menu.HiderForScroller.Clones);
+
+        player.Follow();
+        player.Wait(0.5);
+        Assert.Equal((long)DollsOnboardingState.DressupScore, State(player));
+        Assert.False(menu.HiderForScroller.IsShown(), "approving leaves nothing dimmed");
+    }
+
+    static float CentreX(Node node)
+    {
+        var (min, size) = node.Rect!.Local;
+        return node.GetComponentInParent<Canvas>()!.Camera!.WorldToScreen(System.Numerics.Vector3.Transform(new System.Numerics.Vector3(min + size / 2, 0), node.WorldMatrix)).X;
     }
 
     static long State(Player player) => Convert.ToInt64(player.Pref("DollsOnboardingState"), System.Globalization.CultureInfo.InvariantCulture);

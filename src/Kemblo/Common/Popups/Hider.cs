@@ -124,6 +124,9 @@ public sealed class Hider : Component, ILayoutStep
         {
             if (original.IsDestroyed || copy.IsDestroyed)
                 continue;
+            var scale = original.WorldScale / SafeScale(Node.WorldScale);
+            if (copy.LocalScale != scale)
+                copy.LocalScale = scale;
             var at = original.WorldPosition;
             if (copy.WorldPosition != at)
                 copy.WorldPosition = at;
@@ -202,12 +205,13 @@ public sealed class Hider : Component, ILayoutStep
             rect.Pivot = pivot;
             rect.SizeDelta = original.Size;
         }
-        var scaleBase = (sizeFrom ?? parent).WorldScale;
-        copy.LocalScale = source.WorldScale / new Vector3(Safe(scaleBase.X), Safe(scaleBase.Y), Safe(scaleBase.Z));
+        copy.LocalScale = source.WorldScale / SafeScale((sizeFrom ?? parent).WorldScale);
         copy.WorldRotation = source.WorldRotation;
         copy.WorldPosition = source.WorldPosition;
         return copy;
     }
+
+    static Vector3 SafeScale(Vector3 scale) => new(Safe(scale.X), Safe(scale.Y), Safe(scale.Z));
 
     static float Safe(float value) => MathF.Abs(value) < 1e-6f ? 1 : value;
 }
