@@ -186,6 +186,19 @@ public sealed class DressupManager : Component
 
     public void SetDirty() => dirty = true;
 
+    public static bool IsTipsFeatureActive() => DressupTips.IsFeatureActive();
+
+    /// <summary>The random tip rolls her through quick outfits; the box tip puts her box items back on.</summary>
+    public void MakeDressupTip(bool isRandom)
+    {
+        if (DressupMenu.Instance is not { } menu)
+            return;
+        if (isRandom)
+            StartRoutine(DressupTips.Roll(this, menu));
+        else
+            menu.BackToBagDressup(true);
+    }
+
     public void SetState(DressupState newState)
     {
         state = newState;

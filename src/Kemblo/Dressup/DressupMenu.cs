@@ -51,6 +51,8 @@ public sealed class DressupMenu : Component
     DressupDoubleScroller? standardScrollers, closeupScrollers;
     Hider? hiderForScroller;
     DressupLinearScroller? linScroller;
+    DressupTipsPopup? tipsPopup;
+    Node? tipsButtonHolder;
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
     readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
     DressupTask? task;
@@ -78,6 +80,8 @@ public sealed class DressupMenu : Component
 
     public DressupLinearScroller? LinearScrollers => linScroller;
 
+    public DressupTipsPopup? TipsPopup => tipsPopup;
+
     /// <summary>The first dress-up of a player whose tutorial walks the task one kind at a time.</summary>
     static bool FastTutorial => !UserData.OnBoardingDone && CreateDataManager.IsFastTutorialScroll;
 
@@ -98,6 +102,8 @@ public sealed class DressupMenu : Component
         closeupScrollers = bottomMenu?.Find(CloseupScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
         hiderForScroller = Node.Find(HiderForScrollerName)?.GetComponent<Hider>();
+        tipsPopup = Node.Find(DressupTipsArt.PopupName)?.GetComponent<DressupTipsPopup>();
+        tipsButtonHolder = Node.Find(DressupTipsArt.TipsButtonHolderName);
         pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
         quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
         standardScrollers?.Init();
@@ -118,6 +124,8 @@ public sealed class DressupMenu : Component
             taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
         ready = true;
     }
+
+    protected override void OnEnable() => tipsButtonHolder?.SetActive(DressupManager.IsTipsFeatureActive());
 
     protected override void OnDestroy()
     {
@@ -295,6 +303,7 @@ public sealed class DressupMenu : Component
     public void RefreshCloseup()
     {
         var manager = DressupManager.Instance;
+        tipsButtonHolder?.SetActive(DressupManager.IsTipsFeatureActive() && manager?.InCloseup != true);
         if (manager?.InCloseup == true)
         {
             closeupMenu?.SetActive(true);
@@ -326,6 +335,22 @@ public sealed class DressupMenu : Component
         }
         closeupButton?.SetActive(UserData.OnBoardingDone && DressupManager.CloseupMode > 0);
     }
+
+    public void OpenDressupTipsPopup() => tipsPopup?.Show();
+
+    public void RandomTaskSolve(bool effect, bool newTask, bool ignoreApproveButton)
+    {
+        if (DressupManager.Instance is { } manager)
+            DressupTips.RandomTaskSolve(manager, this, effect, newTask, ignoreApproveButton);
+    }
+
+    public void BackToBagDressup(bool effect)
+    {
+        if (DressupManager.Instance is { } manager)
+            DressupTips.BackToBag(manager, this, effect);
+    }
+
+    public static IEnumerable<CreateElement> GetDollsOriginalDressing(CreateElement dollElement) => DressupTips.GetDollsOriginalDressing(dollElement);
 
     public void OnCloseup()
     {

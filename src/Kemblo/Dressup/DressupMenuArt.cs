@@ -30,8 +30,10 @@ static class DressupMenuArt
 
     public static Node Build() =>
         new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(), new DressupMenuPointers(),
+            DressupTipsArt.TipVfx(60),
             Top(),
             Bottom(),
+            DressupTipsArt.Popup(),
             PausePanelArt.Build(),
             QuitPopup());
 
@@ -71,6 +73,7 @@ static class DressupMenuArt
             DressupPickerArt.ScrollerDimmer(TrayHeight, 40),
             CategoryTitle(),
             Approve(),
+            DressupTipsArt.TipsButton(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize + 14 + CloseupSize / 2),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
                 Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),
                 Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30)));
