@@ -12,6 +12,9 @@ public class DressupElementButton : Component, IDressupElementButton
 {
     public const string SelectedName = "Selected";
     public const string LockName = "Lock";
+
+    /// <summary>The tutorial's bright copy breathes to say "press me".</summary>
+    public const string LiftedTrigger = "Lifted";
     public const string EpicLockName = "EpicLock";
     public const string EpicIconName = "EpicIcon";
     public const string SpecialOfferName = "SpecialOffer";

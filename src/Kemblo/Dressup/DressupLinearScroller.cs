@@ -151,6 +151,7 @@ public sealed class DressupLinearScroller : Component
         yield return null;
         copy.Init(elementGroups[index]);
         copy.Set(item, true);
+        PickerOnboarding.Breathe(copy);
         PointOnboardingClone();
     }
 }

@@ -86,7 +86,10 @@ static class DressupPickerArt
                 .Turn(DressupElementButton.LockName, 14, 0.06f).Turn(DressupElementButton.EpicLockName, 14, 0.06f).Turn(DressupElementButton.SpecialOfferName, 10, 0.06f).Scale("", 0.94f, 0.06f)
                 .Then().Turn(DressupElementButton.LockName, -14, 0.1f).Turn(DressupElementButton.EpicLockName, -14, 0.1f).Turn(DressupElementButton.SpecialOfferName, -10, 0.1f).Scale("", 1.03f, 0.1f, Ease.OutQuad)
                 .Then().Turn(DressupElementButton.LockName, 0, 0.08f).Turn(DressupElementButton.EpicLockName, 0, 0.08f).Turn(DressupElementButton.SpecialOfferName, 0, 0.08f).Scale("", 1, 0.08f), then: "Idle")
-            .OnTrigger(DressupElementButton.LockName, DressupElementButton.LockName, restart: true);
+            .State(DressupElementButton.LiftedTrigger, new Clip(DressupElementButton.LiftedTrigger, loop: true)
+                .Scale("", 1.1f, 0.5f, Ease.InOutSine, from: 1).Then().Scale("", 1, 0.5f, Ease.InOutSine))
+            .OnTrigger(DressupElementButton.LockName, DressupElementButton.LockName, restart: true)
+            .OnTrigger(DressupElementButton.LiftedTrigger, DressupElementButton.LiftedTrigger);
         var inner = ButtonSize - 2 * TileInset;
         return new Node("ElementButton", Left(ButtonSize, ButtonSize), new Image { Picture = ShapeArt.Panel(ButtonSize, ButtonSize, Color.White, 26) },
             new Button(), component, new Animator(machine) { KeepStateOnDisable = true },

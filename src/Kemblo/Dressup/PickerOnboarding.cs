@@ -23,8 +23,11 @@ public static class PickerOnboarding
             yield break;
         var copy = hider.MakeClone(button);
         copy.Set(item, true);
+        Breathe(copy);
         lifted(copy);
     }
+
+    public static void Breathe(DressupElementButton copy) => copy.GetComponent<Animator>()?.SetTrigger(DressupElementButton.LiftedTrigger);
 
     /// <summary>The finger points down at a copy that is still up, after its short wait.</summary>
     public static void Point(DressupElementButton? copy)

@@ -21,7 +21,7 @@ public sealed class Hider : Component, ILayoutStep
     static readonly Color DimColour = new(0, 0, 0, 0.6f);
 
     readonly List<Node> objectClones = [];
-    readonly List<(Node Original, Node Copy)> followers = [];
+    readonly List<Follower> followers = [];
     CanvasGroup? canvasGroup;
     Graphic? graphic;
     bool removeClonesAfterFade;
@@ -90,7 +90,7 @@ public sealed class Hider : Component, ILayoutStep
     {
         var copy = CopyOver(source, Node);
         objectClones.Add(copy);
-        followers.Add((source, copy));
+        followers.Add(new Follower(source, copy, source.WorldScale / SafeScale(Node.WorldScale)));
         return copy;
     }
 
@@ -106,7 +106,7 @@ public sealed class Hider : Component, ILayoutStep
         var copy = CopyOver(source.Node, scaler, Node);
         objectClones.Add(scaler);
         objectClones.Add(copy);
-        followers.Add((source.Node, copy));
+        followers.Add(new Follower(source.Node, copy, source.Node.WorldScale / SafeScale(Node.WorldScale)));
         return copy.GetComponent<T>()!;
     }
 
@@ -118,19 +118,35 @@ public sealed class Hider : Component, ILayoutStep
         followers.Clear();
     }
 
+    /// <summary>
+    /// Each copy moves to its original's place, and grows or shrinks as the original does against the dimmer; a copy's
+    /// own motion (its press, a pulse) plays on, as only a change of the original's size is passed on.
+    /// </summary>
     void ILayoutStep.Layout()
     {
-        foreach (var (original, copy) in followers)
+        foreach (var follower in followers)
         {
+            var (original, copy) = (follower.Original, follower.Copy);
             if (original.IsDestroyed || copy.IsDestroyed)
                 continue;
-            var scale = original.WorldScale / SafeScale(Node.WorldScale);
-            if (copy.LocalScale != scale)
-                copy.LocalScale = scale;
+            var relative = original.WorldScale / SafeScale(Node.WorldScale);
+            if (relative != follower.RelativeScale)
+            {
+                copy.LocalScale *= relative / SafeScale(follower.RelativeScale);
+                follower.RelativeScale = relative;
+            }
             var at = original.WorldPosition;
             if (copy.WorldPosition != at)
                 copy.WorldPosition = at;
         }
+    }
+
+    /// <summary>A copy and its original, with the original's size relative to the dimmer when last seen.</summary>
+    sealed class Follower(Node original, Node copy, Vector3 relativeScale)
+    {
+        public Node Original { get; } = original;
+        public Node Copy { get; } = copy;
+        public Vector3 RelativeScale { get; set; } = relativeScale;
     }
 
     protected override void OnUpdate()
