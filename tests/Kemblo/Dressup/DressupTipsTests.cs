@@ -76,19 +76,19 @@ public sealed class DressupTipsTests : IDisposable
     {
         var vfx = world.World.Find(DressupTips.TipVfxName)!;
         var changes = 0;
-        var last = "";
+        var last = new HashSet<CreateElementInstance>();
         manager.MakeDressupTip(isRandom: true);
         Assert.True(vfx.ActiveSelf, "the swirl starts with the tip");
         for (var frame = 0; frame < 70; frame++)
         {
-            var now = string.Join(",", Worn.Select(element => element.Id));
-            if (now != last)
+            var now = manager.GetElements().Where(instance => !instance.Element.IsDoll).ToHashSet();
+            if (!now.SetEquals(last))
                 changes++;
             last = now;
             world.Frames(1);
         }
 
-        Assert.InRange(changes, 8, 15);
+        Assert.Equal(DressupTips.numOfTasksToSolveInRoll, changes);
         Assert.True(task.types.All(manager.Contains));
         Assert.True(menu.PendingComplete);
         Assert.True(manager.Dirty);
