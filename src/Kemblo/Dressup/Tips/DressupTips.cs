@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Kemblo.Engine;
 using Tessaryn.SDK.Config;
 
@@ -41,7 +42,7 @@ public static class DressupTips
         try
         {
             if (manager.Node.Find(TipVfxName) is { } vfx)
-                VFXManager.Instance?.Show(DressupManager.AddElementEffect, vfx.WorldPosition);
+                VFXManager.Instance?.Show(DressupManager.AddElementEffect, EffectPlace(vfx));
             manager.Rotator?.Punch();
             RestartVfx(manager);
             manager.Rotator?.Roll1080();
@@ -118,6 +119,15 @@ public static class DressupTips
         manager.SetDirty();
         menu.StandardScrollers?.RefreshButtons();
         menu.RefreshTask(false, true);
+    }
+
+    /// <summary>Where a node of the dress-up's menu shows, in the effects' own canvas, which stands before another camera.</summary>
+    static Vector3 EffectPlace(Node node)
+    {
+        if (node.GetComponentInParent<Canvas>()?.Camera is not { } camera || VFXManager.Instance?.Node.GetComponentInParent<Canvas>() is not { } effects)
+            return node.WorldPosition;
+        var screen = camera.WorldToScreen(node.WorldPosition);
+        return new FingerSpace(effects.Camera, effects.PlaneDistance).FromScreen(new Vector2(screen.X, screen.Y));
     }
 
     static void RestartVfx(DressupManager manager)
