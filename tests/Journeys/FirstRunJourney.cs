@@ -43,6 +43,53 @@ public class FirstRunJourney
         FollowsTheFirstDressup(player);
     }
 
+    [Fact]
+    public void WithTheFastTutorialTheFirstDressupWalksTheTaskOneKindAtATimeUpToApprove()
+    {
+        using var data = new TempFolder();
+        var config = data["config.json"];
+        File.WriteAllText(config, """{"IsFastTutorial": 1, "AdBannerShowPlay": false}""");
+        var fresh = PlayerOptions.Fresh(data["game"]);
+        using var player = new Player(fresh with { Game = fresh.Game with { Config = config } });
+        player.Until("YearSelector");
+        player.Wait(0.5);
+        player.Tap("NextButton");
+        player.Wait(0.4);
+        player.Tap("NextButton");
+        player.Wait(0.4);
+        player.Tap("AgreeButton");
+        player.Wait(3);
+        for (var step = 0; step < MostSteps && State(player) < (long)DollsOnboardingState.UseDressupElement; step++)
+        {
+            if (player.Follow() is null && player.IsVisible("ContinueButton"))
+                player.Tap("ContinueButton");
+            player.Wait(2);
+        }
+        player.Wait(1);
+
+        var menu = DressupMenu.Instance!;
+        var linear = menu.LinearScrollers!;
+        var task = menu.Task!;
+        Assert.True(linear.Node.ActiveInHierarchy);
+        Assert.False(menu.StandardScrollers!.Node.ActiveInHierarchy);
+        Assert.True(linear.GroupCount >= 2, "the fast tutorial asks for a whole outfit with shoes");
+        for (var group = 0; group < linear.GroupCount; group++)
+        {
+            Assert.Equal(group, linear.ActiveGroupIndex);
+            var lifted = linear.OnboardingButtonClone!.Element!;
+            Assert.Equal(TutorialGesture.Tap, player.Follow());
+            player.Wait(1.5);
+            Assert.True(DressupManager.Instance!.Contains(lifted));
+        }
+        Assert.True(task.types.All(DressupManager.Instance!.Contains));
+        Assert.Equal(linear.GroupCount - 1, linear.ActiveGroupIndex);
+
+        player.Follow();
+        player.Wait(0.5);
+        Assert.Equal((long)DollsOnboardingState.DressupScore, State(player));
+        Assert.False(menu.HiderForScroller!.IsShown());
+    }
+
     /// <summary>
     /// The first dress-up: dimmed pickers with the tutorial item lifted bright where the finger points, no quit or
     /// close-up; its tap dresses her, the finger goes to approve, and approving leaves nothing dimmed.

@@ -62,7 +62,10 @@ public sealed class DressupManager : Component
     /// <summary>The catalogue's items of a kind, where the close-up looks for her face colours; a test may give its own.</summary>
     public Func<CreateElementType, IReadOnlyList<CreateElement>> ItemsOfType = type => CreateDataManager.Instance?.GetElementsByType(type) ?? [];
 
-    public static DressupManager? Instance { get; private set; }
+    static DressupManager? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static DressupManager? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     public static bool AllowPartialTask => UserData.OnBoardingDone && FirebaseHelper.GetBool(AllowPartialTaskKey, true);
 
@@ -93,7 +96,7 @@ public sealed class DressupManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         dollHolder = Node.Find(DollHolderArt.HolderName);
         rotator = dollHolder?.GetComponent<DollRotator>();
         dressupCamera = Node.Descendants().Select(node => node.GetComponent<DressupCamera>()).OfType<DressupCamera>().FirstOrDefault();
@@ -112,8 +115,8 @@ public sealed class DressupManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Opens the dress-up of a dressing with a task; the scene loads the first time, and the last call before it has loaded wins.</summary>
@@ -255,7 +258,7 @@ public sealed class DressupManager : Component
         if (AppManager.UnloadGameScenes)
         {
             AppManager.UnloadScene(SceneNames.Dressup);
-            Instance = null;
+            current = null;
             DressupMenu.Clear();
         }
     }

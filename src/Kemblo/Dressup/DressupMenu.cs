@@ -62,7 +62,10 @@ public sealed class DressupMenu : Component
     float taskHighlightTimer;
     bool pendingComplete, closeupUsed, ready;
 
-    public static DressupMenu? Instance { get; private set; }
+    static DressupMenu? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static DressupMenu? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     public bool PendingComplete => pendingComplete;
 
@@ -91,7 +94,7 @@ public sealed class DressupMenu : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         topMenu = Node.Find(TopMenuName);
         bottomMenu = Node.Find(BottomMenuName);
         taskMenu = topMenu?.Find(TaskMenuName);
@@ -129,12 +132,12 @@ public sealed class DressupMenu : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Forgets the menu of a scene that was unloaded.</summary>
-    public static void Clear() => Instance = null;
+    public static void Clear() => current = null;
 
     public void Show(DressupTask dressupTask)
     {
