@@ -109,6 +109,9 @@ public class FirstRunJourney
         Assert.Equal(copy.Node.Name, player.HitAt(Player.FromGame(pointed)));
         var strip = player.World.Find(DressupDoubleScroller.ScrollElementsName)!;
         Assert.True(Math.Abs(CentreX(strip) - CentreX(copy.Node)) < 60, "the tutorial item stands in the middle of the strip");
+        player.Tap("TaskCheckbox-" + item.Type);
+        player.Wait(0.5);
+        Assert.True(Math.Abs(CentreX(strip) - CentreX(copy.Node)) < 60, "a press on the task's box leaves the strip under the copy");
 
         Assert.Equal(TutorialGesture.Tap, player.Follow());
         player.Wait(1.5);

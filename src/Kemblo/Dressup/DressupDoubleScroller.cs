@@ -284,8 +284,11 @@ public sealed class DressupDoubleScroller : Component
             ScrollToCategory(type, animate);
     }
 
+    /// <summary>Glides or jumps the strip to a kind's group; it holds still while the tutorial's copy stands over one of its buttons.</summary>
     public void ScrollToCategory(CreateElementType type, bool animate)
     {
+        if (OnboardingButtonClone is { Node.IsDestroyed: false })
+            return;
         if (scrollElements is null || !groupsByType.TryGetValue(type, out var group) || group.Rect is not { } rect)
             return;
         var viewport = scrollElements.Node.Rect?.Width ?? 0;
