@@ -15,6 +15,9 @@ static class DressupPickerArt
     const float GlyphSize = 58;
     const float TabGlyph = 46;
     public const float CheckSize = 60;
+
+    /// <summary>The finger's tip lands high on an item's tile, so that the hand above it leaves the picture in view.</summary>
+    const float FingerReach = 30;
     static readonly Color TabOff = Color.Hex(0xEFE3FF);
     static readonly Color GlyphOff = Color.Hex(0xA98BDD);
     static readonly Color EpicLockColour = Color.Hex(0x9B5CF0);
@@ -98,6 +101,7 @@ static class DressupPickerArt
             new Node(DressupElementButton.SwatchName, RectLayout.Centre(SwatchSize, SwatchSize, 0, 4), new Image { PreserveAspect = true, RaycastTarget = false }),
             new Node(DressupElementButton.PictureName, RectLayout.Centre(inner, inner, 0, 4), new Image { PreserveAspect = true, RaycastTarget = false }),
             new Node(DressupElementButton.SelectedName, RectLayout.Fill(), new Image { Picture = Ring(ButtonSize), RaycastTarget = false }),
+            new Node(FingerPanel.FingerPosName, RectLayout.Centre(2, 2, 0, FingerReach)),
             Badge(DressupElementButton.EpicIconName, "icons/star.svg", Palette.Lilac, -(ButtonSize / 2 - 20), ButtonSize / 2 - 20),
             Badge(DressupElementButton.LockName, "icons/lock.svg", Palette.Gold, ButtonSize / 2 - 20, ButtonSize / 2 - 20),
             Badge(DressupElementButton.EpicLockName, "icons/lock.svg", EpicLockColour, ButtonSize / 2 - 20, ButtonSize / 2 - 20),
