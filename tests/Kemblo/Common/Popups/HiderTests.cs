@@ -158,7 +158,7 @@ public sealed class HiderTests
         ui.Frames(1);
 
         Assert.True(Vector2.Distance(ui.ScreenOf(original), ui.ScreenOf(copy)) < 0.5f, $"original {ui.ScreenOf(original)}, copy {ui.ScreenOf(copy)}");
-        ui.Finger.Point(copy, 0, PointType.PointDown);
+        ui.Finger.Point(copy, 0, PointType.PointDown, allowInPopup: true);
         ui.Frames(2);
         var (min, size) = original.Rect!.Local;
         var centre = ui.Camera.WorldToScreen(Vector3.Transform(new Vector3(min + size / 2, 0), original.WorldMatrix));
