@@ -4,31 +4,44 @@ namespace Kemblo;
 
 /// <summary>
 /// The first dress-up's finger beside the menu: on the lifted item until she wears it, then on approve once every
-/// kind of the task is on; it comes back after any lift of the player's finger and whenever a popup closes.
+/// kind of the task is on; it comes back after any lift of the player's finger and whenever a popup closes. While a
+/// popup is open, approve holds its pulse.
 /// </summary>
 public sealed class DressupMenuPointers : Component
 {
     public const float ApproveDelay = 0.7f;
 
-    readonly Action<string> onPopupClosed;
+    readonly Action<string> onPopupClosed, onPopupChanged;
     readonly Action<Gesture> onLift;
 
     public DressupMenuPointers()
     {
         onPopupClosed = CheckApproveOnboarding;
+        onPopupChanged = RefreshApproveButton;
         onLift = _ => RefreshOnboarding();
     }
 
     protected override void OnEnable()
     {
         ModalPanel.OnDisableAction += onPopupClosed;
+        ModalPanel.OnEnableAction += onPopupChanged;
+        ModalPanel.OnDisableAction += onPopupChanged;
         World.Gestures.Released += onLift;
+        RefreshApproveButton("");
     }
 
     protected override void OnDisable()
     {
         ModalPanel.OnDisableAction -= onPopupClosed;
+        ModalPanel.OnEnableAction -= onPopupChanged;
+        ModalPanel.OnDisableAction -= onPopupChanged;
         World.Gestures.Released -= onLift;
+    }
+
+    public void RefreshApproveButton(string popupName)
+    {
+        if (GetComponent<DressupMenu>()?.ApproveButton?.GetComponent<Animator>() is { } approve)
+            approve.Speed = ModalPanel.IsAnyActive() ? 0 : 1;
     }
 
     /// <summary>Once the task is all on, the finger goes to approve; while a kind is missing it stays on the lifted item.</summary>
