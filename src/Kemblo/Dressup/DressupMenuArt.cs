@@ -20,6 +20,11 @@ static class DressupMenuArt
     const float TitleWidth = 250;
     const float TitleHeight = 58;
     const float TaskPanelHeight = 84;
+    /// <summary>How far the tray's art reaches below the screen's edge, so that its rounded bottom never shows.</summary>
+    const float TrayOverhang = 40;
+
+    /// <summary>The height of the doll's middle on the menu's canvas, where the tips swirl round her.</summary>
+    const float DollMiddleY = 60;
     static readonly Color TrayColour = Color.Hex(0xFBF6FF);
     static readonly Color TaskPanelColour = Color.Hex(0xE9DBFF);
 
@@ -30,7 +35,7 @@ static class DressupMenuArt
 
     public static Node Build() =>
         new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(), new DressupMenuPointers(),
-            DressupTipsArt.TipVfx(60),
+            DressupTipsArt.TipVfx(DollMiddleY),
             Top(),
             Bottom(),
             DressupTipsArt.Popup(),
@@ -70,7 +75,7 @@ static class DressupMenuArt
                 DressupPickerArt.Picker(DressupMenu.StandardScrollersName, false, 4),
                 DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive(),
                 DressupPickerArt.LinearPicker(DressupMenu.LinearScrollersName, 4).Inactive()),
-            DressupPickerArt.ScrollerDimmer(TrayHeight, 40),
+            DressupPickerArt.ScrollerDimmer(TrayHeight, TrayOverhang),
             CategoryTitle(),
             Approve(),
             DressupTipsArt.TipsButton(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize + 14 + CloseupSize / 2),
