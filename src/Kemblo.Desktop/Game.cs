@@ -34,7 +34,8 @@ sealed class Game : IDisposable
         World.App.Paused += SavePreferences;
         World.App.Quitting += SavePreferences;
         Clipboard.Writer = Window.CopyText;
-        ExternalLinks.Opener = visible ? Window.OpenLink : null;
+        ExternalLinks.Opener = new StandInLinks(visible ? Window.OpenLink : null).Open;
+        NativeShare.Chooser = new StandInShareChooser(visible ? StandInKeeping.PicturesFolder : data.PathOf(StandInKeeping.FolderName));
         World.LoadSceneNow(firstScene);
     }
 

@@ -53,7 +53,7 @@ public sealed class Clip(string name, bool loop = false)
 
     /// <summary>Turns a node about its z axis to an angle in degrees.</summary>
     public Clip Turn(string path, float toDegrees, float duration, Func<float, float>? ease = null, float? fromDegrees = null, float delay = 0) =>
-        Value(path, node => Angles.RollOf(node.LocalRotation), (node, value) => node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180),
+        Value(path, node => Angles.SignedRollOf(node.LocalRotation), (node, value) => node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180),
             float.Lerp, toDegrees, fromDegrees, duration, ease, delay);
 
     public Clip Rotate(string path, Quaternion to, float duration, Func<float, float>? ease = null, Quaternion? from = null, float delay = 0) =>

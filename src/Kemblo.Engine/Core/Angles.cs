@@ -35,6 +35,13 @@ public static class Angles
     /// <summary>The turn about z of a rotation in the UI plane, in degrees.</summary>
     public static float RollOf(Quaternion rotation) => ToEuler(rotation).Z;
 
+    /// <summary>The roll in degrees in (-180, 180], so that a turn back from a small tilt passes through 0.</summary>
+    public static float SignedRollOf(Quaternion rotation)
+    {
+        var roll = RollOf(rotation);
+        return roll > 180 ? roll - 360 : roll;
+    }
+
     /// <summary>An angle in radians as degrees in [0, 360).</summary>
     public static float Degrees(float radians)
     {

@@ -24,6 +24,7 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
+        AlbumEntry.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());

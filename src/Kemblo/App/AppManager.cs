@@ -327,6 +327,16 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static void UnloadScene(string sceneName) => World.Current.UnloadScene(sceneName);
 
+    /// <summary>A share file's path in the data folder; see <see cref="ShareFacade.GetShareImagePath"/>.</summary>
+    public static string GetShareImagePath(string fileName) => ShareFacade.GetShareImagePath(fileName);
+
+    /// <summary>Prepares a share; see <see cref="ShareFacade"/>.</summary>
+    public static void InitShare(string image, string analyticsName, string message, string messengerMessage, Dictionary<string, object>? extras = null) =>
+        ShareFacade.InitShare(image, analyticsName, message, messengerMessage, extras);
+
+    /// <summary>Carries out the prepared share; false when it failed, which is logged and not recorded.</summary>
+    public static bool OnShareRecording(string shareType) => ShareFacade.OnShareRecording(shareType);
+
     /// <summary>Blocks every press; visible is a light white veil, not visible is clear but still blocks. Shows do not nest.</summary>
     public static void BusyPanelShow(bool isVisible)
     {

@@ -184,6 +184,9 @@ public sealed class FlowManager : Component
     /// <summary>Covers the screen, closes everything, passes the dress-up's start ad point and opens the doll's dress-up.</summary>
     public void ShowDressup(DressupData dollData, DressupTask task) => DressupEntry.Show(this, dollData, task);
 
+    /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
+    public void ShowPhotoAlbum() => AlbumEntry.Show();
+
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 
     public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);

@@ -10,5 +10,6 @@ public static class GameScenes
         .Add(SceneNames.Main, HomeScene.Build)
         .Add(SceneNames.CommonUI, CommonUIScene.Build)
         .Add(SceneNames.Unboxing, UnboxingScene.Build)
-        .Add(SceneNames.Dressup, DressupScene.Build);
+        .Add(SceneNames.Dressup, DressupScene.Build)
+        .Add(SceneNames.Album, AlbumScene.Build);
 }

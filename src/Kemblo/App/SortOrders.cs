@@ -24,6 +24,7 @@ public static class SortOrders
     public const int StandInBanner = 1140;
     public const int Toast = 1200;
     public const int DeveloperOverlay = 1300;
+    public const int StandInSheet = 1340;
     public const int StandInAd = 1350;
     public const int AdDebugOverlay = 1400;
 }

@@ -42,6 +42,8 @@ public sealed class DressupMenu : Component
 
     const float ServedChance = 0.3f;
     const float LinearDimDelay = 0.1f;
+    const float HashtagChanceTutorial = 1;
+    const float HashtagChance = 0.6f;
 
     GamePausePanel? pausePanel;
     Node? categoryTitle;
@@ -55,6 +57,8 @@ public sealed class DressupMenu : Component
     Node? tipsButtonHolder;
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
     readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
+    readonly DressupHashTags hashTags = new();
+    LinearLayout? checkboxLayout;
     DressupTask? task;
     SeriesData? seriesData;
     DressupTaskCheckbox? taskHighlight;
@@ -92,6 +96,8 @@ public sealed class DressupMenu : Component
 
     public Node? ApproveButton => approveButton?.Node;
 
+    public DressupHashTags HashTags => hashTags;
+
     protected override void OnCreate()
     {
         current = this;
@@ -125,6 +131,8 @@ public sealed class DressupMenu : Component
             closeupScrollers.CategoryChanged += ShowCategoryTitle;
         if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
             taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
+        checkboxLayout = taskMenu?.Find(TaskCheckboxHolderName)?.GetComponent<LinearLayout>();
+        hashTags.Bind(Node, topMenu);
         ready = true;
     }
 
@@ -147,6 +155,7 @@ public sealed class DressupMenu : Component
         topMenu?.SetActive(true);
         bottomMenu?.SetActive(true);
         closeupUsed = false;
+        ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
         if (!FastTutorial)
         {
             hiderForScroller?.Hide(now: true, removeClones: true);
@@ -160,6 +169,17 @@ public sealed class DressupMenu : Component
     }
 
     public void Hide() => Node.SetActive(false);
+
+    /// <summary>The boxes laid out again in their own order, after a tick drew one above the others.</summary>
+    void ShowCheckboxes(bool show)
+    {
+        checkboxLayout?.Node.SetActive(show);
+        if (!show || checkboxLayout is null)
+            return;
+        checkboxLayout.Paused = false;
+        foreach (var box in taskCheckboxes)
+            box.Node.SetAsLastSibling();
+    }
 
     /// <summary>The series' kinds in the standard picker; face colours, and make-up while the close-up takes it, are the close-up's.</summary>
     List<CreateElementType> StandardKinds()
@@ -191,11 +211,12 @@ public sealed class DressupMenu : Component
             var box = taskCheckboxes[index];
             if (index < types.Count)
             {
+                box.Show();
                 box.SetType(types[index]);
                 checkboxByType[types[index]] = box;
             }
             else
-                box.Node.SetActive(false);
+                box.Hide();
         }
         if (taskMenu?.Find(TaskPanelName) is { Rect: { } rect } panel)
         {
@@ -204,6 +225,8 @@ public sealed class DressupMenu : Component
                 image.Picture = DressupMenuArt.TaskPanelArt(types.Count);
             panel.SetActive(types.Count > 0);
         }
+        if (task is not null)
+            hashTags.ShowTask(task);
     }
 
     public void RefreshTask(bool effect, bool refreshApproveButton)
@@ -223,7 +246,15 @@ public sealed class DressupMenu : Component
                 feedbackChance = ServedChance;
             }
             if (checkboxByType.TryGetValue(type, out var box) && box.Set(worn))
+            {
                 ticked = true;
+                if (checkboxLayout is { Paused: false })
+                {
+                    checkboxLayout.Rebuild();
+                    checkboxLayout.Paused = true;
+                }
+                box.Node.SetAsLastSibling();
+            }
             if (!worn)
                 pendingComplete = false;
         }
@@ -236,9 +267,13 @@ public sealed class DressupMenu : Component
             approveButton.SetBool(PressedFlag, false);
             approveButton.SetTrigger(pendingComplete ? EnableTrigger : DisableTrigger);
         }
+        var hit = hashTags.RefreshCounts(effect)
+            && (task.types.Contains(lastTypeAdded) || !DressupTask.GetBasicTypes(task.taskType).Contains(lastTypeAdded));
+        if (hit)
+            feedbackChance = UserData.OnboardingState <= DollsOnboardingState.UseDressupElement ? HashtagChanceTutorial : HashtagChance;
         if (!effect)
             return;
-        SoundCue.Play(ticked ? TickSound : served ? ServedSound : PlainSound);
+        SoundCue.Play(hit ? HashtagHitSound : ticked ? TickSound : served ? ServedSound : PlainSound);
         if (feedbackChance > 0 && Chance.Value() < feedbackChance)
             SoundCue.Play(PraiseSound);
     }
@@ -253,15 +288,18 @@ public sealed class DressupMenu : Component
             {
                 manager.RemoveElement(ce);
                 lastTypeAdded = CreateElementType.None;
+                hashTags.HideBubble();
             }
         }
         else
         {
-            manager.PlaceElement(ce, effect);
+            var worn = manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
             hiderForScroller?.RemoveClones();
             if (!UserData.OnBoardingDone && !FirebaseHelper.GetBool(ClosedDressupOnboardingKey, true))
                 hiderForScroller?.Hide(now: false, removeClones: true);
+            if (tags)
+                hashTags.ShowBubble(ce, worn);
             if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
                 StopHighlightTask();
         }
@@ -320,6 +358,7 @@ public sealed class DressupMenu : Component
         }
         closeupMenu?.SetActive(false);
         taskMenu?.SetActive(true);
+        hashTags.Reappear();
         approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
         if (FastTutorial && task is not null && seriesData is not null)

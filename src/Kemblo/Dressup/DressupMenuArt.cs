@@ -49,7 +49,8 @@ static class DressupMenuArt
                     .OnPress<DressupMenu>(menu => menu.OnPressQuit()),
                 new Node(DressupMenu.TaskPanelName, RectLayout.At(new(0.5f, 0.5f), new(TaskPanelWidth(CheckboxCount), TaskPanelHeight), new(ExitSize / 2, 0)), new Image { Picture = TaskPanelArt(CheckboxCount) },
                     new Node(DressupMenu.TaskCheckboxHolderName, RectLayout.Fill(10, 0, 10, 0), new LinearLayout { Spacing = BoxGap },
-                        Enumerable.Range(0, CheckboxCount).Select(DressupPickerArt.Checkbox).ToArray()))),
+                        Enumerable.Range(0, CheckboxCount).Select(TaskCheckboxArt.Build).ToArray())),
+                DressupHashTagsArt.TaskTags()),
             new Node(DressupMenu.CloseupMenuName, RectLayout.Fill(), new Image { Color = Color.Clear },
                 new Node("CloseupTitle", RectLayout.At(new(0, 0.5f), new(300, 84), new(20, 0), new(0, 0.5f)), new Image { Picture = ShapeArt.Pill(300, 84, Palette.Lilac), RaycastTarget = false },
                     new Node("Text", RectLayout.Fill(20, 6, 20, 0), new Label { Text = "Make-up", Style = Kit.Lettering(40, Palette.Deeper(Palette.Lilac, 0.5f)) }, new LocalizedText())),
@@ -79,6 +80,7 @@ static class DressupMenuArt
             CategoryTitle(),
             Approve(),
             DressupTipsArt.TipsButton(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize + 14 + CloseupSize / 2),
+            DressupHashTagsArt.Bubble(),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
                 Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),
                 Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30)));

@@ -132,28 +132,6 @@ static class DressupPickerArt
         <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><rect x="0" y="0" width="{width}" height="{height}" rx="56" fill="#3a1358" fill-opacity=".62"/></svg>
         """);
 
-    /// <summary>A box of the task panel; the first one, which the others copy.</summary>
-    public static Node Checkbox(int index)
-    {
-        var machine = new StateMachine()
-            .State(DressupTaskCheckbox.IdleTrigger, new Clip(DressupTaskCheckbox.IdleTrigger).Turn("", 0, 0.1f).Scale("", 1, 0.1f))
-            .State(DressupTaskCheckbox.SetTrigger, new Clip(DressupTaskCheckbox.SetTrigger)
-                .Turn("", 0, 0.05f).Scale(DressupTaskCheckbox.TickName, 1.35f, 0.14f, Ease.OutBack, from: 0.2f).Scale("", 1.15f, 0.12f, Ease.OutQuad)
-                .Then().Scale(DressupTaskCheckbox.TickName, 1, 0.12f).Scale("", 1, 0.16f, Ease.OutBack))
-            .State(DressupTaskCheckbox.HighlightTrigger, new Clip(DressupTaskCheckbox.HighlightTrigger, loop: true)
-                .Scale("", 1.12f, 0.12f).Turn("", 12, 0.1f).Then().Turn("", -12, 0.16f).Then().Turn("", 8, 0.12f).Then().Turn("", 0, 0.1f).Scale("", 1, 0.12f).Then().Hold(0.6f))
-            .OnTrigger(DressupTaskCheckbox.SetTrigger, DressupTaskCheckbox.SetTrigger)
-            .OnTrigger(DressupTaskCheckbox.HighlightTrigger, DressupTaskCheckbox.HighlightTrigger)
-            .OnTrigger(DressupTaskCheckbox.IdleTrigger, DressupTaskCheckbox.IdleTrigger);
-        return new Node("TaskCheckbox" + index, RectLayout.Centre(CheckSize, CheckSize), new Image { Picture = ShapeArt.Panel(CheckSize, CheckSize, Color.White, 18) },
-            new Button(), new ButtonSound(), new DressupTaskCheckbox(), new Animator(machine) { KeepStateOnDisable = true },
-            Kit.Icon(DressupTaskCheckbox.IconName, ItemIconArt.GlyphOf(CreateElementType.OutfitTop), CheckSize * 0.62f, GlyphOff, y: 3),
-            new Node(DressupTaskCheckbox.TickName, RectLayout.Centre(30, 30, CheckSize / 2 - 8, -CheckSize / 2 + 10),
-                new Image { Picture = ShapeArt.Button(30, 30, Palette.Green, round: true), RaycastTarget = false },
-                Kit.Icon("TickIcon", "icons/check.svg", 18, y: 1.5f)).Inactive())
-            .OnPress<DressupTaskCheckbox>(box => box.OnPress());
-    }
-
     static Picture Tile(float size) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}"><rect x="2" y="2" width="{size - 4}" height="{size - 4}" rx="18" fill="#fff" stroke="#5b2a86" stroke-opacity=".35" stroke-width="3"/><rect x="10" y="8" width="{size - 20}" height="{size * 0.28f:0.#}" rx="10" fill="#fff" opacity=".35"/></svg>
         """);

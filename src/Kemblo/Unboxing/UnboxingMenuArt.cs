@@ -22,7 +22,6 @@ public static class UnboxingMenuArt
     public const string DollAppearTrigger = "DollAppear";
     public const string DollCompleteTrigger = "DollComplete";
     public const string HideTrigger = "Hide";
-    public const string PillPopState = "Pop";
 
     const float DeclineDelay = 2;
 
@@ -33,8 +32,7 @@ public static class UnboxingMenuArt
     const float GrowSeconds = 0.35f;
     const float PillWidth = 170;
     const float PillHeight = 58;
-    const int TagPills = 5;
-    static readonly Color[] PillColours = [Palette.Pink, Palette.Teal, Palette.Lilac, Palette.Gold, Palette.Sky];
+    const int TagsInLine = 3;
 
     public static Node Build() =>
         new Node(UnboxingManager.MenuName, RectLayout.Fill(), new UnboxingMenu(),
@@ -84,32 +82,11 @@ public static class UnboxingMenuArt
             new Node("SeriesLabel", RectLayout.Centre(480, 60), new Label { Text = "", Style = Kit.Lettering(34, Palette.Deeper(Palette.Pink, 0.45f)) },
                 new LocalizedPartialText()));
 
-    static Node HashTags()
-    {
-        var rows = new Node("HashTagsPanel", RectLayout.Centre(580, 130, 0, TagsY), new CanvasGroup(), new Animator(TagsMachine()), new HashTagsPanel(),
-            new LinearLayout { Vertical = true, Spacing = 8 });
-        var top = new Node("TagsTop", RectLayout.Centre(580, PillHeight), new LinearLayout { Spacing = 10 });
-        var bottom = new Node("TagsBottom", RectLayout.Centre(580, PillHeight), new LinearLayout { Spacing = 10 });
-        for (var i = 0; i < TagPills; i++)
-            (i < 3 ? top : bottom).Add(TagPill(i));
-        return rows.Add(top).Add(bottom);
-    }
-
-    static Node TagPill(int index)
-    {
-        var colour = PillColours[index % PillColours.Length];
-        return new Node(HashTagsPanel.TagPrefix + (index + 1), RectLayout.Centre(PillWidth, PillHeight),
-            new Image { Picture = ShapeArt.Pill(PillWidth, PillHeight, colour), RaycastTarget = false },
-            new Animator(new StateMachine().State(PillPopState, new Clip(PillPopState).Scale("", 1, 0.3f, Ease.OutBack, from: 0.2f))),
-            new Node("Label", RectLayout.Centre(PillWidth - 30, PillHeight * 0.85f),
-                new Label { Text = "#", Style = Kit.Lettering(PillHeight * 0.5f, Palette.Deeper(colour, 0.45f)) }, new LocalizedPartialText { nPrefix = "#" }));
-    }
-
-    static StateMachine TagsMachine() => new StateMachine()
-        .State("Shown", new Clip("Shown").Fade("", 1, 0.1f))
-        .State(HideTrigger, new Clip(HideTrigger).Fade("", 0, 0.25f, from: 1).Then().Active("", false))
-        .OnTrigger(HashTagsPanel.ShowTrigger, "Shown", restart: true)
-        .OnTrigger(HideTrigger, HideTrigger);
+    /// <summary>The item's hashtags in lines of three, each pill popping in with a tick after the one before.</summary>
+    static Node HashTags() =>
+        new Node("HashTagsPanel", RectLayout.Centre(580, 130, 0, TagsY), new HashTagsPanel(),
+            new Node("TagsHolder", RectLayout.Fill(), new LinearLayout { Spacing = 10, PerLine = TagsInLine, LineSpacing = 10 },
+                HashTagArt.Label(HashTagsPanel.TagPrefix + 1, PillWidth, PillHeight).With<Node>(pill => pill.GetComponent<HashTagLabel>()!.AppearSound = AudioManager.ElementSelect)));
 
     static Node ContinueGroup()
     {

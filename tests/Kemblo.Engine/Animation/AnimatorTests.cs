@@ -36,6 +36,20 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_turn_back_from_a_tilt_the_other_way_passes_through_upright()
+    {
+        var wiggle = new Clip("Wiggle").Turn("Body", -10, 0.1f, Ease.Linear).Then().Turn("Body", 10, 0.2f, Ease.Linear);
+        var (world, node, _, _) = Make(StateMachine.Of(wiggle));
+        var widest = 0f;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            world.Frames(1);
+            widest = MathF.Max(widest, MathF.Abs(Angles.SignedRollOf(node.Find("Body")!.LocalRotation)));
+        }
+        Assert.InRange(widest, 9, 10.01f);
+    }
+
+    [Fact]
     public void A_trigger_stays_armed_until_used_and_unknown_ones_are_harmless()
     {
         var (world, _, animator, _) = Make(new StateMachine().State("Rest").State("Busy", new Clip("Busy").Hold(1), then: "Rest").OnTrigger("Go", "Busy", from: "Rest"));

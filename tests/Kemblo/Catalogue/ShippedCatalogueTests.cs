@@ -66,7 +66,7 @@ public sealed class ShippedCatalogueTests : IDisposable
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
 
     [Fact]
-    public void TheFirstSeriesHoldsSixDollsAndTwentyEightItemsBoxedByTheRules()
+    public void TheFirstSeriesHoldsSixDollsAndTwentyNineItemsBoxedByTheRules()
     {
         using var fixture = new CatalogueFixture(ShippedTables());
         var series = fixture.Series("Series1");
@@ -76,7 +76,7 @@ public sealed class ShippedCatalogueTests : IDisposable
         var smallBoxes = series.Boxes.Where(box => !box.HasDoll).ToList();
 
         Assert.Equal(6, owned.Count(element => element.IsDoll));
-        Assert.Equal(28, items.Count);
+        Assert.Equal(29, items.Count);
         Assert.All(items, item => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(item)), $"{item.Key} has a model for its icon"));
         Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
         Assert.Equal(6, dollBoxes.Count);
@@ -98,7 +98,7 @@ public sealed class ShippedCatalogueTests : IDisposable
         });
         Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
         var free = series.ElementsFree.Select(fixture.Element).ToList();
-        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear], free.Select(element => element.Type));
+        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
         Assert.All(free, element => Assert.Null(element.Box));
         Assert.Contains(free, element => element.MoodTags != MoodTag.None);
         Assert.Contains(free, element => element.ColorTags != ColorTag.None);

@@ -22,7 +22,6 @@ public static class EpicItemArt
     const int LabelCount = 5;
     const int PillsInRow = 3;
     const float PillHeight = 56;
-    static readonly Color[] PillColours = [Palette.Pink, Palette.Teal, Palette.Lilac, Palette.Gold, Palette.Green, Palette.Sky];
 
     public static Node EpicPopup() => SharedPopupsArt.Modal("EpicItemPopup", EpicHeight, "Epic item!", Palette.Gold,
             new Node("GoldFrame", RectLayout.Centre(FrameWidth, FrameHeight, 0, FrameY), new Image { Picture = FrameArt(), RaycastTarget = false },
@@ -49,33 +48,11 @@ public static class EpicItemArt
             SharedPopupsArt.Close<ItemLockedPopup>(LockedHeight, popup => popup.Hide()))
         .Add(new ItemLockedPopup());
 
-    /// <summary>Two rows of three hashtag pills, each coloured after its hashtag when shown.</summary>
-    static Node LockedTags()
-    {
-        var rows = new Node("HashTagsPanel", RectLayout.Centre(Width - 40, 2 * PillHeight + 8), new CanvasGroup(), new HashTagsPanel(),
-            new Animator(new StateMachine()
-                .State("Shown", new Clip("Shown").Fade("", 1, 0.1f))
-                .State(HashTagsPanel.HideTrigger, new Clip(HashTagsPanel.HideTrigger).Fade("", 0, 0.25f).Then().Active("", false))
-                .OnTrigger(HashTagsPanel.ShowTrigger, "Shown", restart: true)
-                .OnTrigger(HashTagsPanel.HideTrigger, HashTagsPanel.HideTrigger)),
-            new LinearLayout { Vertical = true, Spacing = 8 });
-        var top = new Node("TagsTop", RectLayout.Centre(Width - 40, PillHeight), new LinearLayout { Spacing = 10 });
-        var bottom = new Node("TagsBottom", RectLayout.Centre(Width - 40, PillHeight), new LinearLayout { Spacing = 10 });
-        for (var i = 0; i < 2 * PillsInRow; i++)
-            (i < PillsInRow ? top : bottom).Add(TagPill(i));
-        return rows.Add(top).Add(bottom);
-    }
-
-    static Node TagPill(int index)
-    {
-        var colour = PillColours[index % PillColours.Length];
-        return new Node(HashTagsPanel.TagPrefix + (index + 1), RectLayout.Centre(HashTagArt.Width, PillHeight),
-            new Image { Picture = ShapeArt.Pill(HashTagArt.Width, PillHeight, colour), RaycastTarget = false },
-            new Animator(StateMachine.Of(new Clip("PopIn").Scale("", 1, 0.3f, Ease.OutBack, from: 0.5f))),
-            new Node("Label", RectLayout.Centre(HashTagArt.Width - 24, PillHeight * 0.85f),
-                new Label { Text = "#", Style = Kit.Lettering(26, Palette.Deeper(colour, 0.45f)) }, new LocalizedPartialText { nPrefix = "#" }))
-            .Inactive();
-    }
+    /// <summary>The item's hashtags in lines of three, all at once.</summary>
+    static Node LockedTags() =>
+        new Node("HashTagsPanel", RectLayout.Centre(Width - 40, 2 * PillHeight + 8), new HashTagsPanel(),
+            new Node("TagsHolder", RectLayout.Fill(), new LinearLayout { Spacing = 10, PerLine = PillsInRow, LineSpacing = 8 },
+                HashTagArt.Label(HashTagsPanel.TagPrefix + 1, HashTagArt.Width, PillHeight)));
 
     static Node GetButton(string name, string icon, string text, Color color) =>
         new Node(name, RectLayout.Centre(GetWidth, Kit.ButtonHeight, 0, -EpicHeight / 2 + 96),

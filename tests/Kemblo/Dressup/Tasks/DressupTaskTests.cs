@@ -12,10 +12,10 @@ public sealed class DressupTaskTests : IDisposable
 
     static readonly string[] Types =
     [
-        "Doll", "OutfitFull", "OutfitTop", "OutfitBottom", "Cape", "Footwear", "AccessoryHead", "AccessoryNeck", "Pet", "MakeUp", "Hairstyle",
+        "Doll", "OutfitFull", "OutfitTop", "OutfitBottom", "Cape", "Footwear", "AccessoryHead", "AccessoryNeck", "Pet", "MakeUp", "Hairstyle", "HairstyleWig",
     ];
 
-    /// <summary>Tops and bottoms are boxed, so only the free dress, shoes and a pet are open at first; the cape and the scarf, the bow and the hairdo cannot be worn together.</summary>
+    /// <summary>Tops and bottoms are boxed, so only the free dress, shoes, a pet and a plain wig are open at first; the cape and the scarf, the bow and the hairdo cannot be worn together.</summary>
     const string Town = """
         {"id":"ST","label":"Town","taskType":"Standard","taskPhrases":["Hello!","Off we go!","Party time!"],
          "elements":{"Doll":[{"id":"d1","label":"Ann"}],
@@ -28,13 +28,14 @@ public sealed class DressupTaskTests : IDisposable
                      "AccessoryHead":[{"id":"bow","colors":["Red"]}],
                      "Hairstyle":[{"id":"hairdo","moods":["Cute"]}],
                      "MakeUp":[{"id":"blush","moods":["Glam"]}],
-                     "Pet":[{"id":"cat","moods":["Cozy"],"colors":["Brown"]}]},
+                     "Pet":[{"id":"cat","moods":["Cozy"],"colors":["Brown"]}],
+                     "HairstyleWig":[{"id":"wig"}]},
          "boxes":[{"boxType":"DollBox4","elements":["OutfitTop/top","OutfitBottom/skirt","Cape/cape","Doll/d1"]},
                   {"boxType":"SmallBag","elements":["AccessoryNeck/scarf"]},
                   {"boxType":"SmallBag","elements":["AccessoryHead/bow"]},
                   {"boxType":"SmallBag","elements":["Hairstyle/hairdo"]},
                   {"boxType":"SmallBag","elements":["MakeUp/blush"]}],
-         "free":["OutfitFull/dress","Footwear/shoes","Pet/cat"]}
+         "free":["OutfitFull/dress","Footwear/shoes","Pet/cat","HairstyleWig/wig"]}
         """;
 
     static readonly string[] AllBoxed =
@@ -157,11 +158,12 @@ public sealed class DressupTaskTests : IDisposable
     public void WithoutAnyOpenBasicOutfitTheTaskIsLoggedAndAsksOnlyForExtrasOfTheStandardStyle()
     {
         using var fixture = Catalogue(Town.Replace("\"free\":[\"OutfitFull/dress\",", "\"free\":[", StringComparison.Ordinal));
-        var task = DressupTask.GetTask(fixture.Element("Doll/d1"), save: false);
+        var tasks = Draw(fixture);
 
         Assert.Contains("Can't find basic types with unlocked items for series ST", log.ToString(), StringComparison.Ordinal);
-        Assert.Equal(SeriesTaskType.Standard, task.taskType);
-        Assert.Equal([CreateElementType.Pet], task.types);
+        Assert.All(tasks, task => Assert.Equal(SeriesTaskType.Standard, task.taskType));
+        Assert.All(tasks, task => Assert.Subset(new HashSet<CreateElementType> { CreateElementType.Pet, CreateElementType.HairstyleWig }, task.types.ToHashSet()));
+        Assert.Contains(tasks, task => task.types.Count == 2);
     }
 
     [Theory]
@@ -187,7 +189,7 @@ public sealed class DressupTaskTests : IDisposable
         fixture.User.LoadOpenedSeries(false);
         var task = DressupTask.GetTask(fixture.Element("Doll/d1"), save: false);
 
-        Assert.Equal("Footwear,OutfitFull", Kinds(task));
+        Assert.Equal("Footwear,HairstyleWig,OutfitFull", Kinds(task));
     }
 
     [Fact]

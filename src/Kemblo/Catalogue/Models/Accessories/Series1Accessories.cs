@@ -11,6 +11,7 @@ static class Series1Accessories
         Add(catalogue, CreateElementType.AccessoryHead, "polka_bow", PolkaBow.Build);
         Add(catalogue, CreateElementType.Tiara, "crystal_tiara", CrystalTiara.Build);
         Add(catalogue, CreateElementType.HairstyleWig, "bubble_bun_wig", BubbleBunWig.Build);
+        Add(catalogue, CreateElementType.HairstyleWig, "lemon_bun_wig", BubbleBunWig.BuildLemon);
         Add(catalogue, CreateElementType.AccessoryHand, "duck_umbrella", DuckUmbrella.Build);
         Add(catalogue, CreateElementType.Earring, "heart_earrings", id => PairedItem.Build(id, CreateElementType.Earring, HeartEarrings.PairSpacing, HeartEarrings.Build));
     }
