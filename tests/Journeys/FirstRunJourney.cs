@@ -109,7 +109,7 @@ public class FirstRunJourney
         Assert.Equal(copy.Node.Name, player.HitAt(Player.FromGame(pointed)));
         var strip = player.World.Find(DressupDoubleScroller.ScrollElementsName)!;
         Assert.True(Math.Abs(CentreX(strip) - CentreX(copy.Node)) < 60, "the tutorial item stands in the middle of the strip");
-        player.Tap("TaskCheckbox-" + item.Type);
+        player.Tap(Player.FromGame(Middle(player.World.Find("TaskCheckbox-" + item.Type)!)));
         player.Wait(0.5);
         Assert.True(Math.Abs(CentreX(strip) - CentreX(copy.Node)) < 60, "a press on the task's box leaves the strip under the copy");
 
@@ -125,10 +125,14 @@ public class FirstRunJourney
         Assert.False(menu.HiderForScroller.IsShown(), "approving leaves nothing dimmed");
     }
 
-    static float CentreX(Node node)
+    static float CentreX(Node node) => Middle(node).X;
+
+    /// <summary>The middle of a node's rectangle in the game's screen pixels.</summary>
+    static System.Numerics.Vector2 Middle(Node node)
     {
         var (min, size) = node.Rect!.Local;
-        return node.GetComponentInParent<Canvas>()!.Camera!.WorldToScreen(System.Numerics.Vector3.Transform(new System.Numerics.Vector3(min + size / 2, 0), node.WorldMatrix)).X;
+        var screen = node.GetComponentInParent<Canvas>()!.Camera!.WorldToScreen(System.Numerics.Vector3.Transform(new System.Numerics.Vector3(min + size / 2, 0), node.WorldMatrix));
+        return new(screen.X, screen.Y);
     }
 
     static long State(Player player) => Convert.ToInt64(player.Pref("DollsOnboardingState"), System.Globalization.CultureInfo.InvariantCulture);
