@@ -4,7 +4,7 @@ using Playtest;
 
 namespace Kemblo.Journeys;
 
-/// <summary>A new player who only does what the tutorial's finger shows gets from the age gate to her first doll.</summary>
+/// <summary>A new player who only does what the tutorial's finger shows gets from the age gate to her first doll and her first dress-up.</summary>
 [Collection(EngineStateCollection.Name)]
 public class FirstRunJourney
 {
@@ -35,11 +35,9 @@ public class FirstRunJourney
         Assert.True(State(player) == (long)DollsOnboardingState.OpenDressup, "stuck at " + string.Join(", ", seen));
         Assert.False(CreateDataManager.Instance!.GetSeriesByID("Series1")!.GetElementsByType(CreateElementType.Doll).All(doll => doll.IsLocked));
 
-        for (var step = 0; step < MostSteps && State(player) < (long)DollsOnboardingState.UseDressupElement; step++)
-        {
-            player.Follow();
-            player.Wait(2);
-        }
+        FollowUntil(player, DollsOnboardingState.TakeDressupTask, seen);
+        Assert.False(player.World.Find("ButtonClose")!.ActiveInHierarchy, "the first task cannot be closed");
+        FollowUntil(player, DollsOnboardingState.UseDressupElement, seen);
         FollowsTheFirstDressup(player);
     }
 
@@ -133,6 +131,17 @@ public class FirstRunJourney
         var (min, size) = node.Rect!.Local;
         var screen = node.GetComponentInParent<Canvas>()!.Camera!.WorldToScreen(System.Numerics.Vector3.Transform(new System.Numerics.Vector3(min + size / 2, 0), node.WorldMatrix));
         return new(screen.X, screen.Y);
+    }
+
+    static void FollowUntil(Player player, DollsOnboardingState step, List<long> seen)
+    {
+        for (var tries = 0; tries < MostSteps && State(player) < (long)step; tries++)
+        {
+            player.Follow();
+            player.Wait(2);
+            seen.Add(State(player));
+        }
+        Assert.True(State(player) == (long)step, "stuck at " + string.Join(", ", seen));
     }
 
     static long State(Player player) => Convert.ToInt64(player.Pref("DollsOnboardingState"), System.Globalization.CultureInfo.InvariantCulture);

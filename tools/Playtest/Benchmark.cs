@@ -40,6 +40,7 @@ static class Benchmark
             }
             Console.WriteLine($"outfit change on a cached doll: {DollBenchmark.OutfitChangeMilliseconds():F2} ms");
             Console.WriteLine($"doll icon on a cached doll: {IconBenchmark.IconMilliseconds():F2} ms");
+            Console.WriteLine($"task popup picture on a cached doll: {IconBenchmark.PopupPictureMilliseconds():F2} ms");
         }
         ItemIconBenchmark.Run(options, floor.Median);
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");

@@ -25,6 +25,9 @@ public static class ScreenOpeners
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
+        ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
+        ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
+        ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };

@@ -228,21 +228,34 @@ public sealed class DressupManager : Component
         if (doll is not null && dressupTask is { } task)
         {
             var changed = dirty;
+            var saved = false;
             if (!task.completed)
                 AppManager.AnalyticsEvent("DressupQuit", ClosingData(changed), sendCountEvent: true);
+            else if (task.settupType == TaskType.TryLocked)
+                TaskPopupEndings.TryLockedFinished(ClosingData(changed));
             else
             {
-                if (changed)
+                var eventMode = DressupTaskPopup.Shared?.EventMode == true;
+                if (changed || eventMode)
                 {
                     if (CreateDataManager.Instance is { } catalogue)
                         catalogue.LastDressedDoll = doll.Element;
+                    DressupTaskPopup.Shared?.Reset();
                     SaveCurrent();
+                    saved = true;
                 }
+                if (eventMode)
+                    TaskPopupEndings.EventDressupDone();
                 AppManager.AnalyticsEvent("CreateDone", sendCountEvent: true);
                 var done = ClosingData(changed);
                 done["taskComplete"] = DressupMenu.Instance?.PendingComplete ?? false;
                 AppManager.AnalyticsEvent("DressupEnded", done, sendCountEvent: true);
             }
+            if (saved)
+                DressingStrip.Forget();
+            else
+                DressingStrip.PutBack(dressupData);
+            DressupTaskPopup.Shared?.EndTryLocked();
             dirty = false;
         }
         for (var index = elements.Count - 1; index >= 0; index--)
@@ -423,8 +436,12 @@ public sealed class DressupManager : Component
     {
         if (bgBusy)
             return;
+        GetComponent<DressupTryLocked>()?.ChangeBackground(dressupTask);
+        GetComponent<DressupEventDecor>()?.ChangeBackground(DressupTaskPopup.Shared?.EventMode == true);
         var series = doll?.Element.Series;
         var id = (seriesBG ? series?.BackgroundPrefabId : series?.FittingRoomPrefabId) ?? "";
+        if (DressupTaskPopup.Shared?.EventMode == true)
+            id = DressupBackground.EventId;
         if (id.Length == 0)
             id = DressupBackground.DefaultId;
         if (seriesBG && background?.ID == id)
@@ -441,6 +458,8 @@ public sealed class DressupManager : Component
         var made = DressupBackground.Make(id, Content);
         if (made is not null)
             made.Node.SetParent(Node.Find(BackgroundHolderName) ?? Node, keepWorldPose: false);
+        if (DressupTaskPopup.Shared?.EventMode == true)
+            made?.SetEventBG(TaskPopupEvents.Current()?.BackgroundSprite);
         if (background is null || made is null)
         {
             background ??= made;

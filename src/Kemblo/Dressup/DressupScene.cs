@@ -28,10 +28,11 @@ public static class DressupScene
             new Node(ViewSetup.CameraName, camera, dressupCamera) { LocalPosition = FullPlace },
             new Node(DressupManager.BackgroundHolderName),
             DollHolderArt.Build(new Node("DollSpot")));
-        yield return new Node("Dressup", new DressupManager(),
+        yield return new Node("Dressup", new DressupManager(), new DressupTryLocked(), new DressupEventDecor(),
             setup,
             Kit.Canvas("DressupMenuCanvas", camera, SortOrders.Screens,
-                    DressupMenuArt.Build(),
+                    DressupMenuArt.Build().With<Node>(menu => menu.Require(DressupMenu.TaskPanelName).Add(DressupTryLockedArt.Decoration())),
+                    DressupTryLockedArt.EventDecoration(),
                     new Node(DressupManager.RotateTipName, RectLayout.Fill(),
                         new Node("Centre", RectLayout.Centre(10, 10, 0, TipY)),
                         new Node("Left", RectLayout.Centre(10, 10, -TipReach, TipY)),

@@ -14,6 +14,7 @@ public sealed class CommonUIManager : Component
     public static SettingsPopup? SettingsPopup { get; private set; }
     public static LanguagesPopup? LanguagesPopup { get; private set; }
     public static DollLockedPopup? DollLockedPopup { get; private set; }
+    public static DressupTaskPopup? DressupTaskPopup { get; private set; }
     public static GameYesNoPopup? GameYesNoPopup { get; private set; }
     public static CantAffordPopup? CantAffordPopup { get; private set; }
     public static AppQuitPopup? AppQuitPopup { get; private set; }
@@ -29,6 +30,8 @@ public sealed class CommonUIManager : Component
         LanguagesPopup = Lookup<LanguagesPopup>("LanguagePopup");
         LanguagesPopup?.Init();
         DollLockedPopup = Lookup<DollLockedPopup>("DollLockedPopup");
+        DressupTaskPopup = Lookup<DressupTaskPopup>(Kemblo.DressupTaskPopup.PopupName);
+        DressupTaskPopup?.Init();
         GameYesNoPopup = Lookup<GameYesNoPopup>("GameYesNoPopup");
         CantAffordPopup = Lookup<CantAffordPopup>("CantAffordPopup");
         AppQuitPopup = Lookup<AppQuitPopup>("AppQuitPopup");
@@ -51,6 +54,7 @@ public sealed class CommonUIManager : Component
         SettingsPopup = null;
         LanguagesPopup = null;
         DollLockedPopup = null;
+        DressupTaskPopup = null;
         GameYesNoPopup = null;
         CantAffordPopup = null;
         AppQuitPopup = null;
@@ -67,6 +71,7 @@ public sealed class CommonUIManager : Component
         SettingsPopup?.Hide();
         LanguagesPopup?.Hide();
         DollLockedPopup?.Hide();
+        DressupTaskPopup?.Hide();
         GameYesNoPopup?.Hide();
         CantAffordPopup?.Hide();
         AppQuitPopup?.Hide();

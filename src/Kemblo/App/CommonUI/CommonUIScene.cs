@@ -16,6 +16,7 @@ static class CommonUIScene
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
+                DressupTaskPopupArt.Build(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
