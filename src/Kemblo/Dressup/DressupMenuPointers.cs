@@ -16,7 +16,7 @@ public sealed class DressupMenuPointers : Component
 
     public DressupMenuPointers()
     {
-        onPopupClosed = CheckApproveOnboarding;
+        onPopupClosed = _ => RefreshOnboarding();
         onPopupChanged = RefreshApproveButton;
         onLift = _ => RefreshOnboarding();
     }
@@ -59,6 +59,10 @@ public sealed class DressupMenuPointers : Component
             finger.Hide();
     }
 
+    /// <summary>
+    /// After a lift of the finger or the close of a popup (the task popup may still be playing out as the dress-up
+    /// opens, and the finger keeps away from popups), the finger comes back to what the step asks.
+    /// </summary>
     void RefreshOnboarding()
     {
         if (GetComponent<DressupMenu>() is not { } menu)
