@@ -87,6 +87,9 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static string CurrentScreen { get; private set; } = "";
 
+    /// <summary>The mini-game that started last; nothing clears it, so after a game closes it still names that game.</summary>
+    public static GameManagerBase? CurrentGame { get; set; }
+
     /// <summary>The game's side of the cloud backup.</summary>
     public static KembloRestoreData RestoreData { get; } = new(() => Ready);
 

@@ -140,7 +140,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
                 catalogue.LastDressedDoll = null;
         }
 
-        var pendingCrowns = UserData.Crowns > 0;
+        var pendingCrowns = UserData.Crowns > 0 || GalleryNeighbours.ChallengeClaimPending();
 
         if (gallery.PendingUnlockSeries is { SeriesData: { } series } unlockRow)
         {
