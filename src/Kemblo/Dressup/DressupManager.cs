@@ -61,7 +61,10 @@ public sealed class DressupManager : Component
     /// <summary>The catalogue's items of a kind, where the close-up looks for her face colours; a test may give its own.</summary>
     public Func<CreateElementType, IReadOnlyList<CreateElement>> ItemsOfType = type => CreateDataManager.Instance?.GetElementsByType(type) ?? [];
 
-    public static DressupManager? Instance { get; private set; }
+    static DressupManager? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static DressupManager? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     public static bool AllowPartialTask => UserData.OnBoardingDone && FirebaseHelper.GetBool(AllowPartialTaskKey, true);
 
@@ -92,7 +95,7 @@ public sealed class DressupManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         dollHolder = Node.Find(DollHolderArt.HolderName);
         rotator = dollHolder?.GetComponent<DollRotator>();
         dressupCamera = Node.Descendants().Select(node => node.GetComponent<DressupCamera>()).OfType<DressupCamera>().FirstOrDefault();
@@ -111,8 +114,8 @@ public sealed class DressupManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Opens the dress-up of a dressing with a task; the scene loads the first time, and the last call before it has loaded wins.</summary>
@@ -184,6 +187,19 @@ public sealed class DressupManager : Component
     }
 
     public void SetDirty() => dirty = true;
+
+    public static bool IsTipsFeatureActive() => DressupTips.IsFeatureActive();
+
+    /// <summary>The random tip rolls her through quick outfits; the box tip puts her box items back on.</summary>
+    public void MakeDressupTip(bool isRandom)
+    {
+        if (DressupMenu.Instance is not { } menu)
+            return;
+        if (isRandom)
+            StartRoutine(DressupTips.Roll(this, menu));
+        else
+            menu.BackToBagDressup(true);
+    }
 
     public void SetState(DressupState newState)
     {
@@ -259,7 +275,7 @@ public sealed class DressupManager : Component
         if (AppManager.UnloadGameScenes)
         {
             AppManager.UnloadScene(SceneNames.Dressup);
-            Instance = null;
+            current = null;
             DressupMenu.Clear();
         }
     }
