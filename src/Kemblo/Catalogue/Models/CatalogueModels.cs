@@ -29,6 +29,7 @@ public static class CatalogueModels
         Series2Boxes.Register(catalogue);
         Series1Stages.Register(catalogue);
         Series2Stages.Register(catalogue);
+        EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
         Series2SelectionArt.Register(catalogue);
         return catalogue;
