@@ -8,30 +8,21 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
-        Series2Dolls.Register(catalogue);
         LipsOverlays.Register(catalogue);
         Series1Dresses.Register(catalogue);
-        Series2Dresses.Register(catalogue);
         Series1Tops.Register(catalogue);
-        Series2Tops.Register(catalogue);
         Series1Bottoms.Register(catalogue);
-        Series2Bottoms.Register(catalogue);
         Series1Socks.Register(catalogue);
         Series1Gloves.Register(catalogue);
         SurfaceDummies.Register(catalogue);
         Series1Footwear.Register(catalogue);
-        Series2Footwear.Register(catalogue);
         Series1Accessories.Register(catalogue);
-        Series2Accessories.Register(catalogue);
         Series1Pets.Register(catalogue);
-        Series2Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
-        Series2Boxes.Register(catalogue);
         Series1Stages.Register(catalogue);
-        Series2Stages.Register(catalogue);
         EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
-        Series2SelectionArt.Register(catalogue);
+        Series2Models.Register(catalogue);
         return catalogue;
     }
 }
