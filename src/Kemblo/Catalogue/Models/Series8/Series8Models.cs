@@ -1,0 +1,10 @@
+namespace Kemblo;
+
+/// <summary>Every model of the mermaid lagoon: its dolls, garments, tails, jewels and its rooms.</summary>
+static class Series8Models
+{
+    public static void Register(ContentCatalogue catalogue)
+    {
+        Series8Dolls.Register(catalogue);
+    }
+}
