@@ -6,5 +6,6 @@ static class Series8Models
     public static void Register(ContentCatalogue catalogue)
     {
         Series8Dolls.Register(catalogue);
+        MermaidTails.Register(catalogue);
     }
 }
