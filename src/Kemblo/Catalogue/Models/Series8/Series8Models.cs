@@ -7,5 +7,7 @@ static class Series8Models
     {
         Series8Dolls.Register(catalogue);
         MermaidTails.Register(catalogue);
+        Series8Tops.Register(catalogue);
+        Series8Bottoms.Register(catalogue);
     }
 }
