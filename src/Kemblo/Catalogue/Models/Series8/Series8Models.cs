@@ -9,5 +9,6 @@ static class Series8Models
         MermaidTails.Register(catalogue);
         Series8Tops.Register(catalogue);
         Series8Bottoms.Register(catalogue);
+        Series8Jewels.Register(catalogue);
     }
 }
