@@ -10,5 +10,7 @@ static class Series8Models
         Series8Tops.Register(catalogue);
         Series8Bottoms.Register(catalogue);
         Series8Jewels.Register(catalogue);
+        Series8Dresses.Register(catalogue);
+        Series8Footwear.Register(catalogue);
     }
 }
