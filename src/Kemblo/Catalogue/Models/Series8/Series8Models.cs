@@ -12,5 +12,6 @@ static class Series8Models
         Series8Jewels.Register(catalogue);
         Series8Dresses.Register(catalogue);
         Series8Footwear.Register(catalogue);
+        Series8Stages.Register(catalogue);
     }
 }
