@@ -29,7 +29,7 @@ static class MermaidHair
         for (var round = 110; round <= 250; round += 20)
         {
             var nape = DollHair.Scalp(round, -16, 0.065f) * new Vector4(1.1f, 1, 1.1f, 1);
-            hair.Add(DollHair.Lock(DollHair.Scalp(round, 55, 0.03f), DollHair.Scalp(round, 18, 0.07f), nape), look.HairColor, 12, 16);
+            hair.Add(DollHair.Lock(DollHair.Scalp(round, 55, 0.03f), DollHair.Scalp(round, 18, 0.07f), nape), look.HairColor, 10, 12);
             var (x, z) = (nape.X * 1.1f, nape.Z);
             var wave = (round / 20 % 2 == 0 ? 1 : -1) * 0.026f;
             var curtain = new HairBone("Cascade" + round, nape.AsVector3());
@@ -39,7 +39,7 @@ static class MermaidHair
                 new(x - wave, 0.46f, z + 0.04f, 0.066f),
                 new(x + wave, 0.37f, z + 0.045f, 0.06f),
                 new(x - wave, 0.29f, z + 0.04f, 0.05f),
-                new(x + wave * 0.5f, 0.24f, z + 0.03f, 0.012f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 14, 40);
+                new(x + wave * 0.5f, 0.24f, z + 0.03f, 0.012f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 10, 26);
             bones.Add(curtain.Build());
         }
         var top = DollHair.Scalp(-100, -12, 0.05f);
@@ -50,7 +50,7 @@ static class MermaidHair
             new(-0.135f, 0.49f, -0.06f, 0.045f),
             new(-0.115f, 0.43f, -0.075f, 0.04f),
             new(-0.135f, 0.37f, -0.08f, 0.032f),
-            new(-0.12f, 0.33f, -0.075f, 0.008f)], 0.55f), look.HairColor, 14, 32);
+            new(-0.12f, 0.33f, -0.075f, 0.008f)], 0.55f), look.HairColor, 12, 26);
         bones.Add(front.Build());
         hair.Add(DollHair.Lock(DollHair.Scalp(-60, 30, 0.03f), DollHair.Scalp(-85, 10, 0.05f), top), look.HairColor, 12, 16);
         SeaTrims.Starfish(bows, look.Trim, Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(0.16f, 0.9f, -0.11f), 0.05f);
@@ -71,7 +71,7 @@ static class MermaidHair
             hair.Add(Tube([
                 new(bun + new Vector3(sin * 0.12f, -0.01f, cos * 0.11f), 0.03f),
                 new(bun + new Vector3((sin + next) * 0.068f, 0.055f, (cos + nextCos) * 0.062f), 0.026f),
-                new(bun + new Vector3(next * 0.035f, 0.098f, nextCos * 0.035f), 0.014f)]), look.HairColor, 10, 14);
+                new(bun + new Vector3(next * 0.035f, 0.098f, nextCos * 0.035f), 0.014f)]), look.HairColor, 8, 10);
         }
         SeaTrims.Scallop(bows, look.Trim, Matrix4x4.CreateRotationX(-0.25f) * Matrix4x4.CreateTranslation(bun + new Vector3(0, -0.01f, -0.125f)), 0.09f);
     }
@@ -92,7 +92,7 @@ static class MermaidHair
                 var at = DollHair.Along(path, t);
                 var size = 0.038f - 0.012f * t;
                 var swing = (i % 2 == 0 ? 1 : -1) * 0.01f;
-                bone.Add(Ball(Vector3.Zero, new(size * 1.05f, size * 0.8f, size * 0.85f)).Moved(Matrix4x4.CreateRotationZ(swing * 30) * Matrix4x4.CreateTranslation(at + new Vector3(swing, 0, 0))), look.HairColor, 14, 10);
+                bone.Add(Ball(Vector3.Zero, new(size * 1.05f, size * 0.8f, size * 0.85f)).Moved(Matrix4x4.CreateRotationZ(swing * 30) * Matrix4x4.CreateTranslation(at + new Vector3(swing, 0, 0))), look.HairColor, 10, 8);
             }
             var end = DollHair.Along(path, 1);
             bone.Add(Tube([new(end + new Vector3(0, -0.005f, 0), 0.016f), new(end + new Vector3(0, -0.035f, -0.002f), 0.024f), new(end + new Vector3(0, -0.065f, 0), 0.006f)]), look.HairColor, 14, 16);
@@ -136,7 +136,7 @@ static class MermaidHair
         for (var round = 110; round <= 250; round += 20)
         {
             var nape = DollHair.Scalp(round, -16, 0.06f) * new Vector4(1.08f, 1, 1.08f, 1);
-            hair.Add(DollHair.Lock(DollHair.Scalp(round, 55, 0.03f), DollHair.Scalp(round, 18, 0.065f), nape), look.HairColor, 12, 16);
+            hair.Add(DollHair.Lock(DollHair.Scalp(round, 55, 0.03f), DollHair.Scalp(round, 18, 0.065f), nape), look.HairColor, 10, 12);
             var (x, z) = (nape.X * 1.08f, nape.Z);
             var curtain = new HairBone("Straight" + round, nape.AsVector3());
             curtain.Add(Tube([
@@ -144,7 +144,7 @@ static class MermaidHair
                 new(x, 0.5f, z + 0.025f, 0.062f),
                 new(x, 0.38f, z + 0.035f, 0.06f),
                 new(x, 0.31f, z + 0.03f, 0.058f),
-                new(x, 0.295f, z + 0.03f, 0.04f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 14, 30);
+                new(x, 0.295f, z + 0.03f, 0.04f)], 0.55f, new Vector3(x, 0, z)), look.HairColor, 10, 20);
             bones.Add(curtain.Build());
         }
         foreach (var side in (float[])[-1, 1])

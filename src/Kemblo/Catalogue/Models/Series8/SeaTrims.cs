@@ -35,7 +35,7 @@ static class SeaTrims
     public static void Starfish(ModelBuilder into, Color color, Matrix4x4 at, float size)
     {
         var scale = Matrix4x4.CreateScale(size) * at;
-        into.Add(Extrusion(Outlines.Star(5, 0.5f, 0.22f), 0.2f, 0.09f).Moved(scale), color, 40, 8);
+        into.Add(Extrusion(Outlines.Star(5, 0.5f, 0.22f), 0.2f, 0.09f).Moved(scale), color, 30, 6);
         var dots = Color.Lerp(color, Color.White, 0.5f);
         for (var arm = 0; arm < 5; arm++)
         {

@@ -28,8 +28,8 @@ static class Series8Jewels
         Add(catalogue, CreateElementType.AccessoryNeck, "shell_necklace", id => Worn(id, ShellNecklace()));
         Add(catalogue, CreateElementType.AccessoryNeck, "pearl_necklace", id => Worn(id, PearlNecklace()));
         Add(catalogue, CreateElementType.AccessoryNeck, "starfish_pendant", id => Worn(id, StarfishPendant()));
-        Add(catalogue, CreateElementType.Bracelet, "pearl_bracelet", id => Worn(id, PearlBracelet()));
-        Add(catalogue, CreateElementType.Bracelet, "shell_bangle", id => Worn(id, ShellBangle()));
+        Add(catalogue, CreateElementType.Bracelet, "pearl_bracelet", id => Bracelet(id, PearlBracelet));
+        Add(catalogue, CreateElementType.Bracelet, "shell_bangle", id => Bracelet(id, ShellBangle));
         Add(catalogue, CreateElementType.Earring, "pearl_drop_earrings", id => PairedItem.Build(id, CreateElementType.Earring, EarringSpacing, PearlDrop));
         Add(catalogue, CreateElementType.Earring, "starfish_earrings", id => PairedItem.Build(id, CreateElementType.Earring, EarringSpacing, StarfishStud));
         Add(catalogue, CreateElementType.Tiara, "coral_tiara", id => Worn(id, CoralTiara()));
@@ -89,41 +89,38 @@ static class Series8Jewels
         return necklace;
     }
 
-    /// <summary>A ring of things round each wrist, laid out in the wrist's frame.</summary>
-    static void AroundWrists(ModelBuilder bracelet, Action<ModelBuilder, Matrix4x4> piece)
+    /// <summary>
+    /// A bracelet round each wrist when worn; shown alone, one bracelet stands up facing the front, so that it fills
+    /// its box and its icon instead of two small rings far apart.
+    /// </summary>
+    static Node Bracelet(string id, Action<ModelBuilder, Matrix4x4> piece)
     {
+        var worn = new ModelBuilder();
         foreach (var side in (float[])[-1, 1])
+            piece(worn, GarmentShapes.Along(Wrist * new Vector3(side, 1, 1), Forearm * new Vector3(side, 1, 1)));
+        var alone = new ModelBuilder();
+        piece(alone, Matrix4x4.CreateRotationX(-MathF.PI / 2 + 0.35f) * Matrix4x4.CreateTranslation(AloneAt));
+        return new Node(id, new Node("addon_Wrists", new Model { Parts = worn.Build() }), new Node("addoff_Alone", new Model { Parts = alone.Build() }));
+    }
+
+    /// <summary>Where a bracelet shown alone stands: about where her wrists are, in the middle.</summary>
+    static readonly Vector3 AloneAt = new(0, 0.4f, 0);
+
+    static void PearlBracelet(ModelBuilder into, Matrix4x4 frame)
+    {
+        const int Beads = 10;
+        for (var i = 0; i < Beads; i++)
         {
-            var frame = GarmentShapes.Along(Wrist * new Vector3(side, 1, 1), Forearm * new Vector3(side, 1, 1));
-            piece(bracelet, frame);
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Beads);
+            var color = i % 3 == 0 ? Shell : Pearl;
+            into.Add(Ball(Vector3.Transform(new Vector3(sin * 0.028f, 0, cos * 0.028f), frame), new(i % 3 == 0 ? 0.0125f : 0.0105f)), color, 10, 8);
         }
     }
 
-    static ModelBuilder PearlBracelet()
+    static void ShellBangle(ModelBuilder into, Matrix4x4 frame)
     {
-        var bracelet = new ModelBuilder();
-        AroundWrists(bracelet, (into, frame) =>
-        {
-            const int Beads = 10;
-            for (var i = 0; i < Beads; i++)
-            {
-                var (sin, cos) = MathF.SinCos(i * MathF.Tau / Beads);
-                var color = i % 3 == 0 ? Shell : Pearl;
-                into.Add(Ball(Vector3.Transform(new Vector3(sin * 0.028f, 0, cos * 0.028f), frame), new(i % 3 == 0 ? 0.0125f : 0.0105f)), color, 10, 8);
-            }
-        });
-        return bracelet;
-    }
-
-    static ModelBuilder ShellBangle()
-    {
-        var bracelet = new ModelBuilder();
-        AroundWrists(bracelet, (into, frame) =>
-        {
-            into.Add(Rings.Torus(Vector3.Zero, 0.021f, 0.036f, 0.016f).Moved(frame), Aqua, 24, 8);
-            SeaTrims.Scallop(into, Shell, Matrix4x4.CreateTranslation(0, 0, -0.038f) * frame, 0.045f);
-        });
-        return bracelet;
+        into.Add(Rings.Torus(Vector3.Zero, 0.021f, 0.036f, 0.016f).Moved(frame), Aqua, 24, 8);
+        SeaTrims.Scallop(into, Shell, Matrix4x4.CreateTranslation(0, 0, -0.038f) * frame, 0.045f);
     }
 
     /// <summary>A gold hoop with a pearl swinging in it, under a little shell.</summary>

@@ -49,10 +49,10 @@ static class FittingRoomSeries8
         var rock = Prop("Rock", LagoonProps.Rock(Stone, 0.45f));
         rock.LocalPosition = new(-1.35f, floorY, 0.35f);
         var clam = Prop("Clam", LagoonProps.GiantClam(Shell, Pearl, 0.35f));
-        clam.LocalPosition = new(-0.6f, floorY, -0.05f);
+        clam.LocalPosition = new(-0.85f, floorY, -0.1f);
         clam.LocalRotation = Angles.FromEuler(new(0, 25, 0));
         var star = Prop("Star", LagoonProps.FloorStar(Color.Hex(0xFFD84A), 0.22f));
-        star.LocalPosition = new(0.6f, floorY, -0.1f);
+        star.LocalPosition = new(0.62f, floorY, -0.15f);
         var bubbles = Prop("Bubbles", LagoonProps.Bubbles(2.2f, 14));
         bubbles.LocalPosition = new(-0.55f, floorY + 0.2f, 1.2f);
         var bubblesRight = Prop("BubblesRight", LagoonProps.Bubbles(1.6f, 10));

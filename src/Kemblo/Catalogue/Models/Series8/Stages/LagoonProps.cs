@@ -12,18 +12,18 @@ static class LagoonProps
     {
         var coral = new ModelBuilder();
         var trunk = new Vector3(0, height * 0.45f, 0);
-        coral.Add(Tube([new(0, 0, 0, height * 0.09f), new(trunk, height * 0.075f)]), color, 12, 10);
+        coral.Add(Tube([new(0, 0, 0, height * 0.09f), new(trunk, height * 0.075f)]), color, 10, 8);
         for (var i = 0; i < 4; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 4 + 0.4f);
             var fork = trunk + new Vector3(sin * height * 0.28f, height * (0.3f + 0.08f * (i % 2)), cos * height * 0.18f);
-            coral.Add(Tube([new(trunk, height * 0.065f), new(Vector3.Lerp(trunk, fork, 0.5f) + new Vector3(0, height * 0.05f, 0), height * 0.055f), new(fork, height * 0.045f)]), color, 10, 12);
-            coral.Add(Ball(fork, new(height * 0.06f)), color, 10, 8);
+            coral.Add(Tube([new(trunk, height * 0.065f), new(Vector3.Lerp(trunk, fork, 0.5f) + new Vector3(0, height * 0.05f, 0), height * 0.055f), new(fork, height * 0.045f)]), color, 8, 10);
+            coral.Add(Ball(fork, new(height * 0.06f)), color, 8, 6);
             foreach (var side in (float[])[-1, 1])
             {
                 var twig = fork + new Vector3(side * height * 0.12f, height * 0.16f, 0);
-                coral.Add(Tube([new(fork, height * 0.04f), new(twig, height * 0.035f)]), color, 8, 8);
-                coral.Add(Ball(twig, new(height * 0.045f)), color, 8, 6);
+                coral.Add(Tube([new(fork, height * 0.04f), new(twig, height * 0.035f)]), color, 6, 6);
+                coral.Add(Ball(twig, new(height * 0.045f)), color, 6, 5);
             }
         }
         return coral;

@@ -53,16 +53,16 @@ static class LagoonStageSeries8
         }
 
         var clam = Prop("Clam", LagoonProps.GiantClam(Color.Hex(0xFFB8D6), Color.Hex(0xFFF4FA), 0.7f));
-        var bubbles = Prop("Bubbles", LagoonProps.Bubbles(3.2f, 18));
+        var bubbles = Prop("Bubbles", LagoonProps.Bubbles(3.2f, 12));
         for (var i = 0; i < 6; i++)
             Place(i % 2 == 0 ? clam : bubbles, (i % 2 == 0 ? "Clam" : "Bubbles") + i, 30 + i * 60, NearRing);
         Node[] corals = [.. Corals.Select((color, i) => Prop("Coral" + i, LagoonProps.Coral(color, 1.1f)))];
         var rock = Prop("Rock", LagoonProps.Rock(Color.Hex(0xB8A8E0), 1.0f));
-        for (var i = 0; i < 10; i++)
-            Place(i % 3 == 2 ? rock : corals[i % corals.Length], "Reef" + i, 12 + i * 36, ReefRing + (i % 2) * 0.5f, 1.2f + (i % 3) * 0.2f, (i % 3 - 1) * 20);
+        for (var i = 0; i < 8; i++)
+            Place(i % 3 == 2 ? rock : corals[i % corals.Length], "Reef" + i, 12 + i * 45, ReefRing + (i % 2) * 0.5f, 1.2f + (i % 3) * 0.2f, (i % 3 - 1) * 20);
         Node[] kelps = [Prop("Kelp", LagoonProps.Kelp(Color.Hex(0x4FCB8A), 3.2f)), Prop("KelpLight", LagoonProps.Kelp(Color.Hex(0x8FE8A8), 2.6f))];
-        for (var i = 0; i < 16; i++)
-            Place(kelps[i % 2], "Kelp" + i, i * 22.5f + 5, KelpRing + (i % 3) * 0.35f, 1.2f);
+        for (var i = 0; i < 12; i++)
+            Place(kelps[i % 2], "Kelp" + i, i * 30f + 5, KelpRing + (i % 3) * 0.35f, 1.2f);
         var star = Prop("Star", LagoonProps.FloorStar(Color.Hex(0xFFD84A), 0.35f));
         for (var i = 0; i < 4; i++)
             Place(star, "Star" + i, 75 + i * 90, NearRing - 0.9f, 1, i * 30);
