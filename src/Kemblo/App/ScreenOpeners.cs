@@ -25,6 +25,7 @@ public static class ScreenOpeners
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
+        ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };

@@ -15,6 +15,13 @@ public static class DressupOpeners
             Open(doll, withTask);
     }
 
+    /// <summary>For playtests: the first doll of a series by its id, so that each series' fitting room can be seen.</summary>
+    public static void OpenFirstOf(string seriesId, bool withTask)
+    {
+        if (CreateDataManager.Instance?.GetSeriesByID(seriesId)?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
+            Open(doll, withTask);
+    }
+
     public static void Open(CreateElement doll, bool withTask)
     {
         var data = BareDressing(doll);
