@@ -45,9 +45,9 @@ static class LagoonProps
     public static ModelBuilder Rock(Color color, float size = 0.5f)
     {
         var rock = new ModelBuilder();
-        rock.Add(Ball(new(0, size * 0.35f, 0), new(size * 0.6f, size * 0.45f, size * 0.5f)), color, 16, 12);
-        rock.Add(Ball(new(size * 0.4f, size * 0.2f, -size * 0.1f), new(size * 0.35f, size * 0.3f, size * 0.3f)), color, 12, 10);
-        rock.Add(Ball(new(-size * 0.35f, size * 0.7f, size * 0.05f), new(size * 0.3f, size * 0.25f, size * 0.28f)), color, 12, 10);
+        rock.Add(Ball(new(0, size * 0.35f, 0), new(size * 0.6f, size * 0.45f, size * 0.5f)), color, 12, 10);
+        rock.Add(Ball(new(size * 0.4f, size * 0.2f, -size * 0.1f), new(size * 0.35f, size * 0.3f, size * 0.3f)), color, 10, 8);
+        rock.Add(Ball(new(-size * 0.35f, size * 0.7f, size * 0.05f), new(size * 0.3f, size * 0.25f, size * 0.28f)), color, 10, 8);
         return rock;
     }
 

@@ -17,6 +17,7 @@ static class LagoonStageSeries8
     const float NearRing = 2.9f;
     const float ReefRing = 4.4f;
     const float KelpRing = 5.8f;
+    const float WallRing = 7.0f;
     const float SkyRadius = 30;
     const float EntrySeconds = 0.8f;
 
@@ -26,7 +27,7 @@ static class LagoonStageSeries8
     {
         var groundY = -StageHeight;
         var ground = new ModelBuilder();
-        ground.Add(Disc(KelpRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE6B8), 64, 6, Ground(Picture.File("stages/sand-ripples.svg"), 0.9f, 256));
+        ground.Add(Disc(WallRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE6B8), 64, 6, Ground(Picture.File("stages/sand-ripples.svg"), 0.9f, 256));
         ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x8FE0D8), 48, 4);
         var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sea-sky.svg"), 1, 1, 256).Project),
             new Material(Color.White, Picture.File("stages/sea-sky.svg"), 256, Flat: true));
@@ -61,13 +62,16 @@ static class LagoonStageSeries8
         for (var i = 0; i < 8; i++)
             Place(i % 3 == 2 ? rock : corals[i % corals.Length], "Reef" + i, 12 + i * 45, ReefRing + (i % 2) * 0.5f, 1.2f + (i % 3) * 0.2f, (i % 3 - 1) * 20);
         Node[] kelps = [Prop("Kelp", LagoonProps.Kelp(Color.Hex(0x4FCB8A), 3.2f)), Prop("KelpLight", LagoonProps.Kelp(Color.Hex(0x8FE8A8), 2.6f))];
-        for (var i = 0; i < 12; i++)
-            Place(kelps[i % 2], "Kelp" + i, i * 30f + 5, KelpRing + (i % 3) * 0.35f, 1.2f);
+        for (var i = 0; i < 10; i++)
+            Place(kelps[i % 2], "Kelp" + i, i * 36f + 5, KelpRing + (i % 3) * 0.35f, 1.2f);
+        var reefWall = Prop("ReefWall", LagoonProps.Rock(Color.Hex(0xC8B8F0), 1.0f));
+        for (var i = 0; i < 10; i++)
+            Place(reefWall, "ReefWall" + i, i * 36f + 18, WallRing + (i % 2) * 0.6f, 2.6f + (i % 3) * 0.5f, i * 40);
         var star = Prop("Star", LagoonProps.FloorStar(Color.Hex(0xFFD84A), 0.35f));
         for (var i = 0; i < 4; i++)
             Place(star, "Star" + i, 75 + i * 90, NearRing - 0.9f, 1, i * 30);
         var chest = Prop("Chest", LagoonProps.Chest(Color.Hex(0xC8865A), Color.Hex(0xFFCB4A)));
-        Place(chest, "Chest", 180, NearRing + 0.8f, 1.6f);
+        Place(chest, "Chest", 140, NearRing + 0.8f, 1.4f);
 
         root.AddComponent(Entrance(popping, EntrySeconds));
         return root;
