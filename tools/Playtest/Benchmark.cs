@@ -40,6 +40,7 @@ static class Benchmark
             }
             Console.WriteLine($"outfit change on a cached doll: {DollBenchmark.OutfitChangeMilliseconds():F2} ms");
             Console.WriteLine($"doll icon on a cached doll: {IconBenchmark.IconMilliseconds():F2} ms");
+            Console.WriteLine($"task popup picture on a cached doll: {IconBenchmark.PopupPictureMilliseconds():F2} ms");
         }
         ItemIconBenchmark.Run(options, floor.Median);
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
@@ -84,13 +85,7 @@ static class Benchmark
     static void FirstStart(PlayerOptions options)
     {
         using var player = new Player(options);
-        player.Until("NextButton");
-        player.Tap("NextButton");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.5);
-        player.Tap("AgreeButton");
-        player.Wait(3);
+        player.PassAgeGate();
     }
 
     static void SecondStart(PlayerOptions options)

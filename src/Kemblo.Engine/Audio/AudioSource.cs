@@ -96,6 +96,41 @@ public sealed class AudioSource
     /// </summary>
     public void PlayScheduled(double audioTime) => PlayAtFrame((long)Math.Round(audioTime * AudioFormat.SampleRate));
 
+    /// <summary>
+    /// Plays from the leader's place in its clip, starting on the frame the leader plays next (or with it, when it is
+    /// still waiting to start), all under one lock so that no rendered block comes between: two arrangements of one tune
+    /// then stay sample-locked. A stopped leader starts this source from the top.
+    /// </summary>
+    public void PlayInStepWith(AudioSource leader)
+    {
+        lock (mixer.Gate)
+        {
+            if (clip == null)
+                return;
+            var frames = clip.Frames;
+            if (state == SourceState.Playing)
+                StartTail();
+            gain = 0;
+            clip.Prepare();
+            switch (leader.state)
+            {
+                case SourceState.Scheduled:
+                    position = 0;
+                    startFrame = leader.startFrame;
+                    break;
+                case SourceState.Playing:
+                    position = frames > 0 ? leader.position % frames : 0;
+                    startFrame = mixer.FrameNow;
+                    break;
+                default:
+                    position = 0;
+                    startFrame = mixer.FrameNow;
+                    break;
+            }
+            state = state == SourceState.Playing && leader.state == SourceState.Playing ? SourceState.Playing : SourceState.Scheduled;
+        }
+    }
+
     public void Stop()
     {
         lock (mixer.Gate)

@@ -26,11 +26,22 @@ public static class ScreenOpeners
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
+        ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
+        ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
+        ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
+        ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
+        ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
-    static ScreenOpeners() => StoreOpeners.Register(openers);
+    static ScreenOpeners()
+    {
+        StoreOpeners.Register(openers);
+        TripOpeners.Register(openers);
+        GamesOpeners.Register(openers);
+    }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
 

@@ -34,4 +34,11 @@ public sealed class DressupBackground : Component
     public bool IsBusy() => animator is { IsActiveAndEnabled: true } playing && playing.NormalizedTime() < 1;
 
     public void ChangeToSeries() => animator?.SetTrigger(ChangeToSeriesTrigger);
+
+    /// <summary>The event set's frame shows the day's own picture.</summary>
+    public void SetEventBG(Picture? picture)
+    {
+        if (picture is not null && Find<Model>(EventStage.PictureName) is { } frame)
+            frame.Parts = EventStage.PictureArt(picture).Build();
+    }
 }

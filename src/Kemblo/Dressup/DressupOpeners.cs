@@ -1,17 +1,25 @@
 namespace Kemblo;
 
 /// <summary>
-/// Ways into the dress-up of a doll in her saved dressing: from her gallery icon, and for playtests the first series'
-/// first doll, each with the doll's own task.
+/// Ways into the dress-up of a doll in her saved dressing: from her gallery icon through her task popup, and for
+/// playtests the first series' first doll, straight into her dress-up or into each look of the popup.
 /// </summary>
 public static class DressupOpeners
 {
-    /// <summary>A tap on an owned doll in the gallery opens her dress-up.</summary>
-    public static void Connect() => GalleryNeighbours.ShowDressupTask = doll => Open(doll, withTask: true);
+    /// <summary>A tap on an owned doll in the gallery opens her task popup, its event entry the event's; coming home ends an event left unfinished.</summary>
+    public static void Connect()
+    {
+        GalleryNeighbours.ShowDressupTask = doll => CommonUIManager.DressupTaskPopup?.Show(doll, false);
+        GalleryNeighbours.ShowDailyEvent = () => CommonUIManager.DressupTaskPopup?.ShowEvent();
+        GalleryNeighbours.InEventDressup = () => CommonUIManager.DressupTaskPopup?.EventMode == true;
+        GalleryNeighbours.EndEventDressup = () => CommonUIManager.DressupTaskPopup?.EndEventMode(false);
+    }
+
+    static CreateElement? FirstDoll => CreateDataManager.Instance?.AllSeries.FirstOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault();
 
     public static void OpenFirst(bool withTask)
     {
-        if (CreateDataManager.Instance?.AllSeries.FirstOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
+        if (FirstDoll is { } doll)
             Open(doll, withTask);
     }
 
@@ -22,17 +30,29 @@ public static class DressupOpeners
             Open(doll, withTask);
     }
 
+    /// <summary>Her dress-up as Go opens it: from the bare doll, her saved dressing put back unless the dress-up saves.</summary>
     public static void Open(CreateElement doll, bool withTask)
     {
         var data = BareDressing(doll);
         DollLibrary.Instance?.GetDollsData(doll, out data);
-        if (withTask && InTutorial)
-            data.SetElements([doll]);
-        FlowManager.Instance?.ShowDressup(data, withTask ? DressupTask.GetTask(doll, save: true) : new DressupTask());
+        DressingStrip.Strip(data, doll);
+        FlowManager.Instance?.ShowDressup(data, withTask ? DressupTask.GetTask(doll, true) : new DressupTask());
     }
 
-    /// <summary>The first dress-up starts from the bare doll, as the task's Go leaves her.</summary>
-    static bool InTutorial => UserData.OnboardingState < DollsOnboardingState.EndDressup;
+    /// <summary>The first doll's task popup in one of its setups; a try-on shows its look even while the series is open.</summary>
+    public static void OpenPopup(TaskType setup)
+    {
+        if (FirstDoll is not { } doll || CommonUIManager.DressupTaskPopup is not { } popup)
+            return;
+        if (setup == TaskType.Event)
+        {
+            popup.ShowEvent();
+            return;
+        }
+        var task = DressupTask.GetTask(doll, setup == TaskType.Regular);
+        task.settupType = setup;
+        popup.Show(task);
+    }
 
     static DressupData BareDressing(CreateElement doll)
     {

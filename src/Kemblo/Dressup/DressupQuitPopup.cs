@@ -10,9 +10,12 @@ public sealed class DressupQuitPopup : Component
 
     public void Hide() => PopupMotion.Close(Node);
 
+    /// <summary>Leaving cancels an event dress-up before the way home.</summary>
     public void OnConfirm()
     {
         Hide();
+        if (DressupTaskPopup.Shared is { Task: not null } popup)
+            popup.EndEventMode(false);
         FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
     }
 }

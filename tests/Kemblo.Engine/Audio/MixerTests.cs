@@ -81,6 +81,30 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_source_played_in_step_with_a_playing_or_waiting_leader_stays_sample_locked()
+    {
+        var mixer = new Mixer();
+        var up = mixer.AddMusicSource(TestClips.Sine(0.3, scale: 0.5f, name: "up"));
+        var down = mixer.AddMusicSource(TestClips.Sine(0.3, scale: -0.5f, name: "down"));
+        var waiting = mixer.AddMusicSource(TestClips.Sine(0.3, scale: 0.5f, name: "waiting"));
+        var after = mixer.AddMusicSource(TestClips.Sine(0.3, scale: -0.5f, name: "after"));
+        up.Play();
+        TestClips.Render(mixer, 0.1237);
+        down.PlayInStepWith(up);
+        waiting.Play(0.2);
+        after.PlayInStepWith(waiting);
+        TestClips.Render(mixer, 0.01);
+
+        var largest = 0f;
+        foreach (var block in new[] { 0.0071, 0.13, 0.0004, 0.5, 0.21 })
+            largest = Math.Max(largest, TestClips.Render(mixer, block).Max(Math.Abs));
+
+        Assert.True(largest < 1e-4f, $"once the newcomer has faded in, each pair should cancel exactly, left {largest}");
+        Assert.Equal(up.Position, down.Position, 9);
+        Assert.Equal(waiting.Position, after.Position, 9);
+    }
+
+    [Fact]
     public void A_source_scheduled_in_the_past_starts_where_it_would_be_by_now()
     {
         var mixer = new Mixer();

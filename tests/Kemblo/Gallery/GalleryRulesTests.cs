@@ -64,6 +64,7 @@ public sealed class GalleryRulesTests
     [InlineData(false, false, 3, 61, false)]
     public void TheGamesButtonCallsAwayFromTheGamesAfterThreeDressUpsAndAnHour(bool hasTabs, bool inGames, int tasks, double minutes, bool calls)
     {
+        _ = new World(new SceneLibrary());
         using var remote = new RemoteValues();
         Assert.Equal(calls, GalleryGamesButton.ShouldCall(hasTabs, inGames, tasks, minutes));
     }
@@ -71,6 +72,7 @@ public sealed class GalleryRulesTests
     [Fact]
     public void ANegativeDressUpCountSwitchesTheGamesCallOff()
     {
+        _ = new World(new SceneLibrary());
         using var remote = new RemoteValues(("GamesCTA_DressupCount", "-1"));
         Assert.False(GalleryGamesButton.ShouldCall(true, false, 99, 9999));
     }

@@ -14,6 +14,7 @@ public sealed class CommonUIManager : Component
     public static SettingsPopup? SettingsPopup { get; private set; }
     public static LanguagesPopup? LanguagesPopup { get; private set; }
     public static DollLockedPopup? DollLockedPopup { get; private set; }
+    public static DressupTaskPopup? DressupTaskPopup { get; private set; }
     public static GameYesNoPopup? GameYesNoPopup { get; private set; }
     public static CantAffordPopup? CantAffordPopup { get; private set; }
     public static AppQuitPopup? AppQuitPopup { get; private set; }
@@ -21,6 +22,8 @@ public sealed class CommonUIManager : Component
     public static FingerPanel? FingerPanel { get; private set; }
     public static FlashPanel? FlashPanel { get; private set; }
     public static VFXElement? UnlockVFX { get; private set; }
+    public static ChallengePopup? ChallengePopup => ChallengePopups.ChallengePopup;
+    public static NoChallengePopup? NoChallengePopup => ChallengePopups.NoChallengePopup;
 
     protected override void OnCreate()
     {
@@ -29,6 +32,8 @@ public sealed class CommonUIManager : Component
         LanguagesPopup = Lookup<LanguagesPopup>("LanguagePopup");
         LanguagesPopup?.Init();
         DollLockedPopup = Lookup<DollLockedPopup>("DollLockedPopup");
+        DressupTaskPopup = Lookup<DressupTaskPopup>(Kemblo.DressupTaskPopup.PopupName);
+        DressupTaskPopup?.Init();
         GameYesNoPopup = Lookup<GameYesNoPopup>("GameYesNoPopup");
         CantAffordPopup = Lookup<CantAffordPopup>("CantAffordPopup");
         AppQuitPopup = Lookup<AppQuitPopup>("AppQuitPopup");
@@ -40,6 +45,8 @@ public sealed class CommonUIManager : Component
         UnlockVFX = Lookup<VFXElement>("UnlockVFX");
         UnlockVFX?.Hide();
         StorePopups.Bind(Node);
+        GamePopups.Bind(Node);
+        ChallengePopups.Bind(Node);
         CloseAll();
     }
 
@@ -51,6 +58,7 @@ public sealed class CommonUIManager : Component
         SettingsPopup = null;
         LanguagesPopup = null;
         DollLockedPopup = null;
+        DressupTaskPopup = null;
         GameYesNoPopup = null;
         CantAffordPopup = null;
         AppQuitPopup = null;
@@ -59,6 +67,8 @@ public sealed class CommonUIManager : Component
         FlashPanel = null;
         UnlockVFX = null;
         StorePopups.Clear();
+        GamePopups.Clear();
+        ChallengePopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -67,6 +77,7 @@ public sealed class CommonUIManager : Component
         SettingsPopup?.Hide();
         LanguagesPopup?.Hide();
         DollLockedPopup?.Hide();
+        DressupTaskPopup?.Hide();
         GameYesNoPopup?.Hide();
         CantAffordPopup?.Hide();
         AppQuitPopup?.Hide();
@@ -74,6 +85,8 @@ public sealed class CommonUIManager : Component
         FingerPanel?.Hide();
         FlashPanel?.Hide(now: true);
         StorePopups.CloseAll();
+        GamePopups.CloseAll();
+        ChallengePopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -21,6 +21,7 @@ public static class CatalogueModels
         Series1Pets.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);
+        EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
         return catalogue;
     }

@@ -114,10 +114,11 @@ public sealed class MusicManager : Component
         var target = idToTrack.GetValueOrDefault(trackId);
         if (target == current && !inCrossFade)
             return;
-        if (sync && current is not null && target is not null && target.Track.Clip.Length > 0)
-            target.Source.Position = current.Source.Position % target.Track.Clip.Length;
+        var inStep = sync && current is not null && target is not null && target != current && current.Source.IsPlaying;
+        if (inStep)
+            target!.Source.PlayInStepWith(current!.Source);
         current = target;
-        if (target is not null && !target.Source.IsPlaying)
+        if (!inStep && target is not null && !target.Source.IsPlaying)
             target.Source.Play();
         foreach (var channel in channels)
             channel.StartVolume = channel.Source.Volume;
