@@ -110,6 +110,7 @@ public sealed class ShippedCatalogueTests : IDisposable
             Assert.True(box.IsGoodForStart());
         });
         Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+        Assert.All(series.Boxes, box => Assert.True(ContentCatalogue.Shared.Contains(BoxResources.BoxFolder + box.BoxType), box.BoxType));
         var free = series.ElementsFree.Select(fixture.Element).ToList();
         if (first)
             Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
