@@ -19,9 +19,9 @@ static class Series8Dolls
         ("Doll_Coralie", new DollLook(Color.Hex(0xD7A27C), Color.Hex(0x2FB56A), Color.Hex(0xB8326A), Color.Hex(0x7A4028), Color.Hex(0xFF9A8A),
             Hairstyle.FrontBraids, Color.Hex(0xF2508E), Color.Hex(0x5FE0D0), Color.Hex(0xFFD0DC)) { Face = new(EyeShape.Doe, MouthShape.Pout) }, 340),
         ("Doll_Nerys", new DollLook(Color.Hex(0x4E2C20), Color.Hex(0xD98A2B), Color.Hex(0x9A3A7A), Color.Hex(0x3A1A2A), Color.Hex(0xFFD27A),
-            Hairstyle.CurlCloud, Color.Hex(0x3A5FE0), Color.Hex(0xF8F2FF), Color.Hex(0xFFE08A)) { Face = new(EyeShape.Round, MouthShape.Smile) }, 20),
+            Hairstyle.CurlCloud, Color.Hex(0x3A5FE0), Color.Hex(0xF8F2FF), Color.Hex(0xFFE08A)) { Face = new(EyeShape.Sparkle, MouthShape.Smile) }, 20),
         ("Doll_Kaia", new DollLook(Color.Hex(0xF1C4A2), Color.Hex(0x9A6BFF), Color.Hex(0xE8283C), Color.Hex(0xB07A3C), Color.Hex(0xA8EBC8),
-            Hairstyle.LongFringe, Color.Hex(0x7EE6C2), Color.Hex(0xFF6FA8), Color.Hex(0xC8E8FF)) { Face = new(EyeShape.Almond, MouthShape.Grin) }, 20),
+            Hairstyle.LongFringe, Color.Hex(0x7EE6C2), Color.Hex(0xFF6FA8), Color.Hex(0xC8E8FF)) { Face = new(EyeShape.Sparkle, MouthShape.Grin) }, 20),
     ];
 
     /// <summary>Each ear fin is a fan of this many spines.</summary>
