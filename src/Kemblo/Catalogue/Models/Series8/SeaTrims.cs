@@ -8,7 +8,13 @@ namespace Kemblo;
 static class SeaTrims
 {
     const int ScallopPoints = 26;
-    const int Ribs = 5;
+
+    /// <summary>Points round a jewel-sized shell's edge, enough to read its scallops; sets ask for more.</summary>
+    public const int JewelAround = 24;
+
+    /// <summary>Points round a shell as big as a prop.</summary>
+    public const int PropAround = 48;
+    const int Ribs = 3;
 
     /// <summary>How far the scallop's fan opens each side of upright, in radians.</summary>
     const float FanHalfAngle = 1.05f;
@@ -16,19 +22,22 @@ static class SeaTrims
     /// <summary>The scalloped edge's bumps, as a share of the fan's reach.</summary>
     const float EdgeBumps = 0.07f;
 
-    /// <summary>A fan of a shell <paramref name="size"/> tall, hinge down, facing −z, placed by <paramref name="at"/>.</summary>
-    public static void Scallop(ModelBuilder into, Color color, Matrix4x4 at, float size)
+    /// <summary>
+    /// A fan of a shell <paramref name="size"/> tall, hinge down, facing −z, placed by <paramref name="at"/>; a big one
+    /// in a set asks for more points round its edge than a jewel's.
+    /// </summary>
+    public static void Scallop(ModelBuilder into, Color color, Matrix4x4 at, float size, int around = JewelAround)
     {
         var scale = Matrix4x4.CreateScale(size) * at;
-        into.Add(Extrusion(ScallopOutline(), 0.16f, 0.07f).Moved(scale), color, 40, 8);
+        into.Add(Extrusion(ScallopOutline(), 0.16f, 0.07f).Moved(scale), color, around, around / 5);
         var rib = Color.Lerp(color, Color.White, 0.35f);
         for (var i = 0; i < Ribs; i++)
         {
             var angle = (i / (Ribs - 1f) - 0.5f) * 2 * FanHalfAngle * 0.8f;
             var (sin, cos) = MathF.SinCos(angle);
-            into.Add(Tube([new(0, -0.42f, -0.07f, 0.035f), new(sin * 0.45f, -0.45f + cos * 0.45f, -0.09f, 0.045f), new(sin * 0.82f, -0.45f + cos * 0.82f, -0.07f, 0.03f)]).Moved(scale), rib, 6, 10);
+            into.Add(Tube([new(0, -0.42f, -0.07f, 0.035f), new(sin * 0.45f, -0.45f + cos * 0.45f, -0.09f, 0.045f), new(sin * 0.82f, -0.45f + cos * 0.82f, -0.07f, 0.03f)]).Moved(scale), rib, 4, 6);
         }
-        into.Add(RoundedBox(new(0, -0.47f, 0), new(0.2f, 0.08f, 0.09f), 0.06f).Moved(scale), color, 8, 6);
+        into.Add(RoundedBox(new(0, -0.47f, 0), new(0.2f, 0.08f, 0.09f), 0.06f).Moved(scale), color, 6, 4);
     }
 
     /// <summary>A puffy five-armed starfish <paramref name="size"/> across, facing −z, with a dot on each arm.</summary>
@@ -40,7 +49,7 @@ static class SeaTrims
         for (var arm = 0; arm < 5; arm++)
         {
             var (sin, cos) = MathF.SinCos(arm * MathF.Tau / 5);
-            into.Add(Ball(new(sin * 0.27f, cos * 0.27f, -0.1f), new(0.045f, 0.045f, 0.02f)).Moved(scale), dots, 6, 5);
+            into.Add(Ball(new(sin * 0.27f, cos * 0.27f, -0.1f), new(0.045f, 0.045f, 0.02f)).Moved(scale), dots, 4, 3);
         }
     }
 

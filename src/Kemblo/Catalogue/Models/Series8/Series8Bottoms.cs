@@ -57,7 +57,7 @@ static class Series8Bottoms
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / Fronds);
             var out1 = new Vector3(sin, 0, -cos * Depth);
             var side = new Vector3(cos, 0, sin) * (i % 2 == 0 ? 0.008f : -0.008f);
-            var length = i % 2 == 0 ? 0.0f : 0.02f;
+            var length = i % 2 == 0 ? 0.0f : 0.012f;
             skirt.Add(Tube([
                 new(out1 * 0.095f + new Vector3(0, 0.345f, 0), 0.018f),
                 new(out1 * 0.118f + side + new Vector3(0, 0.3f, 0), 0.024f),
@@ -76,9 +76,9 @@ static class Series8Bottoms
         skirt.Add(Band(), gold, 32, 6);
         skirt.Add(BandTop(), gold, 32, 6);
         var body = Skirt([new(0.15f, 0.245f), new(0.138f, 0.27f), new(0.112f, 0.31f), new(0.092f, 0.343f), new(0.082f, 0.36f), new(0.08f, 0.37f)], 0.008f, 16, 0.05f);
-        skirt.Add(body, coral, 110, 14);
+        skirt.Add(body, coral, 96, 12);
         foreach (var u in (ReadOnlySpan<float>)[0.32f, 0.41f, 0.5f, 0.59f, 0.68f])
-            SeaTrims.Scallop(skirt, u == 0.5f ? Color.Hex(0xFFFFFF) : gold, Matrix4x4.CreateTranslation(0, 0, -0.006f) * Patch(Band(), u, 0.363f, 0.004f), u == 0.5f ? 0.04f : 0.028f);
+            SeaTrims.Scallop(skirt, u == 0.5f ? Color.Hex(0xFFFFFF) : gold, Matrix4x4.CreateTranslation(0, 0, -0.006f) * Patch(Band(), u, 0.337f, 0.004f), u == 0.5f ? 0.036f : 0.026f);
         return skirt;
     }
 

@@ -19,10 +19,10 @@ static class Series8Dresses
         var (teal, aqua) = (Color.Hex(0x14A8B8), Color.Hex(0x5FD8E8));
         var dress = new ModelBuilder();
         dress.Add(Round(Bodice), teal, 36, 12, Print("print-scales.svg", 7, 1.6f));
-        dress.Add(Skirt([new(0.19f, 0.232f), new(0.17f, 0.26f), new(0.128f, 0.31f), new(0.098f, 0.36f), new(0.082f, 0.395f), new(0.0785f, 0.41f)], pleats: 9, pleatDepth: 0.1f), Foam, 100, 14);
+        dress.Add(Skirt([new(0.19f, 0.232f), new(0.17f, 0.26f), new(0.128f, 0.31f), new(0.098f, 0.36f), new(0.082f, 0.395f), new(0.0785f, 0.41f)], pleats: 9, pleatDepth: 0.1f), Foam, 72, 10);
         var outer = Skirt([new(0.178f, 0.262f), new(0.158f, 0.29f), new(0.122f, 0.33f), new(0.094f, 0.372f), new(0.081f, 0.398f), new(0.0785f, 0.41f)], pleats: 7, pleatDepth: 0.13f);
-        dress.Add(outer, aqua, 112, 16, Print("print-bubbles.svg", 8, 1.8f));
-        const int Pearls = 18;
+        dress.Add(outer, aqua, 84, 12, Print("print-bubbles.svg", 8, 1.8f));
+        const int Pearls = 14;
         for (var i = 0; i < Pearls; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Pearls);

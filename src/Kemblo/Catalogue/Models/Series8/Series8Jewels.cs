@@ -52,9 +52,9 @@ static class Series8Jewels
     static ModelBuilder ShellNecklace()
     {
         var necklace = new ModelBuilder();
-        var cord = Enumerable.Range(0, 33).Select(i => new Vector4(OnNeckline(i / 32f, 0.05f), 0.0045f)).ToArray();
-        necklace.Add(Tube(cord), Aqua, 6, 80);
-        foreach (var (share, size, color) in ((float, float, Color)[])[(0.5f, 0.07f, Shell), (0.42f, 0.045f, Pearl), (0.58f, 0.045f, Pearl), (0.35f, 0.036f, Shell), (0.65f, 0.036f, Shell)])
+        var cord = Enumerable.Range(0, 25).Select(i => new Vector4(OnNeckline(i / 24f, 0.05f), 0.0045f)).ToArray();
+        necklace.Add(Tube(cord), Aqua, 5, 48);
+        foreach (var (share, size, color) in ((float, float, Color)[])[(0.5f, 0.07f, Shell), (0.41f, 0.045f, Pearl), (0.59f, 0.045f, Pearl)])
         {
             var at = OnNeckline(share, 0.05f) + new Vector3(0, -size * 0.35f, -0.008f);
             var lean = Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateRotationZ((share - 0.5f) * 3.5f) * Matrix4x4.CreateTranslation(at);
@@ -68,12 +68,12 @@ static class Series8Jewels
         var necklace = new ModelBuilder();
         for (var row = 0; row < 2; row++)
         {
-            const int Pearls = 24;
+            const int Pearls = 18;
             for (var i = 0; i < Pearls; i++)
-                SeaTrims.Pearl(necklace, Pearl, OnNeckline((i + 0.5f) / Pearls, 0.035f + row * 0.03f, 0.052f + row * 0.008f), 0.0105f + row * 0.0015f, 10);
+                SeaTrims.Pearl(necklace, Pearl, OnNeckline((i + 0.5f) / Pearls, 0.035f + row * 0.03f, 0.052f + row * 0.008f), 0.012f + row * 0.0015f, 6);
         }
         var drop = OnNeckline(0.5f, 0.065f, 0.06f) + new Vector3(0, -0.03f, -0.01f);
-        necklace.Add(Ball(drop, new(0.022f, 0.027f, 0.018f)), Color.Hex(0xE6D8FF), 14, 12);
+        necklace.Add(Ball(drop, new(0.022f, 0.027f, 0.018f)), Color.Hex(0xE6D8FF), 12, 10);
         necklace.Add(Rings.Torus(drop + new Vector3(0, 0.027f, 0), 0.005f, 0.012f, 0.006f), Gold, 10, 6);
         return necklace;
     }
@@ -81,8 +81,8 @@ static class Series8Jewels
     static ModelBuilder StarfishPendant()
     {
         var necklace = new ModelBuilder();
-        var chain = Enumerable.Range(0, 33).Select(i => new Vector4(OnNeckline(i / 32f, 0.055f), 0.004f)).ToArray();
-        necklace.Add(Tube(chain), Gold, 6, 80);
+        var chain = Enumerable.Range(0, 25).Select(i => new Vector4(OnNeckline(i / 24f, 0.055f), 0.004f)).ToArray();
+        necklace.Add(Tube(chain), Gold, 5, 48);
         var at = OnNeckline(0.5f, 0.055f) + new Vector3(0, -0.045f, -0.01f);
         SeaTrims.Starfish(necklace, Starfish, Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateRotationZ(0.25f) * Matrix4x4.CreateTranslation(at), 0.095f);
         necklace.Add(Rings.Torus(at + new Vector3(0, 0.046f, 0.003f), 0.004f, 0.01f, 0.005f), Gold, 10, 6);
@@ -108,18 +108,18 @@ static class Series8Jewels
 
     static void PearlBracelet(ModelBuilder into, Matrix4x4 frame)
     {
-        const int Beads = 10;
+        const int Beads = 8;
         for (var i = 0; i < Beads; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Beads);
             var color = i % 3 == 0 ? Shell : Pearl;
-            into.Add(Ball(Vector3.Transform(new Vector3(sin * 0.028f, 0, cos * 0.028f), frame), new(i % 3 == 0 ? 0.0125f : 0.0105f)), color, 10, 8);
+            into.Add(Ball(Vector3.Transform(new Vector3(sin * 0.028f, 0, cos * 0.028f), frame), new(i % 3 == 0 ? 0.0135f : 0.0115f)), color, 6, 5);
         }
     }
 
     static void ShellBangle(ModelBuilder into, Matrix4x4 frame)
     {
-        into.Add(Rings.Torus(Vector3.Zero, 0.021f, 0.036f, 0.016f).Moved(frame), Aqua, 24, 8);
+        into.Add(Rings.Torus(Vector3.Zero, 0.021f, 0.036f, 0.016f).Moved(frame), Aqua, 16, 6);
         SeaTrims.Scallop(into, Shell, Matrix4x4.CreateTranslation(0, 0, -0.038f) * frame, 0.045f);
     }
 
@@ -139,7 +139,7 @@ static class Series8Jewels
     /// <summary>A puffy orange starfish stud at each lobe.</summary>
     static void StarfishStud(SideBuilder earring)
     {
-        var at = Matrix4x4.CreateScale(0.07f) * Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateTranslation(0.008f, -0.02f, -0.008f);
+        var at = Matrix4x4.CreateScale(0.055f) * Matrix4x4.CreateRotationY(-0.5f) * Matrix4x4.CreateTranslation(0.004f, -0.02f, -0.006f);
         earring.Add(Extrusion(Outlines.Star(5, 0.5f, 0.22f), 0.22f, 0.1f).Moved(at), Starfish, 30, 8);
         earring.Add(Ball(new(0, 0, -0.11f), new(0.09f, 0.09f, 0.04f)).Moved(at), Color.Lerp(Starfish, Color.White, 0.5f), 8, 6);
     }
@@ -155,21 +155,21 @@ static class Series8Jewels
     static ModelBuilder CoralTiara()
     {
         var tiara = new ModelBuilder();
-        tiara.Add(Tube([.. Enumerable.Range(0, 13).Select(i => new Vector4(Band(-1 + i / 6f, 0.012f), 0.008f))]), Gold, 6, 32);
+        tiara.Add(Tube([.. Enumerable.Range(0, 13).Select(i => new Vector4(Band(-1 + i / 6f, 0.012f), 0.008f))]), Gold, 6, 20);
         foreach (var (at, height) in ((float, float)[])[(-0.55f, 0.08f), (-0.28f, 0.1f), (0, 0.13f), (0.28f, 0.1f), (0.55f, 0.08f)])
         {
             var root = Band(at, 0.012f);
             var up = Vector3.Normalize(root + new Vector3(0, 0.12f, 0));
             var tip = root + up * height;
-            tiara.Add(Tube([new(root, 0.016f), new(Vector3.Lerp(root, tip, 0.5f) + new Vector3(0.006f, 0, 0), 0.013f), new(tip, 0.008f)]), Coral, 10, 12);
+            tiara.Add(Tube([new(root, 0.016f), new(Vector3.Lerp(root, tip, 0.5f) + new Vector3(0.006f, 0, 0), 0.013f), new(tip, 0.008f)]), Coral, 8, 7);
             var branch = Vector3.Lerp(root, tip, 0.45f);
             foreach (var side in (float[])[-1, 1])
             {
                 var twig = branch + new Vector3(side * height * 0.35f, height * 0.35f, 0);
-                tiara.Add(Tube([new(branch, 0.01f), new(twig, 0.007f)]), Coral, 8, 8);
-                SeaTrims.Pearl(tiara, Pearl, twig, 0.011f, 8);
+                tiara.Add(Tube([new(branch, 0.01f), new(twig, 0.007f)]), Coral, 6, 6);
+                SeaTrims.Pearl(tiara, Pearl, twig, 0.011f, 6);
             }
-            SeaTrims.Pearl(tiara, Pearl, tip, 0.015f, 10);
+            SeaTrims.Pearl(tiara, Pearl, tip, 0.015f, 8);
         }
         return tiara;
     }
@@ -179,7 +179,7 @@ static class Series8Jewels
     {
         var crown = new ModelBuilder();
         PearlBand(crown);
-        foreach (var (at, size) in ((float, float)[])[(-0.72f, 0.075f), (-0.37f, 0.095f), (0, 0.13f), (0.37f, 0.095f), (0.72f, 0.075f)])
+        foreach (var (at, size) in ((float, float)[])[(-0.42f, 0.1f), (0, 0.13f), (0.42f, 0.1f)])
         {
             var root = Band(at, 0.016f);
             var outward = Vector3.Normalize(root);
@@ -191,9 +191,9 @@ static class Series8Jewels
 
         static void PearlBand(ModelBuilder into)
         {
-            const int Pearls = 21;
+            const int Pearls = 15;
             for (var i = 0; i < Pearls; i++)
-                SeaTrims.Pearl(into, Pearl, Band(-1.05f + 2.1f * i / (Pearls - 1), 0.012f), 0.011f, 8);
+                SeaTrims.Pearl(into, Pearl, Band(-1.05f + 2.1f * i / (Pearls - 1), 0.012f), 0.013f, 6);
         }
     }
 }

@@ -48,8 +48,8 @@ static class Series8Tops
         top.Add(Body(), aqua, 40, 16);
         foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(0.37f, 0.118f), (0.42f, 0.1f)])
         {
-            top.Add(Skirt([new(radius, y - 0.012f), new(radius * 0.93f, y + 0.005f), new(radius * 0.84f, y + 0.025f), new(0.08f, y + 0.045f)], 0.006f, 12, 0.07f), aqua, 96, 10);
-            top.Add(Ring(new(radius * 0.99f, y - 0.012f), 0.0055f, 0.0055f), Color.White, 64, 6);
+            top.Add(Skirt([new(radius, y - 0.012f), new(radius * 0.93f, y + 0.005f), new(radius * 0.84f, y + 0.025f), new(0.08f, y + 0.045f)], 0.006f, 12, 0.07f), aqua, 72, 8);
+            top.Add(Ring(new(radius * 0.99f, y - 0.012f), 0.0055f, 0.0055f), Color.White, 48, 6);
         }
         PuffSleeves(top, aqua, Color.White, Print("print-bubbles.svg", 2, 1.5f));
         Neckline(top, Color.White);
@@ -104,7 +104,7 @@ static class Series8Tops
         return top;
     }
 
-    /// <summary>A green tank top with a hem of rounded kelp leaves hanging over the waist.</summary>
+    /// <summary>A green tank top with a frilled peplum under a ring of rounded kelp leaves, over the waist.</summary>
     static ModelBuilder KelpLeafTop()
     {
         var green = Color.Hex(0x3FCB80);
@@ -113,12 +113,13 @@ static class Series8Tops
         top.Add(Body(), green, 40, 16);
         top.Add(Hem(), dark, 40, 8);
         const int Leaves = 12;
+        top.Add(Skirt([new(0.108f, 0.366f), new(0.102f, 0.376f), new(0.095f, 0.388f), new(0.088f, 0.4f)], 0.006f, Leaves, 0.05f), dark, 72, 8);
         for (var i = 0; i < Leaves; i++)
         {
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / Leaves);
             var out1 = new Vector3(sin, 0, -cos * Depth);
-            var wave = (i % 2 == 0 ? 0.01f : -0.004f);
-            top.Add(Tube([new(out1 * 0.094f + new Vector3(0, 0.385f, 0), 0.014f), new(out1 * 0.1f + new Vector3(0, 0.36f + wave, 0), 0.02f), new(out1 * 0.1f + new Vector3(0, 0.33f + wave, 0), 0.008f)], 0.35f, out1), i % 2 == 0 ? dark : green, 10, 10);
+            var wave = i % 2 == 0 ? 0.008f : -0.002f;
+            top.Add(Tube([new(out1 * 0.1f + new Vector3(0, 0.405f, 0), 0.014f), new(out1 * 0.11f + new Vector3(0, 0.385f + wave, 0), 0.02f), new(out1 * 0.114f + new Vector3(0, 0.372f + wave, 0), 0.008f)], 0.35f, out1), i % 2 == 0 ? green : Color.Hex(0x7FE3A8), 10, 10);
         }
         top.AddPair(Tube([new(0.028f, 0.532f, -0.025f, 0.008f), new(0.048f, 0.52f, -0.005f, 0.01f), new(0.058f, 0.505f, 0.02f, 0.008f)]), dark, 8, 10);
         Neckline(top, dark);

@@ -70,7 +70,7 @@ static class FittingRoomSeries8
     static ModelBuilder BackShell()
     {
         var shell = new ModelBuilder();
-        SeaTrims.Scallop(shell, Shell, Matrix4x4.CreateRotationX(0.12f) * Matrix4x4.CreateTranslation(0, 0.75f, 0), 1.5f);
+        SeaTrims.Scallop(shell, Shell, Matrix4x4.CreateRotationX(0.12f) * Matrix4x4.CreateTranslation(0, 0.75f, 0), 1.5f, SeaTrims.PropAround);
         for (var i = 0; i < 15; i++)
         {
             var (sin, cos) = MathF.SinCos((i / 14f - 0.5f) * 2.1f);

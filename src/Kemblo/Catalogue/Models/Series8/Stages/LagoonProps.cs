@@ -55,8 +55,8 @@ static class LagoonProps
     public static ModelBuilder GiantClam(Color shell, Color pearl, float size = 0.6f)
     {
         var clam = new ModelBuilder();
-        SeaTrims.Scallop(clam, shell, Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.06f * size, 0), size);
-        SeaTrims.Scallop(clam, shell, Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.55f * size, 0.45f * size), size);
+        SeaTrims.Scallop(clam, shell, Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.06f * size, 0), size, SeaTrims.PropAround);
+        SeaTrims.Scallop(clam, shell, Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.55f * size, 0.45f * size), size, SeaTrims.PropAround);
         clam.Add(Ball(new(0, 0.22f * size, -0.05f * size), new(0.16f * size)), pearl, 16, 12);
         return clam;
     }
