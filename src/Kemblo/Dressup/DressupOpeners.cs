@@ -23,11 +23,11 @@ public static class DressupOpeners
             Open(doll, withTask);
     }
 
-    /// <summary>The first doll of the series added last, with a task, so that a new series' sets and task style can be played at once.</summary>
-    public static void OpenFirstOfNewestSeries()
+    /// <summary>For playtests: the first doll of a series by its id, so that each series' fitting room can be seen.</summary>
+    public static void OpenFirstOf(string seriesId, bool withTask)
     {
-        if (CreateDataManager.Instance?.AllSeries.LastOrDefault()?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
-            Open(doll, withTask: true);
+        if (CreateDataManager.Instance?.GetSeriesByID(seriesId)?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
+            Open(doll, withTask);
     }
 
     /// <summary>Her dress-up as Go opens it: from the bare doll, her saved dressing put back unless the dress-up saves.</summary>

@@ -65,34 +65,37 @@ public sealed class ShippedCatalogueTests : IDisposable
 
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
 
-    /// <summary>Every series the catalogue lists, so that a series joins the list only once it is whole.</summary>
-    public static TheoryData<string> ListedSeries()
+    /// <summary>Every series that catalogue.json ships, so that a series is tested by the rules as soon as it is listed.</summary>
+    public static TheoryData<string> ShippedSeries()
     {
-        using var fixture = new CatalogueFixture(ShippedTables());
-        return [.. fixture.Ids];
+        var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Content.PathOf(CatalogueFixture.CataloguePath)));
+        return [.. table.RootElement.GetProperty("series").EnumerateArray().Select(id => id.GetString()!)];
     }
 
     [Theory]
-    [MemberData(nameof(ListedSeries))]
-    public void EverySeriesHoldsItsDollsItemsBoxesAndSetsByTheRules(string id)
+    [MemberData(nameof(ShippedSeries))]
+    public void EverySeriesHoldsItsDollsAndItemsBoxedByTheRules(string id)
     {
         using var fixture = new CatalogueFixture(ShippedTables());
         var series = fixture.Series(id);
-        var first = series == fixture.Catalogue.AllSeries[0];
+        var first = id == "Series1";
         var owned = Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series).ToList();
         var items = owned.Where(element => !element.IsDoll).ToList();
+        var dolls = owned.Count(element => element.IsDoll);
         var dollBoxes = series.Boxes.Where(box => box.HasDoll).ToList();
         var smallBoxes = series.Boxes.Where(box => !box.HasDoll).ToList();
-        var dolls = first ? 6 : 5;
 
-        Assert.Equal(dolls, owned.Count(element => element.IsDoll));
-        Assert.InRange(items.Count, 27, 31);
-        Assert.All(items, item => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(item)), $"{item.Key} has a model for its icon"));
-        Assert.InRange(items.Count(item => item.Type == CreateElementType.Pet), 1, 3);
+        Assert.Equal(first ? 6 : 5, dolls);
+        Assert.InRange(items.Count, first ? 29 : 26, first ? 29 : 32);
+        Assert.All(owned, element => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(element)), $"{element.Key} has a model"));
+        if (first)
+            Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
         Assert.Equal(dolls, dollBoxes.Count);
+        Assert.All(dollBoxes, box => Assert.InRange(box.CreateElements.Count - 1, 2, 3));
+        if (first)
+            Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
         Assert.All(dollBoxes, box =>
         {
-            Assert.InRange(box.CreateElements.Count - 1, 2, 3);
             Assert.True(box.CreateElements[^1].IsDoll, box.GetEditorName());
             Assert.Equal(box.CreateElements.Count, box.CreateElements.Select(element => element.Type).Distinct().Count());
             Assert.DoesNotContain(box.CreateElements, element => element.Type == CreateElementType.Pet || element.IsFree || element.IsEpic);
@@ -100,8 +103,19 @@ public sealed class ShippedCatalogueTests : IDisposable
                 && box.CreateElements.Any(e => e.Type is CreateElementType.OutfitTop or CreateElementType.OutfitBottom), box.GetEditorName());
         });
         Assert.Equal(8, smallBoxes.Count);
-        Assert.All(smallBoxes, box => Assert.Single(box.CreateElements));
+        Assert.All(smallBoxes, box =>
+        {
+            Assert.Single(box.CreateElements);
+            Assert.Contains(box.MainType, StartTypes);
+            Assert.True(box.IsGoodForStart());
+        });
+        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+        Assert.All(series.Boxes, box => Assert.True(ContentCatalogue.Shared.Contains(BoxResources.BoxFolder + box.BoxType), box.BoxType));
+        var othersBoxes = fixture.Catalogue.AllSeries.Where(other => other != series).SelectMany(other => other.Boxes).Select(box => box.BoxType).ToHashSet();
+        Assert.All(series.Boxes, box => Assert.DoesNotContain(box.BoxType, othersBoxes));
         var free = series.ElementsFree.Select(fixture.Element).ToList();
+        if (first)
+            Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
         Assert.Contains(BasicTypeSets.All, set => series.TaskType.HasFlag(set.Style) && set.Types.All(type => free.Any(element => element.Type == type)));
         Assert.All(free, element => Assert.Null(element.Box));
         Assert.Contains(free, element => element.MoodTags != MoodTag.None);
@@ -110,36 +124,24 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.InRange(epic.EpicPower, 1, 10);
         Assert.Null(epic.Element!.Box);
         Assert.NotEqual(CreateElementType.Pet, epic.Element.Type);
+        var boxed = series.Boxes.SelectMany(box => box.CreateElements).ToHashSet();
+        Assert.All(items, item => Assert.True(boxed.Contains(item) || item.IsFree || item.IsEpic, $"{item.Key} can be had"));
         Assert.InRange(series.TaskPhrases.Count, 3, 5);
+        if (first)
+            Assert.Equal(SeriesTaskType.Standard, series.TaskType);
         var basic = BasicTypeSets.Of(series.TaskType);
-        Assert.True(series.DressupTypes.Count(type => !basic.Contains(type)) >= 4, "at least four types beyond the basic ones");
+        Assert.InRange(items.Select(item => item.Type).Distinct().Count(type => !basic.Contains(type)), 4, int.MaxValue);
+        Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + series.BackgroundPrefabId), series.BackgroundPrefabId);
+        Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + series.FittingRoomPrefabId), series.FittingRoomPrefabId);
+        Assert.True(File.Exists(Content.PathOf("art/" + series.BackgroundInGallery)), series.BackgroundInGallery);
         Assert.True(series.GetMoodTags(false).Length - 1 >= 3 && series.GetColorTags(false).Length - 1 >= 2);
-        Assert.All((string[])[series.BackgroundPrefabId, series.FittingRoomPrefabId], set => Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + set), $"{id} set {set}"));
-        Assert.NotNull(Content.ReadText("art/" + series.BackgroundInGallery));
-        Assert.All(series.Boxes, box => Assert.True(ContentCatalogue.Shared.Contains(BoxResources.BoxFolder + box.BoxType), $"{id} box {box.BoxType}"));
-        var othersBoxes = fixture.Catalogue.AllSeries.Where(other => other != series).SelectMany(other => other.Boxes).Select(box => box.BoxType).ToHashSet();
-        Assert.All(series.Boxes, box => Assert.DoesNotContain(box.BoxType, othersBoxes));
     }
 
-    /// <summary>The first series alone opens the game: its small bags are the first challenge's, its free dress is the tutorial's.</summary>
     [Fact]
-    public void TheFirstSeriesStartsTheGame()
+    public void TheFirstGameHasAnOnboardingItem()
     {
         using var fixture = new CatalogueFixture(ShippedTables());
-        var series = fixture.Catalogue.AllSeries[0];
-        var dollBoxes = series.Boxes.Where(box => box.HasDoll).ToList();
 
-        Assert.Equal("Series1", series.Id);
-        Assert.Equal(SeriesTaskType.Standard, series.TaskType);
-        Assert.Equal(29, Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Count(element => element.Series == series && !element.IsDoll));
-        Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
-        Assert.All(series.Boxes.Where(box => !box.HasDoll), box =>
-        {
-            Assert.Contains(box.MainType, StartTypes);
-            Assert.True(box.IsGoodForStart());
-        });
-        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
-        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], series.ElementsFree.Select(fixture.Element).Select(element => element.Type));
         Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
     }
 

@@ -3,14 +3,13 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// A series' wrapping of its doll boxes and bags: inks that take the place of the first series' own in the printed
-/// card, foil and window, and the colours of the lid, base, bow, band and crimp. Its suffix names the series' models.
+/// A series' wrapping of its boxes: the card's and the foil's colours ("#RRGGBB", for the prints), the lid, base and
+/// bow, and the name its box types end in, so that "DollBox4" + <see cref="Name"/> is a doll box in this wrapping.
 /// </summary>
-public sealed record BoxLook(string Suffix, IReadOnlyDictionary<string, string> Inks, Color Lid, Color Base, Color Bow, Color BandBack, Color Crimp)
+public sealed record BoxLook(string Name, string CardTop, string CardBottom, string BandTop, string BandBottom, string Frame,
+    string FoilLight, string FoilMiddle, string FoilDark, Color Lid, Color Base, Color Bow)
 {
-    /// <summary>The first series' candy pink and lilac, under the plain model names.</summary>
-    public static readonly BoxLook Classic = new("", new Dictionary<string, string>(), Palette.Lilac, Palette.Deeper(Palette.Pink, 0.1f), Palette.Teal, Palette.Lilac, Palette.Lilac);
-
-    /// <summary>The picture's text with each of the first series' inks swapped for this look's.</summary>
-    public string Ink(string svg) => Inks.Aggregate(svg, (text, ink) => text.Replace(ink.Key, ink.Value, StringComparison.OrdinalIgnoreCase));
+    /// <summary>The first series' candy pink and lilac, whose box types carry no suffix.</summary>
+    public static readonly BoxLook Candy = new("", "#FFB8DE", "#FF7DBE", "#D9C9FF", "#A98BFF", "#FFD34D", "#FFC2E3", "#FF8CC6", "#B79CFF",
+        Palette.Lilac, Palette.Deeper(Palette.Pink, 0.1f), Palette.Teal);
 }

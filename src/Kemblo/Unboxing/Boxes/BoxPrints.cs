@@ -2,7 +2,7 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>The printed card of the boxes: pink and lilac with dots (or a series' own inks), the heart-and-crown logo, the window and the doors.</summary>
+/// <summary>The printed card of the boxes: a series' colours with dots, the heart-and-crown logo, the window and the doors.</summary>
 public static class BoxPrints
 {
     const string Logo = """
@@ -19,11 +19,11 @@ public static class BoxPrints
     static string LogoAt(float x, float y, float scale) => Logo.Replace("{X}", $"{x}").Replace("{Y}", $"{y}").Replace("{S}", $"{scale}");
 
     /// <summary>The card of the doll box, front-projected over the whole body: 520 by 700, the window and the door row printed as frames.</summary>
-    public static Picture DollBoxBody(BoxLook look) => Picture.FromSvg(look.Ink($"""
+    public static Picture DollBoxBody(BoxLook look) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="520" height="700" viewBox="0 0 520 700">
           <defs>
-            <linearGradient id="card" x2="0" y2="1"><stop stop-color="#FFB8DE"/><stop offset="1" stop-color="#FF7DBE"/></linearGradient>
-            <linearGradient id="band" x2="0" y2="1"><stop stop-color="#D9C9FF"/><stop offset="1" stop-color="#A98BFF"/></linearGradient>
+            <linearGradient id="card" x2="0" y2="1"><stop stop-color="{look.CardTop}"/><stop offset="1" stop-color="{look.CardBottom}"/></linearGradient>
+            <linearGradient id="band" x2="0" y2="1"><stop stop-color="{look.BandTop}"/><stop offset="1" stop-color="{look.BandBottom}"/></linearGradient>
             <pattern id="dots" width="44" height="44" patternUnits="userSpaceOnUse"><circle cx="11" cy="11" r="6" fill="#fff" opacity=".5"/><circle cx="33" cy="33" r="6" fill="#fff" opacity=".5"/></pattern>
           </defs>
           <rect width="520" height="700" fill="url(#card)"/>
@@ -32,7 +32,7 @@ public static class BoxPrints
           <path d="M0 150Q65 175 130 150T260 150T390 150T520 150" fill="none" stroke="#fff" stroke-width="10"/>
           <rect y="560" width="520" height="140" fill="url(#band)"/>
           <path d="M0 560Q65 535 130 560T260 560T390 560T520 560" fill="none" stroke="#fff" stroke-width="10"/>
-          <path d="M110 560V262A150 150 0 0 1 410 262V560Z" fill="#FFD34D" stroke="#fff" stroke-width="10"/>
+          <path d="M110 560V262A150 150 0 0 1 410 262V560Z" fill="{look.Frame}" stroke="#fff" stroke-width="10"/>
           <g fill="#fff">
             <path d="M56 230Q59 250 78 253Q59 256 56 276Q53 256 34 253Q53 250 56 230Z"/>
             <path d="M466 330Q469 350 488 353Q469 356 466 376Q463 356 444 353Q463 350 466 330Z"/>
@@ -42,10 +42,10 @@ public static class BoxPrints
           <circle cx="70" cy="80" r="12" fill="#fff" opacity=".8"/><circle cx="450" cy="80" r="12" fill="#fff" opacity=".8"/>
           <g fill="#fff" opacity=".85"><circle cx="130" cy="630" r="5"/><circle cx="260" cy="640" r="5"/><circle cx="390" cy="630" r="5"/></g>
         </svg>
-        """));
+        """);
 
     /// <summary>The window over the doll's place: a sky-blue pane with her silhouette, a question mark and a gloss streak.</summary>
-    public static Picture DollWindow(BoxLook look) => Picture.FromSvg(look.Ink("""
+    public static Picture DollWindow() => Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="300" height="400" viewBox="0 0 300 400">
           <defs>
             <linearGradient id="glass" x2="0" y2="1"><stop stop-color="#8FDBFF"/><stop offset="1" stop-color="#E9F9FF"/></linearGradient>
@@ -62,16 +62,16 @@ public static class BoxPrints
           <path d="M40 130L150 20H170L40 150Z" fill="#fff" opacity=".35"/>
           <g fill="#fff"><path d="M240 250Q242 262 254 264Q242 266 240 278Q238 266 226 264Q238 262 240 250Z"/><circle cx="60" cy="280" r="6"/></g>
         </svg>
-        """));
+        """);
 
     /// <summary>The lit niche behind a door: a deep berry hollow with sparkles.</summary>
-    public static Picture Niche(BoxLook look) => Picture.FromSvg(look.Ink("""
+    public static Picture Niche() => Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200">
           <defs><radialGradient id="n" cx="100" cy="90" r="120" gradientUnits="userSpaceOnUse"><stop stop-color="#FFF3B0"/><stop offset=".45" stop-color="#FF8CC6"/><stop offset="1" stop-color="#7A2C8F"/></radialGradient></defs>
           <rect width="200" height="200" fill="url(#n)"/>
           <g fill="#fff"><circle cx="40" cy="50" r="6"/><circle cx="160" cy="70" r="5"/><circle cx="130" cy="160" r="6"/><circle cx="60" cy="150" r="4"/></g>
         </svg>
-        """));
+        """);
 
     /// <summary>A compartment door: a candy square with a white rim and a symbol.</summary>
     public static Picture Door(string fill, string symbol) => Picture.FromSvg($"""
@@ -92,7 +92,7 @@ public static class BoxPrints
     };
 
     /// <summary>The wrapper band's half: lilac foil with stars, its zip teeth along the edge that meets the other half.</summary>
-    public static Picture Band(bool upper, BoxLook look) => Picture.FromSvg(look.Ink($"""
+    public static Picture Band(bool upper) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="0 0 200 100">
           <defs><linearGradient id="f" x2="0" y2="1"><stop stop-color="{(upper ? "#E3D6FF" : "#B79CFF")}"/><stop offset="1" stop-color="{(upper ? "#B79CFF" : "#9676F0")}"/></linearGradient></defs>
           <rect width="200" height="100" fill="url(#f)"/>
@@ -104,7 +104,7 @@ public static class BoxPrints
           <path d="{Teeth(upper)}" fill="#fff"/>
           <rect x="0" y="{(upper ? 76 : 20)}" width="200" height="4" fill="#fff" opacity=".8"/>
         </svg>
-        """));
+        """);
 
     static string Teeth(bool upper)
     {
@@ -115,10 +115,10 @@ public static class BoxPrints
     }
 
     /// <summary>The small bag's foil, front-projected: pink to lilac, a crimped top strip, the logo and a round window.</summary>
-    public static Picture BagBody(BoxLook look) => Picture.FromSvg(look.Ink($"""
+    public static Picture BagBody(BoxLook look) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="400" height="500" viewBox="0 0 400 500">
           <defs>
-            <linearGradient id="foil" x1="0" y1="0" x2="1" y2="1"><stop stop-color="#FFC2E3"/><stop offset=".5" stop-color="#FF8CC6"/><stop offset="1" stop-color="#B79CFF"/></linearGradient>
+            <linearGradient id="foil" x1="0" y1="0" x2="1" y2="1"><stop stop-color="{look.FoilLight}"/><stop offset=".5" stop-color="{look.FoilMiddle}"/><stop offset="1" stop-color="{look.FoilDark}"/></linearGradient>
             <pattern id="dots" width="40" height="40" patternUnits="userSpaceOnUse"><circle cx="10" cy="10" r="5" fill="#fff" opacity=".45"/><circle cx="30" cy="30" r="5" fill="#fff" opacity=".45"/></pattern>
             <linearGradient id="glass" x2="0" y2="1"><stop stop-color="#8FDBFF"/><stop offset="1" stop-color="#E9F9FF"/></linearGradient>
           </defs>
@@ -134,15 +134,15 @@ public static class BoxPrints
           <path d="M155 320Q165 298 188 292" fill="none" stroke="#fff" stroke-width="8" stroke-linecap="round" opacity=".8"/>
           <g fill="#fff"><path d="M70 300Q73 318 90 321Q73 324 70 342Q67 324 50 321Q67 318 70 300Z"/><path d="M334 250Q336 263 349 265Q336 267 334 280Q332 267 319 265Q332 263 334 250Z"/></g>
         </svg>
-        """));
+        """);
 
     /// <summary>The bag's crimped top strip, torn off along the zip: gold teeth under a lilac crimp.</summary>
-    public static Picture BagStrip(BoxLook look) => Picture.FromSvg(look.Ink($"""
+    public static Picture BagStrip() => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="100" height="60" viewBox="0 0 100 60">
           <rect width="100" height="60" fill="#C9B2FF"/>
           <path d="M0 10H100M0 20H100M0 30H100" stroke="#fff" stroke-width="3" opacity=".6"/>
           <rect y="42" width="100" height="18" fill="#FFD34D"/>
           <path d="M5 44h12v10h-12ZM30 44h12v10h-12ZM55 44h12v10h-12ZM80 44h12v10h-12Z" fill="#fff"/>
         </svg>
-        """));
+        """);
 }

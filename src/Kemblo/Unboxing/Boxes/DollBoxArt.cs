@@ -45,8 +45,6 @@ public static class DollBoxArt
     static readonly Vector3 ShownPlace = new(0, 0.16f, -1.5f);
     const float ShownScale = 3.4f;
 
-    public static Node Build() => Build(BoxLook.Classic);
-
     public static Node Build(BoxLook look)
     {
         var stages = new List<BoxStage>();
@@ -55,42 +53,42 @@ public static class DollBoxArt
             Slab("Lid", new(0, 0.76f, 0), new(0.545f, 0.045f, 0.285f), 0.04f, look.Lid),
             Slab("Base", new(0, -0.66f, 0), new(0.54f, 0.03f, 0.28f), 0.03f, look.Base),
             Bow(look.Bow),
-            WindowPart(stages, look),
-            Wrapper(stages, look));
+            WindowPart(stages),
+            Wrapper(stages));
         for (var i = 0; i < Doors; i++)
-            box.Add(DoorPart(i, stages, look));
+            box.Add(DoorPart(i, stages));
         var ordered = stages.OrderBy(stage => StageOrder(stage.StageName)).ToList();
-        return new Node("DollBox" + look.Suffix, new Animator(Machine()), new BoxManager { Stages = ordered }, box);
+        return new Node("DollBox" + look.Name, new Animator(Machine()), new BoxManager { Stages = ordered }, box);
     }
 
     static int StageOrder(string name) => name == WrapStage ? 0 : name == DollStage ? Doors + 1 : int.Parse(name[DoorStagePrefix.Length..]);
 
     /// <summary>A puffy bow on the lid, the box's handle.</summary>
-    static Node Bow(Color colour)
+    static Node Bow(Color color)
     {
         var bow = new ModelBuilder()
-            .Add(Shapes.Ball(new(-0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), colour)
-            .Add(Shapes.Ball(new(0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), colour)
-            .Add(Shapes.Ball(new(0, 0.84f, -0.12f), new(0.05f, 0.05f, 0.05f)), Palette.Lighter(colour, 0.2f));
+            .Add(Shapes.Ball(new(-0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), color)
+            .Add(Shapes.Ball(new(0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), color)
+            .Add(Shapes.Ball(new(0, 0.84f, -0.12f), new(0.05f, 0.05f, 0.05f)), Palette.Lighter(color, 0.2f));
         return new Node("Bow", new Model { Parts = bow.Build() });
     }
 
-    static Node WindowPart(List<BoxStage> stages, BoxLook look)
+    static Node WindowPart(List<BoxStage> stages)
     {
         var outline = Arch(WindowHalf, WindowBottom, WindowTop);
-        var door = Plate("Pane", outline, 0.035f, 0.012f, Color.White, BoxPrints.DollWindow(look));
+        var door = Plate("Pane", outline, 0.035f, 0.012f, Color.White, BoxPrints.DollWindow());
         door.LocalPosition = new Vector3(WindowHalf, 0, -0.02f);
         var target = new Node("WindowTarget", Target(new(WindowHalf, (WindowBottom + WindowTop) / 2, -0.02f), new(2 * WindowHalf, WindowTop - WindowBottom, 0.08f)), door);
         var hinge = At("WindowHinge", new(-WindowHalf, 0, Front - 0.045f), target);
         var tapPos = At("WindowTapPos", new(0, 0.02f, Front - 0.08f));
-        var niche = Plate("WindowNiche", Arch(WindowHalf - 0.01f, WindowBottom + 0.01f, WindowTop - 0.01f), 0.01f, 0.004f, Color.White, BoxPrints.Niche(look));
+        var niche = Plate("WindowNiche", Arch(WindowHalf - 0.01f, WindowBottom + 0.01f, WindowTop - 0.01f), 0.01f, 0.004f, Color.White, BoxPrints.Niche());
         niche.LocalPosition = new Vector3(0, 0, Front - 0.012f);
         var locator = Locator("DollLocator", new(0, WindowBottom + 0.02f + 0.4f, Front - 0.2f), new(0.42f, 0.8f, 0.3f), ShownPlace, 1);
         stages.Add(new BoxStage { StageName = DollStage, OpenTarget = target.GetComponent<BoxCollider>(), OpenGestureType = GestureType.Tap, TapPos = tapPos, ElementLocator = locator.GetComponent<Kemblo.Locator>() });
         return new Node("Window", niche, hinge, tapPos, locator, new Node(nameof(BoxStage) + DollStage, stages[^1]));
     }
 
-    static Node DoorPart(int index, List<BoxStage> stages, BoxLook look)
+    static Node DoorPart(int index, List<BoxStage> stages)
     {
         var (colour, fill, symbol) = DoorLooks[index];
         var x = DoorX[index];
@@ -98,7 +96,7 @@ public static class DollBoxArt
         var tab = Slab("Tab", new(0, 2 * DoorHalf - 0.005f, -0.035f), new(0.035f, 0.018f, 0.012f), 0.01f, Color.White);
         var target = new Node("DoorTarget" + (index + 1), Target(new(0, DoorHalf, -0.02f), new(2 * DoorHalf + 0.02f, 2 * DoorHalf + 0.02f, 0.08f)), face, tab);
         var hinge = At("DoorHinge" + (index + 1), new(x, DoorY - DoorHalf, Front - 0.02f), target);
-        var niche = Slab("Niche" + (index + 1), new(x, DoorY, Front - 0.008f), new(DoorHalf - 0.008f, DoorHalf - 0.008f, 0.006f), 0.01f, Palette.Deeper(colour, 0.2f), BoxPrints.Niche(look), 128);
+        var niche = Slab("Niche" + (index + 1), new(x, DoorY, Front - 0.008f), new(DoorHalf - 0.008f, DoorHalf - 0.008f, 0.006f), 0.01f, Palette.Deeper(colour, 0.2f), BoxPrints.Niche(), 128);
         var tapPos = At("DoorTapPos" + (index + 1), new(x, DoorY, Front - 0.07f));
         var locator = Locator("DoorLocator" + (index + 1), new(x, DoorY, Front - 0.12f), new(0.16f, 0.16f, 0.16f), ShownPlace, ShownScale);
         var stage = new BoxStage
@@ -111,10 +109,10 @@ public static class DollBoxArt
     }
 
     /// <summary>The foil band with its zip: upper and lower halves in pieces that peel away as the zip passes, and the band's back.</summary>
-    static Node Wrapper(List<BoxStage> stages, BoxLook look)
+    static Node Wrapper(List<BoxStage> stages)
     {
         var wrap = new Node("Wrapper",
-            Slab("BandBack", new(0, (BandLow + BandHigh) / 2, 0.04f), new(BandHalfWidth, (BandHigh - BandLow) / 2, 0.29f), 0.05f, look.BandBack));
+            Slab("BandBack", new(0, (BandLow + BandHigh) / 2, 0.04f), new(BandHalfWidth, (BandHigh - BandLow) / 2, 0.29f), 0.05f, Palette.Lilac));
         var width = 2 * BandHalfWidth / BandPieces;
         for (var i = 0; i < BandPieces; i++)
         {
@@ -122,9 +120,9 @@ public static class DollBoxArt
             var upperHalf = new Vector3(width / 2 + 0.002f, (BandHigh - BandSeam) / 2, 0.015f);
             var lowerHalf = new Vector3(width / 2 + 0.002f, (BandSeam - BandLow) / 2, 0.015f);
             wrap.Add(At(PieceName(true, i), new(x, BandHigh, BandFront),
-                Card("Foil", new(0, -upperHalf.Y, 0), new(upperHalf.X, upperHalf.Y), 0.02f, 0.01f, BoxPrints.Band(true, look))));
+                Card("Foil", new(0, -upperHalf.Y, 0), new(upperHalf.X, upperHalf.Y), 0.02f, 0.01f, BoxPrints.Band(true))));
             wrap.Add(At(PieceName(false, i), new(x, BandLow, BandFront),
-                Card("Foil", new(0, lowerHalf.Y, 0), new(lowerHalf.X, lowerHalf.Y), 0.02f, 0.01f, BoxPrints.Band(false, look))));
+                Card("Foil", new(0, lowerHalf.Y, 0), new(lowerHalf.X, lowerHalf.Y), 0.02f, 0.01f, BoxPrints.Band(false))));
         }
         var pull = At("ZipPull", new(-BandHalfWidth, BandSeam, PullZ),
             Slab("PullTab", new(0.02f, -0.05f, 0), new(0.035f, 0.06f, 0.012f), 0.012f, Palette.Gold),

@@ -26,19 +26,17 @@ public static class SmallBagArt
     const float TearShare = 0.8f;
     const float PeelSeconds = 0.16f;
 
-    public static Node Build() => Build(BoxLook.Classic);
-
     public static Node Build(BoxLook look)
     {
         var bag = new Node(BagNode,
             Slab("Pouch", BodyCentre, BodyHalf, 0.13f, Color.White, BoxPrints.BagBody(look), 1024),
-            Slab("Crimp", new(0, -0.66f, 0), new(0.4f, 0.025f, 0.06f), 0.02f, look.Crimp));
+            Slab("Crimp", new(0, -0.66f, 0), new(0.4f, 0.025f, 0.06f), 0.02f, look.Lid));
         var width = 2 * BodyHalf.X / StripPieces;
         for (var i = 0; i < StripPieces; i++)
         {
             var half = new Vector3(width / 2 + 0.002f, StripHeight / 2, 0.05f);
             bag.Add(At(PieceName(i), new(-BodyHalf.X + (i + 0.5f) * width, Seam, StripFront + 0.1f),
-                Card("Strip", new(0, half.Y, 0), new(half.X, half.Y), 0.06f, 0.012f, BoxPrints.BagStrip(look))));
+                Card("Strip", new(0, half.Y, 0), new(half.X, half.Y), 0.06f, 0.012f, BoxPrints.BagStrip())));
         }
         var pull = At("ZipPull", new(-BodyHalf.X, Seam, StripFront - 0.06f),
             Slab("PullTab", new(0.02f, -0.05f, 0), new(0.035f, 0.06f, 0.012f), 0.012f, Palette.Gold));
@@ -48,7 +46,7 @@ public static class SmallBagArt
         var locator = Locator("BagLocator", new(0, 0.05f, -0.05f), new(0.28f, 0.28f, 0.28f), ShownPlace, ShownScale);
         var stage = new BoxStage { StageName = TearStage, OpenTarget = target.GetComponent<BoxCollider>(), OpenGestureType = GestureType.Zip, ElementLocator = locator.GetComponent<Kemblo.Locator>() };
         bag.Add(pull).Add(target).Add(locator).Add(new Node(nameof(BoxStage) + TearStage, stage));
-        return new Node("SmallBag" + look.Suffix, new Animator(Machine()), new BoxManager { Stages = [stage] }, bag);
+        return new Node("SmallBag" + look.Name, new Animator(Machine()), new BoxManager { Stages = [stage] }, bag);
     }
 
     public static string PieceName(int index) => "Strip" + index;

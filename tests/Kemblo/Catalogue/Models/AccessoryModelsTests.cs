@@ -26,6 +26,9 @@ public sealed class AccessoryModelsTests
         { "AccessoryMusic", "pink_microphone" }, { "AccessoryMusic", "star_guitar" }, { "AccessoryMusic", "keytar" }, { "AccessoryMusic", "heart_tambourine" },
         { "Eyewear", "star_shades" }, { "AccessoryHead", "star_headphones" }, { "Earring", "bolt_earrings" }, { "Bracelet", "glow_bangles" },
         { "KneePads", "star_knee_pads" }, { "Cape", "star_cape" }, { "Pet", "pet_poodle" }, { "Pet", "pet_fox" },
+        { "Footwear", "jelly_sandals" }, { "Footwear", "pearl_slippers" }, { "Earring", "pearl_drop_earrings" }, { "Earring", "starfish_earrings" },
+        { "Tiara", "coral_tiara" }, { "Tiara", "shell_crown" }, { "AccessoryNeck", "shell_necklace" }, { "AccessoryNeck", "pearl_necklace" },
+        { "AccessoryNeck", "starfish_pendant" }, { "Bracelet", "pearl_bracelet" }, { "Bracelet", "shell_bangle" },
     };
 
     [Theory]
@@ -52,6 +55,10 @@ public sealed class AccessoryModelsTests
     [InlineData("Footwear", "moon_boots", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "roller_skates", "FootwearRight", "FootwearLeft")]
     [InlineData("Earring", "bolt_earrings", "EarringRight", "EarringLeft")]
+    [InlineData("Footwear", "jelly_sandals", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "pearl_slippers", "FootwearRight", "FootwearLeft")]
+    [InlineData("Earring", "pearl_drop_earrings", "EarringRight", "EarringLeft")]
+    [InlineData("Earring", "starfish_earrings", "EarringRight", "EarringLeft")]
     public void PairsHaveBothPlugsSideBySideEachModelledAboutItsOwnOrigin(string type, string id, string right, string left)
     {
         var model = Model(type, id);

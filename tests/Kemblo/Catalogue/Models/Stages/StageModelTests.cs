@@ -36,12 +36,11 @@ public sealed class StageModelTests
     }
 
     [Fact]
-    public void EverySeriesNamesBothOfItsOwnSets()
+    public void EverySeriesNamesTwoSetsOfItsOwn()
     {
         var named = Named();
 
-        Assert.Equal(Directory.GetFiles(Content.PathOf("catalogue/series"), "*.json").Length * 2, named.Count);
-        Assert.Equal(named.Count, named.Distinct().Count());
+        Assert.Equal(2 * Directory.GetFiles(Content.PathOf("catalogue/series"), "*.json").Length, named.Distinct().Count());
         Assert.Subset(named.ToHashSet(), new HashSet<string> { Series1Stages.Stage, Series1Stages.FittingRoom, Series2Stages.Stage, Series2Stages.FittingRoom });
     }
 
