@@ -23,6 +23,7 @@ public static class CatalogueModels
         Series1Stages.Register(catalogue);
         EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
+        Series2Models.Register(catalogue);
         return catalogue;
     }
 }
