@@ -1,0 +1,10 @@
+namespace Kemblo;
+
+/// <summary>Every model of the moonlit night series.</summary>
+static class Series12Models
+{
+    public static void Register(ContentCatalogue catalogue)
+    {
+        Series12Dolls.Register(catalogue);
+    }
+}
