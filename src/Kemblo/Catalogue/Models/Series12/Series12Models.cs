@@ -10,5 +10,6 @@ static class Series12Models
         Series12Tops.Register(catalogue);
         Series12Bottoms.Register(catalogue);
         Series12Wear.Register(catalogue);
+        Series12Pets.Register(catalogue);
     }
 }
