@@ -11,5 +11,6 @@ static class Series12Models
         Series12Bottoms.Register(catalogue);
         Series12Wear.Register(catalogue);
         Series12Pets.Register(catalogue);
+        Series12Boxes.Register(catalogue);
     }
 }
