@@ -12,5 +12,7 @@ static class Series12Models
         Series12Wear.Register(catalogue);
         Series12Pets.Register(catalogue);
         Series12Boxes.Register(catalogue);
+        NightStages.Register(catalogue);
+        Series12SelectionArt.Register(catalogue);
     }
 }
