@@ -31,6 +31,8 @@ public static class ScreenOpeners
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["UnboxingLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
+        ["DressupMoonlit"] = _ => DressupOpeners.OpenFirstOf("Series12", withTask: true),
+        ["UnboxingMoonlit"] = _ => UnboxingOpeners.OpenFirstOf("Series12", doll: true),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),

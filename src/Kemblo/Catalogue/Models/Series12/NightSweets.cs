@@ -16,12 +16,12 @@ static class NightSweets
         var pop = new ModelBuilder();
         var centre = new Vector3(0.01f, 0.17f, -0.01f);
         pop.Add(Tube([new(0, -0.03f, 0, 0.007f), new(centre - new Vector3(0, 0.05f, 0), 0.007f)]), Color.White, 8, 8);
-        pop.Add(Tube([new(centre + new Vector3(0, 0, 0.003f), 0.058f), new(centre + new Vector3(0, 0, -0.003f), 0.058f)], 1, Vector3.UnitY), Candy, 32, 6);
+        pop.Add(Ball(centre, new(0.058f, 0.058f, 0.014f)), Candy, 32, 16);
         var swirl = Enumerable.Range(0, SwirlSteps).Select(step =>
         {
             var t = step / (float)(SwirlSteps - 1);
             var (sin, cos) = MathF.SinCos(t * MathF.Tau * 2.6f);
-            return new Vector4(centre + new Vector3(cos, sin, 0) * (0.006f + 0.046f * t) + new Vector3(0, 0, -0.006f), 0.006f);
+            return new Vector4(centre + new Vector3(cos, sin, 0) * (0.006f + 0.046f * t) + new Vector3(0, 0, -0.012f * (1 - t * t * 0.6f)), 0.006f);
         }).ToArray();
         pop.Add(Tube(swirl, 0.7f), Color.White, 8, 120);
         DollBow.Add(pop, Lilac, Matrix4x4.CreateScale(0.55f) * Matrix4x4.CreateTranslation(centre - new Vector3(0, 0.068f, 0.01f)));

@@ -67,12 +67,12 @@ static class NightProps
         var pop = new ModelBuilder();
         pop.Add(Tube([new(0, 0, 0, 0.03f), new(0, height * 0.75f, 0, 0.03f)]), Color.White, 8, 8);
         var centre = new Vector3(0, height * 0.82f, 0);
-        pop.Add(Tube([new(centre + new Vector3(0, 0, 0.04f), height * 0.2f), new(centre + new Vector3(0, 0, -0.04f), height * 0.2f)], 1, Vector3.UnitY), swirl, 36, 6);
+        pop.Add(Ball(centre, new(height * 0.2f, height * 0.2f, 0.05f)), swirl, 36, 16);
         var path = Enumerable.Range(0, 40).Select(step =>
         {
             var t = step / 39f;
             var (sin, cos) = MathF.SinCos(t * MathF.Tau * 2.6f);
-            return new Vector4(centre + new Vector3(cos, sin, 0) * (0.02f + height * 0.165f * t) + new Vector3(0, 0, -0.05f), height * 0.02f);
+            return new Vector4(centre + new Vector3(cos, sin, 0) * (0.02f + height * 0.165f * t) + new Vector3(0, 0, -0.045f * (1 - t * t * 0.6f)), height * 0.02f);
         }).ToArray();
         pop.Add(Tube(path, 0.7f), Color.White, 8, 120);
         return pop;
