@@ -191,6 +191,7 @@ public sealed class DressupScorePanel : Component
         Summary = summary;
         UserData.Crowns = summary.PendingCrowns;
         totalCoins = summary.TotalCoins;
+        CoinsPanel.Instance?.Show();
         UserData.AddCoins(totalCoins, "other", true);
 
         var eventMode = DressupTrip.IsEventTask;
@@ -203,7 +204,6 @@ public sealed class DressupScorePanel : Component
             boxesLayout.Paused = false;
         foreach (var box in taskCheckboxes)
             box.Node.SetAsLastSibling();
-        CoinsPanel.Instance?.Show();
 
         yield return FlyPhoto(selected);
 

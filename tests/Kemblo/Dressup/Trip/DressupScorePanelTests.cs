@@ -88,4 +88,47 @@ public sealed class DressupScorePanelTests : IDisposable
         Assert.Equal(tags, active);
         Assert.False(root.Find("EpicTag")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(3, 0f)]
+    [InlineData(4, 32f)]
+    public void TheHashtagRowsInUseStandCentredInTheirBlock(int tags, float topRowY)
+    {
+        var task = new DressupTask(CreateElementType.OutfitFull);
+        task.tagsData.AddRange(Enum.GetValues<MoodTag>().Where(tag => tag != MoodTag.None).Take(tags).Select(HashTagsData.GetTagData));
+        panel.StartCameraTrip(task);
+        for (var i = 0; i < DressupScoreArt.CardCount; i++)
+            panel.SetSnapshot(new RenderTarget(8, 8, transparent: false));
+        panel.SnapshotSelect();
+        panel.Snapshots[0].Select();
+
+        world.Seconds(6);
+
+        Assert.Equal(topRowY, root.Find("Line3")!.Rect!.AnchoredPosition.Y, 0.01f);
+        if (tags > 3)
+            Assert.Equal(-topRowY, root.Find("Line4")!.Rect!.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheCoinsDisplayShowsTheWinningsOnlyWhenClaimsCoinLands()
+    {
+        world.Add(CoinsPanelArt.Build());
+        world.Frames(1);
+        var before = UserData.Coins;
+        FillCards();
+        panel.SnapshotSelect();
+        panel.Snapshots[0].Select();
+        world.Seconds(6);
+        var shown = CoinsPanel.Instance!.CoinsText;
+
+        Assert.Equal(before + DressupScorePanel.EmptyTaskCoinsDefault, UserData.Coins);
+        Assert.Equal(before, shown.Target);
+
+        panel.OnClaim();
+        world.Seconds(0.5f);
+        Assert.Equal(before, shown.Target);
+        world.Seconds(1);
+        Assert.Equal(UserData.Coins, shown.Target);
+    }
 }
