@@ -18,15 +18,16 @@ static class DressupHashTagsArt
     const int TaskTagsInLine = 3;
     const int TaskLines = 2;
     const int BubbleTags = 4;
-    const float BubbleWidth = 134;
+    const float BubbleWidth = 120;
     const float BubbleHeight = 46;
 
     /// <summary>
     /// The markers' places from the top middle of the bottom menu, which holds them so that the photo trip hides the
     /// bubble with it: beside her head on her left, and just above the approve button beside her knees on her right,
-    /// away from the close-up button. The bubble's lowest pill sits at the marker.
+    /// away from the close-up button, at the screen's edge so that a wide hairstyle stays clear on the narrowest screen.
+    /// The bubble's lowest pill sits at the marker.
     /// </summary>
-    public static readonly Vector2 HighMarker = new(-222, 276);
+    public static readonly Vector2 HighMarker = new(-228, 276);
     public static readonly Vector2 LowMarker = new(222, 100);
 
     public static Node TaskTags() =>
