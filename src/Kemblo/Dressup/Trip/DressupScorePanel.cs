@@ -257,7 +257,7 @@ public sealed class DressupScorePanel : Component
         scoreSummaryAC?.SetTrigger(ShowTagsTrigger);
         yield return null;
 
-        scoreHashTags?.LayOut(summary.TagCounts, summary.EpicPower);
+        scoreHashTags?.LayOut(summary.TagCounts, summary.EpicPower, summary.BonusUnits == 0 ? noBonusLabel : null);
         yield return Wait.Seconds(delayBeforeHashtags);
         if (summary.BonusUnits == 0)
         {

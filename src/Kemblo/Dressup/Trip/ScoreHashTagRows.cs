@@ -53,8 +53,11 @@ public sealed class ScoreHashTagRows : Component
 
     protected override void OnCreate() => Init();
 
-    /// <summary>One label per task hashtag, the spares repeating the last; the epic label only with epic power.</summary>
-    public void LayOut(IReadOnlyList<(TagMetaData Tag, int Count)> tagCounts, int epicPower)
+    /// <summary>
+    /// One label per task hashtag, the spares repeating the last; the epic label only with epic power. A line of text
+    /// to come under the rows (the no-bonus label, a sibling of this block) takes a row's place of its own.
+    /// </summary>
+    public void LayOut(IReadOnlyList<(TagMetaData Tag, int Count)> tagCounts, int epicPower, Node? lineBelow = null)
     {
         Init();
         var n = tagCounts.Count;
@@ -83,15 +86,19 @@ public sealed class ScoreHashTagRows : Component
             epicSep?.SetActive(true);
         }
         var epic = epicPower >= 1 && epicTag is not null;
-        CentreRows([(line3, n > 0 || epic), (line4, n > 3), (line5, epic && n == 3)]);
+        CentreRows([(line3, n > 0 || epic), (line4, n > 3), (line5, epic && n == 3)], lineBelow);
         requireSizeFix = true;
     }
 
-    void CentreRows(IEnumerable<(Node? Row, bool Filled)> rows)
+    void CentreRows(IEnumerable<(Node? Row, bool Filled)> rows, Node? lineBelow)
     {
         var filled = rows.Where(row => row.Filled && row.Row?.Rect is not null).Select(row => row.Row!.Rect!).ToList();
+        var places = filled.Count + (lineBelow is null ? 0 : 1);
+        float PlaceY(int index) => ((places - 1) / 2f - index) * rowGap;
         for (var index = 0; index < filled.Count; index++)
-            filled[index].AnchoredPosition = filled[index].AnchoredPosition with { Y = ((filled.Count - 1) / 2f - index) * rowGap };
+            filled[index].AnchoredPosition = filled[index].AnchoredPosition with { Y = PlaceY(index) };
+        if (lineBelow?.Rect is { } below && Node.Rect is { } block)
+            below.AnchoredPosition = below.AnchoredPosition with { Y = block.AnchoredPosition.Y + PlaceY(filled.Count) };
     }
 
     /// <summary>The label a beat of the score counts on, when it is on screen.</summary>

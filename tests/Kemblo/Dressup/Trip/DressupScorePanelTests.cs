@@ -90,10 +90,10 @@ public sealed class DressupScorePanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0f)]
-    [InlineData(3, 0f)]
-    [InlineData(4, 32f)]
-    public void TheHashtagRowsInUseStandCentredInTheirBlock(int tags, float topRowY)
+    [InlineData(1, 32f)]
+    [InlineData(3, 32f)]
+    [InlineData(4, 64f)]
+    public void TheHashtagRowsInUseAndTheNoBonusLineUnderThemStandCentredInTheirBlock(int tags, float topRowY)
     {
         var task = new DressupTask(CreateElementType.OutfitFull);
         task.tagsData.AddRange(Enum.GetValues<MoodTag>().Where(tag => tag != MoodTag.None).Take(tags).Select(HashTagsData.GetTagData));
@@ -105,10 +105,16 @@ public sealed class DressupScorePanelTests : IDisposable
 
         world.Seconds(6);
 
+        var block = root.Find("ScoreHashTags")!.Rect!.AnchoredPosition.Y;
+        var rows = tags > 3 ? 2 : 1;
         Assert.Equal(topRowY, root.Find("Line3")!.Rect!.AnchoredPosition.Y, 0.01f);
-        if (tags > 3)
-            Assert.Equal(-topRowY, root.Find("Line4")!.Rect!.AnchoredPosition.Y, 0.01f);
+        if (rows == 2)
+            Assert.Equal(topRowY - RowGap, root.Find("Line4")!.Rect!.AnchoredPosition.Y, 0.01f);
+        Assert.True(root.Find("NoBonusLabel")!.ActiveSelf);
+        Assert.Equal(topRowY - rows * RowGap, root.Find("NoBonusLabel")!.Rect!.AnchoredPosition.Y - block, 0.01f);
     }
+
+    const float RowGap = 64;
 
     [Fact]
     public void TheCoinsDisplayShowsTheWinningsOnlyWhenClaimsCoinLands()
