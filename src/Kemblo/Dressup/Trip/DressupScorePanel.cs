@@ -385,6 +385,7 @@ public sealed class DressupScorePanel : Component
     IEnumerator OnClaimHandler()
     {
         claimButtonBubbling?.SetTrigger(PauseTrigger);
+        DressupManager.Instance?.KeepFinishedDressing();
         if (totalCoins > 0)
         {
             AppManager.BusyPanelShow(false);
