@@ -14,11 +14,11 @@ static class FirstRunRoad
 {
     public const int MostPresses = 40;
 
-    /// <summary>A game on an empty folder under the built-in settings, waiting at its age gate.</summary>
-    public static Player Fresh(TempFolder data, string folder = "game")
+    /// <summary>A game on an empty folder under the built-in settings (or the remote ones given), waiting at its age gate.</summary>
+    public static Player Fresh(TempFolder data, string folder = "game", string settings = "{}")
     {
-        var config = data["empty.json"];
-        File.WriteAllText(config, "{}");
+        var config = data["config.json"];
+        File.WriteAllText(config, settings);
         var fresh = PlayerOptions.Fresh(data[folder]);
         return Relaunch(fresh with { Game = fresh.Game with { Config = config } });
     }
