@@ -13,7 +13,7 @@ static class SheepCellArt
     public const int Columns = 7;
     public const int Rows = 7;
     public const float Pitch = 84;
-    public const float PictureSize = 64;
+    public const float PictureSize = 74;
     public const string PopName = "Pop";
 
     static readonly Picture Shadow = Picture.FromSvg("""
