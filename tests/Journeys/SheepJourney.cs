@@ -61,6 +61,9 @@ public class SheepJourney
         Assert.Equal(start + 45, UserData.Coins);
         Assert.Equal(0, UserData.PendingGameCoins);
         player.Wait(3);
+        player.Tap("ContinueButton");
+        player.Wait(2.5);
+        Assert.True(player.IsVisible("GalleryStoreButton"));
         Assert.Equal(start + 45, UserData.Coins);
     }
 
