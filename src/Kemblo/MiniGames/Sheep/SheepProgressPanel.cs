@@ -6,7 +6,7 @@ using Kemblo.Engine.Audio;
 namespace Kemblo;
 
 /// <summary>
-/// Sheep's part of its HUD beside the shared one: the round's clock as a bar that runs from green through gold to
+/// Sheep's part of its HUD beside the shared one: the round's clock as a bar that runs from lime through gold to
 /// pink, ticks and pulses when little time is left, the round number of the chain, and the round's "+N" placed over
 /// the right answer. Going to the background pauses the round.
 /// </summary>
@@ -25,7 +25,7 @@ public sealed class SheepProgressPanel : Component
     /// <summary>The share of the clock where the colour turns from half towards empty.</summary>
     const float HalfShare = 0.4f;
 
-    public static readonly Color TimeColorFull = Palette.Green;
+    public static readonly Color TimeColorFull = Color.Hex(0x7BE05A);
     public static readonly Color TimeColorHalf = Palette.Gold;
     public static readonly Color TimeColorEmpty = Palette.Pink;
 

@@ -13,7 +13,7 @@ public static class SheepScene
     /// <summary>Beyond the far plane of the interface camera, and away from the other games' stages.</summary>
     static readonly Vector3 StagePlace = new(0, 0, 500);
 
-    const float GridY = -4;
+    const float GridY = -32;
     const float AnswersY = 70;
     const float InstructionY = 250;
 

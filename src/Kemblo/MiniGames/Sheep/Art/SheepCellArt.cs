@@ -13,14 +13,17 @@ static class SheepCellArt
     public const int Columns = 7;
     public const int Rows = 7;
     public const float Pitch = 84;
-    public const float PictureSize = 74;
+
+    /// <summary>Rows sit a little closer than columns, so that seven fit between the clock and the answers.</summary>
+    public const float RowPitch = 78;
+    public const float PictureSize = 72;
     public const string PopName = "Pop";
 
     static readonly Picture Shadow = Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="60" height="20"><ellipse cx="30" cy="10" rx="27" ry="8" fill="#2e8f4a" opacity=".35"/><ellipse cx="30" cy="9" rx="18" ry="4" fill="#5b2a86" opacity=".18"/></svg>
         """);
 
-    public static Node Grid(float y) => new Node(SheepGame.SheepGridName, RectLayout.Centre(Columns * Pitch, Rows * Pitch, 0, y), new CanvasGroup { BlocksRaycasts = false })
+    public static Node Grid(float y) => new Node(SheepGame.SheepGridName, RectLayout.Centre(Columns * Pitch, Rows * RowPitch, 0, y), new CanvasGroup { BlocksRaycasts = false })
         .Add(Enumerable.Range(0, Columns * Rows).Select(Cell));
 
     static Node Cell(int index)
@@ -28,7 +31,7 @@ static class SheepCellArt
         var column = index % Columns;
         var row = index / Columns;
         var x = (column - (Columns - 1) / 2f) * Pitch;
-        var y = ((Rows - 1) / 2f - row) * Pitch;
+        var y = ((Rows - 1) / 2f - row) * RowPitch;
         return new Node("Sheep" + index.ToString("00", CultureInfo.InvariantCulture), RectLayout.Centre(Pitch, Pitch, x, y),
             new SheepItem(), new Animator(Clips()),
             new Node(PopName, RectLayout.Fill(), new CanvasGroup { Alpha = 0, BlocksRaycasts = false },

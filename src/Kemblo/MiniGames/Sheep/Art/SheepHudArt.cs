@@ -11,8 +11,8 @@ static class SheepHudArt
     const float BarWidth = 420;
     const float BarHeight = 40;
     const float BarInset = 6;
-    const float BarFromTop = 262;
-    const float IconSize = 78;
+    const float BarFromTop = 248;
+    const float IconSize = 70;
     const string LowState = "Low";
     const string CalmState = "Calm";
 
@@ -32,7 +32,7 @@ static class SheepHudArt
             new Node(SheepProgressPanel.TimerSliderName, RectLayout.At(new(1, 0.5f), new(BarWidth, BarHeight), new(0, 0)),
                 new Image { Picture = ShapeArt.Track(BarWidth, BarHeight), RaycastTarget = false },
                 new Node(SheepProgressPanel.FillName, RectLayout.Fill(BarInset, BarInset, BarInset, BarInset),
-                    new Image { Picture = ShapeArt.BarFill(BarWidth - 2 * BarInset, BarHeight - 2 * BarInset, Color.White), Fill = ImageFill.Horizontal, FillAmount = 1, Color = Palette.Green, RaycastTarget = false })),
+                    new Image { Picture = ShapeArt.BarFill(BarWidth - 2 * BarInset, BarHeight - 2 * BarInset, Color.White), Fill = ImageFill.Horizontal, FillAmount = 1, Color = SheepProgressPanel.TimeColorFull, RaycastTarget = false })),
             new Node(SheepProgressPanel.TimerIconName, RectLayout.At(new(0, 0.5f), new(IconSize, IconSize), new(0, 0)),
                 new Image { Picture = ShapeArt.Button(IconSize, IconSize, Palette.Gold, round: true), RaycastTarget = false },
                 Kit.Icon("ClockGlyph", "icons/clock.svg", IconSize * 0.56f, y: IconSize * ShapeArt.LipShare / 2)));
