@@ -1,0 +1,10 @@
+namespace Kemblo;
+
+/// <summary>Every model of the hair salon: its dolls, and what its girls wear from the chair.</summary>
+static class Series3Models
+{
+    public static void Register(ContentCatalogue catalogue)
+    {
+        Series3Dolls.Register(catalogue);
+    }
+}
