@@ -78,7 +78,7 @@ static class DollHair
     /// hairline its height over the skin is steepened, so that it dips under the skin at a clear angle and the line
     /// behind her ears runs clean instead of zigzagging where two nearly touching surfaces cross.
     /// </summary>
-    static Vector3 Cap(float u, float v)
+    public static Vector3 Cap(float u, float v)
     {
         var centre = DollBody.HeadCentre + new Vector3(0, 0.0075f, 0.05f);
         var unit = Ball(Vector3.Zero, Vector3.One)(u, v);
@@ -93,7 +93,7 @@ static class DollHair
     }
 
     /// <summary>The cap's mesh: fine enough that its edge over the skin follows no visible facets.</summary>
-    const int CapAround = 44, CapAlong = 34;
+    public const int CapAround = 44, CapAlong = 34;
 
     /// <summary>How much more steeply the cap crosses the skin at the hairline than its own shape would.</summary>
     const float HairlineSteepness = 2.5f;

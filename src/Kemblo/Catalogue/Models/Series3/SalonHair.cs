@@ -109,18 +109,20 @@ static class SalonHair
         var color = look.HairColor;
         for (var i = -3; i <= 3; i++)
             hair.Add(DollHair.Lock(DollHair.Scalp(i * 13, 22, 0.028f), DollHair.Scalp(i * 13, 42, 0.04f), DollHair.Scalp(i * 10, 56, 0.03f)), color, 10, 14);
+        for (var round = 100; round <= 260; round += 20)
+            hair.Add(DollHair.Lock(OnCap(round, -20, 0.025f), OnCap(round, 0, 0.04f), OnCap(round, 20, 0.03f)), color, 10, 12);
         for (var i = 0; i < CrownPlaits; i++)
         {
             var round = i * 360f / CrownPlaits;
             var (sin, cos) = MathF.SinCos(round * MathF.PI / 180);
             var up = 34 + 22 * cos;
-            var outward = Vector3.Normalize(DollHair.Scalp(round, up, 0).AsVector3() - DollBody.HeadCentre);
-            var at = DollBody.HeadCentre + outward * OverCap(outward);
+            var at = OnCap(round, up, 0).AsVector3();
+            var outward = Vector3.Normalize(at - DollBody.HeadCentre);
             var along = Vector3.Normalize(new Vector3(cos, 0, sin));
             var swing = (i % 2 == 0 ? 1 : -1) * 0.012f;
             var rise = Vector3.Normalize(Vector3.Cross(along, outward));
             var plait = Ball(Vector3.Zero, new(0.054f, 0.036f, 0.04f)).Moved(Frame(along, rise, outward) * Matrix4x4.CreateTranslation(at + outward * 0.02f + rise * swing));
-            hair.Add(plait, color, 14, 10);
+            hair.Add(plait, color, 12, 8);
         }
         hair.AddPair(Tube([DollHair.Scalp(68, 14, 0.02f), new(0.226f, 0.7f, -0.075f, 0.018f), new(0.214f, 0.66f, -0.088f, 0.016f), new(0.226f, 0.62f, -0.08f, 0.005f)]), color, 10, 20);
         var daisy = Matrix4x4.CreateRotationY(-0.9f) * Matrix4x4.CreateTranslation(-0.19f, 0.85f, -0.1f);
@@ -173,6 +175,13 @@ static class SalonHair
         var b = Vector3.Dot(d, c);
         var reach = (b + MathF.Sqrt(b * b - d.LengthSquared() * (c.LengthSquared() - 1))) / d.LengthSquared();
         return MathF.Max(reach, DollBody.HeadRadiusAlong(outward) + 0.0075f);
+    }
+
+    /// <summary>A point on the hair's cap, by degrees round from the nose and up from the ears, with a lock's radius there.</summary>
+    public static Vector4 OnCap(float round, float up, float radius)
+    {
+        var outward = Vector3.Normalize(DollHair.Scalp(round, up, 0).AsVector3() - DollBody.HeadCentre);
+        return new Vector4(DollBody.HeadCentre + outward * OverCap(outward), radius);
     }
 
     /// <summary>The front of an ellipsoid at (x, y), or its centre's depth where it does not reach there.</summary>

@@ -6,5 +6,6 @@ static class Series3Models
     public static void Register(ContentCatalogue catalogue)
     {
         Series3Dolls.Register(catalogue);
+        SalonHairstyles.Register(catalogue);
     }
 }
