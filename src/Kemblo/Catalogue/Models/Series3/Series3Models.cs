@@ -7,5 +7,8 @@ static class Series3Models
     {
         Series3Dolls.Register(catalogue);
         SalonHairstyles.Register(catalogue);
+        Series3Dresses.Register(catalogue);
+        Series3Tops.Register(catalogue);
+        Series3Bottoms.Register(catalogue);
     }
 }
