@@ -10,5 +10,6 @@ static class Series3Models
         Series3Dresses.Register(catalogue);
         Series3Tops.Register(catalogue);
         Series3Bottoms.Register(catalogue);
+        SalonShoes.Register(catalogue);
     }
 }
