@@ -11,5 +11,6 @@ static class Series3Models
         Series3Tops.Register(catalogue);
         Series3Bottoms.Register(catalogue);
         SalonShoes.Register(catalogue);
+        SalonMakeUp.Register(catalogue);
     }
 }
