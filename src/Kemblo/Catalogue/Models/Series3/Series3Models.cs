@@ -12,5 +12,6 @@ static class Series3Models
         Series3Bottoms.Register(catalogue);
         SalonShoes.Register(catalogue);
         SalonMakeUp.Register(catalogue);
+        SalonAccessories.Register(catalogue);
     }
 }
