@@ -85,13 +85,7 @@ static class Benchmark
     static void FirstStart(PlayerOptions options)
     {
         using var player = new Player(options);
-        player.Until("NextButton");
-        player.Tap("NextButton");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.5);
-        player.Tap("AgreeButton");
-        player.Wait(3);
+        player.PassAgeGate();
     }
 
     static void SecondStart(PlayerOptions options)

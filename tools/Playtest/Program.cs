@@ -70,7 +70,7 @@ static class Program
             throw new StartupException($"--now wants a date and time such as 2027-01-15T12:00:00, not '{text}'");
         parsedDataIsOurs = parsed.GetValue(CommandLine.Data) is null;
         var fresh = Path.Combine(Path.GetTempPath(), $"kemblo-playtest-{Environment.ProcessId}");
-        return new PlayerOptions(CommandLine.Read(parsed, defaultData: fresh), seed, now);
+        return new PlayerOptions(CommandLine.Read(parsed, defaultData: fresh), seed, now) { Library = Kemblo.Tests.PracticeScene.AddTo(Kemblo.GameScenes.Library()) };
     }
 
     static int Play(PlayerOptions options)

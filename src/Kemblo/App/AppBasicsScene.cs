@@ -14,6 +14,7 @@ static class AppBasicsScene
     [
         "UserData",
         "CreateDataManager",
+        "ChallengeManager",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -24,6 +25,7 @@ static class AppBasicsScene
     {
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
+        ChallengeHooks.Connect();
         AlbumEntry.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
@@ -43,6 +45,7 @@ static class AppBasicsScene
             new Node("FlowManager", new FlowManager()),
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
+            new Node("ChallengeManager", new ChallengeManager()),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),

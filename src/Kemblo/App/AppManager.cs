@@ -56,9 +56,12 @@ public sealed class AppManager : Component, ITransitionHost
     /// <summary>The start-up managers, each carrying one <see cref="ManagerBase"/>, in the order they are initialised.</summary>
     public List<Node> ManagersByOrder = [];
 
-    static Action? initCallback;
+    // What waits for start-up or a scene load belongs to the world that asked: a world gone by (a test's, say) must
+    // not hand its calls to the next one.
+    static (World World, Action Callback)? initCall;
     static Action? sceneLoadCallback;
     static string? pendingScene;
+    static World? pendingSceneWorld;
 
     Node? busyPanel;
     Image? busyPanelImage;
@@ -86,6 +89,9 @@ public sealed class AppManager : Component, ITransitionHost
     public static DateTime FirstRunTime => Instance?.firstRunTime ?? Clock.UtcNow;
 
     public static string CurrentScreen { get; private set; } = "";
+
+    /// <summary>The mini-game that started last; nothing clears it, so after a game closes it still names that game.</summary>
+    public static GameManagerBase? CurrentGame { get; set; }
 
     /// <summary>The game's side of the cloud backup.</summary>
     public static KembloRestoreData RestoreData { get; } = new(() => Ready);
@@ -120,7 +126,7 @@ public sealed class AppManager : Component, ITransitionHost
             callback?.Invoke();
             return;
         }
-        initCallback = callback;
+        initCall = callback is null ? null : (World.Current, callback);
         AddScene(SceneNames.AppBasics, null);
     }
 
@@ -189,7 +195,8 @@ public sealed class AppManager : Component, ITransitionHost
             LogException("Attribution could not start; it stays off", failure, Node);
         }
         AppVersions.RecordStart(Prefs, Version);
-        initCallback ??= FlowManager.LaunchFlow;
+        if (initCall?.World != World)
+            initCall = (World, FlowManager.LaunchFlow);
         RestoreManager.Init(RestoreData);
         StartRoutine(StartUp());
         Breadcrumb("Start ~ Ended");
@@ -262,8 +269,8 @@ public sealed class AppManager : Component, ITransitionHost
         AnalyticsEvent("AppInit", new() { ["version"] = Version, ["startupTime"] = (float)Clock.RealTime }, sendCountEvent: true);
         ready = true;
         RestoreManager.LoadData();
-        var callback = initCallback;
-        initCallback = null;
+        var callback = initCall?.Callback;
+        initCall = null;
         callback?.Invoke();
     }
 
@@ -308,10 +315,11 @@ public sealed class AppManager : Component, ITransitionHost
     /// <summary>Loads a scene beside the others; one load is tracked at a time and a newer request replaces the pending one.</summary>
     public static void AddScene(string sceneName, Action? callback)
     {
-        if (pendingScene is not null)
+        if (pendingScene is not null && pendingSceneWorld == World.Current)
             Log.Error($"Loading scene {sceneName} while pending {pendingScene}");
         sceneLoadCallback = callback;
         pendingScene = sceneName;
+        pendingSceneWorld = World.Current;
         World.Current.LoadScene(sceneName, SceneLoaded);
     }
 

@@ -151,6 +151,8 @@ public sealed class FlowManager : Component
         UnboxingManager.Instance?.Close();
         DressupMenu.Instance?.Hide();
         DressupManager.Instance?.Close();
+        GameAreaManager.Instance?.Close();
+        GameSession.FinalizeAll();
         GalleryManager.Instance?.Hide();
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
@@ -184,10 +186,17 @@ public sealed class FlowManager : Component
     /// <summary>Covers the screen, closes everything, passes the dress-up's start ad point and opens the doll's dress-up.</summary>
     public void ShowDressup(DressupData dollData, DressupTask task) => DressupEntry.Show(this, dollData, task);
 
+    /// <summary>Covers the screen, closes everything, passes the game's start ad point and runs the game's entry.</summary>
+    public static void PlayGame(string screen, Action openGame) => GameEntry.Play(screen, openGame);
+
+    public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 
     public static void OpenBoxFree(BoxData box, bool isAnother, bool fromStickers) => BoxOpening.OpenBoxFree(box, isAnother, fromStickers);
+
+    public static void OpenBoxFromChallengeOrReward(BoxData box, string adFlow) => BoxOpening.OpenBoxFromChallengeOrReward(box, adFlow);
 }

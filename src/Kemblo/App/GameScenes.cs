@@ -11,5 +11,6 @@ public static class GameScenes
         .Add(SceneNames.CommonUI, CommonUIScene.Build)
         .Add(SceneNames.Unboxing, UnboxingScene.Build)
         .Add(SceneNames.Dressup, DressupScene.Build)
+        .Add(SceneNames.Cakeup, CakeupScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }

@@ -25,6 +25,9 @@ public static class ScreenOpeners
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
+        ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
+        ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
+        ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
@@ -32,7 +35,12 @@ public static class ScreenOpeners
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
-    static ScreenOpeners() => StoreOpeners.Register(openers);
+    static ScreenOpeners()
+    {
+        StoreOpeners.Register(openers);
+        TripOpeners.Register(openers);
+        GamesOpeners.Register(openers);
+    }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
 

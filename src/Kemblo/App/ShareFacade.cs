@@ -30,7 +30,7 @@ public static class ShareFacade
         if (folder is null)
             return fileName;
         var full = Path.GetFullPath(fileName, folder);
-        return full.StartsWith(Path.GetFullPath(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? fileName : Path.Combine(folder, Path.GetFileName(fileName));
+        return full.StartsWith(Path.GetFullPath(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : Path.Combine(folder, Path.GetFileName(fileName));
     }
 
     public static void InitShare(string imageFileOrPath, string analyticsEventName, string shareMessage, string messenger, Dictionary<string, object>? extras)

@@ -184,7 +184,7 @@ public sealed class CreateDataManager : ManagerWithLateInit
         return [.. options.Where(box => box.CreateElements.Count == smallest)];
     }
 
-    /// <summary>Locked boxes without a doll of the open series; past the first series only of open series with an open doll.</summary>
+    /// <summary>Locked boxes without a doll of the open series; past the first series only of open series with a doll really owned.</summary>
     public List<BoxData> GetSmallBoxOptions()
     {
         var open = UserData.Instance?.GetOpenSeries() ?? new HashSet<string>();
@@ -192,7 +192,7 @@ public sealed class CreateDataManager : ManagerWithLateInit
         if (current is not null && current.ShowIndex > 1)
         {
             open = open.Where(id => GetSeriesByID(id) is { } series
-                && series.GetElementsByType(CreateElementType.Doll).Any(doll => doll.Series == series && !doll.IsLocked)).ToHashSet();
+                && series.GetElementsByType(CreateElementType.Doll).Any(doll => doll.Series == series && doll.IsOwned)).ToHashSet();
         }
         return [.. BoxesInOrder().Where(box => !box.HasDoll && box.IsLocked && box.Series is { } series && open.Contains(series.Id))];
     }

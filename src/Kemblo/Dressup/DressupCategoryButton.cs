@@ -3,7 +3,7 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>One tab of a picker: the glyph of an item kind, lifted and pink while its kind is the current one.</summary>
-public sealed class DressupCategoryButton : Component
+public class DressupCategoryButton : Component
 {
     public const string SelectedTrigger = "Selected";
     public const string UnselectedTrigger = "Unselected";
@@ -40,5 +40,5 @@ public sealed class DressupCategoryButton : Component
 
     public void Hide() => Node.SetActive(false);
 
-    public void OnPress() => DressupMenu.Instance?.ChangeCategory(type, animate: true, fromElement: false, fromTask: false);
+    public virtual void OnPress() => DressupMenu.Instance?.ChangeCategory(type, animate: true, fromElement: false, fromTask: false);
 }

@@ -28,6 +28,7 @@ public sealed class DressupDoubleScroller : Component
     public const float GroupGap = 25;
 
     const float Still = 0.001f;
+    const int LayoutSettleFrames = 2;
 
     /// <summary>Authored: the face and make-up picker of the close-up.</summary>
     public bool isCloseup;
@@ -40,7 +41,7 @@ public sealed class DressupDoubleScroller : Component
     readonly Dictionary<CreateElementType, Node> groupsByType = [];
     readonly List<CreateElementType> categories = [];
     PickerCurve tab2group = new([]), group2tab = new([]);
-    Routine? glide;
+    Routine? glide, settling;
     CreateElementType currentTab;
     bool ready;
 
@@ -90,6 +91,55 @@ public sealed class DressupDoubleScroller : Component
             Log.Error("No categories at all to use for dressup.");
         else
             ChangeCategory(categories[0], animate: false, fromElement: false, fromTask: false);
+        OnboardingButtonClone = null;
+        StopRoutine(settling);
+        settling = isCloseup || !IsActiveAndEnabled ? null : StartRoutine(OnboardingAfterLayout());
+    }
+
+    /// <summary>The screen's fit may still widen the strip's view in the first frames of a scene: the pointer waits for it.</summary>
+    IEnumerator OnboardingAfterLayout()
+    {
+        yield return Wait.Frames(LayoutSettleFrames);
+        SetOnboardingOnShow();
+    }
+
+    /// <summary>The bright copy of the tutorial item's button, over the dimmer; none outside the first dress-up.</summary>
+    public DressupElementButton? OnboardingButtonClone { get; private set; }
+
+    /// <summary>
+    /// In the step where the player must put an item on, the tutorial item's button is scrolled into the middle of the
+    /// strip (its group alone may be wider than the view), the pickers dim and a working copy of it rises over them.
+    /// </summary>
+    void SetOnboardingOnShow()
+    {
+        if (CreateDataManager.IsFastTutorialScroll || UserData.OnboardingState != DollsOnboardingState.UseDressupElement || DressupMenu.Instance?.HiderForScroller is not { } hider)
+            return;
+        var item = CreateDataManager.Instance?.GetOnboardingElement();
+        if (PickerOnboarding.FindButton(categories.SelectMany(Buttons), item) is not { } button)
+            return;
+        ChangeCategory(button.Element!.Type, animate: false, fromElement: true, fromTask: false);
+        ScrollToButton(button);
+        hider.Show(0);
+        StartRoutine(PickerOnboarding.Lift(hider, button, copy =>
+        {
+            OnboardingButtonClone = copy;
+            PointOnboardingClone();
+        }));
+    }
+
+    public void PointOnboardingClone() => PickerOnboarding.Point(OnboardingButtonClone);
+
+    /// <summary>Centres one button of the strip at once.</summary>
+    void ScrollToButton(DressupElementButton button)
+    {
+        if (scrollElements is null || button.Node.Rect is not { } rect || button.Node.Parent?.Parent?.Rect is not { } group)
+            return;
+        var left = group.AnchoredPosition.X + (button.Node.Parent.Rect?.AnchoredPosition.X ?? 0) + rect.AnchoredPosition.X;
+        var viewport = scrollElements.Node.Rect?.Width ?? 0;
+        var strip = groupsHolder?.Rect?.SizeDelta.X ?? 0;
+        scrollElements.StopMovement();
+        scrollElements.HorizontalPosition = PickerScroll.Target(left, rect.SizeDelta.X, viewport, strip);
+        SetTabsByGroups();
     }
 
     public void Hide() => Node.SetActive(false);
@@ -155,7 +205,7 @@ public sealed class DressupDoubleScroller : Component
                 buttons[index].Hide();
                 continue;
             }
-            buttons[index].Set(items[index]);
+            buttons[index].Set(items[index], true);
             PlaceLeft(buttons[index].Node, ButtonGap + index * (ButtonWidth + ButtonGap), ButtonWidth);
         }
         var inner = ButtonGap + items.Count * (ButtonWidth + ButtonGap);
@@ -234,8 +284,11 @@ public sealed class DressupDoubleScroller : Component
             ScrollToCategory(type, animate);
     }
 
+    /// <summary>Glides or jumps the strip to a kind's group; it holds still while the tutorial's copy stands over one of its buttons.</summary>
     public void ScrollToCategory(CreateElementType type, bool animate)
     {
+        if (OnboardingButtonClone is { Node.IsDestroyed: false })
+            return;
         if (scrollElements is null || !groupsByType.TryGetValue(type, out var group) || group.Rect is not { } rect)
             return;
         var viewport = scrollElements.Node.Rect?.Width ?? 0;

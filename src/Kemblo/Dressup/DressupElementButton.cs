@@ -1,24 +1,36 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
-/// <summary>One item of a picker: its picture, a rim when she wears it, a lock when it is not the player's. A press puts it on or takes it off.</summary>
-public sealed class DressupElementButton : Component
+/// <summary>
+/// One item of a picker: its picture, a rim when she wears it, a lock when it is not the player's (a jewelled one for
+/// an epic item, a gift ribbon while it is on offer). A press puts it on or takes it off; a locked one opens the
+/// popup that tells how to get it.
+/// </summary>
+public class DressupElementButton : Component, IDressupElementButton
 {
     public const string SelectedName = "Selected";
     public const string LockName = "Lock";
+
+    /// <summary>The tutorial's bright copy breathes to say "press me".</summary>
+    public const string LiftedTrigger = "Lifted";
+    public const string EpicLockName = "EpicLock";
+    public const string EpicIconName = "EpicIcon";
+    public const string SpecialOfferName = "SpecialOffer";
     public const string TileName = "Tile";
     public const string GlyphName = "Glyph";
     public const string SwatchName = "ColorIcon";
     public const string PictureName = "Icon";
     public const string LockedSound = "ClickTiny";
+    public const string UseEpicLockKey = "UseEpicLock";
 
     /// <summary>A drawn icon arrives a little small and grows to its size, at this much of it a second.</summary>
     const float IconPopFrom = 0.7f;
     const float IconPopSpeed = 3;
 
     CreateElement? element;
-    bool selected, locked, awaitingIcon;
+    bool selected, locked, awaitingIcon, changeCatagory;
 
     public CreateElement? Element => element;
 
@@ -26,10 +38,13 @@ public sealed class DressupElementButton : Component
 
     public bool Locked => locked;
 
-    public void Set(CreateElement ce)
+    public bool ChangeCatagory => changeCatagory;
+
+    public void Set(CreateElement ce, bool changeCategory)
     {
         Node.SetActive(true);
         element = ce;
+        changeCatagory = changeCategory;
         Node.Name = "ElementButton-" + ce.Id;
         var swatch = ItemIconArt.IsSwatch(ce.Type);
         var drawn = swatch ? null : ItemIconArt.Rendered(ce);
@@ -37,7 +52,13 @@ public sealed class DressupElementButton : Component
         Show(SwatchName, swatch, image => image.Picture = ItemIconArt.Swatch(ce.Type, ce.Color));
         ShowDrawn(ce, drawn);
         locked = ce.IsLocked;
-        Node.Find(LockName)?.SetActive(locked);
+        var epic = ce.IsEpic;
+        var epicLock = locked && epic && FirebaseHelper.GetBool(UseEpicLockKey, true);
+        var offer = locked && DressupOffers.IsSpecialOffer(ce);
+        Node.Find(LockName)?.SetActive(locked && !epicLock && !offer);
+        Node.Find(EpicLockName)?.SetActive(epicLock && !offer);
+        Node.Find(SpecialOfferName)?.SetActive(offer);
+        Node.Find(EpicIconName)?.SetActive(epic);
         SetSelected(false);
     }
 
@@ -84,16 +105,23 @@ public sealed class DressupElementButton : Component
 
     public void Hide() => Node.SetActive(false);
 
-    public void OnPress()
+    /// <summary>A locked item asks the offer, epic or locked-item popup; any other goes on her or comes off.</summary>
+    public virtual void OnPress()
     {
         if (element is not { } item)
             return;
-        if (locked)
+        if (!locked)
         {
-            GetComponent<Animator>()?.SetTrigger(LockName);
-            SoundCue.Play(LockedSound);
+            DressupMenu.Instance?.OnElementPress(item, effect: true, tags: true, isRandom: false, changeCatagory);
             return;
         }
-        DressupMenu.Instance?.OnElementPress(item, effect: true, tags: true, isRandom: false, changeCatagory: true);
+        GetComponent<Animator>()?.SetTrigger(LockName);
+        if (DressupOffers.IsSpecialOffer(item) && DressupOffers.ShowSpecialOffer is { } offer)
+            offer(this);
+        else if (item.IsEpic && StorePopups.EpicItemPopup is { } epic)
+            epic.Show(this);
+        else
+            StorePopups.ItemLockedPopup?.Show(item);
+        SoundCue.Play(LockedSound);
     }
 }

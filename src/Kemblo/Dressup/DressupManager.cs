@@ -33,7 +33,6 @@ public sealed class DressupManager : Component
     const float RotationTipDelay = 3.5f;
     const float RotationTipPause = 7;
     const float CompleteTurnDelay = 0.6f;
-    const float GoodbyeSeconds = 1.6f;
 
     /// <summary>Heights of her mouth and her eyes from the head's centre, as shares of its height.</summary>
     const float MouthDrop = -0.65f;
@@ -62,7 +61,10 @@ public sealed class DressupManager : Component
     /// <summary>The catalogue's items of a kind, where the close-up looks for her face colours; a test may give its own.</summary>
     public Func<CreateElementType, IReadOnlyList<CreateElement>> ItemsOfType = type => CreateDataManager.Instance?.GetElementsByType(type) ?? [];
 
-    public static DressupManager? Instance { get; private set; }
+    static DressupManager? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static DressupManager? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     public static bool AllowPartialTask => UserData.OnBoardingDone && FirebaseHelper.GetBool(AllowPartialTaskKey, true);
 
@@ -93,7 +95,7 @@ public sealed class DressupManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         dollHolder = Node.Find(DollHolderArt.HolderName);
         rotator = dollHolder?.GetComponent<DollRotator>();
         dressupCamera = Node.Descendants().Select(node => node.GetComponent<DressupCamera>()).OfType<DressupCamera>().FirstOrDefault();
@@ -112,8 +114,8 @@ public sealed class DressupManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Opens the dress-up of a dressing with a task; the scene loads the first time, and the last call before it has loaded wins.</summary>
@@ -186,13 +188,26 @@ public sealed class DressupManager : Component
 
     public void SetDirty() => dirty = true;
 
+    public static bool IsTipsFeatureActive() => DressupTips.IsFeatureActive();
+
+    /// <summary>The random tip rolls her through quick outfits; the box tip puts her box items back on.</summary>
+    public void MakeDressupTip(bool isRandom)
+    {
+        if (DressupMenu.Instance is not { } menu)
+            return;
+        if (isRandom)
+            StartRoutine(DressupTips.Roll(this, menu));
+        else
+            menu.BackToBagDressup(true);
+    }
+
     public void SetState(DressupState newState)
     {
         state = newState;
         StopRotationTip();
     }
 
-    /// <summary>The task was approved: music and a turn of farewell. The photo trip is not built yet, so she then goes home.</summary>
+    /// <summary>The task was approved: music, a spin on the series' stage and the camera's photo trip.</summary>
     public void StartCameraTrip()
     {
         MusicManager.Instance?.FadeTo(EndMusic, 0, MusicFade);
@@ -202,10 +217,13 @@ public sealed class DressupManager : Component
             rotator.DressupCompleteAnim(CompleteTurnDelay);
         }
         DressupMenu.Instance?.StartCameraTrip();
+        dressupCamera?.StartTrip(DressupTrip.TripDelay);
         ChangeBackground(true);
         SetState(DressupState.CAMERA_TRIP);
-        After(GoodbyeSeconds, () => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone)));
     }
+
+    /// <summary>A photo was picked: the score summary runs.</summary>
+    public void ShowSummary() => SetState(DressupState.SUMMARY);
 
     public void Close()
     {
@@ -233,6 +251,7 @@ public sealed class DressupManager : Component
                 AppManager.AnalyticsEvent("CreateDone", sendCountEvent: true);
                 var done = ClosingData(changed);
                 done["taskComplete"] = DressupMenu.Instance?.PendingComplete ?? false;
+                done["score"] = DressupScorePanel.Score;
                 AppManager.AnalyticsEvent("DressupEnded", done, sendCountEvent: true);
             }
             if (saved)
@@ -250,12 +269,13 @@ public sealed class DressupManager : Component
         if (IsActive)
             World.Current.Find(UnboxingManager.HomeCanvasName)?.SetActive(true);
         IsActive = false;
+        dressupCamera?.Clear();
         DressupMenu.Instance?.Hide();
         SetState(DressupState.OFF);
         if (AppManager.UnloadGameScenes)
         {
             AppManager.UnloadScene(SceneNames.Dressup);
-            Instance = null;
+            current = null;
             DressupMenu.Clear();
         }
     }

@@ -1,5 +1,6 @@
 using Tessaryn.SDK.Ads;
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -29,6 +30,9 @@ public sealed class DressupMenu : Component
     public const string DisableTrigger = "Disable";
     public const string PressedFlag = "IsPressed";
     public const string HiddenTrigger = "Hidden";
+    public const string HiderForScrollerName = "HiderForScroller";
+    public const string LinearScrollersName = "LinearScrollers";
+    public const string ClosedDressupOnboardingKey = "ClosedDressupOnboarding";
 
     public const string HashtagHitSound = "PufferUnlock";
     public const string TickSound = "ElementSparkleLoud";
@@ -37,6 +41,7 @@ public sealed class DressupMenu : Component
     public const string PraiseSound = "GirlFeedbackPositive";
 
     const float ServedChance = 0.3f;
+    const float LinearDimDelay = 0.1f;
     const float HashtagChanceTutorial = 1;
     const float HashtagChance = 0.6f;
 
@@ -46,6 +51,10 @@ public sealed class DressupMenu : Component
     Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
     Animator? approveButton;
     DressupDoubleScroller? standardScrollers, closeupScrollers;
+    Hider? hiderForScroller;
+    DressupLinearScroller? linScroller;
+    DressupTipsPopup? tipsPopup;
+    Node? tipsButtonHolder;
     readonly List<DressupTaskCheckbox> taskCheckboxes = [];
     readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
     readonly DressupHashTags hashTags = new();
@@ -57,7 +66,10 @@ public sealed class DressupMenu : Component
     float taskHighlightTimer;
     bool pendingComplete, closeupUsed, ready;
 
-    public static DressupMenu? Instance { get; private set; }
+    static DressupMenu? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static DressupMenu? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     public bool PendingComplete => pendingComplete;
 
@@ -65,17 +77,32 @@ public sealed class DressupMenu : Component
 
     public SeriesData? SeriesData => seriesData;
 
+    public static string SnapshotMetadataJson => SnapshotMetadata.Current.ToJson();
+
     public DressupDoubleScroller? StandardScrollers => standardScrollers;
 
     public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
 
     public DressupTaskCheckbox? HighlightedBox => taskHighlight;
 
+    public Hider? HiderForScroller => hiderForScroller;
+
+    public DressupLinearScroller? LinearScrollers => linScroller;
+
+    public DressupTipsPopup? TipsPopup => tipsPopup;
+
+    /// <summary>The first dress-up of a player whose tutorial walks the task one kind at a time.</summary>
+    static bool FastTutorial => !UserData.OnBoardingDone && CreateDataManager.IsFastTutorialScroll;
+
+    public DressupTask? Task => task;
+
+    public Node? ApproveButton => approveButton?.Node;
+
     public DressupHashTags HashTags => hashTags;
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         topMenu = Node.Find(TopMenuName);
         bottomMenu = Node.Find(BottomMenuName);
         taskMenu = topMenu?.Find(TaskMenuName);
@@ -85,10 +112,20 @@ public sealed class DressupMenu : Component
         standardScrollers = bottomMenu?.Find(StandardScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupScrollers = bottomMenu?.Find(CloseupScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
+        hiderForScroller = Node.Find(HiderForScrollerName)?.GetComponent<Hider>();
+        tipsPopup = Node.Find(DressupTipsArt.PopupName)?.GetComponent<DressupTipsPopup>();
+        tipsButtonHolder = Node.Find(DressupTipsArt.TipsButtonHolderName);
         pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
         quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
         standardScrollers?.Init();
         closeupScrollers?.Init();
+        linScroller = bottomMenu?.Find(LinearScrollersName)?.GetComponent<DressupLinearScroller>();
+        linScroller?.Init();
+        if (linScroller is not null)
+        {
+            linScroller.OnSelectElement += OnPressElement;
+            linScroller.ActiveGroupChanged += ShowCategoryTitle;
+        }
         categoryTitle = bottomMenu?.Find(CategoryTitleName);
         if (standardScrollers is not null)
             standardScrollers.CategoryChanged += ShowCategoryTitle;
@@ -101,14 +138,16 @@ public sealed class DressupMenu : Component
         ready = true;
     }
 
+    protected override void OnEnable() => tipsButtonHolder?.SetActive(DressupManager.IsTipsFeatureActive());
+
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Forgets the menu of a scene that was unloaded.</summary>
-    public static void Clear() => Instance = null;
+    public static void Clear() => current = null;
 
     public void Show(DressupTask dressupTask)
     {
@@ -118,8 +157,14 @@ public sealed class DressupMenu : Component
         topMenu?.SetActive(true);
         bottomMenu?.SetActive(true);
         closeupUsed = false;
+        DressupTrip.FillMetadata(dressupTask, seriesData);
+        DressupScorePanel.Instance?.Hide();
         ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
-        standardScrollers?.Show(StandardKinds(), ItemsOf);
+        if (!FastTutorial)
+        {
+            hiderForScroller?.Hide(now: true, removeClones: true);
+            standardScrollers?.Show(StandardKinds(), ItemsOf);
+        }
         RefreshCloseup();
         InitTask();
         RefreshTask(false, true);
@@ -254,6 +299,9 @@ public sealed class DressupMenu : Component
         {
             var worn = manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
+            hiderForScroller?.RemoveClones();
+            if (!UserData.OnBoardingDone && !FirebaseHelper.GetBool(ClosedDressupOnboardingKey, true))
+                hiderForScroller?.Hide(now: false, removeClones: true);
             if (tags)
                 hashTags.ShowBubble(ce, worn);
             if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
@@ -267,6 +315,7 @@ public sealed class DressupMenu : Component
             FingerPanel.Instance?.Hide();
             UserData.OnboardingState = DollsOnboardingState.EndDressup;
         }
+        GetComponent<DressupMenuPointers>()?.CheckApproveOnboarding("");
         if (changeCatagory)
             ChangeCategory(ce.Type, animate: false, fromElement: true, fromTask: false);
     }
@@ -282,6 +331,9 @@ public sealed class DressupMenu : Component
         categoryTitle.GetComponent<Animator>()?.SetTrigger(TitlePopTrigger);
     }
 
+    /// <summary>A pick of the one-row picker; the press itself already sounded, so the task is only brought up to date.</summary>
+    public void OnPressElement(CreateElement element, bool isSelected) => RefreshTask(false, true);
+
     public void ChangeCategory(CreateElementType type, bool animate, bool fromElement, bool fromTask)
     {
         if (!ready)
@@ -296,6 +348,7 @@ public sealed class DressupMenu : Component
     public void RefreshCloseup()
     {
         var manager = DressupManager.Instance;
+        tipsButtonHolder?.SetActive(DressupManager.IsTipsFeatureActive() && manager?.InCloseup != true);
         if (manager?.InCloseup == true)
         {
             closeupMenu?.SetActive(true);
@@ -312,7 +365,15 @@ public sealed class DressupMenu : Component
         hashTags.Reappear();
         approveButton?.Node.SetActive(true);
         closeupScrollers?.Hide();
-        if (standardScrollers is { Node.ActiveSelf: false } standard)
+        if (FastTutorial && task is not null && seriesData is not null)
+        {
+            standardScrollers?.Hide();
+            linScroller?.Show(seriesData.GetOpenElements(task.types, false).ToList());
+            hiderForScroller?.Show(LinearDimDelay);
+        }
+        else
+            linScroller?.Hide();
+        if (!FastTutorial && standardScrollers is { Node.ActiveSelf: false } standard)
         {
             standard.Node.SetActive(true);
             standard.RefreshButtons();
@@ -320,6 +381,22 @@ public sealed class DressupMenu : Component
         }
         closeupButton?.SetActive(UserData.OnBoardingDone && DressupManager.CloseupMode > 0);
     }
+
+    public void OpenDressupTipsPopup() => tipsPopup?.Show();
+
+    public void RandomTaskSolve(bool effect, bool newTask, bool ignoreApproveButton)
+    {
+        if (DressupManager.Instance is { } manager)
+            DressupTips.RandomTaskSolve(manager, this, effect, newTask, ignoreApproveButton);
+    }
+
+    public void BackToBagDressup(bool effect)
+    {
+        if (DressupManager.Instance is { } manager)
+            DressupTips.BackToBag(manager, this, effect);
+    }
+
+    public static IEnumerable<CreateElement> GetDollsOriginalDressing(CreateElement dollElement) => DressupTips.GetDollsOriginalDressing(dollElement);
 
     public void OnCloseup()
     {
@@ -352,6 +429,7 @@ public sealed class DressupMenu : Component
             return;
         StopHighlightTask();
         FingerPanel.Instance?.Hide();
+        hiderForScroller?.Hide(now: false, removeClones: true);
         task.completed = true;
         UserData.UserCompletedDressupTask();
         DressupTask.ClearTask(task);
@@ -375,12 +453,16 @@ public sealed class DressupMenu : Component
     /// <summary>The pause panel's quit, in the dress-up: one more question before leaving.</summary>
     public void ShowQuitConfirmation() => quitPopup?.Show();
 
-    /// <summary>The menus leave for the photos; the score panel's trip takes over from here once it is built.</summary>
+    /// <summary>The menus leave for the photos, and the score panel waits for them.</summary>
     public void StartCameraTrip()
     {
         topMenu?.SetActive(false);
         bottomMenu?.SetActive(false);
+        if (task is not null)
+            DressupScorePanel.Instance?.StartCameraTrip(task);
     }
+
+    public void BackHome() => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
 
     public void StartHighlightTask()
     {

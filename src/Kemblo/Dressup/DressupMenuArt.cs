@@ -20,6 +20,11 @@ static class DressupMenuArt
     const float TitleWidth = 250;
     const float TitleHeight = 58;
     const float TaskPanelHeight = 84;
+    /// <summary>How far the tray's art reaches below the screen's edge, so that its rounded bottom never shows.</summary>
+    const float TrayOverhang = 40;
+
+    /// <summary>The height of the doll's middle on the menu's canvas, where the tips swirl round her.</summary>
+    const float DollMiddleY = 60;
     static readonly Color TrayColour = Color.Hex(0xFBF6FF);
     static readonly Color TaskPanelColour = Color.Hex(0xE9DBFF);
 
@@ -29,9 +34,11 @@ static class DressupMenuArt
     public static float TaskPanelWidth(int boxes) => MathF.Max(1, boxes) * (DressupPickerArt.CheckSize + BoxGap) - BoxGap + 36;
 
     public static Node Build() =>
-        new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(),
+        new Node("DressupMenu", RectLayout.Fill(), new DressupMenu(), new DressupMenuPointers(),
+            DressupTipsArt.TipVfx(DollMiddleY),
             Top(),
             Bottom(),
+            DressupTipsArt.Popup(),
             PausePanelArt.Build(),
             QuitPopup());
 
@@ -67,9 +74,12 @@ static class DressupMenuArt
                 new Image { Picture = ShapeArt.Panel(TrayArtWidth, TrayHeight + 40, TrayColour, 56) }),
             new Node("PickerArea", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, TrayHeight) },
                 DressupPickerArt.Picker(DressupMenu.StandardScrollersName, false, 4),
-                DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive()),
+                DressupPickerArt.Picker(DressupMenu.CloseupScrollersName, true, 4).Inactive(),
+                DressupPickerArt.LinearPicker(DressupMenu.LinearScrollersName, 4).Inactive()),
+            DressupPickerArt.ScrollerDimmer(TrayHeight, TrayOverhang),
             CategoryTitle(),
             Approve(),
+            DressupTipsArt.TipsButton(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize + 14 + CloseupSize / 2),
             DressupHashTagsArt.Bubble(),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
                 Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),

@@ -9,7 +9,6 @@ public sealed class GalleryChallengeButton : Component
     public const string PrizeIconName = "PrizeIcon";
     public const string OpenTrigger = "Open";
     public const string ClosedTrigger = "Closed";
-    public const string NoChallengeName = "NoChallengePopup";
 
     Node? progressView;
     Animator? animator;
@@ -42,13 +41,16 @@ public sealed class GalleryChallengeButton : Component
         if (stop is null)
             return;
         if (prizeIcon is not null)
+        {
             prizeIcon.Picture = Picture.File(stop.PrizeIcon);
+            prizeIcon.Color = Color.White;
+        }
         crownsBar?.SetNow(stop.Crowns, stop.Needed);
     }
 
     public void OpenChallengePopup()
     {
         if (!GalleryNeighbours.ShowChallenge(0))
-            World.Current.Find(NoChallengeName)?.SetActive(true);
+            CommonUIManager.NoChallengePopup?.Show();
     }
 }

@@ -25,6 +25,9 @@ public static class GalleryNeighbours
     /// <summary>Opens the challenge popup with crowns to add (0: only to look); false when no challenge can exist.</summary>
     public static Func<int, bool> ShowChallenge { get; set; } = _ => false;
 
+    /// <summary>A challenge prize was reached and never claimed; the start chain then opens the challenge first.</summary>
+    public static Func<bool> ChallengeClaimPending { get; set; } = () => false;
+
     public static Func<bool> DailyEventsActive { get; set; } = () => false;
 
     public static Func<bool> DailyEventDone { get; set; } = () => false;

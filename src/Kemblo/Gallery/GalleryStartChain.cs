@@ -140,7 +140,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
                 catalogue.LastDressedDoll = null;
         }
 
-        var pendingCrowns = UserData.Crowns > 0;
+        var pendingCrowns = UserData.Crowns > 0 || GalleryNeighbours.ChallengeClaimPending();
 
         if (gallery.PendingUnlockSeries is { SeriesData: { } series } unlockRow)
         {
@@ -173,7 +173,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
                 AppManager.BusyPanelHide();
             }
             var whatsNew = !pendingCrowns && GalleryNeighbours.ShowWhatsNewIfNeeded();
-            if (!whatsNew && UserData.OnBoardingDone && GalleryNeighbours.DailyEventsActive() && !GalleryNeighbours.DailyEventDone()
+            if (!pendingCrowns && !whatsNew && UserData.OnBoardingDone && GalleryNeighbours.DailyEventsActive() && !GalleryNeighbours.DailyEventDone()
                 && FirebaseHelper.GetBool(GalleryKeys.DailyEventsAutoPopup, true) && !gallery.DailyEventPopupShown)
             {
                 gallery.DailyEventPopupShown = true;

@@ -62,7 +62,10 @@ public sealed class BoxManager : Component
     AudioSource? zipAS;
     Routine? dollComplete;
 
-    public static BoxManager? Instance { get; private set; }
+    static BoxManager? running;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static BoxManager? Instance => running is { Node.World: { } world } && world == World.Current ? running : null;
 
     public BoxState State => state;
 
@@ -102,7 +105,7 @@ public sealed class BoxManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        running = this;
         Node.Name = "BoxManager";
         animator = GetComponent<Animator>();
         if (animator?.Machine is { } machine)
@@ -142,8 +145,8 @@ public sealed class BoxManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (running == this)
+            running = null;
     }
 
     protected override void OnUpdate()
@@ -581,7 +584,7 @@ public sealed class BoxManager : Component
         Node.Destroy();
         Clock.TimeScale = 1;
         fastForwardState = false;
-        if (Instance == this)
-            Instance = null;
+        if (running == this)
+            running = null;
     }
 }

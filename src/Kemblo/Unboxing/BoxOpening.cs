@@ -30,6 +30,15 @@ public static class BoxOpening
         Start(box, 0, UnboxingStartFlow, isAnother);
     }
 
+    /// <summary>A prize of a challenge or a reward: free, with the caller's ad point.</summary>
+    public static void OpenBoxFromChallengeOrReward(BoxData? box, string adFlow)
+    {
+        if (box is null)
+            return;
+        FlowManager.ReturnToStickers = false;
+        Start(box, 0, adFlow, false);
+    }
+
     /// <summary>The wheel's box opens at once: no cover, no ad.</summary>
     public static void OpenBoxFromWheel(BoxData box)
     {

@@ -19,7 +19,10 @@ public sealed class UnboxingManager : Component
     static BoxData? pendingBox;
     static int anotherCount;
 
-    public static UnboxingManager? Instance { get; private set; }
+    static UnboxingManager? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static UnboxingManager? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     /// <summary>1 while the running opening is an extra another-bag opening, else 0.</summary>
     public static int AnotherCount => anotherCount;
@@ -28,7 +31,7 @@ public sealed class UnboxingManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         UnboxingSetup = Find<ViewSetup>(SetupName);
     }
 
@@ -40,8 +43,8 @@ public sealed class UnboxingManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Opens the screen for a box that is unlocked and paid for; the scene loads the first time.</summary>
@@ -104,7 +107,7 @@ public sealed class UnboxingManager : Component
         if (AppManager.UnloadGameScenes)
         {
             AppManager.UnloadScene(SceneNames.Unboxing);
-            Instance = null;
+            current = null;
             UnboxingMenu.Clear();
         }
     }

@@ -54,7 +54,10 @@ public sealed class UnboxingMenu : Component
     int stockIndex = -1, dressIndex = -1;
     bool completed, inDressup, lastWasFastTutorial, builtOnce;
 
-    public static UnboxingMenu? Instance { get; private set; }
+    static UnboxingMenu? current;
+
+    /// <summary>The running world's one; a game started anew in the same process does not find the last one's.</summary>
+    public static UnboxingMenu? Instance => current is { Node.World: { } world } && world == World.Current ? current : null;
 
     public static int SmallBoxCount
     {
@@ -85,7 +88,7 @@ public sealed class UnboxingMenu : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        current = this;
         continueButtonHolder = Require(UnboxingMenuArt.ContinueHolderName);
         continueAnimator = continueButtonHolder.GetComponent<Animator>();
         unboxingStock = Require(UnboxingStockArt.StockName);
@@ -103,11 +106,11 @@ public sealed class UnboxingMenu : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (current == this)
+            current = null;
     }
 
-    public static void Clear() => Instance = null;
+    public static void Clear() => current = null;
 
     public void Show()
     {

@@ -13,11 +13,7 @@ public sealed class DeveloperDayTests
         using var data = new TempFolder();
         File.WriteAllText(Path.Combine(data.Path, "developer.marker"), "");
         using var player = new Player(PlayerOptions.Fresh(data.Path));
-        player.Wait(1);
-        player.Tap("NextButton");
-        player.Tap("NextButton");
-        player.Tap("AgreeButton");
-        player.Wait(2);
+        player.PassAgeGate(afterwards: 2);
         var before = AppManager.FirstRunTime;
 
         player.Open("DebugMenu");

@@ -22,6 +22,8 @@ public sealed class CommonUIManager : Component
     public static FingerPanel? FingerPanel { get; private set; }
     public static FlashPanel? FlashPanel { get; private set; }
     public static VFXElement? UnlockVFX { get; private set; }
+    public static ChallengePopup? ChallengePopup => ChallengePopups.ChallengePopup;
+    public static NoChallengePopup? NoChallengePopup => ChallengePopups.NoChallengePopup;
 
     protected override void OnCreate()
     {
@@ -43,6 +45,8 @@ public sealed class CommonUIManager : Component
         UnlockVFX = Lookup<VFXElement>("UnlockVFX");
         UnlockVFX?.Hide();
         StorePopups.Bind(Node);
+        GamePopups.Bind(Node);
+        ChallengePopups.Bind(Node);
         CloseAll();
     }
 
@@ -63,6 +67,8 @@ public sealed class CommonUIManager : Component
         FlashPanel = null;
         UnlockVFX = null;
         StorePopups.Clear();
+        GamePopups.Clear();
+        ChallengePopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -79,6 +85,8 @@ public sealed class CommonUIManager : Component
         FingerPanel?.Hide();
         FlashPanel?.Hide(now: true);
         StorePopups.CloseAll();
+        GamePopups.CloseAll();
+        ChallengePopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

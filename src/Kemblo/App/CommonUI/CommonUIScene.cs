@@ -13,12 +13,14 @@ static class CommonUIScene
     public static Node Root(Camera camera) =>
         new Node("CommonUIManager", new CommonUIManager(),
             Kit.Canvas("SharedPopupsCanvas", camera, SortOrders.SharedPopups,
+                GamesUIArt.Build(),
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
                 DressupTaskPopupArt.Build(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
+            ChallengePopups.Canvas(camera),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
             StorePopupsArt.Preview());
 }

@@ -23,7 +23,7 @@ static class HomeScene
     public static Node Canvas(Camera camera)
     {
         var holder = new Node("TabsHolder", Strip(3 * TabWidth, 0),
-            Tab("GamesTab", "backdrops/games.svg", "Games", Palette.Teal, -TabWidth),
+            Tab("GamesTab", "backdrops/games.svg", "Games", Palette.Teal, -TabWidth, GamesHubArt.Build()),
             Tab("SeriesTab", "backdrops/home.svg", "Dolls", Palette.Pink, 0, SettingsButton()),
             Tab("StoreTab", "backdrops/store.svg", "Store", Palette.Lilac, TabWidth, StoreScene.Build()));
         return GalleryArt.Furnish(Kit.Canvas("MainCanvas", camera, SortOrders.Screens,

@@ -64,7 +64,11 @@ public sealed class MainTabSwitch : ResizerBase
         StoreManager.Instance?.Show();
     }
 
-    public void MoveToGames() => MoveTo(gamesTab!, false, false);
+    public void MoveToGames()
+    {
+        MoveTo(gamesTab!, false, false);
+        GameAreaManager.Instance?.Show();
+    }
 
     public void MoveToDolls() => MoveTo(seriesTab!, false, false);
 

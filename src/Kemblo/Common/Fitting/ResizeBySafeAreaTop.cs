@@ -7,7 +7,7 @@ namespace Kemblo;
 public sealed class ResizeBySafeAreaTop : SafeAreaFitter
 {
     /// <summary>The top of the safe area of a notched phone, in pixels, while <see cref="SimulateNotch"/> is on.</summary>
-    const float SimulatedSafeTop = 2304;
+    public const float SimulatedSafeTop = 2304;
 
 
     public override void Fix()

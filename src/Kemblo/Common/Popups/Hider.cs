@@ -6,9 +6,11 @@ namespace Kemblo;
 /// <summary>
 /// A dimmer over the screen that blocks presses, with bright copies of the few things the player should press laid
 /// over it. It fades in after an optional delay and fades out again; while it is enabled, even at opacity 0, the back
-/// key does nothing.
+/// key does nothing. Each copy keeps to its original's place on screen in every frame's layout: the original may be
+/// anchored quite otherwise (at the left of a scrolled strip, say), so a later fit of the screen or a scroll would
+/// otherwise leave the copy behind.
 /// </summary>
-public sealed class Hider : Component
+public sealed class Hider : Component, ILayoutStep
 {
     public const string ScalerName = "HiderScaler";
 
@@ -19,6 +21,7 @@ public sealed class Hider : Component
     static readonly Color DimColour = new(0, 0, 0, 0.6f);
 
     readonly List<Node> objectClones = [];
+    readonly List<Follower> followers = [];
     CanvasGroup? canvasGroup;
     Graphic? graphic;
     bool removeClonesAfterFade;
@@ -87,6 +90,7 @@ public sealed class Hider : Component
     {
         var copy = CopyOver(source, Node);
         objectClones.Add(copy);
+        followers.Add(new Follower(source, copy, source.WorldScale / SafeScale(Node.WorldScale)));
         return copy;
     }
 
@@ -102,6 +106,7 @@ public sealed class Hider : Component
         var copy = CopyOver(source.Node, scaler, Node);
         objectClones.Add(scaler);
         objectClones.Add(copy);
+        followers.Add(new Follower(source.Node, copy, source.Node.WorldScale / SafeScale(Node.WorldScale)));
         return copy.GetComponent<T>()!;
     }
 
@@ -110,6 +115,38 @@ public sealed class Hider : Component
         foreach (var clone in objectClones)
             clone.Destroy();
         objectClones.Clear();
+        followers.Clear();
+    }
+
+    /// <summary>
+    /// Each copy moves to its original's place, and grows or shrinks as the original does against the dimmer; a copy's
+    /// own motion (its press, a pulse) plays on, as only a change of the original's size is passed on.
+    /// </summary>
+    void ILayoutStep.Layout()
+    {
+        foreach (var follower in followers)
+        {
+            var (original, copy) = (follower.Original, follower.Copy);
+            if (original.IsDestroyed || copy.IsDestroyed)
+                continue;
+            var relative = original.WorldScale / SafeScale(Node.WorldScale);
+            if (relative != follower.RelativeScale)
+            {
+                copy.LocalScale *= relative / SafeScale(follower.RelativeScale);
+                follower.RelativeScale = relative;
+            }
+            var at = original.WorldPosition;
+            if (copy.WorldPosition != at)
+                copy.WorldPosition = at;
+        }
+    }
+
+    /// <summary>A copy and its original, with the original's size relative to the dimmer when last seen.</summary>
+    sealed class Follower(Node original, Node copy, Vector3 relativeScale)
+    {
+        public Node Original { get; } = original;
+        public Node Copy { get; } = copy;
+        public Vector3 RelativeScale { get; set; } = relativeScale;
     }
 
     protected override void OnUpdate()
@@ -184,12 +221,13 @@ public sealed class Hider : Component
             rect.Pivot = pivot;
             rect.SizeDelta = original.Size;
         }
-        var scaleBase = (sizeFrom ?? parent).WorldScale;
-        copy.LocalScale = source.WorldScale / new Vector3(Safe(scaleBase.X), Safe(scaleBase.Y), Safe(scaleBase.Z));
+        copy.LocalScale = source.WorldScale / SafeScale((sizeFrom ?? parent).WorldScale);
         copy.WorldRotation = source.WorldRotation;
         copy.WorldPosition = source.WorldPosition;
         return copy;
     }
+
+    static Vector3 SafeScale(Vector3 scale) => new(Safe(scale.X), Safe(scale.Y), Safe(scale.Z));
 
     static float Safe(float value) => MathF.Abs(value) < 1e-6f ? 1 : value;
 }

@@ -11,9 +11,10 @@ public readonly record struct FingerSpace(Camera? Camera, float Distance)
 {
     public Vector3 FromScreen(Vector2 pixel) => Camera?.ScreenToWorld(pixel, Distance) ?? new Vector3(pixel, 0);
 
+    /// <summary>Where a node shows, at the middle of its rectangle when it has one, whatever its pivot.</summary>
     public Vector3 Of(Node node)
     {
-        var world = node.WorldPosition;
+        var world = Middle(node);
         var canvas = node.GetComponentInParent<Canvas>();
         if (canvas is { Camera: null })
             return FromScreen(new Vector2(world.X, world.Y));
@@ -21,5 +22,13 @@ public readonly record struct FingerSpace(Camera? Camera, float Distance)
             return world;
         var screen = camera.WorldToScreen(world);
         return FromScreen(new Vector2(screen.X, screen.Y));
+    }
+
+    static Vector3 Middle(Node node)
+    {
+        if (node.Rect is not { } rect)
+            return node.WorldPosition;
+        var (min, size) = rect.Local;
+        return Vector3.Transform(new Vector3(min + size / 2, 0), node.WorldMatrix);
     }
 }

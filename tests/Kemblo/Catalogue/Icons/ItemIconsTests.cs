@@ -45,6 +45,7 @@ public sealed class ItemIconsTests
         });
         var alike = pictures.GroupBy(picture => Convert.ToHexString(SHA1.HashData(picture.Icon.Pixels))).Where(group => group.Count() > 1);
         Assert.Empty(alike.Select(group => string.Join(" = ", group.Select(picture => picture.Key))));
+        player.Close();
         Assert.Equal(items.Count, Directory.GetFiles(Path.Combine(data["game"], ItemIcons.FolderName), "*.png").Length);
     }
 

@@ -12,11 +12,7 @@ public class StudioRenderTests
     static Player Started(TempFolder data)
     {
         var player = new Player(PlayerOptions.Fresh(data["game"]));
-        player.Wait(1);
-        player.Tap("NextButton");
-        player.Tap("NextButton");
-        player.Tap("AgreeButton");
-        player.Wait(2);
+        player.PassAgeGate(afterwards: 2);
         Assert.True(DollLibrary.Ready && CreateDataManager.Instance!.DataReady, "the library and the catalogue start");
         return player;
     }

@@ -10,7 +10,7 @@ public class SoundLibraryTests
     static readonly string[] Required =
     [
         "BtnClick", "ElemSelect", "TypeWriterChar", "Flash", "DollPunch", "Giggle", "CoinFlyOne", "CoinTick", "Cashier",
-        "Swish", "AgeChange", "ProgressTick", "PufferPop", "CrumpleLoop", "BallsRattle", "GirlFeedbackPositive",
+        "Swish", "AgeChange", "ProgressTick", "PufferPop", "CrumpleLoop", "BallsRattle", "GirlFeedbackPositive", "MagicPrize",
     ];
 
     static readonly string[] Loops = ["CrumpleLoop", "BallsRattle"];

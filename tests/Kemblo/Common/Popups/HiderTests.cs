@@ -127,4 +127,46 @@ public sealed class HiderTests
         Assert.Equal(0, original.GetComponent<PressCounter>()!.Presses);
         Assert.Equal(0, ui.ScreenCanvas.Find<PressCounter>("Other")!.Presses);
     }
+
+    /// <summary>
+    /// A strip scrolled along under a viewport that stretches across the screen, its buttons anchored at the strip's
+    /// left edge with their pivot there, as the dress-up's pickers are.
+    /// </summary>
+    static Node Strip(out Node button)
+    {
+        button = PressCounter.Button("Item", 0, 0, 110);
+        button.Rect!.AnchorMin = button.Rect.AnchorMax = button.Rect.Pivot = new Vector2(0, 0.5f);
+        button.Rect.AnchoredPosition = new Vector2(700, 0);
+        var content = new Node("Content", RectLayout.At(new(0, 0.5f), new(1400, 130), Vector2.Zero, new(0, 0.5f)), button);
+        return new Node("Viewport", new RectLayout { AnchorMin = new(0, 0), AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, 130), AnchoredPosition = new(0, 60) },
+            new Image { Color = Color.Clear }, new Mask(), new ScrollView { Content = content, Vertical = false }, content);
+    }
+
+    [Fact]
+    public void ACopyOfAButtonInAScrolledStripKeepsToItWhenTheScreenIsFittedAgainAndTheFingerPointsAtItsMiddle()
+    {
+        var (ui, hider) = Dimmed(Strip(out var _));
+        using var _ = ui;
+        var original = ui.ScreenCanvas.Require("Item");
+        ui.ScreenCanvas.Require<ScrollView>("Viewport").HorizontalPosition = 0.5f;
+        hider.Show(0);
+        ui.Frames(1);
+        var copy = hider.MakeClone(original);
+
+        var canvas = ui.ScreenCanvas.GetComponent<Canvas>()!;
+        canvas.ReferenceSize = new Vector2(800, canvas.ReferenceSize.Y);
+        ui.Frames(1);
+
+        Assert.True(Vector2.Distance(ui.ScreenOf(original), ui.ScreenOf(copy)) < 0.5f, $"original {ui.ScreenOf(original)}, copy {ui.ScreenOf(copy)}");
+        ui.Finger.Point(copy, 0, PointType.PointDown, allowInPopup: true);
+        ui.Frames(2);
+        var (min, size) = original.Rect!.Local;
+        var centre = ui.Camera.WorldToScreen(Vector3.Transform(new Vector3(min + size / 2, 0), original.WorldMatrix));
+        var middle = new Vector2(centre.X, centre.Y);
+        var pointed = ((ITutorialPointer)ui.Finger).Points.Single();
+        Assert.True(Vector2.Distance(middle, pointed) < 1, $"middle {middle}, pointed {pointed}");
+
+        ui.Tap(middle);
+        Assert.Equal(1, copy.GetComponent<PressCounter>()!.Presses);
+    }
 }

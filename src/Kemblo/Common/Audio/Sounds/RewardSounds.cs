@@ -25,5 +25,14 @@ static class RewardSounds
             .Run(Bell, "C6 E6 G6 C7", 0.1, 0.05, 0.1, 0.8)
             .Scatter(MusicBox, 10, 0.25, 0.6, 2000, 4200, 0.05, 0.35, seed: 7)
             .ToClip("Cashier")),
+        new("MagicPrize", () => new Sketch()
+            .Add(Whoosh with { From = 900, To = 7000, Resonance = 3 }, 0, 0, 0.4, 0.25)
+            .Run(Bell, "G5 C6 E6 G6 C7", 0, 0.055, 0.35, 0.85)
+            .Add(MusicBox, "E7", 0.3, 0.6, 0.6, -0.3)
+            .Add(MusicBox, "G7", 0.36, 0.6, 0.5, 0.3)
+            .Add(Keys, "C5", 0.28, 0.7, 0.35)
+            .Add(Keys, "E5", 0.28, 0.7, 0.3)
+            .Scatter(MusicBox, 14, 0.25, 1.0, 2600, 6000, 0.04, 0.3, seed: 11)
+            .ToClip("MagicPrize")),
     ];
 }

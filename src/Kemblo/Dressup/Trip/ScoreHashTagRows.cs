@@ -1,0 +1,105 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The summary's hashtag rows: five labels in "Line3" (three) and "Line4" (two), one active per task hashtag, and the
+/// epic label with its separator moved into the row that has room for it ("Line5" opens for it after three).
+/// Labels laid out in a frame pop to zero at its end, once their rows have their places.
+/// </summary>
+public sealed class ScoreHashTagRows : Component
+{
+    public const string EpicTagName = "EpicTag";
+    public const string TagsTriggerPrefix = "Tags";
+
+    readonly List<HashTagLabel> hashTags = [];
+    HashTagLabel? epicTag;
+    Node? line3, line4, line5, epicSep;
+    Animator? animator;
+    bool requireSizeFix, ready;
+
+    public IReadOnlyList<HashTagLabel> HashTags
+    {
+        get
+        {
+            Init();
+            return hashTags;
+        }
+    }
+
+    public HashTagLabel? EpicTag
+    {
+        get
+        {
+            Init();
+            return epicTag;
+        }
+    }
+
+    public void Init()
+    {
+        if (ready)
+            return;
+        ready = true;
+        animator = GetComponent<Animator>();
+        var labels = Node.Descendants().Select(node => node.GetComponent<HashTagLabel>()).OfType<HashTagLabel>().ToList();
+        epicTag = labels.FirstOrDefault(label => label.Node.Name == EpicTagName);
+        hashTags.AddRange(labels.Where(label => label != epicTag));
+        (line3, line4, line5, epicSep) = (Node.Find("Line3"), Node.Find("Line4"), Node.Find("Line5"), Node.Find("EpicSep"));
+    }
+
+    protected override void OnCreate() => Init();
+
+    /// <summary>One label per task hashtag, the spares repeating the last; the epic label only with epic power.</summary>
+    public void LayOut(IReadOnlyList<(TagMetaData Tag, int Count)> tagCounts, int epicPower)
+    {
+        Init();
+        var n = tagCounts.Count;
+        animator?.SetTrigger(TagsTriggerPrefix + n);
+        for (var index = 0; index < hashTags.Count; index++)
+        {
+            var label = hashTags[index];
+            if (n > 0)
+                label.SetTag(tagCounts[Math.Min(index, n - 1)].Tag);
+            label.SetCount(0, false);
+            label.Node.SetActive(index < n);
+        }
+        if (epicPower < 1)
+        {
+            epicSep?.SetActive(false);
+            epicTag?.Hide(true);
+        }
+        else if (epicTag is not null)
+        {
+            var row = n < 3 ? line3 : n == 3 ? line5 : line4;
+            line5?.SetActive(row == line5);
+            epicSep?.SetParent(row, keepWorldPose: false);
+            epicTag.Node.SetParent(row, keepWorldPose: false);
+            epicTag.ShowNow();
+            epicTag.SetCount(0, false);
+            epicSep?.SetActive(true);
+        }
+        requireSizeFix = true;
+    }
+
+    /// <summary>The label a beat of the score counts on, when it is on screen.</summary>
+    public HashTagLabel? LabelOf(ScoreStep step)
+    {
+        Init();
+        var label = step.Kind == ScoreStepKind.Epic ? epicTag : step.Index < hashTags.Count ? hashTags[step.Index] : null;
+        return label is { Node.ActiveInHierarchy: true } ? label : null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!requireSizeFix)
+            return;
+        requireSizeFix = false;
+        foreach (var label in hashTags.Where(label => label.Node.ActiveInHierarchy))
+            label.ShowScoreZero();
+        if (epicTag is { Node.ActiveInHierarchy: true } epic && hashTags.Count > 0)
+            epic.ShowScoreZero();
+        line3?.GetComponent<LinearLayout>()?.Rebuild();
+        line4?.GetComponent<LinearLayout>()?.Rebuild();
+    }
+}

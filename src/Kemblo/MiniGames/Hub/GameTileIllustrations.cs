@@ -1,0 +1,146 @@
+using System.Globalization;
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup draws its own): fruits
+/// in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a munching monster and a sheep over
+/// its fence.
+/// </summary>
+static class GameTileIllustrations
+{
+    const string Outline = "stroke=\"#5b2a86\" stroke-width=\"5\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
+
+    static Picture Svg(string body) => Picture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="300" height="240" viewBox="0 0 300 240">{body}</svg>""");
+
+    public static Picture Fruit() => Svg($"""
+        <path d="M62 54L238 54L226 214Q224 228 208 228L92 228Q76 228 74 214Z" fill="#e8f9ff" opacity=".85" {Outline}/>
+        <circle cx="112" cy="188" r="34" fill="#3cc65a" {Outline}/><path d="M90 172Q112 158 134 172" fill="none" stroke="#a6f0b4" stroke-width="6" stroke-linecap="round"/>
+        <circle cx="186" cy="184" r="38" fill="#ffb526" {Outline}/><circle cx="176" cy="172" r="10" fill="#fff" opacity=".5"/>
+        <circle cx="150" cy="130" r="30" fill="#ff4fa3" {Outline}/><circle cx="140" cy="120" r="8" fill="#fff" opacity=".5"/>
+        <g {Outline} fill="#b79cff"><circle cx="98" cy="124" r="17"/><circle cx="112" cy="106" r="17"/><circle cx="86" cy="102" r="17"/></g>
+        <circle cx="204" cy="118" r="24" fill="#ffe27a" {Outline}/>
+        <g transform="translate(150 10)">
+          <path d="M-6 40Q-4 20 10 6" fill="none" {Outline}/>
+          <circle cx="-18" cy="44" r="16" fill="#e0338a" {Outline}/><circle cx="10" cy="46" r="16" fill="#e0338a" {Outline}/>
+          <path d="M10 6Q30 0 34 14Q20 20 10 6Z" fill="#3cc65a" {Outline}/>
+        </g>
+        <path d="M80 64L84 200" stroke="#fff" stroke-width="8" stroke-linecap="round" opacity=".7"/>
+        """);
+
+    public static Picture Petjump() => Svg($"""
+        <g {Outline}>
+          <rect x="22" y="196" width="110" height="26" rx="13" fill="#ff4fa3"/>
+          <rect x="168" y="150" width="110" height="26" rx="13" fill="#39c9c0"/>
+          <rect x="60" y="96" width="96" height="24" rx="12" fill="#ffb526" opacity=".55"/>
+        </g>
+        <g fill="#fff" opacity=".6"><rect x="34" y="202" width="60" height="6" rx="3"/><rect x="180" y="156" width="60" height="6" rx="3"/></g>
+        <path d="M60 190Q100 60 200 140" fill="none" stroke="#fff" stroke-width="6" stroke-dasharray="2 16" stroke-linecap="round"/>
+        <g transform="translate(150 78) rotate(-12)" {Outline}>
+          <ellipse cx="-18" cy="-52" rx="11" ry="30" fill="#fff" transform="rotate(-14 -18 -52)"/>
+          <ellipse cx="16" cy="-54" rx="11" ry="30" fill="#fff" transform="rotate(12 16 -54)"/>
+          <ellipse cx="0" cy="8" rx="40" ry="34" fill="#fff"/>
+          <circle cx="0" cy="-18" r="30" fill="#fff"/>
+          <ellipse cx="-30" cy="36" rx="16" ry="9" fill="#fff"/><ellipse cx="30" cy="36" rx="16" ry="9" fill="#fff"/>
+        </g>
+        <g transform="translate(150 78) rotate(-12)">
+          <ellipse cx="-18" cy="-52" rx="4" ry="18" fill="#ffc2e0" transform="rotate(-14 -18 -52)"/><ellipse cx="16" cy="-54" rx="4" ry="18" fill="#ffc2e0" transform="rotate(12 16 -54)"/>
+          <circle cx="-11" cy="-20" r="5" fill="#5b2a86"/><circle cx="11" cy="-20" r="5" fill="#5b2a86"/>
+          <circle cx="-20" cy="-8" r="6" fill="#ff8cc6" opacity=".7"/><circle cx="20" cy="-8" r="6" fill="#ff8cc6" opacity=".7"/>
+          <path d="M-5 -8Q0 -3 5 -8" fill="none" stroke="#5b2a86" stroke-width="3" stroke-linecap="round"/>
+        </g>
+        """);
+
+    public static Picture Tiles() => Svg($"""
+        <g {Outline}>
+          <rect x="40" y="150" width="70" height="70" rx="16" fill="#ff4fa3"/>
+          <rect x="116" y="150" width="70" height="70" rx="16" fill="#39c9c0"/>
+          <rect x="192" y="150" width="70" height="70" rx="16" fill="#ffb526"/>
+          <rect x="78" y="82" width="70" height="70" rx="16" fill="#b79cff"/>
+          <rect x="154" y="82" width="70" height="70" rx="16" fill="#3cc65a"/>
+          <rect x="116" y="14" width="70" height="70" rx="16" fill="#9fe3ff" transform="rotate(-8 151 49)"/>
+        </g>
+        <g fill="#fff">
+          <path d="M75 197C58 183 62 166 75 174C88 166 92 183 75 197Z"/>
+          <path d="M151 168L157 180L170 181L160 190L163 203L151 196L139 203L142 190L132 181L145 180Z"/>
+          <circle cx="227" cy="185" r="14"/>
+          <rect x="99" y="103" width="28" height="28" rx="6"/>
+          <path d="M175 132L189 102L203 132Z"/>
+          <path d="M151 34C136 22 140 8 151 15C162 8 166 22 151 34Z" transform="rotate(-8 151 49) translate(0 12)"/>
+        </g>
+        <g fill="#fff" opacity=".35"><rect x="48" y="156" width="54" height="12" rx="6"/><rect x="124" y="156" width="54" height="12" rx="6"/><rect x="200" y="156" width="54" height="12" rx="6"/></g>
+        """);
+
+    public static Picture Memory() => Svg($"""
+        <g {Outline}>
+          <rect x="28" y="56" width="86" height="120" rx="16" fill="#b79cff" transform="rotate(-12 71 116)"/>
+          <rect x="186" y="56" width="86" height="120" rx="16" fill="#39c9c0" transform="rotate(12 229 116)"/>
+          <rect x="104" y="40" width="92" height="128" rx="16" fill="#fff"/>
+        </g>
+        <g fill="#fff" opacity=".7" transform="rotate(-12 71 116)"><circle cx="71" cy="100" r="12"/><circle cx="71" cy="134" r="8"/><circle cx="50" cy="118" r="6"/><circle cx="92" cy="118" r="6"/></g>
+        <g fill="#fff" opacity=".7" transform="rotate(12 229 116)"><circle cx="229" cy="100" r="12"/><circle cx="229" cy="134" r="8"/><circle cx="208" cy="118" r="6"/><circle cx="250" cy="118" r="6"/></g>
+        <path d="M150 140C112 114 124 76 150 96C176 76 188 114 150 140Z" fill="#ff4fa3" {Outline}/>
+        <ellipse cx="136" cy="100" rx="8" ry="5" fill="#fff" opacity=".6" transform="rotate(-30 136 100)"/>
+        <g fill="#ffb526"><path d="M56 30L62 44L76 46L66 56L68 70L56 62L44 70L46 56L36 46L50 44Z"/><path d="M244 190L249 200L260 202L252 210L254 221L244 215L234 221L236 210L228 202L239 200Z"/></g>
+        """);
+
+    public static Picture Puffers() => Svg($"""
+        <path d="M70 40L230 40Q246 40 246 56L240 206Q238 228 216 228L84 228Q62 228 60 206L54 56Q54 40 70 40Z" fill="#e8f9ff" opacity=".85" {Outline}/>
+        <rect x="62" y="26" width="176" height="24" rx="12" fill="#ff8cc6" {Outline}/>
+        {Puffer(108, 188, 34, "#ff4fa3")}
+        {Puffer(190, 186, 36, "#39c9c0")}
+        {Puffer(150, 130, 32, "#ffb526")}
+        {Puffer(96, 112, 26, "#b79cff")}
+        {Puffer(202, 112, 26, "#3cc65a")}
+        <path d="M74 62L78 200" stroke="#fff" stroke-width="8" stroke-linecap="round" opacity=".7"/>
+        """);
+
+    static string Puffer(float x, float y, float r, string color) => string.Create(CultureInfo.InvariantCulture, $"""
+        <g transform="translate({x} {y})">
+          <circle r="{r}" fill="{color}" {Outline}/>
+          <circle cx="{-r * 0.35f}" cy="{-r * 0.1f}" r="{r * 0.13f}" fill="#5b2a86"/><circle cx="{r * 0.35f}" cy="{-r * 0.1f}" r="{r * 0.13f}" fill="#5b2a86"/>
+          <path d="M{-r * 0.2f} {r * 0.22f}Q0 {r * 0.4f} {r * 0.2f} {r * 0.22f}" fill="none" stroke="#5b2a86" stroke-width="3" stroke-linecap="round"/>
+          <ellipse cx="{-r * 0.35f}" cy="{-r * 0.5f}" rx="{r * 0.3f}" ry="{r * 0.16f}" fill="#fff" opacity=".55"/>
+        </g>
+        """);
+
+    public static Picture Muncher() => Svg($"""
+        <ellipse cx="150" cy="222" rx="90" ry="12" fill="#5b2a86" opacity=".2"/>
+        <path d="M60 140Q60 40 150 40Q240 40 240 140Q240 214 150 214Q60 214 60 140Z" fill="#39c9c0" {Outline}/>
+        <path d="M84 134Q150 200 216 134Q206 184 150 186Q94 184 84 134Z" fill="#5b2a86" {Outline}/>
+        <path d="M104 150L112 164L120 152M180 152L188 164L196 150" fill="#fff" stroke="#fff" stroke-width="3" stroke-linejoin="round"/>
+        <ellipse cx="150" cy="176" rx="26" ry="9" fill="#ff4fa3"/>
+        <g {Outline}><circle cx="118" cy="96" r="20" fill="#fff"/><circle cx="182" cy="96" r="20" fill="#fff"/></g>
+        <circle cx="122" cy="100" r="9" fill="#5b2a86"/><circle cx="186" cy="100" r="9" fill="#5b2a86"/>
+        <circle cx="126" cy="96" r="3" fill="#fff"/><circle cx="190" cy="96" r="3" fill="#fff"/>
+        <path d="M100 48Q92 22 108 16M200 48Q208 22 192 16" fill="none" {Outline}/>
+        <circle cx="108" cy="16" r="9" fill="#ffb526" {Outline}/><circle cx="192" cy="16" r="9" fill="#ffb526" {Outline}/>
+        <g transform="translate(250 100) rotate(20)" {Outline}>
+          <path d="M-30 0L-42 -12L-42 12Z" fill="#ff8cc6"/><path d="M30 0L42 -12L42 12Z" fill="#ff8cc6"/>
+          <rect x="-30" y="-15" width="60" height="30" rx="15" fill="#ff4fa3"/>
+        </g>
+        <path d="M236 102L264 98" stroke="#fff" stroke-width="4" stroke-linecap="round" transform="rotate(20 250 100)"/>
+        <ellipse cx="104" cy="64" rx="24" ry="10" fill="#fff" opacity=".4" transform="rotate(-30 104 64)"/>
+        """);
+
+    public static Picture Sheep() => Svg($"""
+        <circle cx="246" cy="48" r="26" fill="#ffe27a" {Outline}/>
+        <g {Outline} fill="#fff6d6">
+          <rect x="40" y="170" width="14" height="60" rx="5"/><rect x="140" y="170" width="14" height="60" rx="5"/><rect x="240" y="170" width="14" height="60" rx="5"/>
+          <rect x="30" y="180" width="240" height="14" rx="6"/><rect x="30" y="206" width="240" height="14" rx="6"/>
+        </g>
+        <g transform="translate(150 110) rotate(-10)">
+          <g {Outline}>
+            <rect x="-34" y="22" width="12" height="34" rx="6" fill="#5b2a86" transform="rotate(30 -28 22)"/>
+            <rect x="22" y="22" width="12" height="34" rx="6" fill="#5b2a86" transform="rotate(-30 28 22)"/>
+            <path d="M-52 0Q-62 -30 -34 -36Q-24 -58 0 -48Q24 -60 36 -36Q62 -30 54 0Q62 30 34 34Q12 48 -10 36Q-40 44 -48 20Q-64 14 -52 0Z" fill="#fff"/>
+            <ellipse cx="56" cy="-12" rx="22" ry="26" fill="#b79cff"/>
+          </g>
+          <circle cx="50" cy="-16" r="4" fill="#5b2a86"/><circle cx="64" cy="-16" r="4" fill="#5b2a86"/>
+          <circle cx="58" cy="-2" r="5" fill="#ff8cc6" opacity=".8"/>
+          <ellipse cx="-20" cy="-30" rx="18" ry="8" fill="#fff" stroke="none" opacity=".9"/>
+        </g>
+        <g fill="#fff"><path d="M40 40L44 50L54 52L46 58L48 68L40 62L32 68L34 58L26 52L36 50Z"/><circle cx="90" cy="24" r="4"/><circle cx="200" cy="20" r="3"/></g>
+        """);
+}
