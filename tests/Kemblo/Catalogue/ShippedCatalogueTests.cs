@@ -66,53 +66,84 @@ public sealed class ShippedCatalogueTests : IDisposable
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
 
     [Fact]
-    public void TheFirstSeriesHoldsSixDollsAndTwentyNineItemsBoxedByTheRules()
+    public void TheFirstSeriesHoldsSixDollsAndTwentyNineItemsItsSmallBagsFitAFirstChallenge()
     {
         using var fixture = new CatalogueFixture(ShippedTables());
         var series = fixture.Series("Series1");
+
+        AssertMadeByTheRules(fixture, series, dolls: 6, minItems: 29, maxItems: 29);
+        Assert.Equal(3, OwnedItems(series).Count(item => item.Type == CreateElementType.Pet));
+        Assert.Equal([2, 3, 3, 3, 3, 3], series.Boxes.Where(box => box.HasDoll).Select(box => box.CreateElements.Count - 1).Order());
+        Assert.All(series.Boxes.Where(box => !box.HasDoll), box =>
+        {
+            Assert.Contains(box.MainType, StartTypes);
+            Assert.True(box.IsGoodForStart());
+        });
+        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], series.ElementsFree.Select(fixture.Element).Select(element => element.Type));
+        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
+        Assert.Equal(SeriesTaskType.Standard, series.TaskType);
+        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+    }
+
+    public static TheoryData<string> LaterSeries()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        return [.. fixture.Catalogue.AllSeries.Skip(1).Select(series => series.Id)];
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterSeries))]
+    public void EveryLaterSeriesHoldsFiveDollsAboutTwentyNineItemsAndThirteenBoxes(string id)
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var series = fixture.Series(id);
+
+        AssertMadeByTheRules(fixture, series, dolls: 5, minItems: 25, maxItems: 32);
+        Assert.Equal(13, series.Boxes.Count);
+    }
+
+    /// <summary>The content rules every series keeps: its boxes, free items, epic item, phrases, sets and hashtags.</summary>
+    static void AssertMadeByTheRules(CatalogueFixture fixture, SeriesData series, int dolls, int minItems, int maxItems)
+    {
         var owned = Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series).ToList();
-        var items = owned.Where(element => !element.IsDoll).ToList();
+        var items = OwnedItems(series);
         var dollBoxes = series.Boxes.Where(box => box.HasDoll).ToList();
         var smallBoxes = series.Boxes.Where(box => !box.HasDoll).ToList();
 
-        Assert.Equal(6, owned.Count(element => element.IsDoll));
-        Assert.Equal(29, items.Count);
+        Assert.Equal(dolls, owned.Count(element => element.IsDoll));
+        Assert.InRange(items.Count, minItems, maxItems);
         Assert.All(items, item => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(item)), $"{item.Key} has a model for its icon"));
-        Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
-        Assert.Equal(6, dollBoxes.Count);
-        Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
+        Assert.All(items, item => Assert.True(item.Box is not null || item.IsFree || item.IsEpic, $"{item.Key} can be had"));
+        Assert.Equal(dolls, dollBoxes.Count);
         Assert.All(dollBoxes, box =>
         {
             Assert.True(box.CreateElements[^1].IsDoll, box.GetEditorName());
+            Assert.InRange(box.CreateElements.Count - 1, 2, 3);
             Assert.Equal(box.CreateElements.Count, box.CreateElements.Select(element => element.Type).Distinct().Count());
             Assert.DoesNotContain(box.CreateElements, element => element.Type == CreateElementType.Pet || element.IsFree || element.IsEpic);
             Assert.False(box.CreateElements.Any(e => e.Type == CreateElementType.OutfitFull)
                 && box.CreateElements.Any(e => e.Type is CreateElementType.OutfitTop or CreateElementType.OutfitBottom), box.GetEditorName());
         });
         Assert.Equal(8, smallBoxes.Count);
-        Assert.All(smallBoxes, box =>
-        {
-            Assert.Single(box.CreateElements);
-            Assert.Contains(box.MainType, StartTypes);
-            Assert.True(box.IsGoodForStart());
-        });
-        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+        Assert.All(smallBoxes, box => Assert.Single(box.CreateElements));
         var free = series.ElementsFree.Select(fixture.Element).ToList();
-        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
+        Assert.Contains(BasicTypeSets.All, set => series.TaskType.HasFlag(set.Style) && set.Types.All(type => free.Any(element => element.Type == type)));
         Assert.All(free, element => Assert.Null(element.Box));
         Assert.Contains(free, element => element.MoodTags != MoodTag.None);
         Assert.Contains(free, element => element.ColorTags != ColorTag.None);
-        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
         var epic = Assert.Single(series.EpicElements);
         Assert.InRange(epic.EpicPower, 1, 10);
         Assert.Null(epic.Element!.Box);
         Assert.NotEqual(CreateElementType.Pet, epic.Element.Type);
-        Assert.InRange(series.TaskPhrases.Count, 3, int.MaxValue);
-        Assert.Equal(SeriesTaskType.Standard, series.TaskType);
-        Assert.NotEqual("", series.BackgroundPrefabId);
-        Assert.NotEqual("", series.FittingRoomPrefabId);
+        Assert.InRange(series.TaskPhrases.Count, 3, 5);
+        Assert.True(items.Select(item => item.Type).Distinct().Count(type => !BasicTypeSets.Of(series.TaskType).Contains(type)) >= 4, "four types beyond its basic ones");
+        Assert.All((string[])[series.BackgroundPrefabId, series.FittingRoomPrefabId],
+            set => Assert.True(set != "" && ContentCatalogue.Shared.Contains(Series1Stages.Folder + set), $"{series.Id} has its set {set}"));
         Assert.True(series.GetMoodTags(false).Length - 1 >= 3 && series.GetColorTags(false).Length - 1 >= 2);
     }
+
+    static List<CreateElement> OwnedItems(SeriesData series) =>
+        [.. Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series && !element.IsDoll)];
 
     [Fact]
     public void EveryShownNameOfTheCatalogueIsTranslated()

@@ -13,5 +13,7 @@ static class Series3Models
         SalonShoes.Register(catalogue);
         SalonMakeUp.Register(catalogue);
         SalonAccessories.Register(catalogue);
+        SalonPieces.Register(catalogue);
+        Series3Stages.Register(catalogue);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SalonHairstylesTests
     /// <summary>A whole head of hair, as much as a garment.</summary>
     const int MostTriangles = 9_000;
 
-    public static TheoryData<string> Hairstyles => new() { "heart_buns", "swirl_updo", "rainbow_braids", "glam_waves" };
+    public static TheoryData<string> Hairstyles => new() { "heart_buns", "swirl_updo", "rainbow_braids", "glam_waves", "sleek_ponytail" };
 
     [Theory]
     [MemberData(nameof(Hairstyles))]
@@ -53,6 +53,7 @@ public sealed class SalonHairstylesTests
     [Theory]
     [InlineData("rainbow_braids", 2)]
     [InlineData("glam_waves", 7)]
+    [InlineData("sleek_ponytail", 1)]
     public void LongHairstylesHangFromSwayBones(string id, int bones)
     {
         var swaying = ContentCatalogue.Shared.Instantiate(Folder + id)!.Descendants().Where(node => node.GetComponent<SwayBone>() is not null).ToList();
