@@ -40,6 +40,7 @@ public static class ScreenOpeners
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
+        SeriesDressupOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

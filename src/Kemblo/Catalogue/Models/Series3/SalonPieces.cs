@@ -31,10 +31,10 @@ static class SalonPieces
     {
         var color = look.HairColor;
         var tie = new Vector3(0, 0.93f, 0.15f);
-        for (var round = -150; round <= 150; round += 30)
+        for (var round = -165; round <= 165; round += 15)
         {
-            var up = MathF.Abs(round) < 60 ? 30 : -10;
-            hair.Add(DollHair.Lock(SalonHair.OnCap(round, up, 0.028f), SalonHair.OnCap(round * 0.8f + MathF.Sign(round) * 30, 55, 0.045f), new(tie, 0.03f)), color, 8, 14);
+            var up = MathF.Abs(round) < 70 ? 28 : -12;
+            hair.Add(DollHair.Lock(SalonHair.OnCap(round, up, 0.036f), SalonHair.OnCap(round * 0.85f, (up + 70) / 2, 0.052f), SalonHair.OnCap(round * 0.6f, 72, 0.045f), new(tie, 0.03f)), color, 8, 14);
         }
         trims.Add(Rings.Torus(Vector3.Zero, 0.025f, 0.05f, 0.035f).Moved(Matrix4x4.CreateRotationX(1.1f) * Matrix4x4.CreateTranslation(tie + new Vector3(0, 0.005f, 0.02f))), look.Trim, 16, 8);
         var bone = new HairBone("Ponytail", tie);

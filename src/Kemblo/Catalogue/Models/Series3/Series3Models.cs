@@ -15,5 +15,6 @@ static class Series3Models
         SalonAccessories.Register(catalogue);
         SalonPieces.Register(catalogue);
         Series3Stages.Register(catalogue);
+        Series3Art.Register(catalogue);
     }
 }

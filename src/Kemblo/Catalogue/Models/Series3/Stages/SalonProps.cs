@@ -57,9 +57,10 @@ static class SalonProps
     public static ModelBuilder Mirror(float width, float height, Color frame)
     {
         var mirror = new ModelBuilder();
-        mirror.Add(RoundedBox(new(0, height / 2, 0), new(width / 2, height / 2, 0.035f), width * 0.25f), frame, 18, 18);
-        mirror.Add(RoundedBox(new(0, height / 2, -0.03f), new(width / 2 - 0.06f, height / 2 - 0.06f, 0.01f), width * 0.2f), Glass, 18, 18);
-        mirror.Add(RoundedBox(new(-width * 0.15f, height * 0.65f, -0.045f), new(0.02f, height * 0.18f, 0.004f), 0.015f).Moved(Matrix4x4.CreateRotationZ(-0.5f)), Color.White, 6, 8);
+        mirror.Add(RoundedBox(new(0, height / 2, 0), new(width / 2, height / 2, 0.03f), 0.025f), frame, 18, 18);
+        mirror.Add(RoundedBox(new(0, height / 2, -0.035f), new(width / 2 - 0.07f, height / 2 - 0.07f, 0.012f), 0.01f), Glass, 18, 18);
+        foreach (var (x, y, length) in (ReadOnlySpan<(float, float, float)>)[(-0.2f, 0.7f, 0.09f), (-0.1f, 0.66f, 0.05f)])
+            mirror.Add(RoundedBox(Vector3.Zero, new(0.018f, height * length, 0.004f), 0.012f).Moved(Matrix4x4.CreateRotationZ(-0.6f) * Matrix4x4.CreateTranslation(width * x, height * y, -0.05f)), Color.White, 6, 8);
         var bulbs = new List<Vector3>();
         for (var i = 0; i < 6; i++)
         {
