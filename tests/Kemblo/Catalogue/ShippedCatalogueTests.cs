@@ -65,68 +65,55 @@ public sealed class ShippedCatalogueTests : IDisposable
 
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
 
-    [Fact]
-    public void TheFirstSeriesHoldsSixDollsAndTwentyNineItemsItsSmallBagsFitAFirstChallenge()
+    /// <summary>Every series that catalogue.json ships, so that a series is tested by the rules as soon as it is listed.</summary>
+    public static TheoryData<string> ShippedSeries()
     {
-        using var fixture = new CatalogueFixture(ShippedTables());
-        var series = fixture.Series("Series1");
-
-        AssertMadeByTheRules(fixture, series, dolls: 6, minItems: 29, maxItems: 29);
-        Assert.Equal(3, OwnedItems(series).Count(item => item.Type == CreateElementType.Pet));
-        Assert.Equal([2, 3, 3, 3, 3, 3], series.Boxes.Where(box => box.HasDoll).Select(box => box.CreateElements.Count - 1).Order());
-        Assert.All(series.Boxes.Where(box => !box.HasDoll), box =>
-        {
-            Assert.Contains(box.MainType, StartTypes);
-            Assert.True(box.IsGoodForStart());
-        });
-        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], series.ElementsFree.Select(fixture.Element).Select(element => element.Type));
-        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
-        Assert.Equal(SeriesTaskType.Standard, series.TaskType);
-        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
-    }
-
-    public static TheoryData<string> LaterSeries()
-    {
-        using var fixture = new CatalogueFixture(ShippedTables());
-        return [.. fixture.Catalogue.AllSeries.Skip(1).Select(series => series.Id)];
+        var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Content.PathOf(CatalogueFixture.CataloguePath)));
+        return [.. table.RootElement.GetProperty("series").EnumerateArray().Select(id => id.GetString()!)];
     }
 
     [Theory]
-    [MemberData(nameof(LaterSeries))]
-    public void EveryLaterSeriesHoldsFiveDollsAboutTwentyNineItemsAndThirteenBoxes(string id)
+    [MemberData(nameof(ShippedSeries))]
+    public void EverySeriesHoldsItsDollsAndItemsBoxedByTheRules(string id)
     {
         using var fixture = new CatalogueFixture(ShippedTables());
         var series = fixture.Series(id);
-
-        AssertMadeByTheRules(fixture, series, dolls: 5, minItems: 25, maxItems: 32);
-        Assert.Equal(13, series.Boxes.Count);
-    }
-
-    /// <summary>The content rules every series keeps: its boxes, free items, epic item, phrases, sets and hashtags.</summary>
-    static void AssertMadeByTheRules(CatalogueFixture fixture, SeriesData series, int dolls, int minItems, int maxItems)
-    {
+        var first = id == "Series1";
         var owned = Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series).ToList();
-        var items = OwnedItems(series);
+        var items = owned.Where(element => !element.IsDoll).ToList();
+        var dolls = owned.Count(element => element.IsDoll);
         var dollBoxes = series.Boxes.Where(box => box.HasDoll).ToList();
         var smallBoxes = series.Boxes.Where(box => !box.HasDoll).ToList();
 
-        Assert.Equal(dolls, owned.Count(element => element.IsDoll));
-        Assert.InRange(items.Count, minItems, maxItems);
-        Assert.All(items, item => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(item)), $"{item.Key} has a model for its icon"));
-        Assert.All(items, item => Assert.True(item.Box is not null || item.IsFree || item.IsEpic, $"{item.Key} can be had"));
+        Assert.Equal(first ? 6 : 5, dolls);
+        Assert.InRange(items.Count, first ? 29 : 26, first ? 29 : 32);
+        Assert.All(owned, element => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(element)), $"{element.Key} has a model"));
+        if (first)
+            Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
         Assert.Equal(dolls, dollBoxes.Count);
+        Assert.All(dollBoxes, box => Assert.InRange(box.CreateElements.Count - 1, 2, 3));
+        if (first)
+            Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
         Assert.All(dollBoxes, box =>
         {
             Assert.True(box.CreateElements[^1].IsDoll, box.GetEditorName());
-            Assert.InRange(box.CreateElements.Count - 1, 2, 3);
             Assert.Equal(box.CreateElements.Count, box.CreateElements.Select(element => element.Type).Distinct().Count());
             Assert.DoesNotContain(box.CreateElements, element => element.Type == CreateElementType.Pet || element.IsFree || element.IsEpic);
             Assert.False(box.CreateElements.Any(e => e.Type == CreateElementType.OutfitFull)
                 && box.CreateElements.Any(e => e.Type is CreateElementType.OutfitTop or CreateElementType.OutfitBottom), box.GetEditorName());
         });
         Assert.Equal(8, smallBoxes.Count);
-        Assert.All(smallBoxes, box => Assert.Single(box.CreateElements));
+        Assert.All(smallBoxes, box =>
+        {
+            Assert.Single(box.CreateElements);
+            Assert.Contains(box.MainType, StartTypes);
+            Assert.True(box.IsGoodForStart());
+        });
+        Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+        Assert.All(series.Boxes, box => Assert.True(ContentCatalogue.Shared.Contains(BoxResources.BoxFolder + box.BoxType), box.BoxType));
         var free = series.ElementsFree.Select(fixture.Element).ToList();
+        if (first)
+            Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
         Assert.Contains(BasicTypeSets.All, set => series.TaskType.HasFlag(set.Style) && set.Types.All(type => free.Any(element => element.Type == type)));
         Assert.All(free, element => Assert.Null(element.Box));
         Assert.Contains(free, element => element.MoodTags != MoodTag.None);
@@ -135,15 +122,26 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.InRange(epic.EpicPower, 1, 10);
         Assert.Null(epic.Element!.Box);
         Assert.NotEqual(CreateElementType.Pet, epic.Element.Type);
+        var boxed = series.Boxes.SelectMany(box => box.CreateElements).ToHashSet();
+        Assert.All(items, item => Assert.True(boxed.Contains(item) || item.IsFree || item.IsEpic, $"{item.Key} can be had"));
         Assert.InRange(series.TaskPhrases.Count, 3, 5);
-        Assert.True(items.Select(item => item.Type).Distinct().Count(type => !BasicTypeSets.Of(series.TaskType).Contains(type)) >= 4, "four types beyond its basic ones");
-        Assert.All((string[])[series.BackgroundPrefabId, series.FittingRoomPrefabId],
-            set => Assert.True(set != "" && ContentCatalogue.Shared.Contains(Series1Stages.Folder + set), $"{series.Id} has its set {set}"));
+        if (first)
+            Assert.Equal(SeriesTaskType.Standard, series.TaskType);
+        var basic = BasicTypeSets.Of(series.TaskType);
+        Assert.InRange(items.Select(item => item.Type).Distinct().Count(type => !basic.Contains(type)), 4, int.MaxValue);
+        Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + series.BackgroundPrefabId), series.BackgroundPrefabId);
+        Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + series.FittingRoomPrefabId), series.FittingRoomPrefabId);
+        Assert.True(File.Exists(Content.PathOf("art/" + series.BackgroundInGallery)), series.BackgroundInGallery);
         Assert.True(series.GetMoodTags(false).Length - 1 >= 3 && series.GetColorTags(false).Length - 1 >= 2);
     }
 
-    static List<CreateElement> OwnedItems(SeriesData series) =>
-        [.. Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series && !element.IsDoll)];
+    [Fact]
+    public void TheFirstGameHasAnOnboardingItem()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+
+        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
+    }
 
     [Fact]
     public void EveryShownNameOfTheCatalogueIsTranslated()

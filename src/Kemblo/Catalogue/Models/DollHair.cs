@@ -32,8 +32,8 @@ static class DollHair
         var color = look.HairColor;
         switch (look.Hair)
         {
-            case Hairstyle.Bob: Bangs(hair, color); break;
-            case Hairstyle.Ponytail: FramedByCurls(hair, color); break;
+            case Hairstyle.Bob or Hairstyle.LongFringe: Bangs(hair, color); break;
+            case Hairstyle.Ponytail or Hairstyle.TopBun: FramedByCurls(hair, color); break;
             default: SweptAside(hair, color); break;
         }
         switch (look.Hair)
@@ -44,6 +44,7 @@ static class DollHair
             case Hairstyle.Ponytail: Ponytail(hair, bows, bones, look); break;
             case Hairstyle.SideBraid: SideBraid(hair, bows, bones, look); break;
             case Hairstyle.LongWaves: LongWaves(hair, bows, bones, look); break;
+            default: MermaidHair.Build(hair, bows, bones, look); break;
         }
     }
 
@@ -221,7 +222,7 @@ static class DollHair
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f), resolution: DollBow.HairResolution);
     }
 
-    static Vector3 Along(Vector3[] path, float t)
+    internal static Vector3 Along(Vector3[] path, float t)
     {
         var points = path.Select(point => new Vector4(point, 0)).ToArray();
         return Spline.Open(points, t).AsVector3();

@@ -11,17 +11,18 @@ static class Series3Dresses
     public static void Register(ContentCatalogue catalogue)
     {
         foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("salon_smock_dress", SmockDress, Color.White),
-            ("bubble_bath_dress", BubbleDress, Color.White),
+            ("salon_smock_dress", () => SmockDress(Color.Hex(0x7FE3C4), Color.Hex(0xFF7EB9)), Color.White),
+            ("lemon_smock_dress", () => SmockDress(Color.Hex(0xFFE066), Color.Hex(0x5FC8FF)), Color.White),
+            ("bubble_bath_dress", () => BubbleDress(Color.Hex(0x8FD3FF)), Color.White),
+            ("lilac_bubble_dress", () => BubbleDress(Color.Hex(0xC9A6FF)), Color.White),
             ("pink_curler_dress", CurlerDress, Color.Hex(0xFF4F9A)),
         ])
             catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
     }
 
-    /// <summary>A mint stylist's smock printed with little combs: a white collar, a pocket and buttons down the front.</summary>
-    static ModelBuilder SmockDress()
+    /// <summary>A stylist's smock printed with little combs: a white collar, a pocket and buttons down the front.</summary>
+    static ModelBuilder SmockDress(Color mint, Color buttons)
     {
-        var mint = Color.Hex(0x7FE3C4);
         var dress = new ModelBuilder();
         var bodice = Round(Bodice);
         dress.Add(bodice, mint, 36, 12, Print("print-combs.svg", 6, 1.8f));
@@ -32,17 +33,16 @@ static class Series3Dresses
         Collar(dress, Color.White);
         Neckline(dress, Color.White);
         foreach (var y in (ReadOnlySpan<float>)[0.49f, 0.455f, 0.42f])
-            dress.Add(Button(0.0075f).Moved(Patch(bodice, 0.5f, y, 0.003f)), Color.Hex(0xFF7EB9), 12, 8);
+            dress.Add(Button(0.0075f).Moved(Patch(bodice, 0.5f, y, 0.003f)), buttons, 12, 8);
         Pocket(dress, Patch(skirt, 0.43f, 0.3f, 0.004f), new(0.036f, 0.032f), mint, Color.White);
         return dress;
     }
 
     const int Bubbles = 18;
 
-    /// <summary>A sky-blue dress printed with bubbles, a hem of white foam bubbles and a ribbon at the waist.</summary>
-    static ModelBuilder BubbleDress()
+    /// <summary>A dress printed with bubbles, a hem of white foam bubbles and a ribbon at the waist.</summary>
+    static ModelBuilder BubbleDress(Color sky)
     {
-        var sky = Color.Hex(0x8FD3FF);
         var dress = new ModelBuilder();
         var bodice = Round(Bodice);
         dress.Add(bodice, sky, 36, 12, Print("print-bubbles.svg", 6, 1.8f));

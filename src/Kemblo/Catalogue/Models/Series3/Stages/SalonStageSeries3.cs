@@ -6,7 +6,7 @@ using static Kemblo.StageKit;
 namespace Kemblo;
 
 /// <summary>
-/// The hair salon's photo stage: a round stage in the middle of a round salon, its striped wall ringed with lit
+/// The hair salon's photo stage: a round stage in the middle of a round salon open to the sky, its striped wall ringed with lit
 /// mirrors, chairs and hood dryers before them and shelves of bottles between, so that a camera flying round the doll
 /// finds a picture in every direction.
 /// </summary>
@@ -17,6 +17,7 @@ static class SalonStageSeries3
     const float WallRadius = 4.2f;
     const float WallHeight = 3.4f;
     const float ChairRing = 3.0f;
+    const float SkyRadius = 30;
     const float EntrySeconds = 0.8f;
     const int Stations = 6;
 
@@ -29,7 +30,7 @@ static class SalonStageSeries3
         room.Add(Disc(WallRadius + 0.3f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE3F0), 64, 6, Ground(Picture.File("stages/floor-tiles.svg"), 0.8f, 256));
         room.Add(Lathe([new(WallRadius + 0.2f, groundY - 0.1f), new(WallRadius + 0.2f, groundY + WallHeight), new(WallRadius, groundY + WallHeight + 0.05f), new(WallRadius - 0.02f, groundY + WallHeight),
             new(WallRadius - 0.02f, groundY), new(WallRadius + 0.2f, groundY - 0.1f)]), Color.Hex(0xEBDDFF), 72, 8, Around(Picture.File("stages/salon-stripes.svg"), 36, 6, 128));
-        room.Add(Disc(WallRadius + 0.3f, groundY + WallHeight, groundY + WallHeight + 0.1f, 0.04f), Color.Hex(0xFFF0FA), 64, 6);
+        room.Add(Rings.Torus(new(0, groundY + WallHeight, 0), WallRadius - 0.2f, WallRadius + 0.25f, 0.16f), Color.Hex(0xFFF0FA), 72, 6);
         room.Add(Disc(2.0f, groundY, groundY + 0.012f, 0.01f), Color.Hex(0xFFB3D6), 56, 4);
 
         var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xC9A6FF), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)));
@@ -37,7 +38,9 @@ static class SalonStageSeries3
         {
             LocalPosition = new(0, -StageHeight * 0.5f, 0),
         });
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }), stage);
+        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sky.svg"), 1, 1, 256).Project),
+            new Material(Color.White, Picture.File("stages/sky.svg"), 256, Flat: true));
+        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
         var popping = new List<Node> { stage };
         var salon = new Node("Salon");
         root.Add(salon);
