@@ -27,6 +27,8 @@ public static class ScreenOpeners
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["UnboxingLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: true),
+        ["DressupSalon"] = _ => DressupOpeners.OpenFirstOf("Series3", withTask: true),
+        ["UnboxingSalon"] = _ => UnboxingOpeners.OpenFirstOf("Series3", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
@@ -43,7 +45,6 @@ public static class ScreenOpeners
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
-        SeriesDressupOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
