@@ -24,6 +24,7 @@ public static class CatalogueModels
         Series1Stages.Register(catalogue);
         EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
+        Series2Models.Register(catalogue);
         return catalogue;
     }
 }

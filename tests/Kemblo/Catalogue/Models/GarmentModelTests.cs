@@ -5,7 +5,7 @@ using Kemblo.Engine.Tests;
 namespace Kemblo.Tests;
 
 /// <summary>
-/// The series' garments, socks and gloves against the shared body: each at its address under its id, inside the
+/// Every series' garments, socks and gloves against the shared body: each at its address under its id, inside the
 /// body's reach, covering the vest and shorts, every top over every bottom, socks painted on a leg, gloves on hands.
 /// Covering is measured along rays out from the body's axis: a point is covered when the garment lies beyond it.
 /// </summary>

@@ -23,7 +23,7 @@ static class SalonPieces
             () => HairstyleItem.Build("sleek_ponytail", Chocolate, SleekPonytail, new(Color.White, Color.White, Color.White, Color.White, Color.White, Hairstyle.Bob, Chocolate, Scrunchie, Chocolate)));
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.AccessoryHead, "bow_headband"), () => BowHeadband("bow_headband"));
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.AccessoryHand, "sparkle_comb"), () => SparkleComb("sparkle_comb"));
-        catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Pet, "pet_poodle"), () => PetBody.Build("pet_poodle", Poodle, PoodleFeatures));
+        catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Pet, "pet_pompom_poodle"), () => PetBody.Build("pet_pompom_poodle", Poodle, PoodleFeatures));
     }
 
     /// <summary>Hair drawn back smooth from a side parting into a high ponytail in a pink scrunchie, swinging down her back.</summary>
