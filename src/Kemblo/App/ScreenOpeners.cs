@@ -30,6 +30,8 @@ public static class ScreenOpeners
         ["SmallBagPopStars"] = _ => UnboxingOpeners.OpenFirstOf("Series2", doll: false),
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["UnboxingLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: true),
+        ["DressupSalon"] = _ => DressupOpeners.OpenFirstOf("Series3", withTask: true),
+        ["UnboxingSalon"] = _ => UnboxingOpeners.OpenFirstOf("Series3", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
