@@ -4,38 +4,16 @@ using static Kemblo.Engine.Shapes;
 
 namespace Kemblo;
 
-/// <summary>What the salon's girls wear in their hair and hold in their hands: star clips and a hair dryer.</summary>
+/// <summary>What the salon's girls hold in their hands: a hair dryer.</summary>
 static class SalonAccessories
 {
-    static readonly Color Gold = Color.Hex(0xFFD45C);
     static readonly Color Candy = Color.Hex(0xFF7EB9);
     static readonly Color Cream = Color.Hex(0xFFF4FA);
     static readonly Color Mint = Color.Hex(0x7FE3C4);
 
-    /// <summary>Where the clips sit, by degrees round from the nose and up from the ears, and their size.</summary>
-    static readonly (float Round, float Up, float Size)[] Clips = [(-62, 30, 1), (-78, 14, 0.75f), (62, 30, 1), (78, 14, 0.75f)];
-
     public static void Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.AccessoryHead, "star_hair_clips"), () => StarClips("star_hair_clips"));
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.AccessoryHand, "pink_hair_dryer"), () => HairDryer("pink_hair_dryer"));
-    }
-
-    /// <summary>Four golden star clips, two over each temple, standing just off her hair.</summary>
-    static Node StarClips(string id)
-    {
-        var clips = new ModelBuilder();
-        var star = Extrusion(Outlines.Star(5, 0.05f, 0.023f), 0.02f, 0.007f);
-        foreach (var (round, up, size) in Clips)
-        {
-            var (sinRound, cosRound) = MathF.SinCos(round * MathF.PI / 180);
-            var (sinUp, cosUp) = MathF.SinCos(up * MathF.PI / 180);
-            var outward = new Vector3(sinRound * cosUp, sinUp, -cosRound * cosUp);
-            var at = HeadSpace.OnHair(outward, 0.012f);
-            var facing = Matrix4x4.CreateRotationY(-round * MathF.PI / 180 * 0.8f) * Matrix4x4.CreateRotationZ(-0.25f * MathF.Sign(round));
-            clips.Add(star.Moved(Matrix4x4.CreateScale(size) * facing * Matrix4x4.CreateTranslation(at)), size < 1 ? Candy : Gold, 24, 10);
-        }
-        return new Node(id, new Model { Parts = clips.Build() });
     }
 
     /// <summary>A candy-pink hair dryer in her fist, its barrel pointing out before her, with a cream nozzle and a mint vent.</summary>

@@ -6,7 +6,7 @@ namespace Kemblo;
 
 /// <summary>
 /// The salon's paint on her surfaces: make-up on her face, with an open compact of its colours as its look alone,
-/// and arm warmers and lace sleeves on her arms.
+/// and arm warmers on her arms.
 /// </summary>
 static class SalonMakeUp
 {
@@ -32,11 +32,8 @@ static class SalonMakeUp
             catalogue.Register(address, () => coat);
             catalogue.RegisterModel(address + "_preview", () => Compact(id, shell, pans));
         }
-        foreach (var (id, art) in (ReadOnlySpan<(string, string)>)[("striped_arm_warmers", "models/salon/handsock-arm-warmers.svg"), ("lace_arm_sleeves", "models/salon/handsock-lace-sleeves.svg")])
-        {
-            var sleeves = Material.CoatOf(Picture.File(art), size: ArmPixels);
-            catalogue.Register(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Handsock, id), () => sleeves);
-        }
+        var sleeves = Material.CoatOf(Picture.File("models/salon/handsock-arm-warmers.svg"), size: ArmPixels);
+        catalogue.Register(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Handsock, "striped_arm_warmers"), () => sleeves);
     }
 
     /// <summary>A round compact opened towards her: a mirror in its lid, two pans of colour and a little brush.</summary>

@@ -4,25 +4,22 @@ using static Kemblo.Engine.Shapes;
 
 namespace Kemblo;
 
-/// <summary>The rest of the salon: a sleek ponytail, a bow headband, a sparkly comb and a pink poodle with her pompoms.</summary>
+/// <summary>The rest of the salon: a sleek ponytail, a bow headband and a pink poodle with her pompoms.</summary>
 static class SalonPieces
 {
     static readonly Color Chocolate = Color.Hex(0x7A4A2E);
     static readonly Color Scrunchie = Color.Hex(0xFF7EB9);
     static readonly Color Band = Color.Hex(0x8FE8CC);
-    static readonly Color Magenta = Color.Hex(0xE83FA8);
-    static readonly Color Gem = Color.Hex(0xBFEFFF);
     static readonly Color PoodlePink = Color.Hex(0xFFB8D6);
     static readonly PetLook Poodle = new(PoodlePink, Color.Hex(0xFFE3EF), Color.Hex(0x6A3E22), Color.Hex(0x8A3A5A), Color.Hex(0xFF6F91), Color.Hex(0xB58CFF), Color.Hex(0xFFD45C));
 
-    const int CombTeeth = 9, PoodlePuffs = 12;
+    const int PoodlePuffs = 12;
 
     public static void Register(ContentCatalogue catalogue)
     {
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Hairstyle, "sleek_ponytail"),
             () => HairstyleItem.Build("sleek_ponytail", Chocolate, SleekPonytail, new(Color.White, Color.White, Color.White, Color.White, Color.White, Hairstyle.Bob, Chocolate, Scrunchie, Chocolate)));
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.AccessoryHead, "bow_headband"), () => BowHeadband("bow_headband"));
-        catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.AccessoryHand, "sparkle_comb"), () => SparkleComb("sparkle_comb"));
         catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Pet, "pet_pompom_poodle"), () => PetBody.Build("pet_pompom_poodle", Poodle, PoodleFeatures));
     }
 
@@ -71,19 +68,6 @@ static class SalonPieces
     {
         var (sin, cos) = MathF.SinCos(round);
         return HeadSpace.OnHair(new Vector3(sin, cos, -BandLean * cos), lift);
-    }
-
-    /// <summary>A big magenta comb held upright in her fist, gems along its back.</summary>
-    static Node SparkleComb(string id)
-    {
-        var comb = new ModelBuilder();
-        comb.Add(RoundedBox(new(0, -0.02f, 0), new(0.011f, 0.06f, 0.008f), 0.006f), Magenta, 10, 12);
-        comb.Add(RoundedBox(new(0, 0.07f, 0), new(0.045f, 0.014f, 0.008f), 0.007f), Magenta, 14, 10);
-        for (var tooth = 0; tooth < CombTeeth; tooth++)
-            comb.Add(Tube([new(-0.04f + tooth * 0.01f, 0.06f, 0, 0.0035f), new(-0.04f + tooth * 0.01f, 0.115f, 0, 0.003f)]), Magenta, 6, 6);
-        for (var gem = -1; gem <= 1; gem++)
-            comb.Add(Ball(new(gem * 0.025f, 0.072f, -0.009f), new(0.006f, 0.006f, 0.004f)), Gem, 8, 6);
-        return new Node(id, new Node("Comb", new Model { Parts = comb.Build() }) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.35f) });
     }
 
     /// <summary>A poodle's pompoms: a topknot with a bow, fluffy ears and a pompom tail.</summary>
