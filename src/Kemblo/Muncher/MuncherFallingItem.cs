@@ -111,7 +111,6 @@ public sealed class MuncherFallingItem : Component
             return;
         animator.ResetAllTriggers();
         animator.SetBool(BombFlag, false);
-        animator.Play(OffState);
     }
 
     protected override void OnUpdate()

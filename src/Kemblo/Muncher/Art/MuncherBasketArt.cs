@@ -36,7 +36,7 @@ static class MuncherBasketArt
         <defs><linearGradient id="body" x2="0" y2="1"><stop stop-color="#4fd8cf"/><stop offset="1" stop-color="#22a89f"/></linearGradient></defs>
         <ellipse cx="52" cy="150" rx="20" ry="9" fill="#ff8cc6" {Outline}/><ellipse cx="108" cy="150" rx="20" ry="9" fill="#ff8cc6" {Outline}/>
         <path d="M16 44Q80 66 144 44L146 90Q146 148 80 148Q14 148 14 90Z" fill="url(#body)" {Outline}/>
-        <path d="M40 53L46 64L52 56M108 56L114 64L120 53" fill="#fff" {Outline} stroke-width="3"/>
+        <path d="M40 53L46 64L52 56M108 56L114 64L120 53" fill="#fff" stroke="#5b2a86" stroke-width="3" stroke-linejoin="round"/>
         <ellipse cx="80" cy="118" rx="36" ry="22" fill="#b8f2ec" opacity=".8"/>
         <g {Outline}><ellipse cx="54" cy="86" rx="18" ry="17" fill="#fff"/><ellipse cx="106" cy="86" rx="18" ry="17" fill="#fff"/></g>
         <ellipse cx="34" cy="108" rx="10" ry="6" fill="#ff8cc6" opacity=".85"/><ellipse cx="126" cy="108" rx="10" ry="6" fill="#ff8cc6" opacity=".85"/>

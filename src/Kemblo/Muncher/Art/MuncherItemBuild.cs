@@ -14,11 +14,14 @@ static class MuncherItemBuild
     const float HitShare = 0.85f;
     const float Sway = 7;
 
+    /// <summary>The rendered icons leave room round the item, so the icon spills past the bubble to fill it.</summary>
+    const float IconSpill = Size * 0.08f;
+
     public static Node Item() => new Node("FallingItem", RectLayout.Centre(Size, Size), new MuncherFallingItem(), new Animator(Machine()), new CanvasGroup(),
         new Node("Body", RectLayout.Fill(), new CanvasGroup(),
             new Node("Glow", RectLayout.Centre(Size * 1.7f, Size * 1.7f), new Image { Picture = EffectArt.Glow, Color = Color.Hex(0xFF3D5A).WithAlpha(0), RaycastTarget = false }),
             new Node("Bubble", RectLayout.Fill(), new Image { Picture = MuncherItemArt.Bubble(), RaycastTarget = false }),
-            ItemIconView.Build(MuncherFallingItem.IconName, RectLayout.Fill(Size * 0.14f, Size * 0.14f, Size * 0.14f, Size * 0.14f), Palette.Lilac),
+            ItemIconView.Build(MuncherFallingItem.IconName, RectLayout.Fill(-IconSpill, -IconSpill, -IconSpill, -IconSpill), Palette.Lilac),
             new Node(MuncherFallingItem.BombPictureName, RectLayout.Fill(), new Image { PreserveAspect = true, RaycastTarget = false }),
             new Node(MuncherFallingItem.IconOverlayName, RectLayout.Fill(), new Image { Picture = EffectArt.Glow, Color = Color.White.WithAlpha(0), RaycastTarget = false })),
         new Node("Puff", RectLayout.Centre(Size * 1.5f, Size * 1.5f, 0, -Size * 0.2f), new Image { Picture = MuncherItemArt.Puff(), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
@@ -34,7 +37,7 @@ static class MuncherItemBuild
                 .Fade("Puff", 0, 0.01f).Fade("Bang", 0, 0.01f).Fade("Body/IconOverlay", 0, 0.01f))
             .State(MuncherFallingItem.FallTrigger, new Clip(MuncherFallingItem.FallTrigger)
                 .Fade("", 1, 0.12f, from: 0).Scale("Body", Vector3.One, 0.3f, Ease.OutBack, from: new Vector3(0.4f, 0.4f, 1))
-                .Fade("Puff", 0, 0.01f).Fade("Bang", 0, 0.01f).Fade("Body/IconOverlay", 0, 0.01f).Turn("Body", 0, 0.01f), then: "Sway")
+                .Fade("Puff", 0, 0.01f).Fade("Bang", 0, 0.01f).Fade("Body/IconOverlay", 0, 0.01f).Fade("Body", 1, 0.01f).Turn("Body", 0, 0.01f), then: "Sway")
             .State("Sway", new Clip("Sway", loop: true)
                 .Turn("Body", Sway, 0.45f, Ease.InOutSine, fromDegrees: 0)
                 .Then().Turn("Body", -Sway, 0.9f, Ease.InOutSine)
