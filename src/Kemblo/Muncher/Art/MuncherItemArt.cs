@@ -3,7 +3,7 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pieces of a falling item, drawn 100 by 100: the white candy bubble a garment rides in, the dust puff of a
+/// The pieces of a falling item, drawn 100 by 100: the lilac candy bubble (white garments show on it) a garment rides in, the dust puff of a
 /// garment that hits the grass, and the star-shaped bang of a bomb going off in the Muncher's mouth.
 /// </summary>
 static class MuncherItemArt
@@ -11,10 +11,10 @@ static class MuncherItemArt
     static Picture Svg(string body) => Picture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">{body}</svg>""");
 
     public static Picture Bubble() => Svg("""
-        <defs><radialGradient id="g" cx=".4" cy=".3" r=".8"><stop stop-color="#fff"/><stop offset=".7" stop-color="#fdf3ff"/><stop offset="1" stop-color="#eedcff"/></radialGradient></defs>
+        <defs><radialGradient id="g" cx=".4" cy=".3" r=".8"><stop stop-color="#fbeeff"/><stop offset=".65" stop-color="#ecd6ff"/><stop offset="1" stop-color="#d9b8ff"/></radialGradient></defs>
         <circle cx="51" cy="53" r="46" fill="#5b2a86" opacity=".18"/>
         <circle cx="50" cy="50" r="46" fill="url(#g)" stroke="#fff" stroke-width="5"/>
-        <circle cx="50" cy="50" r="43" fill="none" stroke="#d9b8ff" stroke-width="2.5"/>
+        <circle cx="50" cy="50" r="43" fill="none" stroke="#b79cff" stroke-width="2.5"/>
         <ellipse cx="30" cy="24" rx="14" ry="7" transform="rotate(-30 30 24)" fill="#fff"/>
         """);
 
