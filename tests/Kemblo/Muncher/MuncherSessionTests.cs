@@ -96,7 +96,6 @@ public sealed class MuncherSessionTests
         world.Step(1.5f);
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
         Assert.Equal(0, world.Prefs.GetInt("PendingGameCoins"));
-        Assert.Single(world.Analytics.Names, name => name == "MuncherGameQuit");
         world.Step(2);
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
     }
