@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 
 namespace Kemblo;
 
@@ -17,6 +18,9 @@ public sealed class MuncherGameManager : GameSession
 
     MuncherGame? game;
     int closingRound;
+    readonly Action onAppPause;
+
+    public MuncherGameManager() => onAppPause = OnAppPause;
 
     public static MuncherGameManager? Instance => Instance<MuncherGameManager>();
 
@@ -36,6 +40,27 @@ public sealed class MuncherGameManager : GameSession
     public static void OpenGame() => Open<MuncherGameManager>(SceneNames.Muncher, OpenGame);
 
     protected override void Prepare() => game = GetComponent<MuncherGame>();
+
+    protected override void OnEnable()
+    {
+        if (AppManager.Instance is { } app)
+            app.OnPause += onAppPause;
+    }
+
+    protected override void OnDisable()
+    {
+        if (AppManager.Instance is { } app)
+            app.OnPause -= onAppPause;
+    }
+
+    /// <summary>Going to the background mid-play pauses as the button does; over the results the HUD is away and nothing happens.</summary>
+    void OnAppPause()
+    {
+        if (AdManager.Instance is not { IsPlayingAd: false } || Hud is not { Node.ActiveInHierarchy: true } || game?.State != MuncherState.PLAY)
+            return;
+        OnPause();
+        GamePopups.PauseCorner?.Show(false);
+    }
 
     protected override int LevelCount => 1;
 
