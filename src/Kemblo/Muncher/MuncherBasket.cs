@@ -16,7 +16,9 @@ public sealed class MuncherBasket : Component
     public const string MunchTrigger = "Munch";
     public const string MissTrigger = "Miss";
     public const string LookUpFlag = "LookUp";
+    public const string NudgeTrigger = "Nudge";
     public const string WhipSound = "Whip";
+    public const string NudgeSound = "ItemAppear";
 
     /// <summary>A garment this close to where a hop starts or ends is still caught by a moving basket.</summary>
     const float EndsReach = 0.1f;
@@ -168,6 +170,13 @@ public sealed class MuncherBasket : Component
     }
 
     public void Munch() => animator?.SetTrigger(MunchTrigger);
+
+    /// <summary>A press that sends it nowhere still answers: a little bounce and a pop.</summary>
+    public void Nudge()
+    {
+        animator?.SetTrigger(NudgeTrigger);
+        AudioManager.Instance?.Play(NudgeSound);
+    }
 
     public void Miss() => animator?.SetTrigger(MissTrigger);
 

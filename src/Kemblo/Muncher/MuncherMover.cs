@@ -47,7 +47,10 @@ public sealed class MuncherMover : Component, IPointerDownHandler, IDragHandler,
             moveTime = startTime;
         }
         else
+        {
             moveTime = startTime;
+            Basket?.Nudge();
+        }
     }
 
     public void OnDrag(PointerEvent pointer)

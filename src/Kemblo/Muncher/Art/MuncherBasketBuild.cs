@@ -54,6 +54,10 @@ static class MuncherBasketBuild
                 .Then().Turn("Body", -9, 0.14f, Ease.InOutSine)
                 .Then().Turn("Body", 6, 0.12f, Ease.InOutSine)
                 .Then().Turn("Body", 0, 0.14f, Ease.OutBack), then: "Idle")
+            .State(MuncherBasket.NudgeTrigger, new Clip(MuncherBasket.NudgeTrigger)
+                .Scale("Body", new Vector3(1.08f, 0.9f, 1), 0.06f, Ease.OutQuad, from: Vector3.One)
+                .Then().Scale("Body", Vector3.One, 0.22f, Ease.OutBack), then: "Idle")
+            .OnTrigger(MuncherBasket.NudgeTrigger, MuncherBasket.NudgeTrigger, restart: true)
             .OnTrigger(MuncherBasket.MunchTrigger, MuncherBasket.MunchTrigger, restart: true)
             .OnTrigger(MuncherBasket.MissTrigger, MuncherBasket.MissTrigger, restart: true);
         machine.Layer("Look", 1, layer => layer
