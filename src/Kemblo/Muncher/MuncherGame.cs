@@ -243,7 +243,7 @@ public sealed class MuncherGame : Component
         Cnt++;
         if (Cnt < CatchesPerRound)
             return;
-        MuncherGameManager.Instance?.AddRoundCoins(Rnd);
+        MuncherGameManager.Instance?.PayRound(Rnd);
         Cnt = 0;
         Rnd++;
         RefreshByRound();

@@ -17,7 +17,6 @@ public sealed class MuncherGameManager : GameSession
     public const int CoinsPerCrown = 80;
 
     MuncherGame? game;
-    int closingRound;
     readonly Action onAppPause;
 
     public MuncherGameManager() => onAppPause = OnAppPause;
@@ -93,8 +92,6 @@ public sealed class MuncherGameManager : GameSession
         base.OnBackKey();
     }
 
-    protected override int RoundCoins(int showIndex) => MuncherDifficulty.Coins(closingRound);
-
     public override int GetGameCrowns() => (GameCoins + CoinsPerCrown - 1) / CoinsPerCrown;
 
     /// <summary>The HUD's round number and exit button, as the arena's round counter moves on.</summary>
@@ -110,12 +107,11 @@ public sealed class MuncherGameManager : GameSession
     }
 
     /// <summary>Round <paramref name="rnd"/> closed: its coins rise from the basket.</summary>
-    public void AddRoundCoins(int rnd)
+    public void PayRound(int rnd)
     {
-        closingRound = rnd;
         if (Hud?.RoundCoins is { } panel && game?.Basket is { } basket)
             MuncherScene.PlaceRoundCoins(panel.Node, basket.Node);
-        AddRoundCoins();
+        AddRoundCoins(MuncherDifficulty.Coins(rnd));
     }
 
     public override void OnRetry()

@@ -252,11 +252,13 @@ public abstract class GameSession : Component, GameManagerBase
     }
 
     /// <summary>A won round's coins: "+N" on the HUD, into the session and the pending coins; the counter waits for the coin to land.</summary>
-    public void AddRoundCoins()
+    public void AddRoundCoins() => AddRoundCoins(RoundCoins(ShowIndex));
+
+    /// <summary>Round coins of an amount the game works out itself.</summary>
+    public void AddRoundCoins(int coins)
     {
         if (GameSettlement.Settled)
             return;
-        var coins = RoundCoins(ShowIndex);
         Hud?.ShowRoundCoins(coins);
         GameCoins += coins;
         UserData.PendingGameCoins = GameCoins;
