@@ -191,6 +191,8 @@ public sealed class FlowManager : Component
 
     public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
 
+    public static void PlayMuncher() => PlayGame(MuncherGameManager.GameID, MuncherGameManager.OpenGame);
+
     public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
 
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>

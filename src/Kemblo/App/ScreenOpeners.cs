@@ -36,6 +36,7 @@ public static class ScreenOpeners
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),

@@ -9,6 +9,7 @@ public static class GameLaunchers
     static readonly Dictionary<GameAreaAction, Action> entries = new()
     {
         [GameAreaAction.OPEN_CAKEUP] = FlowManager.PlayCakeup,
+        [GameAreaAction.OPEN_MUNCHER] = FlowManager.PlayMuncher,
         [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
     };
 

@@ -4,8 +4,8 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup and Sheep draw their own): fruits
-/// in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a munching monster.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher and Sheep draw
+/// their own): fruits in a jar, a bunny over candy bars, stacked tiles, memory cards and puffers in a jar.
 /// </summary>
 static class GameTileIllustrations
 {
@@ -102,24 +102,5 @@ static class GameTileIllustrations
           <path d="M{-r * 0.2f} {r * 0.22f}Q0 {r * 0.4f} {r * 0.2f} {r * 0.22f}" fill="none" stroke="#5b2a86" stroke-width="3" stroke-linecap="round"/>
           <ellipse cx="{-r * 0.35f}" cy="{-r * 0.5f}" rx="{r * 0.3f}" ry="{r * 0.16f}" fill="#fff" opacity=".55"/>
         </g>
-        """);
-
-    public static Picture Muncher() => Svg($"""
-        <ellipse cx="150" cy="222" rx="90" ry="12" fill="#5b2a86" opacity=".2"/>
-        <path d="M60 140Q60 40 150 40Q240 40 240 140Q240 214 150 214Q60 214 60 140Z" fill="#39c9c0" {Outline}/>
-        <path d="M84 134Q150 200 216 134Q206 184 150 186Q94 184 84 134Z" fill="#5b2a86" {Outline}/>
-        <path d="M104 150L112 164L120 152M180 152L188 164L196 150" fill="#fff" stroke="#fff" stroke-width="3" stroke-linejoin="round"/>
-        <ellipse cx="150" cy="176" rx="26" ry="9" fill="#ff4fa3"/>
-        <g {Outline}><circle cx="118" cy="96" r="20" fill="#fff"/><circle cx="182" cy="96" r="20" fill="#fff"/></g>
-        <circle cx="122" cy="100" r="9" fill="#5b2a86"/><circle cx="186" cy="100" r="9" fill="#5b2a86"/>
-        <circle cx="126" cy="96" r="3" fill="#fff"/><circle cx="190" cy="96" r="3" fill="#fff"/>
-        <path d="M100 48Q92 22 108 16M200 48Q208 22 192 16" fill="none" {Outline}/>
-        <circle cx="108" cy="16" r="9" fill="#ffb526" {Outline}/><circle cx="192" cy="16" r="9" fill="#ffb526" {Outline}/>
-        <g transform="translate(250 100) rotate(20)" {Outline}>
-          <path d="M-30 0L-42 -12L-42 12Z" fill="#ff8cc6"/><path d="M30 0L42 -12L42 12Z" fill="#ff8cc6"/>
-          <rect x="-30" y="-15" width="60" height="30" rx="15" fill="#ff4fa3"/>
-        </g>
-        <path d="M236 102L264 98" stroke="#fff" stroke-width="4" stroke-linecap="round" transform="rotate(20 250 100)"/>
-        <ellipse cx="104" cy="64" rx="24" ry="10" fill="#fff" opacity=".4" transform="rotate(-30 104 64)"/>
         """);
 }

@@ -32,7 +32,7 @@ public static class GamesHubArt
         ("QuoraltButton", GameAreaAction.OPEN_QUORALT, "Quoralt", Palette.Teal, PromoTileIllustrations.Quoralt),
         ("MemoryButton", GameAreaAction.OPEN_MEMORY, "Memory", Palette.Lilac, GameTileIllustrations.Memory),
         ("PuffersButton", GameAreaAction.OPEN_PUFFERS, "Puffers", Palette.Pink, GameTileIllustrations.Puffers),
-        ("MuncherButton", GameAreaAction.OPEN_MUNCHER, "Muncher", Palette.Teal, GameTileIllustrations.Muncher),
+        ("MuncherButton", GameAreaAction.OPEN_MUNCHER, "Muncher", Palette.Teal, MuncherTileArt.Tile),
         ("SheepButton", GameAreaAction.OPEN_SHEEP, "Sheep", Palette.Sky, SheepTileArt.Tile),
         ("TapluneButton", GameAreaAction.OPEN_TAPLUNE, "Taplune", Palette.Lilac, PromoTileIllustrations.Taplune),
         ("VindrelButton", GameAreaAction.OPEN_VINDREL, "Vindrel", Palette.Gold, PromoTileIllustrations.Vindrel),
