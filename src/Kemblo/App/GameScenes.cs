@@ -12,5 +12,6 @@ public static class GameScenes
         .Add(SceneNames.Unboxing, UnboxingScene.Build)
         .Add(SceneNames.Dressup, DressupScene.Build)
         .Add(SceneNames.Cakeup, CakeupScene.Build)
+        .Add(SceneNames.Memory, MemoryScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }

@@ -28,6 +28,7 @@ public static class ScreenOpeners
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["Memory"] = _ => FlowManager.PlayMemory(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
