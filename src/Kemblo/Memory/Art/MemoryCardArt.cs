@@ -13,7 +13,7 @@ static class MemoryCardArt
     public const float Width = 100;
     public const float Height = 125;
     const float ArtShare = 0.92f;
-    const float IconInset = 7;
+    const float IconInset = 3;
     const float HoverLift = 6;
     const float HoverScale = 1.08f;
     const float HalfFlip = 0.12f;
@@ -42,7 +42,7 @@ static class MemoryCardArt
 
     static readonly Picture Front = Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="92" height="115" viewBox="0 0 92 115">
-        <defs><radialGradient id="f" cx=".5" cy=".42" r=".7"><stop stop-color="#fff"/><stop offset="1" stop-color="#ffe6f3"/></radialGradient></defs>
+        <defs><radialGradient id="f" cx=".5" cy=".45" r=".72"><stop stop-color="#fbf3ff"/><stop offset=".6" stop-color="#f1e2ff"/><stop offset="1" stop-color="#ffd2ea"/></radialGradient></defs>
         <rect x="3" y="5" width="86" height="107" rx="14" fill="#5b2a86" opacity=".3"/>
         <rect x="3" y="3" width="86" height="106" rx="14" fill="#ff7fbf" stroke="#5b2a86" stroke-width="3"/>
         <rect x="8" y="8" width="76" height="96" rx="10" fill="url(#f)" stroke="#fff" stroke-width="3"/>
