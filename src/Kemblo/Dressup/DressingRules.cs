@@ -12,6 +12,9 @@ public static class DressingRules
         [CreateElementType.AccessoryNeck] = [CreateElementType.Cape],
         [CreateElementType.AccessoryHead] = [CreateElementType.Hairstyle],
         [CreateElementType.Hairstyle] = [CreateElementType.AccessoryHead],
+        [CreateElementType.MermaidAccessoryTail] = [CreateElementType.Footwear, CreateElementType.KneePads],
+        [CreateElementType.Footwear] = [CreateElementType.MermaidAccessoryTail],
+        [CreateElementType.KneePads] = [CreateElementType.MermaidAccessoryTail],
     };
 
     /// <summary>The kinds that cannot be worn beside one of this kind, the kind itself excluded.</summary>

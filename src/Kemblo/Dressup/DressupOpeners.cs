@@ -23,6 +23,13 @@ public static class DressupOpeners
             Open(doll, withTask);
     }
 
+    /// <summary>For playtests: the first doll of a series by its id, so that each series' fitting room can be seen.</summary>
+    public static void OpenFirstOf(string seriesId, bool withTask)
+    {
+        if (CreateDataManager.Instance?.GetSeriesByID(seriesId)?.GetElementsByType(CreateElementType.Doll).FirstOrDefault() is { } doll)
+            Open(doll, withTask);
+    }
+
     /// <summary>Her dress-up as Go opens it: from the bare doll, her saved dressing put back unless the dress-up saves.</summary>
     public static void Open(CreateElement doll, bool withTask)
     {

@@ -65,22 +65,35 @@ public sealed class ShippedCatalogueTests : IDisposable
 
     string ErrorLines() => string.Join("\n", log.ToString().Split('\n').Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)));
 
-    [Fact]
-    public void TheFirstSeriesHoldsSixDollsAndTwentyNineItemsBoxedByTheRules()
+    /// <summary>Every series that catalogue.json ships, so that a series is tested by the rules as soon as it is listed.</summary>
+    public static TheoryData<string> ShippedSeries()
+    {
+        var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Content.PathOf(CatalogueFixture.CataloguePath)));
+        return [.. table.RootElement.GetProperty("series").EnumerateArray().Select(id => id.GetString()!)];
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedSeries))]
+    public void EverySeriesHoldsItsDollsAndItemsBoxedByTheRules(string id)
     {
         using var fixture = new CatalogueFixture(ShippedTables());
-        var series = fixture.Series("Series1");
+        var series = fixture.Series(id);
+        var first = id == "Series1";
         var owned = Enum.GetValues<CreateElementType>().SelectMany(series.GetElementsByType).Where(element => element.Series == series).ToList();
         var items = owned.Where(element => !element.IsDoll).ToList();
+        var dolls = owned.Count(element => element.IsDoll);
         var dollBoxes = series.Boxes.Where(box => box.HasDoll).ToList();
         var smallBoxes = series.Boxes.Where(box => !box.HasDoll).ToList();
 
-        Assert.Equal(6, owned.Count(element => element.IsDoll));
-        Assert.Equal(29, items.Count);
-        Assert.All(items, item => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(item)), $"{item.Key} has a model for its icon"));
-        Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
-        Assert.Equal(6, dollBoxes.Count);
-        Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
+        Assert.Equal(first ? 6 : 5, dolls);
+        Assert.InRange(items.Count, first ? 29 : 26, first ? 29 : 32);
+        Assert.All(owned, element => Assert.True(ContentCatalogue.Shared.Contains(ItemIconNames.ModelAddress(element)), $"{element.Key} has a model"));
+        if (first)
+            Assert.Equal(3, items.Count(item => item.Type == CreateElementType.Pet));
+        Assert.Equal(dolls, dollBoxes.Count);
+        Assert.All(dollBoxes, box => Assert.InRange(box.CreateElements.Count - 1, 2, 3));
+        if (first)
+            Assert.Equal([2, 3, 3, 3, 3, 3], dollBoxes.Select(box => box.CreateElements.Count - 1).Order());
         Assert.All(dollBoxes, box =>
         {
             Assert.True(box.CreateElements[^1].IsDoll, box.GetEditorName());
@@ -97,21 +110,37 @@ public sealed class ShippedCatalogueTests : IDisposable
             Assert.True(box.IsGoodForStart());
         });
         Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
+        Assert.All(series.Boxes, box => Assert.True(ContentCatalogue.Shared.Contains(BoxResources.BoxFolder + box.BoxType), box.BoxType));
         var free = series.ElementsFree.Select(fixture.Element).ToList();
-        Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
+        if (first)
+            Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));
+        Assert.Contains(BasicTypeSets.All, set => series.TaskType.HasFlag(set.Style) && set.Types.All(type => free.Any(element => element.Type == type)));
         Assert.All(free, element => Assert.Null(element.Box));
         Assert.Contains(free, element => element.MoodTags != MoodTag.None);
         Assert.Contains(free, element => element.ColorTags != ColorTag.None);
-        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
         var epic = Assert.Single(series.EpicElements);
         Assert.InRange(epic.EpicPower, 1, 10);
         Assert.Null(epic.Element!.Box);
         Assert.NotEqual(CreateElementType.Pet, epic.Element.Type);
-        Assert.InRange(series.TaskPhrases.Count, 3, int.MaxValue);
-        Assert.Equal(SeriesTaskType.Standard, series.TaskType);
-        Assert.NotEqual("", series.BackgroundPrefabId);
-        Assert.NotEqual("", series.FittingRoomPrefabId);
+        var boxed = series.Boxes.SelectMany(box => box.CreateElements).ToHashSet();
+        Assert.All(items, item => Assert.True(boxed.Contains(item) || item.IsFree || item.IsEpic, $"{item.Key} can be had"));
+        Assert.InRange(series.TaskPhrases.Count, 3, 5);
+        if (first)
+            Assert.Equal(SeriesTaskType.Standard, series.TaskType);
+        var basic = BasicTypeSets.Of(series.TaskType);
+        Assert.InRange(items.Select(item => item.Type).Distinct().Count(type => !basic.Contains(type)), 4, int.MaxValue);
+        Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + series.BackgroundPrefabId), series.BackgroundPrefabId);
+        Assert.True(ContentCatalogue.Shared.Contains(Series1Stages.Folder + series.FittingRoomPrefabId), series.FittingRoomPrefabId);
+        Assert.True(File.Exists(Content.PathOf("art/" + series.BackgroundInGallery)), series.BackgroundInGallery);
         Assert.True(series.GetMoodTags(false).Length - 1 >= 3 && series.GetColorTags(false).Length - 1 >= 2);
+    }
+
+    [Fact]
+    public void TheFirstGameHasAnOnboardingItem()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+
+        Assert.NotNull(fixture.Catalogue.GetOnboardingElement());
     }
 
     [Fact]

@@ -26,27 +26,12 @@ sealed class SceneFixture : IDisposable
 
     public Node Node(string name) => World.Find(name) ?? throw new InvalidOperationException($"No {name} in the fixture");
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     /// <summary>A real press and release on the middle of a node, as a finger would.</summary>
-    public void Tap(Node node)
-    {
-        var at = Pixel(node);
-        World.Input.Push(new RawInput(RawKind.Down, at));
-        World.Input.Push(new RawInput(RawKind.Up, at));
-        World.Step();
-    }
+    public void Tap(Node node) => World.Tap(node);
 
-    public Vector2 Pixel(Node node)
-    {
-        var screen = Camera.Main!.WorldToScreen(node.WorldPosition);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 Pixel(Node node) => WorldFingers.PixelOf(node);
 
     public void Dispose()
     {

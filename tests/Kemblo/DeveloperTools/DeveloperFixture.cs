@@ -34,29 +34,15 @@ sealed class DeveloperFixture : IDisposable
 
     public Node Node(string name) => World.Find(name) ?? throw new InvalidOperationException($"No {name}");
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
-    public Vector2 Pixel(Node node)
-    {
-        var screen = Camera.Main!.WorldToScreen(node.WorldPosition);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 Pixel(Node node) => WorldFingers.PixelOf(node);
 
     public void Press(Node node) => World.Input.Push(new RawInput(RawKind.Down, Pixel(node)));
 
     public void Release(Node node) => World.Input.Push(new RawInput(RawKind.Up, Pixel(node)));
 
-    public void Tap(Node node)
-    {
-        Press(node);
-        Release(node);
-        Step();
-    }
+    public void Tap(Node node) => World.Tap(node);
 
     /// <summary>A quick upward stroke of the finger, from a node.</summary>
     public void SwipeUp(Node from)

@@ -81,22 +81,10 @@ sealed class StoreWorld : IDisposable
 
     public Node Node(string name) => World.Find(name) ?? throw new InvalidOperationException($"No {name}");
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     /// <summary>A real press and release on the middle of the node, the way a finger gives them.</summary>
-    public void Tap(Node node)
-    {
-        var screen = Camera.Main!.WorldToScreen(node.WorldPosition);
-        var at = new Vector2(screen.X, screen.Y);
-        World.Input.Push(new RawInput(RawKind.Down, at));
-        World.Input.Push(new RawInput(RawKind.Up, at));
-        Step();
-    }
+    public void Tap(Node node) => World.Tap(node);
 
     public void Dispose()
     {

@@ -8,6 +8,7 @@ public static class CatalogueModels
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
         Series1Dolls.Register(catalogue);
+        Series8Models.Register(catalogue);
         LipsOverlays.Register(catalogue);
         Series1Dresses.Register(catalogue);
         Series1Tops.Register(catalogue);

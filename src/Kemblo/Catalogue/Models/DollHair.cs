@@ -22,8 +22,8 @@ static class DollHair
         hair.Add(Cap, color, CapAround, CapAlong);
         switch (look.Hair)
         {
-            case Hairstyle.Bob: Bangs(hair, color); break;
-            case Hairstyle.Ponytail: FramedByCurls(hair, color); break;
+            case Hairstyle.Bob or Hairstyle.LongFringe: Bangs(hair, color); break;
+            case Hairstyle.Ponytail or Hairstyle.TopBun: FramedByCurls(hair, color); break;
             default: SweptAside(hair, color); break;
         }
         switch (look.Hair)
@@ -34,6 +34,7 @@ static class DollHair
             case Hairstyle.Ponytail: Ponytail(hair, bows, bones, look); break;
             case Hairstyle.SideBraid: SideBraid(hair, bows, bones, look); break;
             case Hairstyle.LongWaves: LongWaves(hair, bows, bones, look); break;
+            default: MermaidHair.Build(hair, bows, bones, look); break;
         }
         return [new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones), new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() })];
     }
@@ -212,19 +213,19 @@ static class DollHair
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.15f, 0.91f, -0.1f), resolution: DollBow.HairResolution);
     }
 
-    static Vector3 Along(Vector3[] path, float t)
+    internal static Vector3 Along(Vector3[] path, float t)
     {
         var points = path.Select(point => new Vector4(point, 0)).ToArray();
         return Spline.Open(points, t).AsVector3();
     }
 
     /// <summary>A point on the scalp, by degrees round from the nose and up from the ears, with a lock's radius there.</summary>
-    static Vector4 Scalp(float round, float up, float radius)
+    internal static Vector4 Scalp(float round, float up, float radius)
     {
         var direction = Ball(Vector3.Zero, Vector3.One)(0.5f + round / 360, 0.5f + up / 180);
         return new Vector4(DollBody.HeadCentre + HairRadii * direction, radius);
     }
 
     /// <summary>A flat lock that lies on the head.</summary>
-    static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
+    internal static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
 }

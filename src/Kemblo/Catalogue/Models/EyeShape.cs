@@ -6,4 +6,5 @@ public enum EyeShape
     Round,
     Almond,
     Doe,
+    Sparkle,
 }

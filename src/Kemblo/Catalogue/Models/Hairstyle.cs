@@ -9,4 +9,9 @@ public enum Hairstyle
     Ponytail,
     SideBraid,
     LongWaves,
+    Cascade,
+    TopBun,
+    FrontBraids,
+    CurlCloud,
+    LongFringe,
 }

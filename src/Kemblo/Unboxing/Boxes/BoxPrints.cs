@@ -2,7 +2,7 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>The printed card of the boxes: the series' pink and lilac with dots, the heart-and-crown logo, the window and the doors.</summary>
+/// <summary>The printed card of the boxes: a series' colours with dots, the heart-and-crown logo, the window and the doors.</summary>
 public static class BoxPrints
 {
     const string Logo = """
@@ -19,11 +19,11 @@ public static class BoxPrints
     static string LogoAt(float x, float y, float scale) => Logo.Replace("{X}", $"{x}").Replace("{Y}", $"{y}").Replace("{S}", $"{scale}");
 
     /// <summary>The card of the doll box, front-projected over the whole body: 520 by 700, the window and the door row printed as frames.</summary>
-    public static Picture DollBoxBody() => Picture.FromSvg($"""
+    public static Picture DollBoxBody(BoxLook look) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="520" height="700" viewBox="0 0 520 700">
           <defs>
-            <linearGradient id="card" x2="0" y2="1"><stop stop-color="#FFB8DE"/><stop offset="1" stop-color="#FF7DBE"/></linearGradient>
-            <linearGradient id="band" x2="0" y2="1"><stop stop-color="#D9C9FF"/><stop offset="1" stop-color="#A98BFF"/></linearGradient>
+            <linearGradient id="card" x2="0" y2="1"><stop stop-color="{look.CardTop}"/><stop offset="1" stop-color="{look.CardBottom}"/></linearGradient>
+            <linearGradient id="band" x2="0" y2="1"><stop stop-color="{look.BandTop}"/><stop offset="1" stop-color="{look.BandBottom}"/></linearGradient>
             <pattern id="dots" width="44" height="44" patternUnits="userSpaceOnUse"><circle cx="11" cy="11" r="6" fill="#fff" opacity=".5"/><circle cx="33" cy="33" r="6" fill="#fff" opacity=".5"/></pattern>
           </defs>
           <rect width="520" height="700" fill="url(#card)"/>
@@ -32,7 +32,7 @@ public static class BoxPrints
           <path d="M0 150Q65 175 130 150T260 150T390 150T520 150" fill="none" stroke="#fff" stroke-width="10"/>
           <rect y="560" width="520" height="140" fill="url(#band)"/>
           <path d="M0 560Q65 535 130 560T260 560T390 560T520 560" fill="none" stroke="#fff" stroke-width="10"/>
-          <path d="M110 560V262A150 150 0 0 1 410 262V560Z" fill="#FFD34D" stroke="#fff" stroke-width="10"/>
+          <path d="M110 560V262A150 150 0 0 1 410 262V560Z" fill="{look.Frame}" stroke="#fff" stroke-width="10"/>
           <g fill="#fff">
             <path d="M56 230Q59 250 78 253Q59 256 56 276Q53 256 34 253Q53 250 56 230Z"/>
             <path d="M466 330Q469 350 488 353Q469 356 466 376Q463 356 444 353Q463 350 466 330Z"/>
@@ -115,10 +115,10 @@ public static class BoxPrints
     }
 
     /// <summary>The small bag's foil, front-projected: pink to lilac, a crimped top strip, the logo and a round window.</summary>
-    public static Picture BagBody() => Picture.FromSvg($"""
+    public static Picture BagBody(BoxLook look) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="400" height="500" viewBox="0 0 400 500">
           <defs>
-            <linearGradient id="foil" x1="0" y1="0" x2="1" y2="1"><stop stop-color="#FFC2E3"/><stop offset=".5" stop-color="#FF8CC6"/><stop offset="1" stop-color="#B79CFF"/></linearGradient>
+            <linearGradient id="foil" x1="0" y1="0" x2="1" y2="1"><stop stop-color="{look.FoilLight}"/><stop offset=".5" stop-color="{look.FoilMiddle}"/><stop offset="1" stop-color="{look.FoilDark}"/></linearGradient>
             <pattern id="dots" width="40" height="40" patternUnits="userSpaceOnUse"><circle cx="10" cy="10" r="5" fill="#fff" opacity=".45"/><circle cx="30" cy="30" r="5" fill="#fff" opacity=".45"/></pattern>
             <linearGradient id="glass" x2="0" y2="1"><stop stop-color="#8FDBFF"/><stop offset="1" stop-color="#E9F9FF"/></linearGradient>
           </defs>

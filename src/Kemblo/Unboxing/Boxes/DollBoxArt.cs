@@ -45,31 +45,31 @@ public static class DollBoxArt
     static readonly Vector3 ShownPlace = new(0, 0.16f, -1.5f);
     const float ShownScale = 3.4f;
 
-    public static Node Build()
+    public static Node Build(BoxLook look)
     {
         var stages = new List<BoxStage>();
         var box = new Node(BoxNode,
-            Slab("Body", BodyCentre, BodyHalf, 0.07f, Color.White, BoxPrints.DollBoxBody(), 1024),
-            Slab("Lid", new(0, 0.76f, 0), new(0.545f, 0.045f, 0.285f), 0.04f, Palette.Lilac),
-            Slab("Base", new(0, -0.66f, 0), new(0.54f, 0.03f, 0.28f), 0.03f, Palette.Deeper(Palette.Pink, 0.1f)),
-            Bow(),
+            Slab("Body", BodyCentre, BodyHalf, 0.07f, Color.White, BoxPrints.DollBoxBody(look), 1024),
+            Slab("Lid", new(0, 0.76f, 0), new(0.545f, 0.045f, 0.285f), 0.04f, look.Lid),
+            Slab("Base", new(0, -0.66f, 0), new(0.54f, 0.03f, 0.28f), 0.03f, look.Base),
+            Bow(look.Bow),
             WindowPart(stages),
             Wrapper(stages));
         for (var i = 0; i < Doors; i++)
             box.Add(DoorPart(i, stages));
         var ordered = stages.OrderBy(stage => StageOrder(stage.StageName)).ToList();
-        return new Node("DollBox", new Animator(Machine()), new BoxManager { Stages = ordered }, box);
+        return new Node("DollBox" + look.Name, new Animator(Machine()), new BoxManager { Stages = ordered }, box);
     }
 
     static int StageOrder(string name) => name == WrapStage ? 0 : name == DollStage ? Doors + 1 : int.Parse(name[DoorStagePrefix.Length..]);
 
-    /// <summary>A puffy teal bow on the lid, the box's handle.</summary>
-    static Node Bow()
+    /// <summary>A puffy bow on the lid, the box's handle.</summary>
+    static Node Bow(Color color)
     {
         var bow = new ModelBuilder()
-            .Add(Shapes.Ball(new(-0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), Palette.Teal)
-            .Add(Shapes.Ball(new(0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), Palette.Teal)
-            .Add(Shapes.Ball(new(0, 0.84f, -0.12f), new(0.05f, 0.05f, 0.05f)), Palette.Lighter(Palette.Teal, 0.2f));
+            .Add(Shapes.Ball(new(-0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), color)
+            .Add(Shapes.Ball(new(0.12f, 0.85f, -0.1f), new(0.12f, 0.07f, 0.05f)), color)
+            .Add(Shapes.Ball(new(0, 0.84f, -0.12f), new(0.05f, 0.05f, 0.05f)), Palette.Lighter(color, 0.2f));
         return new Node("Bow", new Model { Parts = bow.Build() });
     }
 

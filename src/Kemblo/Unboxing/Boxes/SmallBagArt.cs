@@ -26,11 +26,11 @@ public static class SmallBagArt
     const float TearShare = 0.8f;
     const float PeelSeconds = 0.16f;
 
-    public static Node Build()
+    public static Node Build(BoxLook look)
     {
         var bag = new Node(BagNode,
-            Slab("Pouch", BodyCentre, BodyHalf, 0.13f, Color.White, BoxPrints.BagBody(), 1024),
-            Slab("Crimp", new(0, -0.66f, 0), new(0.4f, 0.025f, 0.06f), 0.02f, Palette.Lilac));
+            Slab("Pouch", BodyCentre, BodyHalf, 0.13f, Color.White, BoxPrints.BagBody(look), 1024),
+            Slab("Crimp", new(0, -0.66f, 0), new(0.4f, 0.025f, 0.06f), 0.02f, look.Lid));
         var width = 2 * BodyHalf.X / StripPieces;
         for (var i = 0; i < StripPieces; i++)
         {
@@ -46,7 +46,7 @@ public static class SmallBagArt
         var locator = Locator("BagLocator", new(0, 0.05f, -0.05f), new(0.28f, 0.28f, 0.28f), ShownPlace, ShownScale);
         var stage = new BoxStage { StageName = TearStage, OpenTarget = target.GetComponent<BoxCollider>(), OpenGestureType = GestureType.Zip, ElementLocator = locator.GetComponent<Kemblo.Locator>() };
         bag.Add(pull).Add(target).Add(locator).Add(new Node(nameof(BoxStage) + TearStage, stage));
-        return new Node("SmallBag", new Animator(Machine()), new BoxManager { Stages = [stage] }, bag);
+        return new Node("SmallBag" + look.Name, new Animator(Machine()), new BoxManager { Stages = [stage] }, bag);
     }
 
     public static string PieceName(int index) => "Strip" + index;

@@ -22,6 +22,9 @@ public sealed class AccessoryModelsTests
         { "Footwear", "white_sneakers" }, { "Eyewear", "heart_glasses" }, { "AccessoryHead", "polka_bow" }, { "Tiara", "crystal_tiara" },
         { "AccessoryHand", "duck_umbrella" }, { "Earring", "heart_earrings" }, { "Pet", "pet_puppy" }, { "Pet", "pet_kitten" },
         { "Pet", "pet_bunny" }, { "HairstyleWig", "bubble_bun_wig" },
+        { "Footwear", "jelly_sandals" }, { "Footwear", "pearl_slippers" }, { "Earring", "pearl_drop_earrings" }, { "Earring", "starfish_earrings" },
+        { "Tiara", "coral_tiara" }, { "Tiara", "shell_crown" }, { "AccessoryNeck", "shell_necklace" }, { "AccessoryNeck", "pearl_necklace" },
+        { "AccessoryNeck", "starfish_pendant" }, { "Bracelet", "pearl_bracelet" }, { "Bracelet", "shell_bangle" },
     };
 
     [Theory]
@@ -43,6 +46,10 @@ public sealed class AccessoryModelsTests
     [InlineData("Footwear", "star_sandals", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "white_sneakers", "FootwearRight", "FootwearLeft")]
     [InlineData("Earring", "heart_earrings", "EarringRight", "EarringLeft")]
+    [InlineData("Footwear", "jelly_sandals", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "pearl_slippers", "FootwearRight", "FootwearLeft")]
+    [InlineData("Earring", "pearl_drop_earrings", "EarringRight", "EarringLeft")]
+    [InlineData("Earring", "starfish_earrings", "EarringRight", "EarringLeft")]
     public void PairsHaveBothPlugsSideBySideEachModelledAboutItsOwnOrigin(string type, string id, string right, string left)
     {
         var model = Model(type, id);

@@ -5,7 +5,7 @@ using Tessaryn.SDK;
 
 namespace Kemblo.Tests;
 
-/// <summary>The six dolls of the first series against the body contract that every item and the assembly rely on.</summary>
+/// <summary>Every doll of the shipped series against the body contract that every item and the assembly rely on, and against each other.</summary>
 [Collection(EngineStateCollection.Name)]
 public sealed class Series1DollsTests : IDisposable
 {
@@ -39,7 +39,7 @@ public sealed class Series1DollsTests : IDisposable
     {
         var dolls = Dolls();
 
-        Assert.Equal(6, dolls.Count);
+        Assert.InRange(dolls.Count, 6, int.MaxValue);
         Assert.All(dolls, doll =>
         {
             var (id, model) = doll;
@@ -99,22 +99,23 @@ public sealed class Series1DollsTests : IDisposable
         MathF.Abs(a.R - b.R) <= NearFacialItem && MathF.Abs(a.G - b.G) <= NearFacialItem && MathF.Abs(a.B - b.B) <= NearFacialItem;
 
     [Fact]
-    public void TheSixDifferInSkinFromFairToDeepInHairInFaceAndInColours()
+    public void NoTwoDollsShareASkinACutAHairColourABowOrAVestAndTheyRangeFromFairToDeep()
     {
         var dolls = Dolls();
         var skins = dolls.Select(doll => doll.Model.Require<Model>(DollBody.HeadName).Parts[0].Material.Color).ToList();
         var heads = dolls.Select(doll => doll.Model.Require<DollHead>(DollBody.HeadName)).ToList();
         var hairs = dolls.Select(doll => doll.Model.Require(DollBody.OwnHairName)).ToList();
 
-        Assert.Equal(6, skins.Distinct().Count());
+        var count = dolls.Count;
+        Assert.Equal(count, skins.Distinct().Count());
         Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
-        Assert.Equal(6, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
-        Assert.Equal(6, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
-        Assert.Equal(6, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
+        Assert.Equal(count, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
+        Assert.Equal(count, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
+        Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
         Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= 4, "long hair swings");
         Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
         Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
-        Assert.Equal(6, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());
+        Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());
     }
 
     static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;

@@ -36,8 +36,13 @@ public sealed class StageModelTests
     }
 
     [Fact]
-    public void TheFirstSeriesNamesBothOfItsSets() =>
-        Assert.Equal([Series1Stages.Stage, Series1Stages.FittingRoom], Named().Order(StringComparer.Ordinal));
+    public void EverySeriesNamesTwoSetsOfItsOwn()
+    {
+        var named = Named();
+
+        Assert.Equal(2 * Directory.GetFiles(Content.PathOf("catalogue/series"), "*.json").Length, named.Distinct().Count());
+        Assert.Subset(named.ToHashSet(), new HashSet<string> { Series1Stages.Stage, Series1Stages.FittingRoom });
+    }
 
     [Theory]
     [MemberData(nameof(SetIds))]

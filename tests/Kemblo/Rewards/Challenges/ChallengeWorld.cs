@@ -79,21 +79,9 @@ sealed class ChallengeWorld : IDisposable
 
     public bool Shown(string name) => Node(name).ActiveInHierarchy;
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
-    public void Tap(Node node)
-    {
-        var screen = Camera.Main!.WorldToScreen(node.WorldPosition);
-        var at = new Vector2(screen.X, screen.Y);
-        World.Input.Push(new RawInput(RawKind.Down, at));
-        World.Input.Push(new RawInput(RawKind.Up, at));
-        Step();
-    }
+    public void Tap(Node node) => World.Tap(node);
 
     public void Dispose()
     {
