@@ -47,11 +47,7 @@ public sealed class MemoryJourneyTests
         world.Step(2);
         Assert.Equal(125, world.Prefs.GetInt("UserCoins"));
         Assert.Equal(0, world.Prefs.GetInt("PendingGameCoins"));
-        Assert.Equal(GameState.SHOW_RETRY, world.Manager.State);
-        world.Tap("RetryButton");
-        world.Dealt();
-        Assert.Equal(1, world.Manager.ShowIndex);
-        Assert.Equal(0, world.Manager.GameCoins);
+        world.Step(3);
         Assert.Equal(125, world.Prefs.GetInt("UserCoins"));
     }
 

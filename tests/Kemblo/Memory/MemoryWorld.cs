@@ -92,14 +92,9 @@ sealed class MemoryWorld : IDisposable
     /// <summary>Waits for the cards of a new board to land.</summary>
     public void Dealt() => Step(Game.drawCardDuration + 0.3f);
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
-    /// <summary>Where a node shows on the screen, through the camera of its canvas.</summary>
+    /// <summary>Where a node shows on the screen, through the camera of its canvas (the board's is not the main one).</summary>
     public Vector2 ScreenOf(Node node)
     {
         var camera = node.GetComponentInParent<Canvas>()?.Camera ?? Camera.Main!;
