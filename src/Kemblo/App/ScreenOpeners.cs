@@ -31,7 +31,6 @@ public static class ScreenOpeners
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
-        ["Memory"] = _ => FlowManager.PlayMemory(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
@@ -44,6 +43,7 @@ public static class ScreenOpeners
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
+        MemoryOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
