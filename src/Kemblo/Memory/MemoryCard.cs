@@ -63,12 +63,13 @@ public sealed class MemoryCard : Component
         timer = -delay;
     }
 
-    /// <summary>Flies back from wherever it lies to the deck point, after <paramref name="delay"/>.</summary>
+    /// <summary>Flies back from wherever it lies to the deck point, after <paramref name="delay"/>; a wrong pair still turning back finishes its turn on the way.</summary>
     public void FlyToDeck(float seconds, float delay)
     {
         boardPos = Node.LocalPosition;
         duration = seconds;
-        Trigger(CloseTrigger);
+        if (state is not (MemoryCardState.NOMATCH or MemoryCardState.MATCH))
+            Trigger(CloseTrigger);
         SetState(MemoryCardState.BOARD_TO_DECK);
         timer = -delay;
     }
