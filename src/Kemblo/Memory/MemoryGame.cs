@@ -324,7 +324,6 @@ public sealed class MemoryGame : Component
         }
         second = card;
         round?.Moved();
-        MemoryProgressPanel.Instance?.RefreshMove();
         SetState(MemoryGameState.REFLECT_PAIR);
     }
 

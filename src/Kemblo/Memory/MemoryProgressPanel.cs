@@ -2,7 +2,10 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>Memory's own part of its HUD: the moves left, knocked at each change and pulsing red once they run low.</summary>
+/// <summary>
+/// Memory's own part of its HUD: the moves left, knocked at each change and pulsing red once they run low. The count
+/// changes when a pair is settled, not while it shows, so a pair that matches never seems to take a move.
+/// </summary>
 public sealed class MemoryProgressPanel : Component
 {
     public const string LowFlag = "Low";
@@ -52,7 +55,7 @@ public sealed class MemoryProgressPanel : Component
 
     public void LowCheck()
     {
-        var low = MemoryGame.Instance is { IsPlaying: true } && round is not null && round.movesLeft <= (MemoryGame.Instance?.lastMovesIndication ?? 0);
+        var low = MemoryGame.Instance is { IsPlaying: true } && round is not null && shownMoves <= (MemoryGame.Instance?.lastMovesIndication ?? 0);
         hud?.Find<Animator>(GameHud.MovesViewName)?.SetBool(LowFlag, low);
     }
 }
