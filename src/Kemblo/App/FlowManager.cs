@@ -193,6 +193,8 @@ public sealed class FlowManager : Component
 
     public static void PlayMemory() => PlayGame(MemoryGameManager.GameID, MemoryGameManager.OpenGame);
 
+    public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
 

@@ -13,5 +13,6 @@ public static class GameScenes
         .Add(SceneNames.Dressup, DressupScene.Build)
         .Add(SceneNames.Cakeup, CakeupScene.Build)
         .Add(SceneNames.Memory, MemoryScene.Build)
+        .Add(SceneNames.Sheep, SheepScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }

@@ -244,11 +244,13 @@ public abstract class GameSession : Component, GameManagerBase
     }
 
     /// <summary>A won round's coins: "+N" on the HUD, into the session and the pending coins; the counter waits for the coin to land.</summary>
-    public void AddRoundCoins()
+    public void AddRoundCoins() => AddRoundCoins(RoundCoins(ShowIndex));
+
+    /// <summary>Round coins of an amount the game works out itself.</summary>
+    public void AddRoundCoins(int coins)
     {
         if (GameSettlement.Settled)
             return;
-        var coins = RoundCoins(ShowIndex);
         Hud?.ShowRoundCoins(coins);
         GameCoins += coins;
         UserData.PendingGameCoins = GameCoins;
@@ -359,7 +361,7 @@ public abstract class GameSession : Component, GameManagerBase
 
     public int GetGameCoins() => GameCoins;
 
-    public int GetGameCrowns() => Math.Max(CurrentRoundIndex, 0);
+    public virtual int GetGameCrowns() => Math.Max(CurrentRoundIndex, 0);
 
     public bool IsNewHighScore() => !FirstScoreFlag && NewHighScoreFlag;
 

@@ -10,6 +10,7 @@ public static class GameLaunchers
     {
         [GameAreaAction.OPEN_CAKEUP] = FlowManager.PlayCakeup,
         [GameAreaAction.OPEN_MEMORY] = FlowManager.PlayMemory,
+        [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
     };
 
     /// <summary>Adds or replaces the entry of a game; the practice game of the tests uses it too.</summary>

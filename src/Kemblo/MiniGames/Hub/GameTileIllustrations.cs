@@ -4,9 +4,8 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup draws its own): fruits
-/// in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a munching monster and a sheep over
-/// its fence.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup and Sheep draw their own): fruits
+/// in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a munching monster.
 /// </summary>
 static class GameTileIllustrations
 {
@@ -122,25 +121,5 @@ static class GameTileIllustrations
         </g>
         <path d="M236 102L264 98" stroke="#fff" stroke-width="4" stroke-linecap="round" transform="rotate(20 250 100)"/>
         <ellipse cx="104" cy="64" rx="24" ry="10" fill="#fff" opacity=".4" transform="rotate(-30 104 64)"/>
-        """);
-
-    public static Picture Sheep() => Svg($"""
-        <circle cx="246" cy="48" r="26" fill="#ffe27a" {Outline}/>
-        <g {Outline} fill="#fff6d6">
-          <rect x="40" y="170" width="14" height="60" rx="5"/><rect x="140" y="170" width="14" height="60" rx="5"/><rect x="240" y="170" width="14" height="60" rx="5"/>
-          <rect x="30" y="180" width="240" height="14" rx="6"/><rect x="30" y="206" width="240" height="14" rx="6"/>
-        </g>
-        <g transform="translate(150 110) rotate(-10)">
-          <g {Outline}>
-            <rect x="-34" y="22" width="12" height="34" rx="6" fill="#5b2a86" transform="rotate(30 -28 22)"/>
-            <rect x="22" y="22" width="12" height="34" rx="6" fill="#5b2a86" transform="rotate(-30 28 22)"/>
-            <path d="M-52 0Q-62 -30 -34 -36Q-24 -58 0 -48Q24 -60 36 -36Q62 -30 54 0Q62 30 34 34Q12 48 -10 36Q-40 44 -48 20Q-64 14 -52 0Z" fill="#fff"/>
-            <ellipse cx="56" cy="-12" rx="22" ry="26" fill="#b79cff"/>
-          </g>
-          <circle cx="50" cy="-16" r="4" fill="#5b2a86"/><circle cx="64" cy="-16" r="4" fill="#5b2a86"/>
-          <circle cx="58" cy="-2" r="5" fill="#ff8cc6" opacity=".8"/>
-          <ellipse cx="-20" cy="-30" rx="18" ry="8" fill="#fff" stroke="none" opacity=".9"/>
-        </g>
-        <g fill="#fff"><path d="M40 40L44 50L54 52L46 58L48 68L40 62L32 68L34 58L26 52L36 50Z"/><circle cx="90" cy="24" r="4"/><circle cx="200" cy="20" r="3"/></g>
         """);
 }

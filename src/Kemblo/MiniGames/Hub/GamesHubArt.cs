@@ -33,7 +33,7 @@ public static class GamesHubArt
         ("MemoryButton", GameAreaAction.OPEN_MEMORY, "Memory", Palette.Lilac, GameTileIllustrations.Memory),
         ("PuffersButton", GameAreaAction.OPEN_PUFFERS, "Puffers", Palette.Pink, GameTileIllustrations.Puffers),
         ("MuncherButton", GameAreaAction.OPEN_MUNCHER, "Muncher", Palette.Teal, GameTileIllustrations.Muncher),
-        ("SheepButton", GameAreaAction.OPEN_SHEEP, "Sheep", Palette.Sky, GameTileIllustrations.Sheep),
+        ("SheepButton", GameAreaAction.OPEN_SHEEP, "Sheep", Palette.Sky, SheepTileArt.Tile),
         ("TapluneButton", GameAreaAction.OPEN_TAPLUNE, "Taplune", Palette.Lilac, PromoTileIllustrations.Taplune),
         ("VindrelButton", GameAreaAction.OPEN_VINDREL, "Vindrel", Palette.Gold, PromoTileIllustrations.Vindrel),
         ("OskavelButton", GameAreaAction.OPEN_OSKAV, "Oskavel", Palette.Sky, PromoTileIllustrations.Oskavel),
