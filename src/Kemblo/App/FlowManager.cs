@@ -192,6 +192,7 @@ public sealed class FlowManager : Component
     public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
 
     public static void PlayMuncher() => PlayGame(MuncherGameManager.GameID, MuncherGameManager.OpenGame);
+    public static void PlayMemory() => PlayGame(MemoryGameManager.GameID, MemoryGameManager.OpenGame);
 
     public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
 

@@ -50,6 +50,7 @@ public static class ScreenOpeners
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
+        MemoryOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -10,6 +10,7 @@ public static class GameLaunchers
     {
         [GameAreaAction.OPEN_CAKEUP] = FlowManager.PlayCakeup,
         [GameAreaAction.OPEN_MUNCHER] = FlowManager.PlayMuncher,
+        [GameAreaAction.OPEN_MEMORY] = FlowManager.PlayMemory,
         [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
     };
 
