@@ -4,8 +4,9 @@ namespace Kemblo;
 
 /// <summary>
 /// The catalogue items whose icons the picture games play with: every item of the open series that is neither a
-/// doll nor a face colour, whether the player has it or not. It is drawn from in a shuffled walk, so a game sees
-/// the whole pool before any item comes round again.
+/// doll nor a face colour, whether the player has it or not (the first series counts as open before the player has
+/// opened any, as it is always free). It is drawn from in a shuffled walk, so a game sees the whole pool before any
+/// item comes round again.
 /// </summary>
 public static class GameElementPool
 {
@@ -23,14 +24,18 @@ public static class GameElementPool
     static readonly List<CreateElement> pool = [];
     static string? seriesOfPool;
     static int startIndex;
+    static bool built;
 
     public static IReadOnlyList<CreateElement> Pool => pool;
+
+    /// <summary>Where the walk goes on from.</summary>
+    public static int StartIndex => startIndex;
 
     /// <summary>Builds the pool anew when the player's series changed since it was last built.</summary>
     public static void InitElementOptions()
     {
         var series = UserData.Instance?.CurrentSeries;
-        if (pool.Count > 0 && series == seriesOfPool)
+        if (built && series == seriesOfPool)
             return;
         Rebuild(series);
     }
@@ -41,19 +46,24 @@ public static class GameElementPool
         pool.Clear();
         seriesOfPool = null;
         startIndex = 0;
+        built = false;
     }
 
     static void Rebuild(string? series)
     {
         pool.Clear();
         seriesOfPool = series;
-        if (CreateDataManager.Instance is { } catalogue)
+        built = CreateDataManager.Instance is { DataReady: true };
+        if (CreateDataManager.Instance is { DataReady: true } catalogue)
+        {
+            var firstSeries = catalogue.AllSeries.FirstOrDefault();
             foreach (var type in catalogue.AllTypes)
             {
                 if (type == CreateElementType.Doll || CreateElement.IsTypeFacial(type))
                     continue;
-                pool.AddRange(catalogue.GetElementsByType(type).Where(item => item.Series is { IsLocked: false }));
+                pool.AddRange(catalogue.GetElementsByType(type).Where(item => item.Series is { } owner && (!owner.IsLocked || owner == firstSeries)));
             }
+        }
         Log.Info("Memory Element Options: " + pool.Count);
         startIndex = pool.Count;
     }

@@ -106,7 +106,7 @@ public sealed class MemoryGame : Component
     {
         if (cardsPool.Count == 0 && cardTemplate is not null)
             MakeCard().SetState(MemoryCardState.OFF);
-        MemoryElementPool.InitElementOptions();
+        GameElementPool.InitElementOptions();
     }
 
     MemoryCard MakeCard()
@@ -158,7 +158,7 @@ public sealed class MemoryGame : Component
         SoundCue.Play(CardsDrawSound);
         boardCardsOrig.Clear();
         boardCardsOrig.AddRange(boardCards);
-        var elements = MemoryElementPool.GetRandomElements(total / 2, false);
+        var elements = GameElementPool.GetRandomElements(total / 2, onlyClothes: false);
         var shuffled = boardCards.ToList();
         RandomPicks.Shuffle(shuffled);
         boardCards.Clear();

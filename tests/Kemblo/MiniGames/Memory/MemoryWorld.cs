@@ -30,7 +30,7 @@ sealed class MemoryWorld : IDisposable
 
     public MemoryWorld(DollsOnboardingState step = DollsOnboardingState.ReadyToPlay, bool tutorialDone = true, int coins = 0)
     {
-        MemoryElementPool.Forget();
+        GameElementPool.Forget();
         catalogue = new CatalogueFixture(new()
         {
             [CatalogueFixture.CataloguePath] = CatalogueFixture.CatalogueTable(Types, ["SA"]),
@@ -174,7 +174,7 @@ sealed class MemoryWorld : IDisposable
         SoundCue.Player = null;
         OutsideServices.Analytics = null;
         AppManager.CurrentGame = null;
-        MemoryElementPool.Forget();
+        GameElementPool.Forget();
         catalogue.Dispose();
     }
 }
