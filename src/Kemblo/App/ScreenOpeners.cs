@@ -30,12 +30,16 @@ public static class ScreenOpeners
         ["SmallBagPopStars"] = _ => UnboxingOpeners.OpenFirstOf("Series2", doll: false),
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["UnboxingLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: true),
+        ["DressupSalon"] = _ => DressupOpeners.OpenFirstOf("Series3", withTask: true),
+        ["UnboxingSalon"] = _ => UnboxingOpeners.OpenFirstOf("Series3", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
         ["DressupMoonlit"] = _ => DressupOpeners.OpenFirstOf("Series12", withTask: true),
         ["UnboxingMoonlit"] = _ => UnboxingOpeners.OpenFirstOf("Series12", doll: true),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["Muncher"] = _ => FlowManager.PlayMuncher(),
+        ["Sheep"] = _ => FlowManager.PlaySheep(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
@@ -48,6 +52,7 @@ public static class ScreenOpeners
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
+        MemoryOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -19,6 +19,7 @@ public static class CatalogueModels
         Series1Footwear.Register(catalogue);
         Series1Accessories.Register(catalogue);
         Series1Pets.Register(catalogue);
+        Series3Models.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);
         EventStage.Register(catalogue);

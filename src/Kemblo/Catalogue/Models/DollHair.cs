@@ -79,7 +79,7 @@ static class DollHair
     /// hairline its height over the skin is steepened, so that it dips under the skin at a clear angle and the line
     /// behind her ears runs clean instead of zigzagging where two nearly touching surfaces cross.
     /// </summary>
-    static Vector3 Cap(float u, float v)
+    public static Vector3 Cap(float u, float v)
     {
         var centre = DollBody.HeadCentre + new Vector3(0, 0.0075f, 0.05f);
         var unit = Ball(Vector3.Zero, Vector3.One)(u, v);
@@ -94,7 +94,7 @@ static class DollHair
     }
 
     /// <summary>The cap's mesh: fine enough that its edge over the skin follows no visible facets.</summary>
-    const int CapAround = 44, CapAlong = 34;
+    public const int CapAround = 44, CapAlong = 34;
 
     /// <summary>How much more steeply the cap crosses the skin at the hairline than its own shape would.</summary>
     const float HairlineSteepness = 2.5f;
@@ -229,12 +229,12 @@ static class DollHair
     }
 
     /// <summary>A point on the scalp, by degrees round from the nose and up from the ears, with a lock's radius there.</summary>
-    internal static Vector4 Scalp(float round, float up, float radius)
+    public static Vector4 Scalp(float round, float up, float radius)
     {
         var direction = Ball(Vector3.Zero, Vector3.One)(0.5f + round / 360, 0.5f + up / 180);
         return new Vector4(DollBody.HeadCentre + HairRadii * direction, radius);
     }
 
     /// <summary>A flat lock that lies on the head.</summary>
-    internal static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
+    public static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
 }

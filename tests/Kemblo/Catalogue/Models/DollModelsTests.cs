@@ -43,7 +43,8 @@ public sealed class DollModelsTests : IDisposable
     {
         var dolls = Dolls();
 
-        Assert.InRange(dolls.Count, 6, int.MaxValue);
+        Assert.Subset(dolls.Select(doll => doll.Id).ToHashSet(), fixture.Catalogue.GetElementsByType(CreateElementType.Doll).Select(doll => doll.Id).ToHashSet());
+        Assert.True(dolls.Count >= 11, $"{dolls.Count} dolls");
         Assert.All(dolls, doll =>
         {
             var (id, model) = doll;
@@ -103,7 +104,7 @@ public sealed class DollModelsTests : IDisposable
         MathF.Abs(a.R - b.R) <= NearFacialItem && MathF.Abs(a.G - b.G) <= NearFacialItem && MathF.Abs(a.B - b.B) <= NearFacialItem;
 
     [Fact]
-    public void NoTwoDollsShareASkinACutAHairColourABowOrAVestAndTheyRangeFromFairToDeep()
+    public void EveryDollDiffersFromEveryOtherInSkinHairAndColoursAndTheirSkinsRunFromFairToDeep()
     {
         var dolls = Dolls();
         var count = dolls.Count;
@@ -111,7 +112,12 @@ public sealed class DollModelsTests : IDisposable
         var heads = dolls.Select(doll => doll.Model.Require<DollHead>(DollBody.HeadName)).ToList();
         var hairs = dolls.Select(doll => doll.Model.Require(DollBody.OwnHairName)).ToList();
 
-        Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= 4, "long hair swings");
+        Assert.Equal(count, skins.Distinct().Count());
+        Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
+        Assert.Equal(count, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
+        Assert.Equal(count, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
+        Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
+        Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= count / 2, "long hair swings");
         Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
         Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());
