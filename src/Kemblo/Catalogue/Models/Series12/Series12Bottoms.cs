@@ -61,13 +61,13 @@ static class Series12Bottoms
     {
         var green = Color.Hex(0x4FB83A);
         var shorts = new ModelBuilder();
-        var seat = Round([new(0.001f, 0.262f), new(0.06f, 0.266f), new(0.108f, 0.28f), new(0.118f, 0.31f), new(0.104f, 0.345f), new(0.085f, 0.37f), Waistband[^1]], pleats: 9, pleatDepth: 0.08f);
+        var seat = Round([new(0.001f, 0.262f), new(0.06f, 0.266f), new(0.106f, 0.28f), new(0.114f, 0.305f), new(0.1f, 0.33f), new(0.0905f, 0.35f), new(0.0825f, 0.37f), Waistband[^1]], pleats: 9, pleatDepth: 0.06f);
         shorts.Add(seat, Pumpkin, 72, 14);
         shorts.Add(BandTop(), green, 32, 6);
         var toLeg = Matrix4x4.CreateTranslation(LegX, 0, 0);
         shorts.AddPair(Lathe([new(0.052f, 0.246f), new(0.06f, 0.262f), new(0.056f, 0.285f)]).Moved(toLeg), Pumpkin, 28, 6);
         shorts.AddPair(Ring(new(0.05f, 0.247f), 0.0055f, 0.0075f).Moved(toLeg), green, 28, 6);
-        DollBow.Add(shorts, green, Matrix4x4.CreateScale(0.55f) * Patch(seat, 0.5f, 0.352f, 0.006f));
+        DollBow.Add(shorts, green, Matrix4x4.CreateScale(0.55f) * Patch(seat, 0.5f, 0.315f, 0.006f));
         return shorts;
     }
 }

@@ -45,8 +45,8 @@ static class Series12Dresses
         (float Hem, float Top, float Width)[] tiers = [(0.236f, 0.3f, 0.16f), (0.28f, 0.345f, 0.13f), (0.325f, 0.395f, 0.105f)];
         foreach (var (hem, top, width) in tiers)
         {
-            dress.Add(Skirt([new(width, hem), new(width - 0.012f, hem + 0.02f), new(0.5f * (width + 0.08f), 0.5f * (hem + top)), new(0.082f, top), new(0.0785f, MathF.Max(top, WaistY))], pleats: 11, pleatDepth: 0.09f), Ghost, 80, 10);
-            dress.Add(Ring(new(width - 0.003f, hem + 0.008f), 0.0045f, 0.0045f, -0.45f), Mint, 80, 6);
+            dress.Add(Skirt([new(width, hem), new(width - 0.012f, hem + 0.02f), new(0.5f * (width + 0.08f), 0.5f * (hem + top)), new(0.082f, top), new(0.0785f, MathF.Max(top, WaistY))], pleats: 11, pleatDepth: 0.09f), Ghost, 56, 8);
+            dress.Add(Ring(new(width - 0.003f, hem + 0.008f), 0.0045f, 0.0045f, -0.45f), Mint, 56, 5);
         }
         PuffSleeves(dress, Ghost, Mint);
         Neckline(dress, Mint);
@@ -77,8 +77,8 @@ static class Series12Dresses
         var dress = new ModelBuilder();
         var bodice = Round(Bodice);
         dress.Add(bodice, Midnight, 36, 12, Print("print-stars.svg", 6, 1, 128));
-        dress.Add(Skirt([new(0.175f, 0.16f), new(0.162f, 0.19f), new(0.135f, 0.26f), new(0.105f, 0.33f), new(0.085f, 0.385f), new(0.0785f, 0.41f)], pleats: 12, pleatDepth: 0.05f), Midnight, 90, 16, Print("print-stars.svg", 9, 2.2f, 128));
-        dress.Add(Ring(new(0.171f, 0.168f), 0.005f, 0.005f, -0.35f), Gold, 90, 6);
+        dress.Add(Skirt([new(0.17f, 0.212f), new(0.158f, 0.235f), new(0.13f, 0.28f), new(0.105f, 0.33f), new(0.085f, 0.385f), new(0.0785f, 0.41f)], pleats: 12, pleatDepth: 0.05f), Midnight, 90, 16, Print("print-stars.svg", 9, 2.2f, 128));
+        dress.Add(Ring(new(0.166f, 0.22f), 0.005f, 0.005f, -0.35f), Gold, 90, 6);
         dress.Add(Ring(new(0.081f, WaistY), 0.008f, 0.008f), Gold, 30, 6);
         PuffSleeves(dress, Lilac, Gold, Print("print-sparkles.svg", 3, 1, 128));
         Neckline(dress, Gold);

@@ -31,7 +31,7 @@ static class Series12Tops
         var body = Body();
         blouse.Add(body, Color.Hex(0xFFF8FA), 40, 16);
         blouse.Add(Hem(), Plum, 40, 8);
-        blouse.Add(Lathe([new(0.036f, 0.522f), new(0.046f, 0.535f), new(0.056f, 0.568f), new(0.05f, 0.572f), new(0.04f, 0.545f), new(0.034f, 0.53f)], 0.9f, pleats: 12, pleatDepth: 0.1f), Color.White, 48, 10);
+        blouse.Add(Lathe([new(0.036f, 0.522f), new(0.046f, 0.532f), new(0.054f, 0.552f), new(0.049f, 0.556f), new(0.04f, 0.54f), new(0.034f, 0.53f)], 0.9f, pleats: 12, pleatDepth: 0.1f), Color.White, 48, 10);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             blouse.Add(RoundedBox(Vector3.Zero, new(0.022f, 0.05f, 0.004f), 0.004f).Moved(Matrix4x4.CreateRotationZ(side * 0.12f) * Patch(body, 0.5f + side * 0.07f, 0.42f, 0.002f)), Plum, 10, 12);
         PuffSleeves(blouse, Color.White, red);

@@ -28,7 +28,7 @@ static class SpookyHair
                 new(0.31f, 0.86f, 0.03f + 0.03f * i, 0.05f),
                 new(0.355f, 0.875f, 0.03f + 0.02f * i, 0.036f),
                 new(0.37f, 0.92f, 0.03f + 0.01f * i, 0.02f),
-                new(0.35f, 0.95f, 0.03f, 0.006f)], 0.8f, Vector3.UnitY), color, 14, 26);
+                new(0.35f, 0.95f, 0.03f, 0.006f)], 0.8f, Vector3.UnitY), color, 10, 18);
         }
         hair.AddPair(Ball(new(0.345f, 0.935f, 0.03f), new(0.03f)), color, 10, 8);
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.15f) * Matrix4x4.CreateRotationZ(-0.35f) * Matrix4x4.CreateTranslation(0.215f, 0.885f, -0.035f), mirrored: true, resolution: DollBow.HairResolution);
@@ -39,14 +39,14 @@ static class SpookyHair
     {
         var color = look.HairColor;
         for (var i = 0; i < 4; i++)
-            hair.AddPair(DollHair.Lock(DollHair.Scalp(4 + i * 8, 84, 0.03f), DollHair.Scalp(8 + i * 15, 56, 0.046f), DollHair.Scalp(4 + i * 18, 34 + i * 2, 0.042f), DollHair.Scalp(1.5f + i * 20, 20 + i * 6, 0.014f)), color, 12, 22);
+            hair.AddPair(DollHair.Lock(DollHair.Scalp(4 + i * 8, 84, 0.03f), DollHair.Scalp(8 + i * 15, 56, 0.046f), DollHair.Scalp(4 + i * 18, 34 + i * 2, 0.042f), DollHair.Scalp(1.5f + i * 20, 20 + i * 6, 0.014f)), color, 10, 16);
         for (var round = 72; round <= 180; round += 18)
         {
             var below = MathF.Max(round, BehindTheEar);
             var chin = DollHair.Scalp(below, -18, 0.06f) * new Vector4(1.1f, 1, 1.1f, 1);
             var flick = new Vector4(chin.X * 1.4f, chin.Y - 0.035f, chin.Z * 1.3f, 0.03f);
             var tip = new Vector4(chin.X * 1.62f, chin.Y - 0.01f, chin.Z * 1.45f, 0.008f);
-            hair.AddPair(DollHair.Lock(DollHair.Scalp(round, 72, 0.026f), DollHair.Scalp(round, 34, 0.062f), DollHair.Scalp((round + below) / 2, 4, 0.068f) * new Vector4(1.08f, 1, 1.08f, 1), chin, flick, tip), color, 12, 26);
+            hair.AddPair(DollHair.Lock(DollHair.Scalp(round, 72, 0.026f), DollHair.Scalp(round, 34, 0.062f), DollHair.Scalp((round + below) / 2, 4, 0.068f) * new Vector4(1.08f, 1, 1.08f, 1), chin, flick, tip), color, 10, 18);
         }
         var bat = Extrusion(Outlines.Bat(0.15f), 0.022f, 0.006f);
         bows.Add(bat.Moved(Matrix4x4.CreateRotationZ(-0.25f) * Matrix4x4.CreateRotationY(0.62f) * Matrix4x4.CreateTranslation(0.14f, 0.905f, -0.14f)), look.Trim, 28, 10);
@@ -60,7 +60,7 @@ static class SpookyHair
         for (var round = 104; round <= 256; round += 19)
         {
             var nape = DollHair.Scalp(round, -12, 0.052f) * new Vector4(1.07f, 1, 1.07f, 1);
-            hair.Add(DollHair.Lock(DollHair.Scalp(round * 0.6f + 72, 70, 0.03f), DollHair.Scalp(round, 26, 0.06f), nape), color, 10, 14);
+            hair.Add(DollHair.Lock(DollHair.Scalp(round * 0.6f + 72, 70, 0.03f), DollHair.Scalp(round, 26, 0.06f), nape), color, 8, 10);
             var root = nape.AsVector3();
             var outward = Vector3.Normalize(new Vector3(root.X, 0, root.Z - 0.02f));
             var wisp = new HairBone("Wisp" + round, root);
@@ -70,7 +70,7 @@ static class SpookyHair
                 new(root + outward * 0.05f + new Vector3(0, -0.17f, 0), 0.046f),
                 new(root + outward * 0.1f + new Vector3(0, -0.21f, 0), 0.034f),
                 new(root + outward * 0.15f + new Vector3(0, -0.18f, 0), 0.022f),
-                new(root + outward * 0.155f + new Vector3(0, -0.14f, 0), 0.007f)], 0.6f, outward), color, 12, 28);
+                new(root + outward * 0.155f + new Vector3(0, -0.14f, 0), 0.007f)], 0.6f, outward), color, 10, 18);
             bones.Add(wisp.Build());
         }
         for (var side = -1; side <= 1; side += 2)
@@ -82,7 +82,7 @@ static class SpookyHair
             new(crown + new Vector3(0.0f, 0.08f, -0.015f), 0.038f),
             new(crown + new Vector3(-0.035f, 0.1f, 0.0f), 0.026f),
             new(crown + new Vector3(-0.01f, 0.13f, 0.01f), 0.014f),
-            new(crown + new Vector3(0.02f, 0.14f, 0.0f), 0.004f)]), color, 14, 30);
+            new(crown + new Vector3(0.02f, 0.14f, 0.0f), 0.004f)]), color, 12, 22);
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(0.9f) * Matrix4x4.CreateRotationZ(0.55f) * Matrix4x4.CreateTranslation(-0.15f, 0.9f, -0.11f), resolution: DollBow.HairResolution);
     }
 
@@ -94,7 +94,7 @@ static class SpookyHair
         for (var round = 78; round <= 180; round += 17)
         {
             var below = MathF.Max(round, BehindTheEar);
-            hair.AddPair(DollHair.Lock(DollHair.Scalp(round, 72, 0.026f), DollHair.Scalp(round, 34, 0.062f), DollHair.Scalp(below, -4, 0.066f) * new Vector4(1.1f, 1, 1.1f, 1), DollHair.Scalp(below - 10, -22, 0.014f) + new Vector4(0, -0.02f, 0, 0)), color, 12, 20);
+            hair.AddPair(DollHair.Lock(DollHair.Scalp(round, 72, 0.026f), DollHair.Scalp(round, 34, 0.062f), DollHair.Scalp(below, -4, 0.066f) * new Vector4(1.1f, 1, 1.1f, 1), DollHair.Scalp(below - 10, -22, 0.014f) + new Vector4(0, -0.02f, 0, 0)), color, 10, 14);
         }
         var bun = new Vector3(0, 0, 0.03f);
         hair.Add(Lathe([new(0.03f, 0.93f), new(0.09f, 0.945f), new(0.128f, 0.985f), new(0.132f, 1.03f), new(0.112f, 1.075f), new(0.06f, 1.1f), new(0.015f, 1.098f)], 0.92f, pleats: 8, pleatDepth: 0.14f).Moved(Matrix4x4.CreateTranslation(bun)), color, 48, 16);
@@ -119,13 +119,13 @@ static class SpookyHair
         for (var round = 104; round <= 256; round += 19)
         {
             var nape = DollHair.Scalp(round, -12, 0.052f) * new Vector4(1.06f, 1, 1.06f, 1);
-            hair.Add(DollHair.Lock(DollHair.Scalp(round, 62, 0.03f), DollHair.Scalp(round, 22, 0.06f), nape), color, 10, 12);
+            hair.Add(DollHair.Lock(DollHair.Scalp(round, 62, 0.03f), DollHair.Scalp(round, 22, 0.06f), nape), color, 8, 10);
             var curtain = new HairBone("Starfall" + round, nape.AsVector3());
             var (x, z) = (nape.X * 1.05f, nape.Z + 0.015f);
             var sway = (round / 19 % 2 == 0 ? 1 : -1) * 0.01f;
             var facing = new Vector3(nape.X, 0, nape.Z);
-            curtain.Add(Tube([nape, new(x + sway, 0.56f, z, 0.056f), new(x * 0.96f - sway, 0.46f, z + 0.01f, 0.052f), new(x * 0.92f, 0.4f, z + 0.012f, 0.05f)], 0.5f, facing), color, 10, 20);
-            curtain.Add(Tube([new(x * 0.92f, 0.415f, z + 0.012f, 0.05f), new(x * 0.9f + sway, 0.35f, z + 0.012f, 0.045f), new(x * 0.86f, 0.28f, z + 0.008f, 0.02f), new(x * 0.84f, 0.255f, z, 0.004f)], 0.5f, facing), tips, 10, 14);
+            curtain.Add(Tube([nape, new(x + sway, 0.56f, z, 0.056f), new(x * 0.96f - sway, 0.46f, z + 0.01f, 0.052f), new(x * 0.92f, 0.4f, z + 0.012f, 0.05f)], 0.5f, facing), color, 8, 14);
+            curtain.Add(Tube([new(x * 0.92f, 0.415f, z + 0.012f, 0.05f), new(x * 0.9f + sway, 0.35f, z + 0.012f, 0.045f), new(x * 0.86f, 0.28f, z + 0.008f, 0.02f), new(x * 0.84f, 0.255f, z, 0.004f)], 0.5f, facing), tips, 8, 10);
             bones.Add(curtain.Build());
         }
         foreach (var side in (float[])[-1, 1])
