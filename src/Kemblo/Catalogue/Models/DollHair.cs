@@ -22,8 +22,9 @@ static class DollHair
         hair.Add(Cap, color, CapAround, CapAlong);
         switch (look.Hair)
         {
-            case Hairstyle.Bob or Hairstyle.LongFringe: Bangs(hair, color); break;
-            case Hairstyle.Ponytail or Hairstyle.TopBun: FramedByCurls(hair, color); break;
+            case Hairstyle.Bob or Hairstyle.LongFringe or Hairstyle.Ringlets: Bangs(hair, color); break;
+            case Hairstyle.Ponytail or Hairstyle.TopBun or Hairstyle.Sprout: FramedByCurls(hair, color); break;
+            case Hairstyle.PetalCap: break;
             default: SweptAside(hair, color); break;
         }
         switch (look.Hair)
@@ -34,6 +35,7 @@ static class DollHair
             case Hairstyle.Ponytail: Ponytail(hair, bows, bones, look); break;
             case Hairstyle.SideBraid: SideBraid(hair, bows, bones, look); break;
             case Hairstyle.LongWaves: LongWaves(hair, bows, bones, look); break;
+            case var cut when FairyHair.Cuts(cut): FairyHair.Build(hair, bows, bones, look); break;
             default: MermaidHair.Build(hair, bows, bones, look); break;
         }
         return [new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones), new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() })];

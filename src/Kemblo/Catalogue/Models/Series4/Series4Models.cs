@@ -1,0 +1,12 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>Every model of the fairy garden: its dolls, wings, garments and trims.</summary>
+static class Series4Models
+{
+    public static void Register(ContentCatalogue catalogue)
+    {
+        Series4Dolls.Register(catalogue);
+    }
+}
