@@ -8,5 +8,6 @@ static class Series4Models
     public static void Register(ContentCatalogue catalogue)
     {
         Series4Dolls.Register(catalogue);
+        FairyWings.Register(catalogue);
     }
 }
