@@ -9,5 +9,8 @@ static class Series4Models
     {
         Series4Dolls.Register(catalogue);
         FairyWings.Register(catalogue);
+        PetalDresses.Register(catalogue);
+        GardenTops.Register(catalogue);
+        LeafSkirts.Register(catalogue);
     }
 }
