@@ -12,5 +12,9 @@ static class Series4Models
         PetalDresses.Register(catalogue);
         GardenTops.Register(catalogue);
         LeafSkirts.Register(catalogue);
+        FlowerCrowns.Register(catalogue);
+        AcornThings.Register(catalogue);
+        HoneyPot.Register(catalogue);
+        PetalSlippers.Register(catalogue);
     }
 }
