@@ -16,6 +16,7 @@ static class Series4Models
         AcornThings.Register(catalogue);
         HoneyPot.Register(catalogue);
         PetalSlippers.Register(catalogue);
+        Series4Stages.Register(catalogue);
         RegisterCarousel(catalogue);
         UnboxingPrefabs.RegisterLook(catalogue, BoxWrapping);
     }
