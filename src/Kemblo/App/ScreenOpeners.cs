@@ -28,6 +28,8 @@ public static class ScreenOpeners
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["UnboxingLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
+        ["DressupGarden"] = _ => DressupOpeners.OpenFirstOf("Series4", withTask: true),
+        ["UnboxingGarden"] = _ => UnboxingOpeners.OpenFirstOf("Series4", doll: true),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),

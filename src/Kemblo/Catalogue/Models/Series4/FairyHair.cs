@@ -56,7 +56,7 @@ static class FairyHair
                 new(knot + new Vector3(0, 0.02f, 0), 0.025f),
                 new(knot + out1 * 0.06f + new Vector3(0, 0.1f, 0), 0.045f),
                 new(knot + out1 * 0.14f + new Vector3(0, 0.1f, 0), 0.04f),
-                new(knot + out1 * 0.2f + new Vector3(0, 0.03f, 0), 0.006f)], 0.5f, Vector3.UnitY), look.HairColor, 10, 16);
+                new(knot + out1 * 0.2f + new Vector3(0, 0.03f, 0), 0.006f)], 0.5f, Vector3.UnitY), look.HairColor, 8, 12);
         }
         bows.Add(Tube([.. Enumerable.Range(0, 13).Select(i =>
         {
@@ -79,13 +79,13 @@ static class FairyHair
             var (sin, cos) = MathF.SinCos(angle);
             var tilt = (i % 2 == 0 ? 1 : -1) * 0.5f;
             var at = centre + new Vector3(sin * 0.205f, 0.02f * cos, -cos * 0.19f);
-            hair.Add(Ball(Vector3.Zero, new(0.045f, 0.032f, 0.036f)).Moved(Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateRotationY(angle) * Matrix4x4.CreateTranslation(at)), look.HairColor, 10, 8);
+            hair.Add(Ball(Vector3.Zero, new(0.045f, 0.032f, 0.036f)).Moved(Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateRotationY(angle) * Matrix4x4.CreateTranslation(at)), look.HairColor, 8, 6);
         }
         foreach (var angle in (float[])[-1.1f, -0.45f, 0.6f, 1.25f])
         {
             var (sin, cos) = MathF.SinCos(angle);
             var at = centre + new Vector3(sin * 0.24f, 0.02f * cos + 0.01f, -cos * 0.225f);
-            GardenTrims.Flower(bows, Color.White, look.Trim, Matrix4x4.CreateRotationY(-angle) * Matrix4x4.CreateTranslation(at), 0.095f, 7);
+            GardenTrims.Flower(bows, Color.White, look.Trim, Matrix4x4.CreateRotationY(-angle) * Matrix4x4.CreateTranslation(at), 0.095f, 7, 8);
         }
     }
 
@@ -102,7 +102,7 @@ static class FairyHair
                 var t = i / (Plaits - 1f);
                 var at = DollHair.Along(loop, t);
                 var tilt = (i % 2 == 0 ? 1 : -1) * 0.45f;
-                hair.Add(Ball(Vector3.Zero, new(0.034f, 0.03f, 0.03f)).Moved(Matrix4x4.CreateRotationX(tilt) * Matrix4x4.CreateTranslation(at)), look.HairColor, 10, 8);
+                hair.Add(Ball(Vector3.Zero, new(0.034f, 0.03f, 0.03f)).Moved(Matrix4x4.CreateRotationX(tilt) * Matrix4x4.CreateTranslation(at)), look.HairColor, 8, 6);
             }
             DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateRotationY(-1.4f * side) * Matrix4x4.CreateTranslation(0.225f * side, 0.75f, 0.05f), side > 0, DollBow.HairResolution);
         }
@@ -130,7 +130,7 @@ static class FairyHair
                 var axis = top + outward * (0.02f + 0.03f * t) + new Vector3(0, -0.3f * t, 0);
                 return new Vector4(axis + new Vector3(sin * coil, 0, cos * coil), 0.026f - 0.01f * t);
             }).ToArray();
-            bone.Add(Tube(path), look.HairColor, 8, Points * 3);
+            bone.Add(Tube(path), look.HairColor, 7, Points * 2);
             bones.Add(bone.Build());
         }
         foreach (var side in (float[])[-1, 1])

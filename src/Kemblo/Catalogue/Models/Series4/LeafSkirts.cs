@@ -14,6 +14,7 @@ static class LeafSkirts
             ("leaf_skirt", LeafSkirt, Color.Hex(0x3FA84A)),
             ("fern_skirt", FernSkirt, Color.Hex(0x2E8A4A)),
             ("toadstool_skirt", ToadstoolSkirt, Color.Hex(0xFFF4E8)),
+            ("clover_skirt", CloverSkirt, Color.Hex(0xFFF4FA)),
         ])
             catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
     }
@@ -29,6 +30,9 @@ static class LeafSkirts
 
     /// <summary>Long narrow fern fronds in deep and pale green, on a dark green band.</summary>
     static ModelBuilder FernSkirt() => Leaves(Color.Hex(0x3FB06A), Color.Hex(0x9AE07A), Color.Hex(0x2E8A4A), 14, 0.14f, 0.95f);
+
+    /// <summary>Short round clover-green leaves, pale mint beneath, on a white band like clover flowers.</summary>
+    static ModelBuilder CloverSkirt() => Leaves(Color.Hex(0x8ED86A), Color.Hex(0xC8F5D0), Color.Hex(0xFFF4FA), 8, 0.11f, 2.0f);
 
     static ModelBuilder Leaves(Color outer, Color inner, Color band, int leaves, float length, float breadth)
     {

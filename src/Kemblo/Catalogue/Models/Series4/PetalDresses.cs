@@ -19,6 +19,7 @@ static class PetalDresses
         new("rose_petal_dress", Color.Hex(0xFF6A86), Color.Hex(0xFFC0CC), Color.Hex(0xFF4A6A), Color.Hex(0xFF9AB0), Color.Hex(0xFFF0F4), Color.Hex(0xFFD23A), 7, false),
         new("daisy_petal_dress", Color.Hex(0xFFD23A), Color.Hex(0xFFF4C0), Color.Hex(0xFFFFFF), Color.Hex(0xFFF6DA), Color.Hex(0xFFFFFF), Color.Hex(0xFFB81A), 10, true),
         new("bluebell_dress", Color.Hex(0x6A7AF0), Color.Hex(0xB8C8FF), Color.Hex(0x7A8CFF), Color.Hex(0xA8B8FF), Color.Hex(0xFFFFFF), Color.Hex(0x8ED85A), 6, false),
+        new("poppy_dress", Color.Hex(0x3A2A3A), Color.Hex(0xFF8A8A), Color.Hex(0xF23A3A), Color.Hex(0xFF6A5A), Color.Hex(0xF23A3A), Color.Hex(0x3A2A3A), 5, false),
         new("tulip_dress", Color.Hex(0xFFA23A), Color.Hex(0xFFE0A8), Color.Hex(0xFF7A2A), Color.Hex(0xFFC85A), Color.Hex(0x7ED05A), Color.Hex(0xFFF0A0), 5, true),
     ];
 

@@ -4,12 +4,13 @@ using static Kemblo.Engine.Shapes;
 
 namespace Kemblo;
 
-/// <summary>The garden's shoes: soft slippers cupped in petals with a pointed toe, and ladybird shoes with spots and a bow.</summary>
+/// <summary>The garden's shoes: soft slippers cupped in rose or buttercup petals with a pointed toe, and ladybird shoes with spots and a bow.</summary>
 static class PetalSlippers
 {
     static readonly (string Id, Action<SideBuilder> Shoe)[] Pairs =
     [
-        ("petal_slippers", Petals),
+        ("petal_slippers", shoe => Petals(shoe, Color.Hex(0xFFC8DC), Color.Hex(0xFF7AA0))),
+        ("buttercup_slippers", shoe => Petals(shoe, Color.Hex(0xFFF0A0), Color.Hex(0xFFC21A))),
         ("ladybird_shoes", Ladybird),
     ];
 
@@ -20,10 +21,9 @@ static class PetalSlippers
                 () => PairedItem.Build(id, CreateElementType.Footwear, Series1Footwear.PairSpacing, shoe));
     }
 
-    /// <summary>A pale-pink slipper with rose petals cupped up round the foot and a curled petal toe.</summary>
-    static void Petals(SideBuilder shoe)
+    /// <summary>A pale slipper with deeper petals cupped up round the foot and a curled petal toe.</summary>
+    static void Petals(SideBuilder shoe, Color pink, Color rose)
     {
-        var (pink, rose) = (Color.Hex(0xFFC8DC), Color.Hex(0xFF7AA0));
         shoe.Add(ShoeShapes.Upper(0.018f, 0.024f, 0.034f, 0.036f), pink, 20, 16);
         shoe.Add(Ball(ShoeShapes.Along(1f, 0.02f), new Vector3(0.034f, 0.025f, 0.03f)), pink, 14, 10);
         shoe.Add(Ball(ShoeShapes.Along(-0.1f, 0.022f), new Vector3(0.033f, 0.025f, 0.026f)), pink, 14, 10);

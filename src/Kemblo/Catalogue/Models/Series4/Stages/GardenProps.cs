@@ -36,8 +36,8 @@ static class GardenProps
         var flower = new ModelBuilder();
         flower.Add(Tube([new(0, 0, 0, 0.045f), new(0.04f, height * 0.5f, 0, 0.04f), new(0, height, 0.02f, 0.035f)]), Stem, 10, 20);
         foreach (var side in (float[])[-1, 1])
-            GardenTrims.Leaf(flower, Color.Hex(0x7ED05A), Matrix4x4.CreateRotationZ(-1.1f * side) * Matrix4x4.CreateTranslation(0.02f, height * (side > 0 ? 0.3f : 0.45f), 0), height * 0.35f, 14);
-        GardenTrims.Flower(flower, petals, heart, Matrix4x4.CreateRotationX(0.25f) * Matrix4x4.CreateTranslation(0, height, 0), height * 0.5f, petalCount, 18);
+            GardenTrims.Leaf(flower, Color.Hex(0x7ED05A), Matrix4x4.CreateRotationZ(-1.1f * side) * Matrix4x4.CreateTranslation(0.02f, height * (side > 0 ? 0.3f : 0.45f), 0), height * 0.35f, 10);
+        GardenTrims.Flower(flower, petals, heart, Matrix4x4.CreateRotationX(0.25f) * Matrix4x4.CreateTranslation(0, height, 0), height * 0.5f, petalCount, 12);
         return flower;
     }
 
@@ -47,12 +47,12 @@ static class GardenProps
         var bush = new ModelBuilder();
         (Vector3 At, float Radius)[] balls = [(new(0, 0.45f, 0), 0.5f), (new(0.42f, 0.32f, 0.05f), 0.36f), (new(-0.4f, 0.3f, 0), 0.38f), (new(0.1f, 0.78f, 0.05f), 0.32f)];
         foreach (var (at, radius) in balls)
-            bush.Add(Ball(at * size, new(radius * size)), leaves, 14, 10);
-        for (var i = 0; i < 9; i++)
+            bush.Add(Ball(at * size, new(radius * size)), leaves, 12, 8);
+        for (var i = 0; i < 6; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
             var at = new Vector3(sin * 0.45f, 0.35f + (i % 3) * 0.18f, -MathF.Abs(cos) * 0.42f - 0.05f) * size;
-            GardenTrims.Flower(bush, blossom, Color.Hex(0xFFE27A), Matrix4x4.CreateTranslation(at), size * 0.16f, 5, 8);
+            GardenTrims.Flower(bush, blossom, Color.Hex(0xFFE27A), Matrix4x4.CreateTranslation(at), size * 0.16f, 5, 6);
         }
         return bush;
     }

@@ -57,11 +57,11 @@ static class MeadowStageSeries4
         for (var i = 0; i < 6; i++)
             Place(i % 2 == 0 ? toadstool : bush, (i % 2 == 0 ? "Toadstool" : "Bush") + i, 30 + i * 60, NearRing);
         Node[] flowers = [.. Flowers.Select((colors, i) => Prop("Flower" + i, GardenProps.GiantFlower(colors.Petals, colors.Heart, 2.2f, 5 + i % 3 * 2)))];
-        for (var i = 0; i < 8; i++)
-            Place(flowers[i % flowers.Length], "Flower" + i, 12 + i * 45, FlowerRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.2f);
+        for (var i = 0; i < 6; i++)
+            Place(flowers[i % flowers.Length], "Flower" + i, 12 + i * 60, FlowerRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.2f);
         var hedge = Prop("Hedge", GardenProps.Bush(Color.Hex(0x4FB04A), Color.White, 1.6f));
-        for (var i = 0; i < 12; i++)
-            Place(hedge, "Hedge" + i, i * 30f + 10, HedgeRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.25f, i * 40);
+        for (var i = 0; i < 7; i++)
+            Place(hedge, "Hedge" + i, i * 51.4f + 10, HedgeRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.25f, i * 40);
         var hive = Prop("Hive", GardenProps.Hive(0.8f));
         Place(hive, "Hive", 140, NearRing + 0.8f, 1.2f);
 
