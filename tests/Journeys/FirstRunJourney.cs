@@ -92,7 +92,7 @@ public class FirstRunJourney
     /// The first dress-up: dimmed pickers with the tutorial item lifted bright where the finger points, no quit or
     /// close-up; its tap dresses her, the finger goes to approve, and approving leaves nothing dimmed.
     /// </summary>
-    static void FollowsTheFirstDressup(Player player)
+    internal static void FollowsTheFirstDressup(Player player)
     {
         player.Wait(1);
         var menu = DressupMenu.Instance!;

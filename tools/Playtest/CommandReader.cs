@@ -37,7 +37,7 @@ static class CommandReader
         "drag" => Dragged(player, args),
         "back" => Done(player.Back),
         "away" => Done(() => player.Away(Number(Only(args, "away MINUTES")))),
-        "follow" => Followed(player.Follow()),
+        "follow" => Followed(player.Follow(out var start), start),
         "open" when args.Length == 0 => new JsonObject { ["screens"] = new JsonArray([.. player.Screens().Select(name => JsonValue.Create(name))]) },
         "open" => Done(() => player.Open(Only(args, "open SCREEN"))),
         "monkey" => Monkeyed(player.Monkey(int.Parse(Only(args, "monkey COUNT"), NumberStyles.None, CultureInfo.InvariantCulture))),
@@ -63,8 +63,8 @@ static class CommandReader
         return [];
     }
 
-    static JsonObject Followed(Kemblo.TutorialGesture? gesture) => gesture is { } done
-        ? new JsonObject { ["followed"] = true, ["gesture"] = done.ToString() }
+    static JsonObject Followed(Kemblo.TutorialGesture? gesture, Vector2 start) => gesture is { } done
+        ? new JsonObject { ["followed"] = true, ["gesture"] = done.ToString(), ["x"] = start.X, ["y"] = start.Y }
         : new JsonObject { ["followed"] = false };
 
     static JsonObject Monkeyed(MonkeyReport report) =>

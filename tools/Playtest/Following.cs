@@ -12,14 +12,19 @@ static class Following
     const double DragSeconds = 0.6;
 
     /// <summary>The gesture done, or none when no finger showed within <see cref="PatienceSeconds"/>.</summary>
-    public static TutorialGesture? Follow(this Player player)
+    public static TutorialGesture? Follow(this Player player) => player.Follow(out _);
+
+    /// <summary>As <see cref="Follow(Player)"/>, also telling where the gesture began, in screenshot pixels.</summary>
+    public static TutorialGesture? Follow(this Player player, out System.Numerics.Vector2 start)
     {
+        start = default;
         var limit = Player.FramesIn(PatienceSeconds);
         for (var frame = 0; frame <= limit; frame++)
         {
             if (player.World.Live<ITutorialPointer>().FirstOrDefault(finger => finger.IsPointing && finger.Points.Count > 0) is { } pointer)
             {
                 var points = pointer.Points.Select(Player.FromGame).ToList();
+                start = points[0];
                 if (pointer.Gesture == TutorialGesture.Drag && points.Count > 1)
                     player.Drag(points, DragSeconds);
                 else

@@ -89,7 +89,10 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.UniformMatrix4(vinyl["normalMatrix"], 1, false, (float*)&normalMatrix);
     }
 
-    /// <summary>Each coat over each solid part; equal depth passes the test, so a coat lies exactly on its part.</summary>
+    /// <summary>
+    /// Each coat over each part; equal depth passes the test, so a coat lies exactly on its part. A clear flat part
+    /// laid over another, such as a face's surface over the head, carries its coats there.
+    /// </summary>
     void DrawCoats(Model model)
     {
         gl.Enable(EnableCap.Blend);
@@ -97,8 +100,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.DepthMask(false);
         foreach (var coat in model.Coats)
             foreach (var part in model.Parts)
-                if (!part.Material.Flat)
-                    Draw(model, part.Mesh, coat with { Coat = true });
+                Draw(model, part.Mesh, coat with { Coat = true });
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }

@@ -191,6 +191,11 @@ public sealed class FlowManager : Component
 
     public static void PlayCakeup() => PlayGame(CakeupGameManager.GameID, CakeupGameManager.OpenGame);
 
+    public static void PlayMuncher() => PlayGame(MuncherGameManager.GameID, MuncherGameManager.OpenGame);
+    public static void PlayMemory() => PlayGame(MemoryGameManager.GameID, MemoryGameManager.OpenGame);
+
+    public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
 

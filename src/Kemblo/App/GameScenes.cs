@@ -12,5 +12,8 @@ public static class GameScenes
         .Add(SceneNames.Unboxing, UnboxingScene.Build)
         .Add(SceneNames.Dressup, DressupScene.Build)
         .Add(SceneNames.Cakeup, CakeupScene.Build)
+        .Add(SceneNames.Muncher, MuncherScene.Build)
+        .Add(SceneNames.Memory, MemoryScene.Build)
+        .Add(SceneNames.Sheep, SheepScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }

@@ -15,6 +15,7 @@ public static class SceneNames
     public const string Puffers = "VQ_PuffersGame";
     public const string Memory = "VQ_MemoryGame";
     public const string Cakeup = "VQ_CakeupGame";
+    public const string Sheep = "VQ_SheepCount";
     public const string Petjump = "VQ_PetjumpGame";
     public const string Muncher = "VQ_MuncherGame";
     public const string SheepCount = "VQ_SheepCount";

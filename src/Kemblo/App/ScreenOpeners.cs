@@ -25,14 +25,21 @@ public static class ScreenOpeners
         ["SmallBag"] = _ => UnboxingOpeners.OpenFirst(doll: false),
         ["Dressup"] = _ => DressupOpeners.OpenFirst(withTask: true),
         ["DressupFree"] = _ => DressupOpeners.OpenFirst(withTask: false),
+        ["DressupPopStars"] = _ => DressupOpeners.OpenFirstOf("Series2", withTask: true),
+        ["UnboxingPopStars"] = _ => UnboxingOpeners.OpenFirstOf("Series2", doll: true),
+        ["SmallBagPopStars"] = _ => UnboxingOpeners.OpenFirstOf("Series2", doll: false),
         ["DressupLagoon"] = _ => DressupOpeners.OpenFirstOf("Series8", withTask: true),
         ["UnboxingLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: true),
+        ["DressupSalon"] = _ => DressupOpeners.OpenFirstOf("Series3", withTask: true),
+        ["UnboxingSalon"] = _ => UnboxingOpeners.OpenFirstOf("Series3", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
         ["DressupGarden"] = _ => DressupOpeners.OpenFirstOf("Series4", withTask: true),
         ["UnboxingGarden"] = _ => UnboxingOpeners.OpenFirstOf("Series4", doll: true),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
+        ["Muncher"] = _ => FlowManager.PlayMuncher(),
+        ["Sheep"] = _ => FlowManager.PlaySheep(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
@@ -45,6 +52,7 @@ public static class ScreenOpeners
         StoreOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
+        MemoryOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

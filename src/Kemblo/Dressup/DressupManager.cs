@@ -52,7 +52,7 @@ public sealed class DressupManager : Component
     DressupBackground? background;
     List<Node> rotateTipPoints = [];
     double startTime;
-    bool foundFacial, dirty, bgBusy;
+    bool foundFacial, dirty, bgBusy, kept;
     DressupState state;
 
     /// <summary>Where item models come from; the shipped catalogue unless a test gives its own.</summary>
@@ -152,6 +152,7 @@ public sealed class DressupManager : Component
         MusicManager.Instance?.FadeTo(MainMusic, 0, MusicFade);
         IsActive = true;
         dirty = false;
+        kept = false;
         World.Current.Find(UnboxingManager.HomeCanvasName)?.SetActive(false);
         dressupCamera?.Reset();
         startTime = Clock.RealTime;
@@ -237,13 +238,14 @@ public sealed class DressupManager : Component
                 TaskPopupEndings.TryLockedFinished(ClosingData(changed));
             else
             {
-                var eventMode = DressupTaskPopup.Shared?.EventMode == true;
-                if (changed || eventMode)
+                var eventMode = DressupKeeping.InEvent;
+                if (DressupKeeping.Keeps(task, changed))
                 {
                     if (CreateDataManager.Instance is { } catalogue)
                         catalogue.LastDressedDoll = doll.Element;
                     DressupTaskPopup.Shared?.Reset();
-                    SaveCurrent();
+                    if (!kept)
+                        SaveCurrent();
                     saved = true;
                 }
                 if (eventMode)
@@ -260,6 +262,7 @@ public sealed class DressupManager : Component
                 DressingStrip.PutBack(dressupData);
             DressupTaskPopup.Shared?.EndTryLocked();
             dirty = false;
+            kept = false;
         }
         for (var index = elements.Count - 1; index >= 0; index--)
             elements[index].Remove();
@@ -287,6 +290,18 @@ public sealed class DressupManager : Component
         ["ElementCount"] = elements.Count,
         ["duration"] = Clock.RealTime - startTime,
     };
+
+    /// <summary>
+    /// Writes a finished look as soon as its score is claimed, once: the popups that follow may be left by quitting the
+    /// game, and her new outfit must be there at the next start. The close then saves nothing more.
+    /// </summary>
+    public void KeepFinishedDressing()
+    {
+        if (kept || doll is null || dressupTask is not { } task || !DressupKeeping.Keeps(task, dirty))
+            return;
+        SaveCurrent();
+        kept = true;
+    }
 
     public void SaveCurrent()
     {

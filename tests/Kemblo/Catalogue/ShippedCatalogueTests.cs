@@ -111,6 +111,8 @@ public sealed class ShippedCatalogueTests : IDisposable
         });
         Assert.Equal(2, series.Boxes.Select(box => box.BoxType).Where(type => type.StartsWith("DollBox", StringComparison.Ordinal)).Distinct().Count());
         Assert.All(series.Boxes, box => Assert.True(ContentCatalogue.Shared.Contains(BoxResources.BoxFolder + box.BoxType), box.BoxType));
+        var othersBoxes = fixture.Catalogue.AllSeries.Where(other => other != series).SelectMany(other => other.Boxes).Select(box => box.BoxType).ToHashSet();
+        Assert.All(series.Boxes, box => Assert.DoesNotContain(box.BoxType, othersBoxes));
         var free = series.ElementsFree.Select(fixture.Element).ToList();
         if (first)
             Assert.Equal([CreateElementType.OutfitFull, CreateElementType.Footwear, CreateElementType.HairstyleWig], free.Select(element => element.Type));

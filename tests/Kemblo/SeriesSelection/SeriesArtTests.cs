@@ -5,14 +5,14 @@ using Kemblo.Engine.Tests;
 namespace Kemblo.Tests;
 
 /// <summary>
-/// The first series' carousel art, which is every series' fallback: found by the shipped catalogue at the addresses
-/// its record names, and carrying what the carousel looks for in it.
+/// The series' carousel art (the first series' is every series' fallback): found by the shipped catalogue at the
+/// addresses its record names, and carrying what the carousel looks for in it.
 /// </summary>
 [Collection(EngineStateCollection.Name)]
 public sealed class SeriesArtTests
 {
-    static SeriesSelectionInfo FirstRecord() =>
-        SeriesSelectionRCRead.Parse(ContentCatalogue.Shared.Load<string>(SeriesSelectionRCRead.FallbackAddress)!).Single(record => record.seriesID == "Series1");
+    static SeriesSelectionInfo Record(string seriesID) =>
+        SeriesSelectionRCRead.Parse(ContentCatalogue.Shared.Load<string>(SeriesSelectionRCRead.FallbackAddress)!).Single(record => record.seriesID == seriesID);
 
     static string Logged(Action action)
     {
@@ -29,10 +29,12 @@ public sealed class SeriesArtTests
         return lines.ToString();
     }
 
-    [Fact]
-    public void TheFirstSeriesArtPreloadsAndIsFoundWithoutFallingBack()
+    [Theory]
+    [InlineData("Series1")]
+    [InlineData("Series2")]
+    public void ASeriesArtPreloadsAndIsFoundWithoutFallingBack(string seriesID)
     {
-        var record = FirstRecord();
+        var record = Record(seriesID);
         var loader = new SeriesAddressableLoader(ContentCatalogue.Shared);
         var (completed, failure) = (false, (string?)null);
         Node? podium = null, card = null;
@@ -48,14 +50,16 @@ public sealed class SeriesArtTests
 
         Assert.True(completed, failure);
         Assert.DoesNotContain("Addressable not found", log);
-        Assert.Equal(("SeriesDollPodium_01", "SeriesCanvas_01"), (podium!.Name, card!.Name));
+        Assert.Equal((record.dollName, record.titleBackground), (podium!.Name, card!.Name));
         Assert.Equal(new Vector2(1000, 1067), background!.NaturalSize);
     }
 
-    [Fact]
-    public void TheTitleCardHasTheTextTheCarouselFills()
+    [Theory]
+    [InlineData("01")]
+    [InlineData("02")]
+    public void TheTitleCardHasTheTextTheCarouselFills(string number)
     {
-        var card = ContentCatalogue.Shared.Instantiate("SeriesCanvas_01" + SeriesAddressableLoader.TemplateSuffix)!;
+        var card = ContentCatalogue.Shared.Instantiate("SeriesCanvas_" + number + SeriesAddressableLoader.TemplateSuffix)!;
 
         Assert.NotNull(card.Rect);
         Assert.NotNull(card.GetComponent<Image>()?.Picture);
@@ -64,11 +68,13 @@ public sealed class SeriesArtTests
         Assert.NotNull(text.Rect);
     }
 
-    [Fact]
-    public void ThePodiumStandsItsDollOnTopAndAnswersTheCentreFlags()
+    [Theory]
+    [InlineData("01")]
+    [InlineData("02")]
+    public void ThePodiumStandsItsDollOnTopAndAnswersTheCentreFlags(string number)
     {
         var world = new TestWorld();
-        var podium = world.Add(ContentCatalogue.Shared.Instantiate("SeriesDollPodium_01" + SeriesAddressableLoader.TemplateSuffix)!);
+        var podium = world.Add(ContentCatalogue.Shared.Instantiate("SeriesDollPodium_" + number + SeriesAddressableLoader.TemplateSuffix)!);
         var animator = podium.GetComponent<Animator>()!;
         var doll = podium.Require("Doll");
 

@@ -20,10 +20,12 @@ public static class CatalogueModels
         Series1Footwear.Register(catalogue);
         Series1Accessories.Register(catalogue);
         Series1Pets.Register(catalogue);
+        Series3Models.Register(catalogue);
         UnboxingPrefabs.Register(catalogue);
         Series1Stages.Register(catalogue);
         EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
+        Series2Models.Register(catalogue);
         return catalogue;
     }
 }

@@ -20,6 +20,16 @@ static class DollHair
         var bones = new List<Node>();
         var color = look.HairColor;
         hair.Add(Cap, color, CapAround, CapAlong);
+        if (look.Cut is { } cut)
+            cut(hair, bows, bones, look);
+        else
+            EnumeratedCut(hair, bows, bones, look);
+        return [new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones), new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() })];
+    }
+
+    static void EnumeratedCut(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
+    {
+        var color = look.HairColor;
         switch (look.Hair)
         {
             case Hairstyle.Bob or Hairstyle.LongFringe or Hairstyle.Ringlets: Bangs(hair, color); break;
@@ -38,18 +48,17 @@ static class DollHair
             case var cut when FairyHair.Cuts(cut): FairyHair.Build(hair, bows, bones, look); break;
             default: MermaidHair.Build(hair, bows, bones, look); break;
         }
-        return [new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones), new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() })];
     }
 
     /// <summary>Locks parted in the middle and swept over the temples.</summary>
-    static void SweptAside(ModelBuilder hair, Color color)
+    public static void SweptAside(ModelBuilder hair, Color color)
     {
         for (var i = 0; i < 3; i++)
             hair.AddPair(Lock(Scalp(7, 44 + i * 17, 0.025f), Scalp(28 + i * 14, 33 + i * 13, 0.0475f), Scalp(56 + i * 14, 15 + i * 10, 0.045f), Scalp(76 + i * 12, -8 + i * 6, 0.0125f)), color, 12, 24);
     }
 
     /// <summary>A straight fringe that stops above the brows.</summary>
-    static void Bangs(ModelBuilder hair, Color color)
+    public static void Bangs(ModelBuilder hair, Color color)
     {
         const int Locks = 7;
         const float Spacing = 13;
@@ -72,7 +81,7 @@ static class DollHair
     /// hairline its height over the skin is steepened, so that it dips under the skin at a clear angle and the line
     /// behind her ears runs clean instead of zigzagging where two nearly touching surfaces cross.
     /// </summary>
-    static Vector3 Cap(float u, float v)
+    public static Vector3 Cap(float u, float v)
     {
         var centre = DollBody.HeadCentre + new Vector3(0, 0.0075f, 0.05f);
         var unit = Ball(Vector3.Zero, Vector3.One)(u, v);
@@ -87,7 +96,7 @@ static class DollHair
     }
 
     /// <summary>The cap's mesh: fine enough that its edge over the skin follows no visible facets.</summary>
-    const int CapAround = 44, CapAlong = 34;
+    public const int CapAround = 44, CapAlong = 34;
 
     /// <summary>How much more steeply the cap crosses the skin at the hairline than its own shape would.</summary>
     const float HairlineSteepness = 2.5f;
@@ -222,12 +231,12 @@ static class DollHair
     }
 
     /// <summary>A point on the scalp, by degrees round from the nose and up from the ears, with a lock's radius there.</summary>
-    internal static Vector4 Scalp(float round, float up, float radius)
+    public static Vector4 Scalp(float round, float up, float radius)
     {
         var direction = Ball(Vector3.Zero, Vector3.One)(0.5f + round / 360, 0.5f + up / 180);
         return new Vector4(DollBody.HeadCentre + HairRadii * direction, radius);
     }
 
     /// <summary>A flat lock that lies on the head.</summary>
-    internal static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
+    public static Surface Lock(params Vector4[] path) => Tube(path, 0.5f, path[path.Length / 2].AsVector3() - DollBody.HeadCentre);
 }

@@ -13,22 +13,31 @@ public sealed class ModalPanel : Component
 
     static int panelCount;
 
+    /// <summary>The world the count belongs to: a game closed with a popup open never closes it, and must not hold the next game's prompts.</summary>
+    static World? countedIn;
+
     public static event Action<string>? OnEnableAction;
     public static event Action<string>? OnDisableAction;
 
-    public static int PanelCount => panelCount;
+    public static int PanelCount => countedIn is { } world && world == World.Current ? panelCount : 0;
 
-    public static bool IsAnyActive() => panelCount > 0;
+    public static bool IsAnyActive() => PanelCount > 0;
 
     protected override void OnEnable()
     {
+        if (countedIn != Node.World)
+        {
+            countedIn = Node.World;
+            panelCount = 0;
+        }
         panelCount++;
         OnEnableAction?.Invoke(Node.Name);
     }
 
     protected override void OnDisable()
     {
-        panelCount--;
+        if (countedIn == Node.World)
+            panelCount--;
         OnDisableAction?.Invoke(Node.Name);
     }
 }

@@ -24,10 +24,14 @@ static class DressupHashTagsArt
     /// <summary>
     /// The markers' places from the top middle of the bottom menu, which holds them so that the photo trip hides the
     /// bubble with it: beside her head on her left, and just above the approve button beside her knees on her right,
-    /// away from the close-up button. The bubble's lowest pill sits at the marker.
+    /// away from the close-up button, at the screen's edge so that a wide hairstyle stays clear on the narrowest screen.
+    /// The bubble's lowest pill sits at the marker.
     /// </summary>
-    public static readonly Vector2 HighMarker = new(-222, 276);
-    public static readonly Vector2 LowMarker = new(222, 100);
+    public static readonly Vector2 HighMarker = new(-MarkerX, 276);
+    public static readonly Vector2 LowMarker = new(MarkerX, 100);
+
+    /// <summary>The pills' outer edge a rim's width inside the 600-unit portrait canvas.</summary>
+    const float MarkerX = 300 - BubbleWidth / 2 - 6;
 
     public static Node TaskTags() =>
         new Node(DressupHashTags.TaskPanelName, RectLayout.At(new(0.5f, 0), new(TaskTagsInLine * (PillWidth + Gap), TaskLines * (PillHeight + Gap)), new(0, -TopGap), new(0.5f, 1)),
@@ -38,7 +42,7 @@ static class DressupHashTagsArt
 
     public static IEnumerable<Node> Bubble() =>
     [
-        new Node(DressupHashTags.BubbleName, RectLayout.At(new(0.5f), new(BubbleWidth + 20, BubbleTags * (BubbleHeight + 8)), pivot: new(0.5f, 0)), new HashTagsPanel(),
+        new Node(DressupHashTags.BubbleName, RectLayout.At(new(0.5f), new(BubbleWidth, BubbleTags * (BubbleHeight + 8)), pivot: new(0.5f, 0)), new HashTagsPanel(),
             new Node("TagsHolder", RectLayout.Fill(), new LinearLayout { Vertical = true, Spacing = 8, Alignment = 1 },
                 HashTagArt.Label(HashTagsPanel.TagPrefix + 1, BubbleWidth, BubbleHeight, HashTagArt.BubbleStay))),
         new Node(DressupHashTags.BubbleLowName, RectLayout.At(new(0.5f, 1), new(1, 1), LowMarker)),

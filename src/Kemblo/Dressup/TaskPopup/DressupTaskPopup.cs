@@ -226,7 +226,7 @@ public sealed class DressupTaskPopup : Component
             return;
         UserData.OnboardingState = DollsOnboardingState.TakeDressupTask;
         if (ButtonGo is not null)
-            CommonUIManager.FingerPanel?.Point(ButtonGo, GoFingerDelay, PointType.PointUp, allowInPopup: true);
+            CommonUIManager.FingerPanel?.Point(ButtonGo, GoFingerDelay, PointType.PointUpFromLeft, allowInPopup: true);
     }
 
     /// <summary>Fires TagsN for the N hashtags; the labels past them repeat the last one, so that no label is ever blank.</summary>

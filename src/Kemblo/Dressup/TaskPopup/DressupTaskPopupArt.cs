@@ -11,7 +11,7 @@ public static class DressupTaskPopupArt
 {
     public const float Width = 560;
     public const float Height = 820;
-    public const float WindowY = -75;
+    public const float WindowY = -45;
     public const float BubbleWidth = 500;
     public const float BubbleHeight = 236;
     public const float BubbleY = 250;

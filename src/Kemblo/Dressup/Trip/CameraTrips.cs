@@ -37,7 +37,8 @@ public static class CameraTrips
     const float Facing = DressupManager.START_ROTATION_Y;
     const float FramingSeconds = 0.35f;
 
-    public static readonly CameraPose Dressing = new(0, 0, 0.38f, 4.1f, 30);
+    /// <summary>Her head clears the task's hashtag pills and her feet the picker's title.</summary>
+    public static readonly CameraPose Dressing = new(0, 0, 0.43f, 4.1f, 32);
     public static readonly CameraPose Closeup = new(0, 0, 0.66f, 3.3f, 20);
 
     /// <summary>
@@ -46,10 +47,10 @@ public static class CameraTrips
     /// </summary>
     public static CameraPose FramingPose(string framing) => framing switch
     {
-        BannerLong => Dressing with { Height = 0.34f, FieldOfView = 32 },
-        BannerNotchLong => Dressing with { Height = 0.32f, FieldOfView = 33.5f },
-        NoBannerShort => Dressing with { Height = 0.37f },
-        BannerShort => Dressing with { Height = 0.34f, FieldOfView = 32 },
+        BannerLong => Dressing with { Height = 0.39f, FieldOfView = 34 },
+        BannerNotchLong => Dressing with { Height = 0.37f, FieldOfView = 35.5f },
+        NoBannerShort => Dressing with { Height = 0.42f },
+        BannerShort => Dressing with { Height = 0.39f, FieldOfView = 34 },
         _ => Dressing,
     };
 

@@ -98,7 +98,7 @@ public static class DressupScoreArt
                 new Node("ScoreCheckboxesHolder", RectLayout.Centre(580 / BoxesScale, DressupPickerArt.CheckSize, 0, BoxesY), new CanvasGroup(), new LinearLayout { Spacing = 6 },
                     Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(TaskCheckboxArt.Build).ToArray()) { LocalScale = new Vector3(BoxesScale, BoxesScale, 1) },
                 HashTags(),
-                new Node("NoBonusLabel", RectLayout.Centre(520, 50, 0, TagRowY - TagRowGap * 2 + 6),
+                new Node("NoBonusLabel", RectLayout.Centre(520, 50, 0, TagRowY - TagRowGap),
                     new Label { Text = "No hashtag bonus this time", Style = Kit.Lettering(30, Palette.Lilac) }, new LocalizedText()).Inactive(),
                 Reward(),
                 Claim(),

@@ -191,6 +191,7 @@ public sealed class DressupScorePanel : Component
         Summary = summary;
         UserData.Crowns = summary.PendingCrowns;
         totalCoins = summary.TotalCoins;
+        CoinsPanel.Instance?.Show();
         UserData.AddCoins(totalCoins, "other", true);
 
         var eventMode = DressupTrip.IsEventTask;
@@ -203,7 +204,6 @@ public sealed class DressupScorePanel : Component
             boxesLayout.Paused = false;
         foreach (var box in taskCheckboxes)
             box.Node.SetAsLastSibling();
-        CoinsPanel.Instance?.Show();
 
         yield return FlyPhoto(selected);
 
@@ -257,7 +257,7 @@ public sealed class DressupScorePanel : Component
         scoreSummaryAC?.SetTrigger(ShowTagsTrigger);
         yield return null;
 
-        scoreHashTags?.LayOut(summary.TagCounts, summary.EpicPower);
+        scoreHashTags?.LayOut(summary.TagCounts, summary.EpicPower, summary.BonusUnits == 0 ? noBonusLabel : null);
         yield return Wait.Seconds(delayBeforeHashtags);
         if (summary.BonusUnits == 0)
         {
@@ -385,6 +385,7 @@ public sealed class DressupScorePanel : Component
     IEnumerator OnClaimHandler()
     {
         claimButtonBubbling?.SetTrigger(PauseTrigger);
+        DressupManager.Instance?.KeepFinishedDressing();
         if (totalCoins > 0)
         {
             AppManager.BusyPanelShow(false);

@@ -5,7 +5,8 @@ namespace Kemblo;
 /// <summary>
 /// The summary's hashtag rows: five labels in "Line3" (three) and "Line4" (two), one active per task hashtag, and the
 /// epic label with its separator moved into the row that has room for it ("Line5" opens for it after three).
-/// Labels laid out in a frame pop to zero at its end, once their rows have their places.
+/// Labels laid out in a frame pop to zero at its end, once their rows have their places. The rows that hold a label
+/// stand centred in the block, so one row leaves no hole under it.
 /// </summary>
 public sealed class ScoreHashTagRows : Component
 {
@@ -16,6 +17,7 @@ public sealed class ScoreHashTagRows : Component
     HashTagLabel? epicTag;
     Node? line3, line4, line5, epicSep;
     Animator? animator;
+    float rowGap;
     bool requireSizeFix, ready;
 
     public IReadOnlyList<HashTagLabel> HashTags
@@ -46,12 +48,16 @@ public sealed class ScoreHashTagRows : Component
         epicTag = labels.FirstOrDefault(label => label.Node.Name == EpicTagName);
         hashTags.AddRange(labels.Where(label => label != epicTag));
         (line3, line4, line5, epicSep) = (Node.Find("Line3"), Node.Find("Line4"), Node.Find("Line5"), Node.Find("EpicSep"));
+        rowGap = (line3?.Rect?.AnchoredPosition.Y ?? 0) - (line4?.Rect?.AnchoredPosition.Y ?? 0);
     }
 
     protected override void OnCreate() => Init();
 
-    /// <summary>One label per task hashtag, the spares repeating the last; the epic label only with epic power.</summary>
-    public void LayOut(IReadOnlyList<(TagMetaData Tag, int Count)> tagCounts, int epicPower)
+    /// <summary>
+    /// One label per task hashtag, the spares repeating the last; the epic label only with epic power. A line of text
+    /// to come under the rows (the no-bonus label, a sibling of this block) takes a row's place of its own.
+    /// </summary>
+    public void LayOut(IReadOnlyList<(TagMetaData Tag, int Count)> tagCounts, int epicPower, Node? lineBelow = null)
     {
         Init();
         var n = tagCounts.Count;
@@ -79,7 +85,20 @@ public sealed class ScoreHashTagRows : Component
             epicTag.SetCount(0, false);
             epicSep?.SetActive(true);
         }
+        var epic = epicPower >= 1 && epicTag is not null;
+        CentreRows([(line3, n > 0 || epic), (line4, n > 3), (line5, epic && n == 3)], lineBelow);
         requireSizeFix = true;
+    }
+
+    void CentreRows(IEnumerable<(Node? Row, bool Filled)> rows, Node? lineBelow)
+    {
+        var filled = rows.Where(row => row.Filled && row.Row?.Rect is not null).Select(row => row.Row!.Rect!).ToList();
+        var places = filled.Count + (lineBelow is null ? 0 : 1);
+        float PlaceY(int index) => ((places - 1) / 2f - index) * rowGap;
+        for (var index = 0; index < filled.Count; index++)
+            filled[index].AnchoredPosition = filled[index].AnchoredPosition with { Y = PlaceY(index) };
+        if (lineBelow?.Rect is { } below && Node.Rect is { } block)
+            below.AnchoredPosition = below.AnchoredPosition with { Y = block.AnchoredPosition.Y + PlaceY(filled.Count) };
     }
 
     /// <summary>The label a beat of the score counts on, when it is on screen.</summary>

@@ -51,6 +51,9 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>The session-ended event goes out before the results show (Puffers and the later games) or after.</summary>
     public virtual bool EndedEventFirst => false;
 
+    /// <summary>A game that is one long round for the frame counts its end as a level done, as others count each won round.</summary>
+    protected virtual bool QuestDoneAtEnd => false;
+
     public GameState State { get; private set; } = GameState.OFF;
 
     /// <summary>Seconds since the state was last set.</summary>
@@ -123,6 +126,8 @@ public abstract class GameSession : Component, GameManagerBase
         live.Add(this);
         Hud = Find<GameHud>(HudName);
         Hud?.Hide();
+        if (Hud is not null)
+            Hud.Paused += OnPause;
         HiderTop = Find<Hider>(HiderTopName);
         HiderTop?.Hide(now: true, removeClones: true);
         Prepare();
@@ -141,6 +146,9 @@ public abstract class GameSession : Component, GameManagerBase
 
     /// <summary>Once, when the scene's manager is made: the level list and the play field get ready.</summary>
     protected virtual void Prepare() { }
+
+    /// <summary>The HUD's pause button was pressed: a game whose play runs on its own stops it here.</summary>
+    protected virtual void OnPause() { }
 
     /// <summary>Starts the round play of the level at <paramref name="levelIndex"/> (already clamped), shown as round <paramref name="showIndex"/>.</summary>
     protected abstract void StartRound(int levelIndex, int showIndex);
@@ -244,11 +252,13 @@ public abstract class GameSession : Component, GameManagerBase
     }
 
     /// <summary>A won round's coins: "+N" on the HUD, into the session and the pending coins; the counter waits for the coin to land.</summary>
-    public void AddRoundCoins()
+    public void AddRoundCoins() => AddRoundCoins(RoundCoins(ShowIndex));
+
+    /// <summary>Round coins of an amount the game works out itself.</summary>
+    public void AddRoundCoins(int coins)
     {
         if (GameSettlement.Settled)
             return;
-        var coins = RoundCoins(ShowIndex);
         Hud?.ShowRoundCoins(coins);
         GameCoins += coins;
         UserData.PendingGameCoins = GameCoins;
@@ -280,6 +290,8 @@ public abstract class GameSession : Component, GameManagerBase
                 SetNextRound();
             return;
         }
+        if (QuestDoneAtEnd)
+            AppManager.AnalyticsEvent(QuestLevelDoneEvent, null, true);
         if (EndedEventFirst)
             SendEnded();
         Hud?.Hide();
@@ -299,7 +311,7 @@ public abstract class GameSession : Component, GameManagerBase
         SetState(GameState.SHOW_RETRY);
     }
 
-    public void OnRetry()
+    public virtual void OnRetry()
     {
         AppManager.AnalyticsEvent(GameId + "GameReplay", null, true);
         StopRoutine(pendingReset);
@@ -359,7 +371,7 @@ public abstract class GameSession : Component, GameManagerBase
 
     public int GetGameCoins() => GameCoins;
 
-    public int GetGameCrowns() => Math.Max(CurrentRoundIndex, 0);
+    public virtual int GetGameCrowns() => Math.Max(CurrentRoundIndex, 0);
 
     public bool IsNewHighScore() => !FirstScoreFlag && NewHighScoreFlag;
 

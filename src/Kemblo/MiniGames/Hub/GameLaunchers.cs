@@ -6,7 +6,13 @@ namespace Kemblo;
 /// </summary>
 public static class GameLaunchers
 {
-    static readonly Dictionary<GameAreaAction, Action> entries = new() { [GameAreaAction.OPEN_CAKEUP] = FlowManager.PlayCakeup };
+    static readonly Dictionary<GameAreaAction, Action> entries = new()
+    {
+        [GameAreaAction.OPEN_CAKEUP] = FlowManager.PlayCakeup,
+        [GameAreaAction.OPEN_MUNCHER] = FlowManager.PlayMuncher,
+        [GameAreaAction.OPEN_MEMORY] = FlowManager.PlayMemory,
+        [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
+    };
 
     /// <summary>Adds or replaces the entry of a game; the practice game of the tests uses it too.</summary>
     public static void Set(GameAreaAction action, Action? play)

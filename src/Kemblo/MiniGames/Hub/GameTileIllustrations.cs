@@ -4,9 +4,8 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup draws its own): fruits
-/// in a jar, a bunny over candy bars, stacked tiles, memory cards, puffers in a jar, a munching monster and a sheep over
-/// its fence.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher and Sheep draw
+/// their own): fruits in a jar, a bunny over candy bars, stacked tiles, memory cards and puffers in a jar.
 /// </summary>
 static class GameTileIllustrations
 {
@@ -103,44 +102,5 @@ static class GameTileIllustrations
           <path d="M{-r * 0.2f} {r * 0.22f}Q0 {r * 0.4f} {r * 0.2f} {r * 0.22f}" fill="none" stroke="#5b2a86" stroke-width="3" stroke-linecap="round"/>
           <ellipse cx="{-r * 0.35f}" cy="{-r * 0.5f}" rx="{r * 0.3f}" ry="{r * 0.16f}" fill="#fff" opacity=".55"/>
         </g>
-        """);
-
-    public static Picture Muncher() => Svg($"""
-        <ellipse cx="150" cy="222" rx="90" ry="12" fill="#5b2a86" opacity=".2"/>
-        <path d="M60 140Q60 40 150 40Q240 40 240 140Q240 214 150 214Q60 214 60 140Z" fill="#39c9c0" {Outline}/>
-        <path d="M84 134Q150 200 216 134Q206 184 150 186Q94 184 84 134Z" fill="#5b2a86" {Outline}/>
-        <path d="M104 150L112 164L120 152M180 152L188 164L196 150" fill="#fff" stroke="#fff" stroke-width="3" stroke-linejoin="round"/>
-        <ellipse cx="150" cy="176" rx="26" ry="9" fill="#ff4fa3"/>
-        <g {Outline}><circle cx="118" cy="96" r="20" fill="#fff"/><circle cx="182" cy="96" r="20" fill="#fff"/></g>
-        <circle cx="122" cy="100" r="9" fill="#5b2a86"/><circle cx="186" cy="100" r="9" fill="#5b2a86"/>
-        <circle cx="126" cy="96" r="3" fill="#fff"/><circle cx="190" cy="96" r="3" fill="#fff"/>
-        <path d="M100 48Q92 22 108 16M200 48Q208 22 192 16" fill="none" {Outline}/>
-        <circle cx="108" cy="16" r="9" fill="#ffb526" {Outline}/><circle cx="192" cy="16" r="9" fill="#ffb526" {Outline}/>
-        <g transform="translate(250 100) rotate(20)" {Outline}>
-          <path d="M-30 0L-42 -12L-42 12Z" fill="#ff8cc6"/><path d="M30 0L42 -12L42 12Z" fill="#ff8cc6"/>
-          <rect x="-30" y="-15" width="60" height="30" rx="15" fill="#ff4fa3"/>
-        </g>
-        <path d="M236 102L264 98" stroke="#fff" stroke-width="4" stroke-linecap="round" transform="rotate(20 250 100)"/>
-        <ellipse cx="104" cy="64" rx="24" ry="10" fill="#fff" opacity=".4" transform="rotate(-30 104 64)"/>
-        """);
-
-    public static Picture Sheep() => Svg($"""
-        <circle cx="246" cy="48" r="26" fill="#ffe27a" {Outline}/>
-        <g {Outline} fill="#fff6d6">
-          <rect x="40" y="170" width="14" height="60" rx="5"/><rect x="140" y="170" width="14" height="60" rx="5"/><rect x="240" y="170" width="14" height="60" rx="5"/>
-          <rect x="30" y="180" width="240" height="14" rx="6"/><rect x="30" y="206" width="240" height="14" rx="6"/>
-        </g>
-        <g transform="translate(150 110) rotate(-10)">
-          <g {Outline}>
-            <rect x="-34" y="22" width="12" height="34" rx="6" fill="#5b2a86" transform="rotate(30 -28 22)"/>
-            <rect x="22" y="22" width="12" height="34" rx="6" fill="#5b2a86" transform="rotate(-30 28 22)"/>
-            <path d="M-52 0Q-62 -30 -34 -36Q-24 -58 0 -48Q24 -60 36 -36Q62 -30 54 0Q62 30 34 34Q12 48 -10 36Q-40 44 -48 20Q-64 14 -52 0Z" fill="#fff"/>
-            <ellipse cx="56" cy="-12" rx="22" ry="26" fill="#b79cff"/>
-          </g>
-          <circle cx="50" cy="-16" r="4" fill="#5b2a86"/><circle cx="64" cy="-16" r="4" fill="#5b2a86"/>
-          <circle cx="58" cy="-2" r="5" fill="#ff8cc6" opacity=".8"/>
-          <ellipse cx="-20" cy="-30" rx="18" ry="8" fill="#fff" stroke="none" opacity=".9"/>
-        </g>
-        <g fill="#fff"><path d="M40 40L44 50L54 52L46 58L48 68L40 62L32 68L34 58L26 52L36 50Z"/><circle cx="90" cy="24" r="4"/><circle cx="200" cy="20" r="3"/></g>
         """);
 }

@@ -61,6 +61,14 @@ public sealed class GameHud : Component
 
     public void Hide() => Node.SetActive(false);
 
+    /// <summary>A game whose rounds move on inside one play: the round number, and the exit button once the first run is over.</summary>
+    public void ShowRoundNumber(int showIndex)
+    {
+        exitButton?.SetActive(UserData.OnBoardingDone);
+        if (roundNumber is not null)
+            roundNumber.Text = showIndex.ToString(CultureInfo.InvariantCulture);
+    }
+
     public void SetCoins(int coins, bool wait)
     {
         if (Coins is null)
@@ -80,8 +88,15 @@ public sealed class GameHud : Component
 
     public void SetMoves(int moves, bool animate) => SetCount(movesView, movesNumber, moves, animate);
 
+    /// <summary>Raised as the exit button is pressed, before the pause corner opens.</summary>
+    public event Action? Paused;
+
     /// <summary>The exit button: the pause corner.</summary>
-    public void OnPressPause() => GamePopups.PauseCorner?.Show(false);
+    public void OnPressPause()
+    {
+        Paused?.Invoke();
+        GamePopups.PauseCorner?.Show(false);
+    }
 
     /// <summary>True while the round's "+N" plays or its coin is in the air: a round should not end before.</summary>
     public bool IsBusy => RoundCoins?.IsShowing == true || Coins?.IsFlying == true;

@@ -33,7 +33,7 @@ public static class GameHudArt
                 counter switch
                 {
                     HudCounter.Lives => CountView(GameHud.LivesViewName, GameHud.LivesTextName, EffectArt.Heart, Palette.Pink),
-                    HudCounter.Moves => CountView(GameHud.MovesViewName, GameHud.MovesNumberName, EffectArt.Star, Palette.Gold),
+                    HudCounter.Moves => CountView(GameHud.MovesViewName, GameHud.MovesNumberName, EffectArt.Star, Palette.Gold, lowPulse: true),
                     _ => new Node("NoCounter"),
                 }),
             RoundCoinsPanelArt.Build())
@@ -52,16 +52,29 @@ public static class GameHudArt
         return hider;
     }
 
+    static readonly Color LowRed = Color.Hex(0xFF3B5C);
+
+    /// <summary>The red pulse of a count running low: the number beats in red with a glow behind its symbol while "Low" is set.</summary>
+    static StateMachine LowLayer(bool on, string textName, StateMachine machine) => !on ? machine : machine.Layer("Low", 1, layer => layer
+        .State("Calm", new Clip("Calm").Tint(textName, Color.White, 0.2f).Fade("LowGlow", 0, 0.2f).Scale("LowGlow", 1, 0.2f))
+        .State(LowFlagName, new Clip(LowFlagName, loop: true)
+            .Tint(textName, LowRed, 0.25f, Ease.OutQuad).Fade("LowGlow", 0.9f, 0.25f).Scale("LowGlow", 1.25f, 0.25f, Ease.OutQuad)
+            .Then().Tint(textName, Palette.Lighter(LowRed, 0.5f), 0.35f).Fade("LowGlow", 0.3f, 0.35f).Scale("LowGlow", 0.9f, 0.35f, Ease.InOutQuad))
+        .When(LowFlagName, new Condition.Flag(LowFlagName, true), from: "Calm")
+        .When("Calm", new Condition.Flag(LowFlagName, false), from: LowFlagName));
+
+    public const string LowFlagName = "Low";
+
     static Node RoundPill() => new Node("RoundPill", RectLayout.At(new(0.5f, 1), new(200, 60), new(0, -Margin - 160)),
         new Image { Picture = ShapeArt.Pill(200, 60, Palette.Lilac), RaycastTarget = false },
         new Node("RoundRow", RectLayout.Fill(14, 2, 14, 2), new LinearLayout { Spacing = 10 },
             new Node("RoundCaption", RectLayout.Centre(110, 50), new Label { Text = "Round", Style = Kit.Lettering(30, Palette.Deeper(Palette.Lilac, 0.5f)) }, new LocalizedText()),
             new Node(GameHud.RoundNumberName, RectLayout.Centre(50, 50), new Label { Text = "1", Style = Kit.Lettering(34, Palette.Deeper(Palette.Lilac, 0.5f)) })));
 
-    /// <summary>A candy symbol with its count beside it; "Change" knocks it and "Reset" settles it.</summary>
-    static Node CountView(string name, string textName, Picture symbol, Color color) =>
+    /// <summary>A candy symbol with its count beside it; "Change" knocks it and "Reset" settles it; with <paramref name="lowPulse"/> the bool "Low" pulses it red.</summary>
+    static Node CountView(string name, string textName, Picture symbol, Color color, bool lowPulse = false) =>
         new Node(name, RectLayout.At(new(0, 1), new(150, 80), new(Margin, -Margin - 120), new(0, 1)),
-            new Animator(new StateMachine()
+            new Animator(LowLayer(lowPulse, textName, new StateMachine()
                 .State(GameHud.ResetTrigger, new Clip(GameHud.ResetTrigger).Scale("Symbol", 1, 0.2f, Ease.OutBack).Turn("Symbol", 0, 0.2f).Tint("Symbol", color, 0.2f))
                 .State(GameHud.ChangeTrigger, new Clip(GameHud.ChangeTrigger)
                     .Scale("Symbol", 0.6f, 0.1f, Ease.OutQuad, from: 1)
@@ -73,7 +86,8 @@ public static class GameHudArt
                     .Tint("Symbol", color, 0.35f)
                     .Scale(textName, 1, 0.3f, Ease.OutBack), then: GameHud.ResetTrigger)
                 .OnTrigger(GameHud.ChangeTrigger, GameHud.ChangeTrigger, restart: true)
-                .OnTrigger(GameHud.ResetTrigger, GameHud.ResetTrigger)),
+                .OnTrigger(GameHud.ResetTrigger, GameHud.ResetTrigger))),
+            new Node("LowGlow", RectLayout.At(new(0, 0.5f), new(110, 110), new(38, 0)), new Image { Picture = EffectArt.Glow, Color = LowRed.WithAlpha(0), RaycastTarget = false }),
             new Node("Symbol", RectLayout.At(new(0, 0.5f), new(76, 76), new(38, 0)), new Image { Picture = symbol, Color = color, PreserveAspect = true, RaycastTarget = false }),
             new Node(textName, RectLayout.At(new(0, 0.5f), new(70, 70), new(80, 0), new(0, 0.5f)),
                 new Label { Text = "0", Style = Kit.Lettering(44, Palette.Plum) with { Align = TextAlign.Left } }));

@@ -262,6 +262,7 @@ public sealed class ChallengePopup : Component
         ShowRemaining(PendingCrownsTemp);
     }
 
+    /// <summary>The count of crowns still to fly in; when the last has landed the line fades away rather than reading nought.</summary>
     void ShowRemaining(int crowns)
     {
         if (pendingCrownsText is null || pendingCrowns is null)
@@ -269,6 +270,8 @@ public sealed class ChallengePopup : Component
         pendingCrownsText.Key = RemainingText;
         pendingCrownsText.nSuffix = crowns.ToString(CultureInfo.CurrentCulture);
         pendingCrownsText.Refresh();
+        if (crowns <= 0 && pendingCrowns.Node.ActiveSelf)
+            StartRoutine(PendingCrownsFade.Out(pendingCrowns));
     }
 
     public void OnContinue()

@@ -32,12 +32,16 @@ static class SeriesPodiumArt
     const float BalloonLean = 24;
     const float PodiumHeight = 0.14f;
 
-    public static Node Build(string name, string dollId, params (CreateElementType Type, string Id)[] items)
+    public static Node Build(string name, string dollId, params (CreateElementType Type, string Id)[] items) =>
+        Build(name, dollId, Color.Hex(0xFFC2DE), Color.Hex(0xFFE066), "stages/stage-top.svg",
+            TownProps.Balloons([Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0x5ED6C4)]), items);
+
+    /// <summary>A podium in a series' own colours and top print, with its own companion swaying beside her in place of the balloons.</summary>
+    public static Node Build(string name, string dollId, Color top, Color band, string topPrint, ModelBuilder companion, params (CreateElementType Type, string Id)[] items)
     {
-        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, Color.Hex(0xFFC2DE), Color.Hex(0xFFE066), Color.White,
-            Centred(Picture.File("stages/stage-top.svg"), PodiumRadius)));
-        var balloons = new Node("BalloonBone", new SwayBone { Reach = 0.04f, MaxDegrees = 18 },
-            Prop("Balloons", TownProps.Balloons([Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0x5ED6C4)])))
+        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, top, band, Color.White,
+            Centred(Picture.File(topPrint), PodiumRadius)));
+        var balloons = new Node("BalloonBone", new SwayBone { Reach = 0.04f, MaxDegrees = 18 }, Prop("Balloons", companion))
         {
             LocalPosition = new(PodiumRadius * 0.95f, -PodiumHeight * 0.3f, PodiumRadius * 0.35f),
             LocalRotation = Angles.FromEuler(new(0, 0, -BalloonLean)),

@@ -4,7 +4,7 @@ using Kemblo.Engine.Tests;
 
 namespace Kemblo.Tests;
 
-/// <summary>The first series' shoes, accessories, pets and wig: where they are, how they plug, and how they sit on a doll.</summary>
+/// <summary>Every series' shoes, accessories, pets and wigs: where they are, how they plug, and how they sit on a doll.</summary>
 [Collection(EngineStateCollection.Name)]
 public sealed class AccessoryModelsTests
 {
@@ -22,6 +22,10 @@ public sealed class AccessoryModelsTests
         { "Footwear", "white_sneakers" }, { "Eyewear", "heart_glasses" }, { "AccessoryHead", "polka_bow" }, { "Tiara", "crystal_tiara" },
         { "AccessoryHand", "duck_umbrella" }, { "Earring", "heart_earrings" }, { "Pet", "pet_puppy" }, { "Pet", "pet_kitten" },
         { "Pet", "pet_bunny" }, { "HairstyleWig", "bubble_bun_wig" },
+        { "Footwear", "hightop_sneakers" }, { "Footwear", "platform_boots" }, { "Footwear", "moon_boots" }, { "Footwear", "roller_skates" },
+        { "AccessoryMusic", "pink_microphone" }, { "AccessoryMusic", "star_guitar" }, { "AccessoryMusic", "keytar" }, { "AccessoryMusic", "heart_tambourine" },
+        { "Eyewear", "star_shades" }, { "AccessoryHead", "star_headphones" }, { "Earring", "bolt_earrings" }, { "Bracelet", "glow_bangles" },
+        { "KneePads", "star_knee_pads" }, { "Cape", "star_cape" }, { "Pet", "pet_poodle" }, { "Pet", "pet_fox" },
         { "Footwear", "jelly_sandals" }, { "Footwear", "pearl_slippers" }, { "Earring", "pearl_drop_earrings" }, { "Earring", "starfish_earrings" },
         { "Tiara", "coral_tiara" }, { "Tiara", "shell_crown" }, { "AccessoryNeck", "shell_necklace" }, { "AccessoryNeck", "pearl_necklace" },
         { "AccessoryNeck", "starfish_pendant" }, { "Bracelet", "pearl_bracelet" }, { "Bracelet", "shell_bangle" },
@@ -36,7 +40,7 @@ public sealed class AccessoryModelsTests
         Assert.Equal(id, model.Name);
         Assert.NotEmpty(Vertices(model));
         var parts = model.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().ToList();
-        Assert.InRange(parts.Sum(part => part.Triangles), 200, type == "Footwear" || type == "Pet" || type == "HairstyleWig" ? 8_000 : 2_500);
+        Assert.InRange(parts.Sum(part => part.Triangles), 200, type is "Footwear" or "Pet" or "HairstyleWig" or "Cape" ? 8_000 : 2_500);
     }
 
     [Theory]
@@ -46,6 +50,11 @@ public sealed class AccessoryModelsTests
     [InlineData("Footwear", "star_sandals", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "white_sneakers", "FootwearRight", "FootwearLeft")]
     [InlineData("Earring", "heart_earrings", "EarringRight", "EarringLeft")]
+    [InlineData("Footwear", "hightop_sneakers", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "platform_boots", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "moon_boots", "FootwearRight", "FootwearLeft")]
+    [InlineData("Footwear", "roller_skates", "FootwearRight", "FootwearLeft")]
+    [InlineData("Earring", "bolt_earrings", "EarringRight", "EarringLeft")]
     [InlineData("Footwear", "jelly_sandals", "FootwearRight", "FootwearLeft")]
     [InlineData("Footwear", "pearl_slippers", "FootwearRight", "FootwearLeft")]
     [InlineData("Earring", "pearl_drop_earrings", "EarringRight", "EarringLeft")]
@@ -76,6 +85,10 @@ public sealed class AccessoryModelsTests
     [InlineData("rain_boots", true)]
     [InlineData("ballet_flats", true)]
     [InlineData("star_sandals", false)]
+    [InlineData("hightop_sneakers", true)]
+    [InlineData("platform_boots", true)]
+    [InlineData("moon_boots", true)]
+    [InlineData("roller_skates", true)]
     public void EachShoeHoldsTheBareFootSoNoSkinShowsThroughItsSidesOrSole(string id, bool closed)
     {
         var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/Doll_Mila")!;

@@ -5,7 +5,7 @@ using Kemblo.Engine.Tests;
 namespace Kemblo.Tests;
 
 /// <summary>
-/// The series' garments, socks and gloves against the shared body: each at its address under its id, inside the
+/// Every series' garments, socks and gloves against the shared body: each at its address under its id, inside the
 /// body's reach, covering the vest and shorts, every top over every bottom, socks painted on a leg, gloves on hands.
 /// Covering is measured along rays out from the body's axis: a point is covered when the garment lies beyond it.
 /// </summary>
@@ -18,16 +18,18 @@ public sealed class GarmentModelTests
     /// <summary>Under the vest's top at 0.512 and the collar line; below the shorts' round ends at 0.26.</summary>
     const float NeckLine = 0.535f;
 
-    static readonly string[] Tops =
-        ["starry_tee", "cozy_heart_hoodie", "lemon_blouse", "seashell_top", "wave_ruffle_top", "pearl_string_top", "starfish_tee", "sequin_scale_top", "kelp_leaf_top"];
+    static readonly string[] Tops = Ids("OutfitTop");
+    static readonly string[] Bottoms = Ids("OutfitBottom");
 
-    static readonly string[] Bottoms = ["denim_skirt", "plaid_shorts", "tulle_skirt", "bubble_skirt", "seaweed_skirt", "shell_belt_skirt", "sequin_shorts", "wave_tulle_skirt"];
+    /// <summary>The ids of every model of a type, of every series.</summary>
+    static string[] Ids(string type) =>
+        [.. ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(CatalogueModels.Folder + type + "/", StringComparison.Ordinal))
+            .Select(address => address[(CatalogueModels.Folder.Length + type.Length + 1)..]).Order()];
 
     /// <summary>Each garment with the heights it must reach down to and up to, and the heights of underwear it hides.</summary>
     static readonly (string Key, float DownTo, float UpTo, float HidesFrom, float HidesTo)[] Table =
     [
-        .. ((string[])["daisy_sundress", "ballet_tutu_dress", "party_star_dress", "yellow_raincoat", "berry_overall_dress", "comfy_tee_dress", "ocean_wave_dress"])
-            .Select(id => ("OutfitFull/" + id, GarmentShapes.HemAtMost, NeckLine, 0f, 1f)),
+        .. Ids("OutfitFull").Select(id => ("OutfitFull/" + id, GarmentShapes.HemAtMost, NeckLine, 0f, 1f)),
         .. Tops.Select(id => ("OutfitTop/" + id, GarmentShapes.BottomTuckedFrom, NeckLine, 0.372f, 1f)),
         .. Bottoms.Select(id => ("OutfitBottom/" + id, 0.26f, 0.39f, 0f, 0.39f)),
     ];

@@ -68,6 +68,28 @@ public sealed class DressupEndTests
         Assert.Equal([ann, fixture.Element("OutfitFull/dress")], dressing.GetElements());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFinishedChangedLookIsWrittenAtTheClaimWhileAnUnfinishedOneIsNot(bool completed)
+    {
+        var (fixture, manager) = Start();
+        using var _ = fixture;
+        var ann = fixture.Element("Doll/a1");
+        fixture.Popup.Show(ann, false);
+        var dressing = Go(fixture, manager);
+        manager.PlaceElement(fixture.Element("OutfitFull/dress"), false);
+        manager.SetDirty();
+        fixture.Popup.Task!.completed = completed;
+
+        manager.KeepFinishedDressing();
+
+        var file = dressing.GetPersistentDataFname();
+        var written = File.Exists(file) ? File.ReadAllText(file) : "";
+        Assert.Equal(completed, written.Contains(fixture.Element("OutfitFull/dress").Id, StringComparison.Ordinal));
+        Assert.Equal(completed ? [ann, fixture.Element("OutfitFull/dress")] : [ann], dressing.GetElements());
+    }
+
     [Fact]
     public void AFinishedTryOnSavesNothingCountsItselfAndLocksHerBoxItemsAgain()
     {

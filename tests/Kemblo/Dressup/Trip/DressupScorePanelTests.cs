@@ -88,4 +88,53 @@ public sealed class DressupScorePanelTests : IDisposable
         Assert.Equal(tags, active);
         Assert.False(root.Find("EpicTag")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(1, 32f)]
+    [InlineData(3, 32f)]
+    [InlineData(4, 64f)]
+    public void TheHashtagRowsInUseAndTheNoBonusLineUnderThemStandCentredInTheirBlock(int tags, float topRowY)
+    {
+        var task = new DressupTask(CreateElementType.OutfitFull);
+        task.tagsData.AddRange(Enum.GetValues<MoodTag>().Where(tag => tag != MoodTag.None).Take(tags).Select(HashTagsData.GetTagData));
+        panel.StartCameraTrip(task);
+        for (var i = 0; i < DressupScoreArt.CardCount; i++)
+            panel.SetSnapshot(new RenderTarget(8, 8, transparent: false));
+        panel.SnapshotSelect();
+        panel.Snapshots[0].Select();
+
+        world.Seconds(6);
+
+        var block = root.Find("ScoreHashTags")!.Rect!.AnchoredPosition.Y;
+        var rows = tags > 3 ? 2 : 1;
+        Assert.Equal(topRowY, root.Find("Line3")!.Rect!.AnchoredPosition.Y, 0.01f);
+        if (rows == 2)
+            Assert.Equal(topRowY - RowGap, root.Find("Line4")!.Rect!.AnchoredPosition.Y, 0.01f);
+        Assert.True(root.Find("NoBonusLabel")!.ActiveSelf);
+        Assert.Equal(topRowY - rows * RowGap, root.Find("NoBonusLabel")!.Rect!.AnchoredPosition.Y - block, 0.01f);
+    }
+
+    const float RowGap = 64;
+
+    [Fact]
+    public void TheCoinsDisplayShowsTheWinningsOnlyWhenClaimsCoinLands()
+    {
+        world.Add(CoinsPanelArt.Build());
+        world.Frames(1);
+        var before = UserData.Coins;
+        FillCards();
+        panel.SnapshotSelect();
+        panel.Snapshots[0].Select();
+        world.Seconds(6);
+        var shown = CoinsPanel.Instance!.CoinsText;
+
+        Assert.Equal(before + DressupScorePanel.EmptyTaskCoinsDefault, UserData.Coins);
+        Assert.Equal(before, shown.Target);
+
+        panel.OnClaim();
+        world.Seconds(0.5f);
+        Assert.Equal(before, shown.Target);
+        world.Seconds(1);
+        Assert.Equal(UserData.Coins, shown.Target);
+    }
 }

@@ -50,6 +50,20 @@ public sealed class ChallengePopupTests
         Assert.Equal((1, 1), (game.Retries, game.Quits));
     }
 
+    [Fact]
+    public void TheRemainingLineCountsTheCrownsStillToComeAndFadesAwayWhenNoneAreLeft()
+    {
+        using var world = new ChallengeWorld(DollsOnboardingState.ReadyToPlay, Track(), remoteValues: ("PendingCrownsMode", "1"));
+
+        Assert.True(ChallengePopup.Show(2, ChallengeFlow.DressupDone));
+        world.Step();
+        Assert.True(world.Shown(ChallengePopup.PendingCrownsName));
+
+        world.Step(ChallengePopup.CrownsDelay + 1.2f + PendingCrownsFade.Seconds);
+        Assert.Equal("2/3", world.Popup.ProgressView!.Bar!.LabelText);
+        Assert.False(world.Shown(ChallengePopup.PendingCrownsName));
+    }
+
     /// <summary>A game that only counts what the popup asks of it.</summary>
     sealed class PlayedGame : GameManagerBase
     {

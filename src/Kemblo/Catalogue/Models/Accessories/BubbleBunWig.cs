@@ -17,8 +17,6 @@ static class BubbleBunWig
     static readonly (Color Hair, Color Fringe, Color Band, Color Tie) LemonColours =
         (Color.Hex(0xFFDD6E), Color.Hex(0xFFC93F), Color.Hex(0xFF8FC8), Color.Hex(0x7FD3FF));
 
-    static readonly Color StandColor = Color.Hex(0xEADCF8);
-
     static readonly Vector3 Bun = new(0.17f, 0.215f, 0.03f);
     const float BunRadius = 0.088f;
 
@@ -59,16 +57,7 @@ static class BubbleBunWig
             var band = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, outwards)), MathF.Acos(outwards.Y)) * Matrix4x4.CreateTranslation(bun - outwards * BandDepth);
             wig.Add(Rings.Torus(Vector3.Zero, 0.068f, 0.094f, 0.028f).Moved(band), bandColour, 18, 6);
         }
-        return new Node(id, new Model { Parts = wig.Build() }, Ponytail("BoneRight", -1, hair, tie), Ponytail("BoneLeft", 1, hair, tie), Stand());
-    }
-
-    /// <summary>Alone in a box the wig sits on a faceless stand, so that it reads as hair and not as a ball.</summary>
-    static Node Stand()
-    {
-        var stand = new ModelBuilder();
-        stand.Add(Ball(Vector3.Zero, DollBody.HeadRadii), StandColor, 24, 18);
-        stand.Add(Tube([new(0, -0.2f, 0, 0.05f), new(0, -0.26f, 0, 0.06f)]), StandColor, 14, 8);
-        return new Node("addoffStand", new Model { Parts = stand.Build() });
+        return new Node(id, new Model { Parts = wig.Build() }, Ponytail("BoneRight", -1, hair, tie), Ponytail("BoneLeft", 1, hair, tie), HeadStand.Build());
     }
 
     /// <summary>A chain of bubbles tied off with bands, hanging from its bone's origin along −y.</summary>

@@ -6,8 +6,12 @@ namespace Kemblo.Common.Audio;
 /// <summary>The box: its landing, taps, doors, the zip's rip, the sparkle of a dressed item and each doll's little jingle.</summary>
 static class UnboxingSounds
 {
-    static readonly string[] Dolls = ["Mila", "Juno", "Ivy", "Rosa", "Nell", "Tess"];
-    static readonly string[] Jingles = ["C6 E6 G6 C7", "D6 F6 A6 D7", "E6 G6 B6 E7", "F6 A6 C7 F7", "G6 B6 D7 G7", "A5 C6 E6 A6"];
+    static readonly string[] Dolls = ["Mila", "Juno", "Ivy", "Rosa", "Nell", "Tess", "Kiki", "Lyra", "Suki", "Remi", "Vega"];
+    static readonly string[] Jingles =
+    [
+        "C6 E6 G6 C7", "D6 F6 A6 D7", "E6 G6 B6 E7", "F6 A6 C7 F7", "G6 B6 D7 G7", "A5 C6 E6 A6",
+        "G6 E6 G6 C7", "E6 G6 A6 E7", "C6 G6 E6 C7", "A6 F6 C7 A6", "B5 D6 F6 B6",
+    ];
 
     public static IEnumerable<ManagedAudioClip> All =>
     [

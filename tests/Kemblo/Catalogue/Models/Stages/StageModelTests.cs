@@ -41,7 +41,7 @@ public sealed class StageModelTests
         var named = Named();
 
         Assert.Equal(2 * Directory.GetFiles(Content.PathOf("catalogue/series"), "*.json").Length, named.Distinct().Count());
-        Assert.Subset(named.ToHashSet(), new HashSet<string> { Series1Stages.Stage, Series1Stages.FittingRoom });
+        Assert.Subset(named.ToHashSet(), new HashSet<string> { Series1Stages.Stage, Series1Stages.FittingRoom, Series2Stages.Stage, Series2Stages.FittingRoom });
     }
 
     [Theory]

@@ -5,9 +5,9 @@ using Tessaryn.SDK;
 
 namespace Kemblo.Tests;
 
-/// <summary>Every doll of the shipped series against the body contract that every item and the assembly rely on, and against each other.</summary>
+/// <summary>Every doll of every series against the body contract that every item and the assembly rely on, and against each other.</summary>
 [Collection(EngineStateCollection.Name)]
-public sealed class Series1DollsTests : IDisposable
+public sealed class DollModelsTests : IDisposable
 {
     const float NearFacialItem = 0.2f;
     const int MostTriangles = 25_000;
@@ -19,7 +19,7 @@ public sealed class Series1DollsTests : IDisposable
     readonly ITextPreferences? device = OutsideServices.DevicePreferences;
     readonly CatalogueFixture fixture;
 
-    public Series1DollsTests()
+    public DollModelsTests()
     {
         OutsideServices.DevicePreferences = new MemoryPreferences();
         fixture = new CatalogueFixture(ShippedCatalogueTests.ShippedTables());
@@ -31,15 +31,20 @@ public sealed class Series1DollsTests : IDisposable
         OutsideServices.DevicePreferences = device;
     }
 
-    List<(string Id, Node Model)> Dolls() =>
-        [.. fixture.Catalogue.GetElementsByType(CreateElementType.Doll).Select(doll => (doll.Id, ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + doll.Key)!))];
+    const string DollFolder = CatalogueModels.Folder + "Doll/";
+
+    /// <summary>Every doll model, those of a series still being made as well as those the tables list.</summary>
+    static List<(string Id, Node Model)> Dolls() =>
+        [.. ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(DollFolder, StringComparison.Ordinal)).Order()
+            .Select(address => (address[DollFolder.Length..], ContentCatalogue.Shared.Instantiate(address)!))];
 
     [Fact]
-    public void EveryDollOfTheTablesHasEverySocketSurfaceAndPartTheAssemblyLooksFor()
+    public void EveryDollHasEverySocketSurfaceAndPartTheAssemblyLooksFor()
     {
         var dolls = Dolls();
 
-        Assert.InRange(dolls.Count, 6, int.MaxValue);
+        Assert.Subset(dolls.Select(doll => doll.Id).ToHashSet(), fixture.Catalogue.GetElementsByType(CreateElementType.Doll).Select(doll => doll.Id).ToHashSet());
+        Assert.True(dolls.Count >= 11, $"{dolls.Count} dolls");
         Assert.All(dolls, doll =>
         {
             var (id, model) = doll;
@@ -99,20 +104,20 @@ public sealed class Series1DollsTests : IDisposable
         MathF.Abs(a.R - b.R) <= NearFacialItem && MathF.Abs(a.G - b.G) <= NearFacialItem && MathF.Abs(a.B - b.B) <= NearFacialItem;
 
     [Fact]
-    public void NoTwoDollsShareASkinACutAHairColourABowOrAVestAndTheyRangeFromFairToDeep()
+    public void EveryDollDiffersFromEveryOtherInSkinHairAndColoursAndTheirSkinsRunFromFairToDeep()
     {
         var dolls = Dolls();
+        var count = dolls.Count;
         var skins = dolls.Select(doll => doll.Model.Require<Model>(DollBody.HeadName).Parts[0].Material.Color).ToList();
         var heads = dolls.Select(doll => doll.Model.Require<DollHead>(DollBody.HeadName)).ToList();
         var hairs = dolls.Select(doll => doll.Model.Require(DollBody.OwnHairName)).ToList();
 
-        var count = dolls.Count;
         Assert.Equal(count, skins.Distinct().Count());
         Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
         Assert.Equal(count, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
         Assert.Equal(count, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
-        Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= 4, "long hair swings");
+        Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= count / 2, "long hair swings");
         Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
         Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Kemblo.Engine;
+using static Kemblo.Engine.Shapes;
+using static Kemblo.StageKit;
+
+namespace Kemblo;
+
+/// <summary>
+/// The pop stars' sets of the dress-up: a backstage dressing room to be dressed in, and a concert stage under the
+/// spotlights for her photos, ringed with speakers, truss towers and stars so that every direction makes a picture.
+/// </summary>
+public static class Series2Stages
+{
+    public const string FittingRoom = "FittingRoom_Series2";
+    public const string Stage = "Background_Series2";
+
+    const float PodiumRadius = 0.42f;
+    const float PodiumHeight = 0.09f;
+    const float WallZ = 1.45f;
+    const float StageRadius = 0.75f;
+    const float StageHeight = 0.16f;
+    /// <summary>Near enough that the far side of the sky lies within the camera's reach.</summary>
+    const float SkyRadius = 24;
+
+    /// <summary>The rings of the arena, all beyond the dress-up's camera, which looks at her from 4.1 units away.</summary>
+    const float SpeakerRing = 4.7f, TowerRing = 5.5f, StarRing = 7.2f;
+    const float EntrySeconds = 0.8f;
+
+    static readonly Color Magenta = Color.Hex(0xFF4FA3);
+    static readonly Color Violet = Color.Hex(0x8A4CFF);
+    static readonly Color Turquoise = Color.Hex(0x2EC4D6);
+    static readonly Color Lemon = Color.Hex(0xFFE066);
+    static readonly Color Gold = Color.Hex(0xFFC94D);
+    static readonly Color White = Color.Hex(0xFFFDF7);
+
+    public static void Register(ContentCatalogue catalogue)
+    {
+        catalogue.RegisterModel(Series1Stages.Folder + FittingRoom, () => DressingRoom(FittingRoom));
+        catalogue.RegisterModel(Series1Stages.Folder + Stage, () => ConcertStage(Stage));
+    }
+
+    /// <summary>Backstage: a star-papered violet wall, a bulb mirror behind her, a rail of stage outfits, a spotlight, a speaker and a drum.</summary>
+    static Node DressingRoom(string id)
+    {
+        var floorY = -PodiumHeight;
+        var room = new ModelBuilder();
+        room.Add(RoundedBox(new(0, floorY - 0.1f, 1), new(4, 0.1f, 3.6f), 0.06f), Color.Hex(0xFFB8E0), 24, 10, Ground(Picture.File("stages/dance-floor.svg"), 0.8f, 256));
+        room.Add(RoundedBox(new(0, 1.6f, WallZ + 0.12f), new(4, 1.9f, 0.1f), 0.05f), Color.Hex(0xD9C2FF), 24, 14, Facing(Picture.File("stages/star-wallpaper.svg"), new(0, 0), new(0.6f, 0.6f), 128));
+        room.Add(RoundedBox(new(0, floorY + 0.2f, WallZ), new(4, 0.29f, 0.04f), 0.03f), Color.Hex(0xB58CFF), 24, 8);
+        room.Add(RoundedBox(new(0, floorY + 0.5f, WallZ - 0.02f), new(4, 0.025f, 0.06f), 0.02f), Gold, 24, 6);
+        room.Add(Disc(0.8f, floorY, floorY + 0.018f, 0.012f), Magenta, 56, 6, Centred(Picture.File("stages/stage-lights.svg"), 0.8f));
+        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, White, Violet, Lemon));
+
+        var mirror = Prop("Mirror", ConcertProps.BulbMirror(1.1f, 1.5f));
+        mirror.LocalPosition = new(0, floorY + 0.35f, WallZ - 0.08f);
+        var rail = Prop("Rail", ConcertProps.Rail(1.0f, [Magenta, Turquoise, Gold, Violet]));
+        rail.LocalPosition = new(-1.35f, floorY, WallZ - 0.45f);
+        rail.LocalRotation = Angles.FromEuler(new(0, -24, 0));
+        var spotlight = Prop("Spotlight", ConcertProps.Spotlight(1.2f, Magenta));
+        spotlight.LocalPosition = new(1.25f, floorY, WallZ - 0.5f);
+        spotlight.LocalRotation = Angles.FromEuler(new(0, 35, 0));
+        var speaker = Prop("Speaker", ConcertProps.Speaker(0.7f, Turquoise));
+        speaker.LocalPosition = new(0.9f, floorY, 0.55f);
+        speaker.LocalRotation = Angles.FromEuler(new(0, -20, 0));
+        var drum = Prop("Drum", ConcertProps.Drum(Magenta));
+        drum.LocalPosition = new(-0.85f, floorY, 0.55f);
+        var star = Prop("WallStar", ConcertProps.BigStar(0.34f, Lemon));
+        star.LocalPosition = new(1.2f, floorY + 1.35f, WallZ - 0.04f);
+
+        Node[] popping = [podium, mirror, rail, spotlight, star, speaker, drum];
+        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }));
+        foreach (var prop in popping)
+            root.Add(prop);
+        root.AddComponent(Entrance(popping, EntrySeconds));
+        return root;
+    }
+
+    /// <summary>The concert: a round lit stage in the middle of a dance floor, speakers, spotlights, truss towers and big stars all round under a violet night.</summary>
+    static Node ConcertStage(string id)
+    {
+        var groundY = -StageHeight;
+        var ground = new ModelBuilder();
+        ground.Add(Disc(9.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFB8E0), 64, 6, Ground(Picture.File("stages/dance-floor.svg"), 1.2f, 256));
+        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x6A34B0), 48, 4);
+        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/night-sky.svg"), 1, 1, 256).Project),
+            new Material(Color.White, Picture.File("stages/night-sky.svg"), 256, Flat: true));
+
+        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius)));
+        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFFE066), Magenta).Build() })
+        {
+            LocalPosition = new(0, -StageHeight * 0.5f, 0),
+        });
+
+        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var popping = new List<Node> { stage };
+        var arena = new Node("Arena");
+        root.Add(arena);
+
+        void Place(Node prop, string name, float angle, float ring, float scale = 1)
+        {
+            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+            var at = new Vector3(sin * ring, groundY, cos * ring);
+            var copy = Copy(prop, name, at, FacingMiddle(at), scale);
+            arena.Add(copy);
+            popping.Add(copy);
+        }
+
+        var speakers = new[] { Prop("SpeakerPink", ConcertProps.Speaker(1.5f, Magenta)), Prop("SpeakerBlue", ConcertProps.Speaker(1.5f, Turquoise)) };
+        var towers = new[] { Prop("TowerPink", ConcertProps.Truss(3.2f, Magenta)), Prop("TowerGold", ConcertProps.Truss(3.2f, Lemon)) };
+        var lights = Prop("Spotlight", ConcertProps.Spotlight(1.3f, Violet));
+        var stars = new[] { Prop("StarGold", ConcertProps.BigStar(1.4f, Lemon)), Prop("StarPink", ConcertProps.BigStar(1.2f, Magenta)), Prop("StarBlue", ConcertProps.BigStar(1.2f, Turquoise)) };
+        const int Ring = 8;
+        for (var i = 0; i < Ring; i++)
+        {
+            var angle = 22.5f + i * 360f / Ring;
+            Place(speakers[i % 2], "Speaker" + i, angle, SpeakerRing);
+            Place(towers[i % 2], "Tower" + i, angle + 180f / Ring, TowerRing);
+            Place(lights, "Spotlight" + i, angle + 180f / Ring, SpeakerRing, 1.2f);
+            Place(stars[i % 3], "Star" + i, angle, StarRing, 1.5f + (i % 2) * 0.5f);
+        }
+        Place(Prop("Drum", ConcertProps.Drum(Magenta)), "Drum", 110, 1.7f, 1.3f);
+        root.AddComponent(Entrance(popping, EntrySeconds));
+        return root;
+    }
+}

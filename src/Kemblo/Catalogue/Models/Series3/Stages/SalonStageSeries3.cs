@@ -1,0 +1,71 @@
+using System.Numerics;
+using Kemblo.Engine;
+using static Kemblo.Engine.Shapes;
+using static Kemblo.StageKit;
+
+namespace Kemblo;
+
+/// <summary>
+/// The hair salon's photo stage: a round stage in the middle of a round salon open to the sky, its striped wall ringed with lit
+/// mirrors, chairs and hood dryers before them and shelves of bottles between, so that a camera flying round the doll
+/// finds a picture in every direction.
+/// </summary>
+static class SalonStageSeries3
+{
+    const float StageRadius = 0.7f;
+    const float StageHeight = 0.16f;
+    const float WallRadius = 4.2f;
+    const float WallHeight = 3.4f;
+    const float ChairRing = 3.0f;
+    const float SkyRadius = 30;
+    const float EntrySeconds = 0.8f;
+    const int Stations = 6;
+
+    static readonly Color[] Candy = [Color.Hex(0xFF8CC6), Color.Hex(0x7FE3C4), Color.Hex(0xFFE066), Color.Hex(0x8FD3FF), Color.Hex(0xC9A6FF)];
+
+    public static Node Build(string id)
+    {
+        var groundY = -StageHeight;
+        var room = new ModelBuilder();
+        room.Add(Disc(WallRadius + 0.3f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE3F0), 64, 6, Ground(Picture.File("stages/floor-tiles.svg"), 0.8f, 256));
+        room.Add(Lathe([new(WallRadius + 0.2f, groundY - 0.1f), new(WallRadius + 0.2f, groundY + WallHeight), new(WallRadius, groundY + WallHeight + 0.05f), new(WallRadius - 0.02f, groundY + WallHeight),
+            new(WallRadius - 0.02f, groundY), new(WallRadius + 0.2f, groundY - 0.1f)]), Color.Hex(0xEBDDFF), 72, 8, Around(Picture.File("stages/salon-stripes.svg"), 36, 6, 128));
+        room.Add(Rings.Torus(new(0, groundY + WallHeight, 0), WallRadius - 0.2f, WallRadius + 0.25f, 0.16f), Color.Hex(0xFFF0FA), 72, 6);
+        room.Add(Disc(2.0f, groundY, groundY + 0.012f, 0.01f), Color.Hex(0xFFB3D6), 56, 4);
+
+        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xC9A6FF), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)));
+        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFF8CC6), Color.Hex(0xFF5C9A)).Build() })
+        {
+            LocalPosition = new(0, -StageHeight * 0.5f, 0),
+        });
+        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sky.svg"), 1, 1, 256).Project),
+            new Material(Color.White, Picture.File("stages/sky.svg"), 256, Flat: true));
+        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var popping = new List<Node> { stage };
+        var salon = new Node("Salon");
+        root.Add(salon);
+
+        Node Place(Node prop, string name, float angle, float ring, float y = 0, float scale = 1)
+        {
+            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+            var at = new Vector3(sin * ring, groundY + y, cos * ring);
+            var copy = Copy(prop, name, at, FacingMiddle(at), scale);
+            salon.Add(copy);
+            popping.Add(copy);
+            return copy;
+        }
+
+        for (var i = 0; i < Stations; i++)
+        {
+            var angle = i * 360f / Stations;
+            var colour = Candy[i % Candy.Length];
+            Place(Prop("Mirror", SalonProps.Mirror(1.0f, 1.7f, colour)), "Mirror" + i, angle, WallRadius - 0.1f, 0.35f, 1.1f);
+            Place(Prop(i % 2 == 0 ? "Chair" : "Dryer", i % 2 == 0 ? SalonProps.Chair(Candy[(i + 2) % Candy.Length]) : SalonProps.HoodDryer(Candy[(i + 2) % Candy.Length])), "Seat" + i, angle, ChairRing, 0, 1.2f);
+            Place(Prop("Shelf", SalonProps.BottleShelf(0.9f, [.. Candy.Skip(i % 3).Concat(Candy.Take(i % 3))])), "Shelf" + i, angle + 180f / Stations, WallRadius - 0.15f, 1.4f, 1.1f);
+            Place(Prop("Plant", BoutiqueProps.PottedPlant()), "Plant" + i, angle + 180f / Stations, WallRadius - 0.5f, 0, 1.3f);
+        }
+
+        root.AddComponent(Entrance(popping, EntrySeconds));
+        return root;
+    }
+}

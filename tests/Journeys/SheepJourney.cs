@@ -1,0 +1,73 @@
+using Kemblo.Engine;
+using Kemblo.Engine.Tests;
+using Playtest;
+
+namespace Kemblo.Journeys;
+
+[Collection(EngineStateCollection.Name)]
+public class SheepJourney
+{
+    [Fact]
+    public void RightCountsWinRoundsAWrongOneEndsTheGameAndCoinsAreBankedOnceAtTheResultsAndOnceWhenLeavingFromPause()
+    {
+        using var data = new TempFolder();
+        using var player = new Player(PlayerOptions.Fresh(data["game"]));
+        player.Until("YearSelector");
+        player.Wait(0.5);
+        player.Tap("NextButton");
+        player.Wait(0.4);
+        player.Tap("NextButton");
+        player.Wait(0.4);
+        player.Tap("AgreeButton");
+        player.Until("GalleryStoreButton");
+        player.Wait(1);
+        player.Open("DebugMenu");
+        player.Wait(1);
+        player.Tap("SetOnboardingDone");
+        var start = UserData.Coins;
+
+        player.Open("Sheep");
+        player.Wait(2.5);
+        for (var round = 0; round < 3; round++)
+        {
+            Tap(player, Game.Answers.Single(answer => answer.Val == Game.Num));
+            player.Wait(1.5);
+            player.Wait(0.6 + Game.Num * 0.15);
+        }
+        Assert.Equal(3, Game.Rnd);
+        Assert.Equal(35, SheepGameManager.Instance!.GameCoins);
+        Assert.Equal(35, UserData.PendingGameCoins);
+        Tap(player, Game.Answers.First(answer => answer.Val != Game.Num));
+        player.Wait(2.1);
+        Assert.False(player.IsVisible("GameSuccessPopup"));
+        player.Wait(0.6);
+        Assert.True(player.IsVisible("GameSuccessPopup"));
+        Assert.Equal(start + 35, UserData.Coins);
+        Assert.Equal(0, UserData.PendingGameCoins);
+        Assert.Equal(2, SheepGameManager.Instance.GetGameCrowns());
+
+        player.Open("Sheep");
+        player.Wait(2);
+        Assert.Equal(start + 35, UserData.Coins);
+        Tap(player, Game.Answers.Single(answer => answer.Val == Game.Num));
+        player.Wait(2);
+        player.Tap("ExitButton");
+        player.Wait(0.5);
+        Assert.True(Game.Freeze);
+        player.Tap("QuitButton");
+        player.Wait(0.6);
+        player.Tap("ConfirmButton");
+        player.Wait(3);
+        Assert.Equal(start + 45, UserData.Coins);
+        Assert.Equal(0, UserData.PendingGameCoins);
+        player.Wait(3);
+        player.Tap("ContinueButton");
+        player.Wait(2.5);
+        Assert.True(player.IsVisible("GalleryStoreButton"));
+        Assert.Equal(start + 45, UserData.Coins);
+    }
+
+    static SheepGame Game => SheepGame.Instance!;
+
+    static void Tap(Player player, SheepAnswer answer) => player.Tap(answer.Node.Require(SheepAnswerArt.BodyName));
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Kemblo.Engine;
+using Kemblo.Engine.Tests;
+
+namespace Kemblo.Tests;
+
+[Collection(EngineStateCollection.Name)]
+public sealed class MemoryBoardTests
+{
+    [Theory]
+    [InlineData(MemoryBoardType.Board_4_2x2, 2, 2)]
+    [InlineData(MemoryBoardType.Board_12_3x4, 3, 4)]
+    [InlineData(MemoryBoardType.Board_30_5x6, 5, 6)]
+    [InlineData(MemoryBoardType.Board_56_7x8, 7, 8)]
+    [InlineData((MemoryBoardType)10, 4, 4)]
+    public void ABoardsColumnsAndRowsComeFromItsNameAndAnUnknownOneIsFourByFour(MemoryBoardType board, int w, int h)
+    {
+        var round = new MemoryRoundData { board = board };
+        Assert.Equal((w, h), (round.GetWidth(), round.GetHeight()));
+    }
+
+    [Fact]
+    public void EveryAuthoredRoundGrantsAtLeastItsPairsInMovesAndMoreThanTheWarning()
+    {
+        var rounds = MemoryLevels.Rounds();
+        Assert.Equal(14, rounds.Count);
+        Assert.Equal(4, rounds[0].Cards);
+        Assert.Equal(56, rounds[^1].Cards);
+        Assert.All(rounds, round => Assert.True(round.moves >= round.Cards / 2 && round.moves > 3, round.board.ToString()));
+        Assert.True(rounds.Zip(rounds.Skip(1)).All(pair => pair.Second.Cards > pair.First.Cards));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1170)]
+    public void EveryBoardFitsInsideItsAreaUnderTheHudOnAnyWindow(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            using var world = new MemoryWorld();
+            world.Rounds([.. Enum.GetValues<MemoryBoardType>().Select(board => (board, 40))]);
+            world.Open();
+            var bounds = world.Node(MemoryGame.BoardBoundsName);
+            var (areaMin, areaMax) = Extent(world, bounds);
+            var hud = world.ScreenOf(world.Node("RoundPill"));
+            Assert.True(areaMax.Y < hud.Y, "the board's area reaches under the round's pill");
+            foreach (var board in Enum.GetValues<MemoryBoardType>())
+            {
+                var cards = world.Game.BoardCards.ToList();
+                var round = world.Round;
+                Assert.Equal(round.Cards, cards.Count);
+                foreach (var card in cards)
+                {
+                    var (min, max) = Extent(world, card.Node);
+                    Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
+                }
+                var (firstMin, firstMax) = Extent(world, cards[0].Node);
+                Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
+                world.Manager.DebugPlayRound(world.Manager.CurrentRoundIndex + 1);
+                world.Dealt();
+            }
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    /// <summary>A node's rectangle on the screen, in pixels.</summary>
+    static (Vector2 Min, Vector2 Max) Extent(MemoryWorld world, Node node)
+    {
+        var centre = world.ScreenOf(node);
+        var scale = node.WorldScale.X * ScreenUnitsPerWorld(world, node);
+        var half = node.Rect!.Size * scale / 2;
+        return (centre - half, centre + half);
+    }
+
+    static float ScreenUnitsPerWorld(MemoryWorld world, Node node)
+    {
+        var right = node.WorldPosition + Vector3.UnitX;
+        var camera = node.GetComponentInParent<Canvas>()!.Camera!;
+        return camera.WorldToScreen(right).X - camera.WorldToScreen(node.WorldPosition).X;
+    }
+}
