@@ -6,11 +6,14 @@ namespace Kemblo;
 
 /// <summary>
 /// The garden fairies' own cuts, each shaped like something that grows: a short cap of pointed petals, a sprout of
-/// leafy locks from her crown, a braid wound round her head like a daisy chain, two looped braids, and long
+/// leafy locks from her crown, a braid wound round her head like a daisy chain with a short tail, two looped braids, and long
 /// corkscrew ringlets like tendrils. What hangs swings on <see cref="SwayBone"/>s.
 /// </summary>
 static class FairyHair
 {
+    /// <summary>A daisy's petals, a creamy white of their own.</summary>
+    static readonly Color DaisyPetal = Color.Hex(0xFFFCF2);
+
     public static bool Cuts(Hairstyle cut) => cut is Hairstyle.PetalCap or Hairstyle.Sprout or Hairstyle.CrownBraid or Hairstyle.Loops or Hairstyle.Ringlets;
 
     public static void Build(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
@@ -19,8 +22,8 @@ static class FairyHair
         {
             case Hairstyle.PetalCap: PetalCap(hair, bows, look); break;
             case Hairstyle.Sprout: Sprout(hair, bows, look); break;
-            case Hairstyle.CrownBraid: CrownBraid(hair, bows, look); break;
-            case Hairstyle.Loops: Loops(hair, bows, look); break;
+            case Hairstyle.CrownBraid: CrownBraid(hair, bows, bones, look); break;
+            case Hairstyle.Loops: Loops(hair, bows, bones, look); break;
             case Hairstyle.Ringlets: Ringlets(hair, bows, bones, look); break;
         }
     }
@@ -67,7 +70,7 @@ static class FairyHair
     }
 
     /// <summary>A thick braid wound round her head like a daisy chain, daisies tucked in it, and a short soft nape.</summary>
-    static void CrownBraid(ModelBuilder hair, ModelBuilder bows, DollLook look)
+    static void CrownBraid(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         for (var round = 110; round <= 250; round += 28)
             hair.Add(DollHair.Lock(DollHair.Scalp(round, 40, 0.03f), DollHair.Scalp(round, 0, 0.06f), DollHair.Scalp(round, -28, 0.05f)), look.HairColor, 10, 12);
@@ -81,29 +84,36 @@ static class FairyHair
             var at = centre + new Vector3(sin * 0.205f, 0.02f * cos, -cos * 0.19f);
             hair.Add(Ball(Vector3.Zero, new(0.045f, 0.032f, 0.036f)).Moved(Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateRotationY(angle) * Matrix4x4.CreateTranslation(at)), look.HairColor, 8, 6);
         }
+        var nape = new Vector3(0, 0.62f, 0.17f);
+        var tail = new HairBone("BraidTail", nape);
+        for (var i = 0; i < 5; i++)
+            tail.Add(Ball(nape + new Vector3((i % 2 == 0 ? 1 : -1) * 0.006f, -i * 0.04f, 0.01f * i), new Vector3(0.036f - i * 0.004f, 0.028f, 0.03f - i * 0.003f)), look.HairColor, 8, 6);
+        bones.Add(tail.Build());
         foreach (var angle in (float[])[-1.1f, -0.45f, 0.6f, 1.25f])
         {
             var (sin, cos) = MathF.SinCos(angle);
             var at = centre + new Vector3(sin * 0.24f, 0.02f * cos + 0.01f, -cos * 0.225f);
-            GardenTrims.Flower(bows, Color.White, look.Trim, Matrix4x4.CreateRotationY(-angle) * Matrix4x4.CreateTranslation(at), 0.095f, 7, 8);
+            GardenTrims.Flower(bows, DaisyPetal, look.Trim, Matrix4x4.CreateRotationY(-angle) * Matrix4x4.CreateTranslation(at), 0.095f, 7, 8);
         }
     }
 
     /// <summary>A braid each side, looped from over her ear down to her jaw and back up, tied at the top with a bow.</summary>
-    static void Loops(ModelBuilder hair, ModelBuilder bows, DollLook look)
+    static void Loops(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         foreach (var side in (float[])[-1, 1])
         {
             hair.Add(DollHair.Lock(DollHair.Scalp(140 * side, 40, 0.03f), DollHair.Scalp(110 * side, 10, 0.06f), DollHair.Scalp(100 * side, -5, 0.05f)), look.HairColor, 12, 16);
             Vector3[] loop = [new(0.205f * side, 0.76f, 0.03f), new(0.25f * side, 0.66f, 0.04f), new(0.255f * side, 0.56f, 0.06f), new(0.215f * side, 0.52f, 0.09f), new(0.2f * side, 0.6f, 0.11f), new(0.2f * side, 0.72f, 0.09f)];
+            var braid = new HairBone(side < 0 ? "LoopRight" : "LoopLeft", loop[0]);
             const int Plaits = 14;
             for (var i = 0; i < Plaits; i++)
             {
                 var t = i / (Plaits - 1f);
                 var at = DollHair.Along(loop, t);
                 var tilt = (i % 2 == 0 ? 1 : -1) * 0.45f;
-                hair.Add(Ball(Vector3.Zero, new(0.034f, 0.03f, 0.03f)).Moved(Matrix4x4.CreateRotationX(tilt) * Matrix4x4.CreateTranslation(at)), look.HairColor, 8, 6);
+                braid.Add(Ball(Vector3.Zero, new(0.034f, 0.03f, 0.03f)).Moved(Matrix4x4.CreateRotationX(tilt) * Matrix4x4.CreateTranslation(at)), look.HairColor, 8, 6);
             }
+            bones.Add(braid.Build());
             DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateRotationY(-1.4f * side) * Matrix4x4.CreateTranslation(0.225f * side, 0.75f, 0.05f), side > 0, DollBow.HairResolution);
         }
         for (var round = 150; round <= 210; round += 30)

@@ -18,18 +18,21 @@ static class GardenTops
             catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
     }
 
+    /// <summary>The peplum's petals end above the hem, so that no bottom shows between them.</summary>
+    const float RoundTip = 0.018f;
+
     static Surface Body() => Round(TopBody);
 
     static Surface Hem() => Ring(new(TopHemRadius, TopHemY), HemRim, HemRim);
 
-    /// <summary>A lilac-pink top with a peplum of round petals at its hem and petal caps on the shoulders.</summary>
+    /// <summary>A lilac-pink top with a ring of round petals over its hem and petal caps on the shoulders.</summary>
     static ModelBuilder PetalTop()
     {
         var (pink, petal) = (Color.Hex(0xFFA8D0), Color.Hex(0xFFD0E6));
         var top = new ModelBuilder();
         top.Add(Body(), pink, 40, 16);
         top.Add(Hem(), Color.Hex(0xFFF0F6), 40, 8);
-        Peplum(top, petal, 8, 0.4f, 0.06f, false);
+        Peplum(top, petal, 8, 0.44f, 0.055f, false);
         PetalCaps(top, petal);
         Neckline(top, Color.Hex(0xFFF0F6));
         GardenTrims.Flower(top, Color.White, Color.Hex(0xFFD23A), Patch(Body(), 0.5f, 0.485f, 0.006f), 0.045f, around: 12);
@@ -51,21 +54,21 @@ static class GardenTops
         return top;
     }
 
-    /// <summary>A fresh green top whose hem is a fringe of pointed leaves, with leaf caps on the shoulders and a vein print.</summary>
+    /// <summary>A fresh green top with a fringe of pointed leaves over its hem, with leaf caps on the shoulders and a vein print.</summary>
     static ModelBuilder LeafTop()
     {
         var (green, leaf) = (Color.Hex(0x6CCB4A), Color.Hex(0x3FA84A));
         var top = new ModelBuilder();
         top.Add(Body(), green, 40, 16);
         top.Add(Hem(), leaf, 40, 8);
-        Peplum(top, leaf, 9, 0.385f, 0.055f, true);
+        Peplum(top, leaf, 9, 0.44f, 0.055f, true);
         PetalCaps(top, leaf);
         Neckline(top, leaf);
         GardenTrims.Leaf(top, Color.Hex(0xB8F07A), Matrix4x4.CreateRotationZ(0.5f) * Patch(Body(), 0.52f, 0.45f, 0.006f), 0.06f, 12);
         return top;
     }
 
-    /// <summary>Petals round a top's hem, hanging a little outwards over whatever is worn below.</summary>
+    /// <summary>Petals round a top above its hem, hanging a little outwards from its body.</summary>
     static void Peplum(ModelBuilder top, Color color, int petals, float from, float length, bool pointed)
     {
         for (var i = 0; i < petals; i++)
@@ -73,7 +76,7 @@ static class GardenTops
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / petals);
             var out1 = new Vector3(sin, 0, -cos * Depth);
             var width = MathF.Tau * 0.105f / petals * 1.3f;
-            top.Add(Tube([new(out1 * 0.088f + new Vector3(0, from, 0), width * 0.5f), new(out1 * 0.105f + new Vector3(0, from - length * 0.5f, 0), width), new(out1 * 0.115f + new Vector3(0, from - length, 0), pointed ? 0.004f : width * 0.55f)], 0.24f, out1), color, 12, 10);
+            top.Add(Tube([new(out1 * 0.088f + new Vector3(0, from, 0), MathF.Min(width * 0.5f, RoundTip)), new(out1 * 0.105f + new Vector3(0, from - length * 0.5f, 0), width), new(out1 * 0.115f + new Vector3(0, from - length, 0), pointed ? 0.004f : MathF.Min(width * 0.55f, RoundTip))], 0.24f, out1), color, 12, 10);
         }
     }
 

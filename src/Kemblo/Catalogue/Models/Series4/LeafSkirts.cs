@@ -23,16 +23,20 @@ static class LeafSkirts
 
     static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
 
+    /// <summary>Leaves hang from below every top's hem, their stalks thin enough to stay under it.</summary>
+    const float LeafTop = 0.34f;
+    const float LeafStalk = 0.018f;
+
     static readonly Vector2[] Under = [new(0.11f, 0.25f), new(0.105f, 0.275f), new(0.094f, 0.32f), new(0.083f, 0.355f), new(0.08f, 0.37f)];
 
     /// <summary>Broad rounded leaves in two greens overlapping round her, points down, on a brown twig band.</summary>
     static ModelBuilder LeafSkirt() => Leaves(Color.Hex(0x7ED05A), Color.Hex(0x4FB04A), Color.Hex(0x8A5A32), 10, 0.13f, 1.5f);
 
     /// <summary>Long narrow fern fronds in deep and pale green, on a dark green band.</summary>
-    static ModelBuilder FernSkirt() => Leaves(Color.Hex(0x3FB06A), Color.Hex(0x9AE07A), Color.Hex(0x2E8A4A), 14, 0.14f, 0.95f);
+    static ModelBuilder FernSkirt() => Leaves(Color.Hex(0x3FB06A), Color.Hex(0x9AE07A), Color.Hex(0x2E8A4A), 14, 0.12f, 0.95f);
 
     /// <summary>Short round clover-green leaves, pale mint beneath, on a white band like clover flowers.</summary>
-    static ModelBuilder CloverSkirt() => Leaves(Color.Hex(0x8ED86A), Color.Hex(0xC8F5D0), Color.Hex(0xFFF4FA), 8, 0.11f, 2.0f);
+    static ModelBuilder CloverSkirt() => Leaves(Color.Hex(0x8ED86A), Color.Hex(0xC8F5D0), Color.Hex(0xFFF4FA), 9, 0.11f, 1.6f);
 
     static ModelBuilder Leaves(Color outer, Color inner, Color band, int leaves, float length, float breadth)
     {
@@ -46,10 +50,10 @@ static class LeafSkirts
                 var (sin, cos) = MathF.SinCos((i + row * 0.5f) * MathF.Tau / leaves);
                 var out1 = new Vector3(sin, 0, -cos * Depth);
                 var width = MathF.Tau * 0.1f / leaves * breadth;
-                var top = 0.365f;
+                var top = LeafTop;
                 var reach = length * (row == 0 ? 1 : 0.8f);
                 var color = row == 0 ? outer : inner;
-                skirt.Add(Tube([new(out1 * 0.083f + new Vector3(0, top, 0), width * 0.3f), new(out1 * (0.1f + 0.006f * row) + new Vector3(0, top - reach * 0.45f, 0), width), new(out1 * (0.118f + 0.006f * row) + new Vector3(0, top - reach, 0), 0.004f)], 0.22f, out1), color, 12, 12);
+                skirt.Add(Tube([new(out1 * 0.083f + new Vector3(0, top, 0), MathF.Min(width * 0.3f, LeafStalk)), new(out1 * (0.1f + 0.006f * row) + new Vector3(0, top - reach * 0.45f, 0), width), new(out1 * (0.118f + 0.006f * row) + new Vector3(0, top - reach, 0), 0.004f)], 0.22f, out1), color, 10, 8);
                 if (row == 0)
                     skirt.Add(Tube([new(out1 * 0.1f + new Vector3(0, top - 0.02f, 0), 0.003f), new(out1 * 0.116f + new Vector3(0, top - reach * 0.7f, 0), 0.003f)]), Color.Lerp(outer, Color.White, 0.45f), 4, 6);
             }

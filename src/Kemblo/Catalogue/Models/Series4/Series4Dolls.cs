@@ -15,7 +15,7 @@ static class Series4Dolls
         ("Doll_Tansy", new DollLook(Color.Hex(0xF6D2B8), Color.Hex(0x4FB06A), Color.Hex(0xE8344A), Color.Hex(0x8A2A22), Color.Hex(0xFFB38A),
             Hairstyle.PetalCap, Color.Hex(0xE8343A), Color.Hex(0xFF4A5C), Color.Hex(0xFFF0C8)) { Face = new(EyeShape.Sparkle, MouthShape.Pout) }, 340),
         ("Doll_Clover", new DollLook(Color.Hex(0x7E4A30), Color.Hex(0x2FB56A), Color.Hex(0xC23A6A), Color.Hex(0x2E1A10), Color.Hex(0xA8EBC8),
-            Hairstyle.Sprout, Color.Hex(0x6CC23A), Color.Hex(0xFFD23A), Color.Hex(0xFFE0F0)) { Face = new(EyeShape.Round, MouthShape.Grin) }, 340),
+            Hairstyle.Sprout, Color.Hex(0x6CC23A), Color.Hex(0xFFD23A), Color.Hex(0xF0FFE0)) { Face = new(EyeShape.Round, MouthShape.Grin) }, 340),
         ("Doll_Daisy", new DollLook(Color.Hex(0xFFEDE0), Color.Hex(0x5A8AE8), Color.Hex(0xFF7A9A), Color.Hex(0xC8A040), Color.Hex(0xFFE08A),
             Hairstyle.CrownBraid, Color.Hex(0xFFF0A8), Color.Hex(0xFFC21A), Color.Hex(0xD8F0FF)) { Face = new(EyeShape.Doe, MouthShape.Smile) }, 340),
         ("Doll_Bryony", new DollLook(Color.Hex(0xC58A60), Color.Hex(0x7A4A2A), Color.Hex(0xD0486A), Color.Hex(0x5A2E18), Color.Hex(0xE8B070),
