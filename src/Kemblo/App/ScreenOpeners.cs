@@ -35,6 +35,8 @@ public static class ScreenOpeners
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
         ["DressupMoonlit"] = _ => DressupOpeners.OpenFirstOf("Series12", withTask: true),
         ["UnboxingMoonlit"] = _ => UnboxingOpeners.OpenFirstOf("Series12", doll: true),
+        ["DressupGarden"] = _ => DressupOpeners.OpenFirstOf("Series4", withTask: true),
+        ["UnboxingGarden"] = _ => UnboxingOpeners.OpenFirstOf("Series4", doll: true),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),
         ["ChallengeAfterDressup"] = _ => ChallengePopup.Show(ChallengeCommands.DressupCrowns, ChallengeFlow.DressupDone),
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),

@@ -9,6 +9,7 @@ public static class CatalogueModels
     {
         Series1Dolls.Register(catalogue);
         Series8Models.Register(catalogue);
+        Series4Models.Register(catalogue);
         LipsOverlays.Register(catalogue);
         Series1Dresses.Register(catalogue);
         Series1Tops.Register(catalogue);

@@ -32,8 +32,9 @@ static class DollHair
         var color = look.HairColor;
         switch (look.Hair)
         {
-            case Hairstyle.Bob or Hairstyle.LongFringe: Bangs(hair, color); break;
-            case Hairstyle.Ponytail or Hairstyle.TopBun: FramedByCurls(hair, color); break;
+            case Hairstyle.Bob or Hairstyle.LongFringe or Hairstyle.Ringlets: Bangs(hair, color); break;
+            case Hairstyle.Ponytail or Hairstyle.TopBun or Hairstyle.Sprout: FramedByCurls(hair, color); break;
+            case Hairstyle.PetalCap: break;
             default: SweptAside(hair, color); break;
         }
         switch (look.Hair)
@@ -44,6 +45,7 @@ static class DollHair
             case Hairstyle.Ponytail: Ponytail(hair, bows, bones, look); break;
             case Hairstyle.SideBraid: SideBraid(hair, bows, bones, look); break;
             case Hairstyle.LongWaves: LongWaves(hair, bows, bones, look); break;
+            case var cut when FairyHair.Cuts(cut): FairyHair.Build(hair, bows, bones, look); break;
             default: MermaidHair.Build(hair, bows, bones, look); break;
         }
     }

@@ -14,4 +14,9 @@ public enum Hairstyle
     FrontBraids,
     CurlCloud,
     LongFringe,
+    PetalCap,
+    Sprout,
+    CrownBraid,
+    Loops,
+    Ringlets,
 }
