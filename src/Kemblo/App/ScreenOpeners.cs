@@ -33,6 +33,8 @@ public static class ScreenOpeners
         ["DressupSalon"] = _ => DressupOpeners.OpenFirstOf("Series3", withTask: true),
         ["UnboxingSalon"] = _ => UnboxingOpeners.OpenFirstOf("Series3", doll: true),
         ["SmallBagLagoon"] = _ => UnboxingOpeners.OpenFirstOf("Series8", doll: false),
+        ["DressupMoonlit"] = _ => DressupOpeners.OpenFirstOf("Series12", withTask: true),
+        ["UnboxingMoonlit"] = _ => UnboxingOpeners.OpenFirstOf("Series12", doll: true),
         ["DressupGarden"] = _ => DressupOpeners.OpenFirstOf("Series4", withTask: true),
         ["UnboxingGarden"] = _ => UnboxingOpeners.OpenFirstOf("Series4", doll: true),
         ["Challenge"] = _ => ChallengeCommands.OpenForPlaytest(),

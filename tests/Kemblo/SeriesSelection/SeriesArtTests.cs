@@ -32,6 +32,7 @@ public sealed class SeriesArtTests
     [Theory]
     [InlineData("Series1")]
     [InlineData("Series2")]
+    [InlineData("Series12")]
     public void ASeriesArtPreloadsAndIsFoundWithoutFallingBack(string seriesID)
     {
         var record = Record(seriesID);
@@ -57,6 +58,7 @@ public sealed class SeriesArtTests
     [Theory]
     [InlineData("01")]
     [InlineData("02")]
+    [InlineData("12")]
     public void TheTitleCardHasTheTextTheCarouselFills(string number)
     {
         var card = ContentCatalogue.Shared.Instantiate("SeriesCanvas_" + number + SeriesAddressableLoader.TemplateSuffix)!;
@@ -71,6 +73,7 @@ public sealed class SeriesArtTests
     [Theory]
     [InlineData("01")]
     [InlineData("02")]
+    [InlineData("12")]
     public void ThePodiumStandsItsDollOnTopAndAnswersTheCentreFlags(string number)
     {
         var world = new TestWorld();

@@ -26,6 +26,7 @@ public static class CatalogueModels
         EventStage.Register(catalogue);
         SeriesArt.Register(catalogue);
         Series2Models.Register(catalogue);
+        Series12Models.Register(catalogue);
         return catalogue;
     }
 }

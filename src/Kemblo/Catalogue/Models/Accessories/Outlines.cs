@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Kemblo;
 
-/// <summary>Outlines for extruded prints and trims: hearts and stars, centred on the origin in the x-y plane.</summary>
+/// <summary>Outlines for extruded prints and trims: hearts, stars and bats, centred on the origin in the x-y plane.</summary>
 static class Outlines
 {
     const int HeartPoints = 28;
@@ -32,4 +32,20 @@ static class Outlines
             var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
             return new Vector2(sin, cos) * (i % 2 == 0 ? outer : inner);
         })];
+
+    /// <summary>Half a bat from the top of its head round its right wing to the bottom of its body, in a unit square.</summary>
+    static readonly Vector2[] BatHalf =
+    [
+        new(0, 0.22f), new(0.08f, 0.3f), new(0.12f, 0.48f), new(0.16f, 0.28f), new(0.5f, 0.42f), new(1, 0.5f),
+        new(0.86f, 0.06f), new(0.72f, 0.16f), new(0.6f, -0.08f), new(0.44f, 0.04f), new(0.3f, -0.16f), new(0.15f, -0.1f), new(0, -0.3f),
+    ];
+
+    /// <summary>A little bat with pointed ears and scalloped wings spread wide, <paramref name="width"/> from tip to tip.</summary>
+    public static Vector2[] Bat(float width)
+    {
+        var scale = width / 2;
+        var right = BatHalf.Select(point => point * scale);
+        var left = BatHalf.Skip(1).Reverse().Skip(1).Select(point => new Vector2(-point.X, point.Y) * scale);
+        return [.. right, .. left];
+    }
 }
