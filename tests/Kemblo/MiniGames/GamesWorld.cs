@@ -62,12 +62,7 @@ sealed class GamesWorld : IDisposable
         Step(0.3f);
     }
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     public void Tap(string name)
     {

@@ -77,6 +77,22 @@ public static class DollBody
     ];
 
     /// <summary>
+    /// Registers a series' dolls under their catalogue addresses, each the shared body in her own look; a series may add
+    /// a part of its own to each (fairy ears, mermaid fins), named and built from her look.
+    /// </summary>
+    public static void Register(ContentCatalogue catalogue, IEnumerable<(string Id, DollLook Look, float RenderYaw)> dolls, (string Name, Func<DollLook, List<ModelPart>> Build)? extra = null)
+    {
+        foreach (var (id, look, renderYaw) in dolls)
+            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () =>
+            {
+                var doll = Build(id, look, renderYaw);
+                if (extra is var (name, build))
+                    doll.Add(new Node(name, new Model { Parts = build(look) }));
+                return doll;
+            });
+    }
+
+    /// <summary>
     /// A doll's model: her body, painted head and surfaces, sockets, own hair, shadow and picture pose. The icon
     /// pose turns her a little towards the middle of her row: left-hand dolls by <paramref name="renderYaw"/> 340.
     /// </summary>

@@ -24,9 +24,5 @@ static class Series1Dolls
             Hairstyle.LongWaves, Color.Hex(0x3A2050), Color.Hex(0xFF9A3C), Color.Hex(0xFFD8C2)) { Face = new(EyeShape.Round, MouthShape.Pout) }, 20),
     ];
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, look, renderYaw) in Dolls)
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () => DollBody.Build(id, look, renderYaw));
-    }
+    public static void Register(ContentCatalogue catalogue) => DollBody.Register(catalogue, Dolls);
 }

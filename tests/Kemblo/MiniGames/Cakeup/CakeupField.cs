@@ -53,12 +53,7 @@ sealed class CakeupField : IDisposable
         Step(CakeupCylinder.APPEAR_DURATION + 0.05f);
     }
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     /// <summary>A throw: a tap, then the frames until its needle has stuck and counted.</summary>
     public void Throw()

@@ -65,12 +65,7 @@ sealed class CakeupWorld : IDisposable
         Step(0.25f + CakeupCylinder.APPEAR_DURATION + 0.1f);
     }
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     /// <summary>A finger on the play field, then the frames until its needle has stuck or burst.</summary>
     public void Press()

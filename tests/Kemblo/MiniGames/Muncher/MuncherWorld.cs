@@ -72,12 +72,7 @@ sealed class MuncherWorld : IDisposable
         Step();
     }
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     Camera ArenaCamera => Manager.Node.Find(ViewSetup.CameraName)!.GetComponent<Camera>()!;
 

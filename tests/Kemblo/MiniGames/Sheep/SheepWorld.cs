@@ -67,12 +67,7 @@ sealed class SheepWorld : IDisposable
             Step();
     }
 
-    public void Step(float seconds = 0)
-    {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / Clock.FrameStep));
-        for (var i = 0; i < frames; i++)
-            World.Step();
-    }
+    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     public void Press(SheepAnswer answer) => Press(answer.Node.Require(SheepAnswerArt.BodyName));
 

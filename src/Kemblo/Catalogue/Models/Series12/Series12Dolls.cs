@@ -22,9 +22,5 @@ static class Series12Dolls
             Hairstyle.LongWaves, Color.Hex(0x2B3A96), Color.Hex(0xFFCF4A), Color.Hex(0xC8D0FF)) { Face = new(EyeShape.Sparkle, MouthShape.Pout), Cut = SpookyHair.Starfall }, 20),
     ];
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, look, renderYaw) in Dolls)
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () => DollBody.Build(id, look, renderYaw));
-    }
+    public static void Register(ContentCatalogue catalogue) => DollBody.Register(catalogue, Dolls);
 }

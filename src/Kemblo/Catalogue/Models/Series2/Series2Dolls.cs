@@ -22,9 +22,5 @@ static class Series2Dolls
             Hairstyle.LongWaves, Color.Hex(0xEEE8FA), Color.Hex(0xB06CFF), Color.Hex(0xD8CCFF)) { Face = new(EyeShape.Almond, MouthShape.Grin), Cut = PopStarHair.Sleek }, 20),
     ];
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, look, renderYaw) in Dolls)
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () => DollBody.Build(id, look, renderYaw));
-    }
+    public static void Register(ContentCatalogue catalogue) => DollBody.Register(catalogue, Dolls);
 }

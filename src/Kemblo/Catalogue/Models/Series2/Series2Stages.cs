@@ -82,16 +82,10 @@ public static class Series2Stages
         var ground = new ModelBuilder();
         ground.Add(Disc(9.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFB8E0), 64, 6, Ground(Picture.File("stages/dance-floor.svg"), 1.2f, 256));
         ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x6A34B0), 48, 4);
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/night-sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/night-sky.svg"), 256, Flat: true));
 
-        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius)));
-        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFFE066), Magenta).Build() })
-        {
-            LocalPosition = new(0, -StageHeight * 0.5f, 0),
-        });
+        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFE066), Magenta);
 
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/night-sky.svg", SkyRadius), stage);
         var popping = new List<Node> { stage };
         var arena = new Node("Arena");
         root.Add(arena);

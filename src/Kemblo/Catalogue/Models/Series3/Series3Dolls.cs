@@ -22,9 +22,5 @@ static class Series3Dolls
             Hairstyle.LongWaves, Color.Hex(0x2B2440), Color.Hex(0xFF5A5F), Color.Hex(0xFFE3E3)) { Face = new(EyeShape.Doe, MouthShape.Grin), Cut = SalonHair.Ringlets }, 20),
     ];
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, look, renderYaw) in Dolls)
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () => DollBody.Build(id, look, renderYaw));
-    }
+    public static void Register(ContentCatalogue catalogue) => DollBody.Register(catalogue, Dolls);
 }

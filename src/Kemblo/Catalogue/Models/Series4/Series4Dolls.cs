@@ -24,16 +24,7 @@ static class Series4Dolls
             Hairstyle.Ringlets, Color.Hex(0x86C8FF), Color.Hex(0x5A6AF0), Color.Hex(0xFFE6F0)) { Face = new(EyeShape.Round, MouthShape.Pout) }, 20),
     ];
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, look, renderYaw) in Dolls)
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () =>
-            {
-                var doll = DollBody.Build(id, look, renderYaw);
-                doll.Add(new Node("PointedEars", new Model { Parts = PointedEars(look) }));
-                return doll;
-            });
-    }
+    public static void Register(ContentCatalogue catalogue) => DollBody.Register(catalogue, Dolls, ("PointedEars", PointedEars));
 
     /// <summary>An ear each side, flat and leaf-shaped, rising from beside her cheek to a point above her temple.</summary>
     static List<ModelPart> PointedEars(DollLook look)

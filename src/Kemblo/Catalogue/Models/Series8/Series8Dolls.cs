@@ -27,16 +27,7 @@ static class Series8Dolls
     /// <summary>Each ear fin is a fan of this many spines.</summary>
     const int FinSpines = 3;
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, look, renderYaw) in Dolls)
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.Doll, id), () =>
-            {
-                var doll = DollBody.Build(id, look, renderYaw);
-                doll.Add(new Node("EarFins", new Model { Parts = EarFins(look) }));
-                return doll;
-            });
-    }
+    public static void Register(ContentCatalogue catalogue) => DollBody.Register(catalogue, Dolls, ("EarFins", EarFins));
 
     /// <summary>A fin of fanned spines behind each ear, swept back and up, in a pale tint of her trim.</summary>
     static List<ModelPart> EarFins(DollLook look)

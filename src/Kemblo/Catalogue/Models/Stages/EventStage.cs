@@ -41,8 +41,6 @@ public static class EventStage
         var ground = new ModelBuilder()
             .Add(Disc(SkyRadius, groundY - 0.2f, groundY, 0.05f), Color.Hex(0x9BE58F), 64, 4)
             .Add(Disc(1.6f, groundY, groundY + 0.014f, 0.01f), Color.Hex(0xFFD6EA), 48, 4, Centred(Picture.File("stages/rug.svg"), 1.6f));
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/sky.svg"), 256, Flat: true));
         var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, Color.Hex(0xB8F5E6), Color.Hex(0x5ED6C4), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), PodiumRadius)));
         podium.LocalPosition = new(0, groundY, 0);
         var frame = Prop("Frame", FrameArt());
@@ -52,7 +50,7 @@ public static class EventStage
         var balloons = Prop("Balloons", TownProps.Balloons([Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0xB79CFF)]));
         var left = Copy(balloons, "BalloonsLeft", new(-1.15f, groundY + 0.25f, 0.9f), 20, 1.3f);
         var right = Copy(balloons, "BalloonsRight", new(1.2f, groundY + 0.3f, 0.8f), -20, 1.3f);
-        var root = new Node(Id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), podium, frame, left, right);
+        var root = new Node(Id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/sky.svg", SkyRadius), podium, frame, left, right);
         var popping = new List<Node> { podium, frame, left, right };
         Node[] trees = [Prop("Tree", TownProps.Tree(Color.Hex(0x5CCB8A))), Prop("BlossomTree", TownProps.Tree(Color.Hex(0xFFA8CF), 1.7f))];
         Node[] bushes = [Prop("PinkBush", TownProps.Bush(Color.Hex(0xFF7EB6))), Prop("LemonBush", TownProps.Bush(Color.Hex(0xFFE066)))];

@@ -13,6 +13,7 @@ static class StageKit
     /// <summary>Where a pop starts, as a share of the prop's size: small enough to read as growing, never from nothing.</summary>
     const float PopFrom = 0.55f;
     const float PopSeconds = 0.38f;
+    const float StepWider = 0.25f;
 
     public static Node Prop(string name, ModelBuilder builder) => new(name, new Model { Parts = builder.Build() });
 
@@ -44,6 +45,26 @@ static class StageKit
         }
         clip.Lasting(seconds);
         return new Animator(StateMachine.Of(clip));
+    }
+
+    /// <summary>The sky over a set: a dome seen from inside, its picture wrapped once round it, unlit.</summary>
+    public static Node SkyDome(string art, float radius)
+    {
+        var picture = Picture.File(art);
+        var dome = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-radius, radius, radius)), 32, 16, Around(picture, 1, 1, 256).Project),
+            new Material(Color.White, picture, 256, Flat: true));
+        return new Node("Sky", new Model { Parts = dome.Build() });
+    }
+
+    /// <summary>The podium she stands on for her photos, its top level with the set's origin, on a wider step below.</summary>
+    public static Node PhotoPodium(ModelBuilder top, float radius, float height, Color stepTop, Color stepBand)
+    {
+        var stage = Prop("Stage", top);
+        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(radius + StepWider, height * 0.5f, stepTop, stepBand).Build() })
+        {
+            LocalPosition = new(0, -height * 0.5f, 0),
+        });
+        return stage;
     }
 
     /// <summary>A flat-topped disc from <paramref name="bottom"/> to <paramref name="top"/>, its upper edge rounded.</summary>

@@ -30,16 +30,10 @@ static class TownStageSeries1
         ground.Add(Disc(HouseRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xF7E3C8), 64, 6, Ground(Picture.File("stages/cobbles.svg"), 0.9f, 256));
         ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x8EDB8F), 48, 4);
         ground.Add(Disc(2.2f, groundY, groundY + 0.012f, 0.01f), Color.Hex(0xFFD6EA), 56, 4);
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/sky.svg"), 256, Flat: true));
 
-        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2DE), Color.Hex(0xFF8CC6), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)));
-        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFFE066), Color.Hex(0xFFB526)).Build() })
-        {
-            LocalPosition = new(0, -StageHeight * 0.5f, 0),
-        });
+        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2DE), Color.Hex(0xFF8CC6), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFE066), Color.Hex(0xFFB526));
 
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/sky.svg", SkyRadius), stage);
         var popping = new List<Node> { stage };
         var town = new Node("Town");
         root.Add(town);

@@ -72,14 +72,8 @@ static class NightStages
         var ground = new ModelBuilder();
         ground.Add(Disc(FarRing + 2, groundY - 0.1f, groundY, 0.04f), Color.Hex(0x5A8A4A), 64, 6, Ground(Picture.File("stages/cobbles.svg"), 1.2f, 256));
         ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x3A3A7A), 48, 4);
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/night-sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/night-sky.svg"), 256, Flat: true));
-        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xE6DAFF), Purple, Gold));
-        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFFB050), Plum).Build() })
-        {
-            LocalPosition = new(0, -StageHeight * 0.5f, 0),
-        });
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xE6DAFF), Purple, Gold), StageRadius, StageHeight, Color.Hex(0xFFB050), Plum);
+        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/night-sky.svg", SkyRadius), stage);
         var popping = new List<Node> { stage };
         var patch = new Node("Patch");
         root.Add(patch);

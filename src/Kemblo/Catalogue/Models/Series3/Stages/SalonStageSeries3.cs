@@ -33,14 +33,8 @@ static class SalonStageSeries3
         room.Add(Rings.Torus(new(0, groundY + WallHeight, 0), WallRadius - 0.2f, WallRadius + 0.25f, 0.16f), Color.Hex(0xFFF0FA), 72, 6);
         room.Add(Disc(2.0f, groundY, groundY + 0.012f, 0.01f), Color.Hex(0xFFB3D6), 56, 4);
 
-        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xC9A6FF), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)));
-        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFF8CC6), Color.Hex(0xFF5C9A)).Build() })
-        {
-            LocalPosition = new(0, -StageHeight * 0.5f, 0),
-        });
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/sky.svg"), 256, Flat: true));
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xC9A6FF), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFF8CC6), Color.Hex(0xFF5C9A));
+        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }), SkyDome("stages/sky.svg", SkyRadius), stage);
         var popping = new List<Node> { stage };
         var salon = new Node("Salon");
         root.Add(salon);

@@ -29,16 +29,10 @@ static class MeadowStageSeries4
         var ground = new ModelBuilder();
         ground.Add(Disc(HedgeRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0x9EE07A), 64, 6, Ground(Picture.File("stages/grass-clover.svg"), 0.9f, 256));
         ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0xB8E89A), 48, 4);
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/garden-sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/garden-sky.svg"), 256, Flat: true));
 
-        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFE8F0), Color.Hex(0x6CC84A), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/garden-stage-top.svg"), StageRadius)));
-        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xFF8FB8)).Build() })
-        {
-            LocalPosition = new(0, -StageHeight * 0.5f, 0),
-        });
+        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFE8F0), Color.Hex(0x6CC84A), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/garden-stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFF4FA), Color.Hex(0xFF8FB8));
 
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/garden-sky.svg", SkyRadius), stage);
         var popping = new List<Node> { stage };
         var meadow = new Node("Meadow");
         root.Add(meadow);

@@ -29,16 +29,10 @@ static class LagoonStageSeries8
         var ground = new ModelBuilder();
         ground.Add(Disc(WallRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE6B8), 64, 6, Ground(Picture.File("stages/sand-ripples.svg"), 0.9f, 256));
         ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x8FE0D8), 48, 4);
-        var sky = new ModelBuilder().Add(SurfaceMesher.Build(Ball(Vector3.Zero, new(-SkyRadius, SkyRadius, SkyRadius)), 32, 16, Around(Picture.File("stages/sea-sky.svg"), 1, 1, 256).Project),
-            new Material(Color.White, Picture.File("stages/sea-sky.svg"), 256, Flat: true));
 
-        var stage = Prop("Stage", StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2DE), Color.Hex(0x5FD3E8), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/lagoon-stage-top.svg"), StageRadius)));
-        stage.Add(new Node("Step", new Model { Parts = StagePodium.Build(StageRadius + 0.25f, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xA98BFF)).Build() })
-        {
-            LocalPosition = new(0, -StageHeight * 0.5f, 0),
-        });
+        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2DE), Color.Hex(0x5FD3E8), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/lagoon-stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFF4FA), Color.Hex(0xA98BFF));
 
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), new Node("Sky", new Model { Parts = sky.Build() }), stage);
+        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/sea-sky.svg", SkyRadius), stage);
         var popping = new List<Node> { stage };
         var sea = new Node("Sea");
         root.Add(sea);
