@@ -16,6 +16,8 @@ public sealed class SortingGameFlow : Component
     public const float WinReportSeconds = 3;
     public const float HintDelay = 0.1f;
     public const float HintAfterSeconds = 1;
+    public const string DrawSound = "CardsDraw";
+    public const float DrawSoundDelay = 0.2f;
 
     static SortingGameFlow? instance;
 
@@ -175,7 +177,10 @@ public sealed class SortingGameFlow : Component
         if (State != SortingGameState.INIT_LEVEL || CurLevelData is not { } level || board is null)
             return;
         if (board.LoadObjectsInLevel(level, spritesInGame, IsTutorial, HasBonusTiles))
+        {
+            After(DrawSoundDelay, () => SoundCue.Play(DrawSound));
             SetState(SortingGameState.MOVING_TILES_TO_START);
+        }
         else
             SetState(SortingGameState.OFF);
     }

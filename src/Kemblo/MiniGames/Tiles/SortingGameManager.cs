@@ -311,7 +311,7 @@ public sealed class SortingGameManager : GameSession
 
     void AddBonus(PickableItem tile)
     {
-        AudioManager.Instance?.Play(BonusSound);
+        SoundCue.Play(BonusSound);
         var coin = tile.BonusType == PickableItemBonus.COIN;
         var amount = coin ? FirebaseHelper.GetInt(BonusCoinValueKey, BonusCoinValueDefault) : FirebaseHelper.GetInt(BonusTimeValueKey, BonusTimeValueDefault);
         ProgressPanel?.AddBonus(tile, amount, () =>
@@ -321,7 +321,7 @@ public sealed class SortingGameManager : GameSession
             else if (Phase == SortingGameManagerState.PLAY_ROUND && CurLevel is not null)
             {
                 CurLevel.timeforRound += amount;
-                AudioManager.Instance?.Play(TimeAddedSound);
+                SoundCue.Play(TimeAddedSound);
             }
         });
     }
@@ -344,7 +344,7 @@ public sealed class SortingGameManager : GameSession
         else
         {
             game?.EndRound();
-            AudioManager.Instance?.Play(LostSound, LostSoundDelay);
+            After(LostSoundDelay, () => SoundCue.Play(LostSound));
             SetPhase(SortingGameManagerState.END_DELAY);
         }
         ProgressPanel?.RefreshExitButton();

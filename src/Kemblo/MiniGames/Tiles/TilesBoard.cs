@@ -16,9 +16,6 @@ public sealed class TilesBoard(Node fieldNode, Node itemPref)
     /// <summary>How far above its place a tile starts its flight in, in board units.</summary>
     public const float FlyInRise = 700;
 
-    public const string DrawSound = "CardsDraw";
-    public const float DrawSoundDelay = 0.2f;
-
     readonly Stack<PickableItem> pool = new();
     readonly List<PickableItem> itemsInLevel = [];
     readonly Dictionary<LevelDesign, Node> loadedDesigns = [];
@@ -115,7 +112,6 @@ public sealed class TilesBoard(Node fieldNode, Node itemPref)
             tile.Node.LocalPosition = placed[i] + new Vector3(0, FlyInRise, 0);
             tile.GoToInitPos(markers[i].Node.WorldPosition with { Z = tile.Node.WorldPosition.Z });
         }
-        AudioManager.Instance?.Play(DrawSound, DrawSoundDelay);
         return true;
     }
 
