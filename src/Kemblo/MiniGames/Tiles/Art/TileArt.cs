@@ -58,8 +58,8 @@ static class TileArt
         """);
 
     public static Node Template() =>
-        new Node(SortingGameFlow.TemplateName, RectLayout.Centre(Size, Size), new Image { Color = Color.Clear }, new PickableItem(), new AnimationUtils(), new Animator(Machine()),
-            new Node(PickableItem.TileName, RectLayout.Fill(), new CanvasGroup(), new Image { Picture = Base, RaycastTarget = false },
+        new Node(SortingGameFlow.TemplateName, RectLayout.Centre(Size, Size), new PickableItem(), new AnimationUtils(), new Animator(Machine()),
+            new Node(PickableItem.TileName, RectLayout.Fill(), new CanvasGroup(), new Image { Picture = Base },
                 new Node(OutlineName, RectLayout.Fill(-3, -3, -3, -3), new Image { Picture = Ring, RaycastTarget = false }).Inactive(),
                 new Node(PickableItem.PictureName, RectLayout.Centre(PictureSize, PictureSize, 0, 3), new Image { PreserveAspect = true, RaycastTarget = false }),
                 new Node(PickableItem.ClockName, RectLayout.At(new(1, 1), new(BadgeSize, BadgeSize), new(-6, -6)), new Image { Picture = Clock, RaycastTarget = false }).Inactive(),
