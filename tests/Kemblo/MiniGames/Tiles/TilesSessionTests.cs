@@ -28,6 +28,21 @@ public sealed class TilesSessionTests
     }
 
     [Fact]
+    public void ATutorialLostOnTheClockHidesTheFingerAndPointsNoMore()
+    {
+        using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
+        world.Open();
+        world.Pick(world.FreeTile());
+        world.Step(TilesLevels.TutorialSeconds + 0.5f - world.Manager.RoundTimer);
+        Assert.Equal(SortingGameState.FINISHED, world.Field.State);
+        world.Step(1.5f);
+        Assert.Empty(world.Board);
+        world.Step(2);
+        Assert.False(CommonUIManager.FingerPanel!.FingerShown);
+        Assert.Null(world.Field.PointedTile);
+    }
+
+    [Fact]
     public void TwinsStandTogetherAndThreeAlikeVanishOneAfterAnotherWhileTheRestCloseUp()
     {
         using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);

@@ -53,7 +53,7 @@ static class TileArt
     public static readonly Picture Coin = Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40">
         <circle cx="20" cy="21" r="17" fill="#5b2a86"/><circle cx="20" cy="20" r="16" fill="#ffc928" stroke="#5b2a86" stroke-width="3"/>
-        <circle cx="20" cy="20" r="10" fill="none" stroke="#fff3b0" stroke-width="2.5"/><path d="M16 14L22 14Q26 14 26 18Q26 22 22 22L18 22L18 27" fill="none" stroke="#b5760a" stroke-width="3" stroke-linecap="round"/>
+        <circle cx="20" cy="20" r="11" fill="none" stroke="#fff3b0" stroke-width="2.5"/><path d="M20 27C15 23.5 13.5 21 13.5 18.5C13.5 16 15.5 14.5 17.3 14.5C18.6 14.5 19.5 15.3 20 16.3C20.5 15.3 21.4 14.5 22.7 14.5C24.5 14.5 26.5 16 26.5 18.5C26.5 21 25 23.5 20 27Z" fill="#e0900a"/>
         </svg>
         """);
 
