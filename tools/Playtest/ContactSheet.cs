@@ -75,6 +75,8 @@ static class ContactSheet
         var across = entries.Max(cells => cells.Count) * Math.Min(perRow, entries.Count);
         var rows = (entries.Count + perRow - 1) / perRow;
         var pixels = new byte[across * Cell * rows * Cell * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (Ground[0], Ground[1], Ground[2], 255);
         for (var e = 0; e < entries.Count; e++)
             for (var c = 0; c < entries[e].Count; c++)
                 Blit(entries[e][c], pixels, across * Cell, ((e % perRow) * entries[e].Count + c) * Cell, e / perRow * Cell);
