@@ -14,26 +14,12 @@ namespace Kemblo;
 public sealed class SortingGameManager : GameSession
 {
     public const string GameID = "Tiles";
-    public const string BaseCoinsKey = "TilesBaseCoins";
-    public const string BaseCoinsAddKey = "TilesBaseCoinsAdd";
-    public const string BonusTimeKey = "TilesBonusTime";
-    public const string BonusCoinValueKey = "TilesBonusCoinValue";
-    public const string BonusTimeValueKey = "TilesBonusTimeValue";
-    public const int BonusTimeDefault = 10;
-    public const int BonusCoinValueDefault = 5;
-    public const int BonusTimeValueDefault = 15;
     public const string BackgroundName = "GameBackground";
     public const string BonusSound = "CoinFlyOne";
     public const string TimeAddedSound = "Cashier";
     public const string LostSound = "PufferRoundEndBad";
     public const float LostSoundDelay = 0.1f;
     public const float EndDelaySeconds = 1.4f;
-
-    /// <summary>Past the last designed round the time falls to this share of it over this many rounds.</summary>
-    public const int NumOfLevelsToFinalTime = 8;
-    public const float FinalTimeMultiplier = 0.5f;
-
-    const string SuccessUnit = "Match";
 
     public SortingGameSettingsSO settings = new();
 
@@ -121,7 +107,7 @@ public sealed class SortingGameManager : GameSession
     }
 
     protected override int RoundCoins(int showIndex) =>
-        FirebaseHelper.GetInt(BaseCoinsKey, BaseCoinsL1Default) + (showIndex - 1) * FirebaseHelper.GetInt(BaseCoinsAddKey, BaseCoinsAddDefault);
+        FirebaseHelper.GetInt(TilesRemote.BaseCoinsKey, BaseCoinsL1Default) + (showIndex - 1) * FirebaseHelper.GetInt(TilesRemote.BaseCoinsAddKey, BaseCoinsAddDefault);
 
     public int CalcCoins() => RoundCoins(ShowIndex);
 
@@ -168,17 +154,7 @@ public sealed class SortingGameManager : GameSession
         Log.Info($"Level: {CurrentRoundIndex + 1} time: {CurLevel.timeforRound}. triples: {CurLevel.numOfTriples}");
     }
 
-    /// <summary>The designed round for a session's round; past the last one it repeats while its time eases down to half.</summary>
-    public LevelData GetLevel(int round, bool isTutorialPlayed)
-    {
-        var r = isTutorialPlayed ? round - 1 : round;
-        var i = Math.Clamp(r, 0, settings.levels.Count - 1);
-        var level = new LevelData(settings.levels[i]);
-        var t = Math.Min(NumOfLevelsToFinalTime, r - i);
-        var time = level.timeforRound;
-        level.timeforRound = MathF.Ceiling(Easings.Apply(time, time * FinalTimeMultiplier, t, NumOfLevelsToFinalTime, EaseFunc.CubicEaseOut));
-        return level;
-    }
+    public LevelData GetLevel(int round, bool isTutorialPlayed) => TilesRounds.GetLevel(settings, round, isTutorialPlayed);
 
     public float GetBonusTime()
     {
@@ -305,7 +281,7 @@ public sealed class SortingGameManager : GameSession
     {
         if (Phase is not (SortingGameManagerState.PLAY_ROUND or SortingGameManagerState.PAUSE))
             return;
-        AddPoints(EasedPoints(RoundTimer - LastMatchTime, SuccessUnit));
+        AddPoints(EasedPoints(RoundTimer - LastMatchTime, TilesRemote.SuccessUnit));
         LastMatchTime = RoundTimer;
     }
 
@@ -313,7 +289,7 @@ public sealed class SortingGameManager : GameSession
     {
         SoundCue.Play(BonusSound);
         var coin = tile.BonusType == PickableItemBonus.COIN;
-        var amount = coin ? FirebaseHelper.GetInt(BonusCoinValueKey, BonusCoinValueDefault) : FirebaseHelper.GetInt(BonusTimeValueKey, BonusTimeValueDefault);
+        var amount = coin ? FirebaseHelper.GetInt(TilesRemote.BonusCoinValueKey, TilesRemote.BonusCoinValueDefault) : FirebaseHelper.GetInt(TilesRemote.BonusTimeValueKey, TilesRemote.BonusTimeValueDefault);
         ProgressPanel?.AddBonus(tile, amount, () =>
         {
             if (coin)
@@ -368,7 +344,7 @@ public sealed class SortingGameManager : GameSession
         SetPhase(SortingGameManagerState.CONTINUE_POPUP);
         OfferContinue(() =>
         {
-            bonusTime = FirebaseHelper.GetInt(BonusTimeKey, BonusTimeDefault);
+            bonusTime = FirebaseHelper.GetInt(TilesRemote.BonusTimeKey, TilesRemote.BonusTimeDefault);
             StartLoadingRound(keepBG: true);
         }, EndSession);
     }

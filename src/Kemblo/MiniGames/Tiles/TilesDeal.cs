@@ -9,9 +9,6 @@ namespace Kemblo;
 /// </summary>
 public static class TilesDeal
 {
-    public const string BonusProbabilityKey = "TilesBonusProbability";
-    public const string BonusProbabilityDefault = "0.1, 0.1";
-
     /// <summary>How many pictures of the head of the list a round of <paramref name="triples"/> draws from: ⌈1.7 × n⌉, counted in tenths so that 10 gives 17.</summary>
     public static int PictureCount(int triples, int pictures) => Math.Clamp((17 * triples + 9) / 10, 0, pictures);
 
@@ -42,7 +39,7 @@ public static class TilesDeal
     /// <summary>The chance of a clock and of a coin read from the remote text; a text that does not read gives no bonus at all.</summary>
     public static (float Time, float Coin) ReadProbabilities()
     {
-        var text = FirebaseHelper.GetString(BonusProbabilityKey, BonusProbabilityDefault);
+        var text = FirebaseHelper.GetString(TilesRemote.BonusProbabilityKey, TilesRemote.BonusProbabilityDefault);
         try
         {
             var parts = text.Split(',');
@@ -53,7 +50,7 @@ public static class TilesDeal
         }
         catch (FormatException error)
         {
-            AppManager.CrashlyticsLog($"{BonusProbabilityKey}: {error.Message}");
+            AppManager.CrashlyticsLog($"{TilesRemote.BonusProbabilityKey}: {error.Message}");
             return (0, 0);
         }
     }

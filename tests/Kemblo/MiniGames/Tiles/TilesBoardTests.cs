@@ -101,7 +101,7 @@ public sealed class TilesBoardTests
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            using var remote = new GamesRemote((TilesDeal.BonusProbabilityKey, text));
+            using var remote = new GamesRemote((TilesRemote.BonusProbabilityKey, text));
             var chances = TilesDeal.ReadProbabilities();
             Chance.Seed(11);
             var draws = Enumerable.Range(0, 4000).Select(_ => TilesDeal.Choose(chances)).ToList();
