@@ -59,16 +59,15 @@ public static class TilesScene
     /// <summary>The tray along the foot, above the banner, and the board above it; the tile template waits beside them, never shown.</summary>
     static Node PlayArea(Node template)
     {
-        var boardCentre = TrayHeight + BoardGap + (PlayHeight - TrayHeight - BoardGap) / 2;
         var root = new Node(SortingGameFlow.MagazinesName, RectLayout.At(new(0.5f, 0), new(TrayWidth, TrayHeight), Vector2.Zero, new(0.5f, 0)),
             new Image { Picture = Tray, RaycastTarget = false });
         for (var i = 0; i < TilesMagazine.MagazineSize; i++)
             root.Add(new Node("MagazineTile" + i, RectLayout.Centre(TilesDesigns.TileSize, TilesDesigns.TileSize, (i - (TilesMagazine.MagazineSize - 1) / 2f) * SlotStep, 4), new MagazineTile()));
-        var board = new Node(TilesBoard.LevelRootName, RectLayout.At(new(0.5f, 0), Vector2.Zero, new(0, boardCentre)));
+        var board = new Node(TilesBoard.LevelRootName, RectLayout.Centre(0, 0));
         for (var layer = 1; layer <= LayerCount; layer++)
             board.Add(new Node("Layer" + layer, RectLayout.Centre(0, 0)));
         return new Node("PlayRoom", RectLayout.Fill(), new ResizeBySafeAreaBottom { ResizeBottom = true },
-            new Node("PlayArea", RectLayout.At(new(0.5f, 0), new(PlayWidth, PlayHeight), new(0, 8), new(0.5f, 0)), new TilesPlayArea(),
-                root, board, template));
+            new Node("PlayArea", RectLayout.At(new(0.5f, 0), new(PlayWidth, PlayHeight), new(0, 8), new(0.5f, 0)), new TilesPlayArea { height = PlayHeight },
+                root, new Node("BoardArea", RectLayout.Fill(0, TrayHeight + BoardGap, 0, 0), board), template));
     }
 }
