@@ -100,6 +100,32 @@ public sealed class TilesSessionTests
     }
 
     [Fact]
+    public void ATilePickedWhileATripleVanishesFromAFullTrayWaitsOnTheLastPlaceAndThenClosesUp()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        string[] sprites = ["A", "B", "C", "D", "X", "X", "X", "E", "F", "F", "G", "G"];
+        for (var i = 0; i < sprites.Length; i++)
+            world.Board[i].SetSprite(sprites[i]);
+        var tiles = world.Board.ToList();
+        foreach (var tile in tiles.Take(6))
+            world.Pick(tile);
+        Assert.Equal(6, world.Field.Magazine.Unmatched);
+        world.Press(tiles[6]);
+        world.Step(0.05f);
+        world.Press(tiles[7]);
+        for (var i = 0; i < 120 && tiles[7].State != PickableItemState.INSIDE_BUFFER; i++)
+            world.Step();
+        Assert.Equal(8, world.Tray.Count);
+        var slots = world.Node(SortingGameFlow.MagazinesName).Descendants().Where(node => node.GetComponent<MagazineTile>() is not null).ToList();
+        Assert.Equal(slots[6].WorldPosition.X, tiles[7].Node.WorldPosition.X, 0.01f);
+        world.Step(1.2f);
+        Assert.Equal(["A", "B", "C", "D", "E"], world.Tray.Select(tile => tile.Sprite));
+        Assert.Equal(slots[4].WorldPosition.X, tiles[7].Node.WorldPosition.X, 0.01f);
+        Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
+    }
+
+    [Fact]
     public void CoveredTilesAreGreyAndIgnorePressesUntilTheirLastCoverIsTaken()
     {
         using var world = new TilesWorld();
