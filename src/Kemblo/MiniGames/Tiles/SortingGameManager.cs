@@ -167,9 +167,7 @@ public sealed class SortingGameManager : GameSession
 
     public bool IsGameLoading => Phase == SortingGameManagerState.LOADING;
 
-    public static bool IsGamePaused =>
-        GamePopups.Pause is not null && GamePopups.PauseCorner is not null && GamePopups.Quit is not null
-        && (GamePopups.Pause.Node.ActiveSelf || GamePopups.PauseCorner.Node.ActiveSelf || GamePopups.Quit.Node.ActiveSelf);
+    public static bool IsGamePaused => GamePopups.IsPauseShown;
 
     /// <summary>The first round of a session and a round after an ad that was on screen come in without the overlay.</summary>
     public bool NeedFade()
