@@ -57,6 +57,9 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>The tutorial dimmer fades at the first points; a game whose tutorial round keeps it up says no.</summary>
     protected virtual bool HiderFadesOnPoints => true;
 
+    /// <summary>The round the events name: the shown number, or for a game that counts from 0 the rounds won.</summary>
+    protected virtual int EventRoundIndex => ShowIndex;
+
     /// <summary>The state named in the quit event; a game with states of its own names its own.</summary>
     protected virtual string StateName => State.ToString();
 
@@ -298,7 +301,7 @@ public abstract class GameSession : Component, GameManagerBase
         if (win)
         {
             AppManager.AnalyticsEvent(QuestLevelDoneEvent, null, true);
-            var values = new Dictionary<string, object> { ["roundIndex"] = ShowIndex, ["duration"] = (int)MathF.Ceiling(Timer) };
+            var values = new Dictionary<string, object> { ["roundIndex"] = EventRoundIndex, ["duration"] = (int)MathF.Ceiling(Timer) };
             AddRoundEndedValues(values);
             AppManager.AnalyticsEvent(GameId + "RoundEnded", values, true);
             if (UserData.Instance?.GameRoundEnded(GameId) == true)
@@ -319,7 +322,7 @@ public abstract class GameSession : Component, GameManagerBase
     }
 
     void SendEnded() => AppManager.AnalyticsEvent(GameId + "GameEnded",
-        new() { ["roundIndex"] = ShowIndex, ["coins"] = GameCoins, ["score"] = GamePoints }, false);
+        new() { ["roundIndex"] = EventRoundIndex, ["coins"] = GameCoins, ["score"] = GamePoints }, false);
 
     public virtual void ShowGameOver()
     {
@@ -349,7 +352,7 @@ public abstract class GameSession : Component, GameManagerBase
     public void UserQuit()
     {
         AppManager.AnalyticsEvent(GameId + "GameQuit",
-            new() { ["roundIndex"] = ShowIndex, ["coins"] = GameCoins, ["state"] = StateName }, false);
+            new() { ["roundIndex"] = EventRoundIndex, ["coins"] = GameCoins, ["state"] = StateName }, false);
         FlowManager.Instance?.ShowGalleryWithAd(GameDoneAd);
     }
 

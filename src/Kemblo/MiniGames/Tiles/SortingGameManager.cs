@@ -48,6 +48,8 @@ public sealed class SortingGameManager : GameSession
 
     protected override string StateName => Phase.ToString();
 
+    protected override int EventRoundIndex => CurrentRoundIndex;
+
     protected override int LevelCount => settings.levels.Count;
 
     public SortingGameSettingsSO Settings => settings;
@@ -325,11 +327,7 @@ public sealed class SortingGameManager : GameSession
         HiderTop?.Hide(now: false, removeClones: true);
     }
 
-    protected override void AddRoundEndedValues(Dictionary<string, object> values)
-    {
-        values["roundIndex"] = CurrentRoundIndex;
-        values["movesLeft"] = 0;
-    }
+    protected override void AddRoundEndedValues(Dictionary<string, object> values) => values["movesLeft"] = 0;
 
     void OnGameFail()
     {

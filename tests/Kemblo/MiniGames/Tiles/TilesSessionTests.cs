@@ -166,7 +166,12 @@ public sealed class TilesSessionTests
         world.Step(0.2f);
         Assert.True(world.Shows("GameSuccessPopup"));
         Assert.Equal(1, world.Manager.GetGameCrowns());
-        Assert.Single(world.Analytics.Events, e => e.Name == "TilesGameEnded");
+        var ended = Assert.Single(world.Analytics.Events, e => e.Name == "TilesGameEnded");
+        Assert.Equal(1, Convert.ToInt32(ended.Parameters["roundIndex"], System.Globalization.CultureInfo.InvariantCulture));
+        world.Manager.ShowGameOver();
+        world.Manager.UserQuit();
+        var quit = Assert.Single(world.Analytics.Events, e => e.Name == "TilesGameQuit");
+        Assert.Equal("SHOW_RETRY", quit.Parameters["state"]);
     }
 
     [Fact]
