@@ -113,7 +113,7 @@ public sealed class FlowManager : Component
     }
 
     /// <summary>The home scenes, loaded in this order before the first trip home.</summary>
-    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI];
+    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI, SceneNames.SeriesSelection];
 
     public void ShowGallery()
     {

@@ -1,0 +1,31 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// Shows on its raw image what a camera draws at every frame, through a render target as large as the screen, so
+/// that 3D podiums stand in the order of the canvases: above the screen beneath, below the popups and the finger.
+/// </summary>
+public sealed class CarouselView : Component
+{
+    public Camera? source;
+
+    RenderTarget? target;
+
+    protected override void OnEnable() => Refit();
+
+    protected override void OnLateUpdate() => Refit();
+
+    void Refit()
+    {
+        if (source is null || GetComponent<RawImage>() is not { } view)
+            return;
+        if (target is null || target.Width != Screen.Width || target.Height != Screen.Height)
+        {
+            target = new RenderTarget(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height), transparent: true);
+            view.Texture = new TargetTexture(target);
+        }
+        source.Target = target;
+        source.EveryFrame = true;
+    }
+}
