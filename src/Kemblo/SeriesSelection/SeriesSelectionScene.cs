@@ -44,9 +44,10 @@ public static class SeriesSelectionScene
         (new(-220, 190), 1, 2.6f), (new(232, 200), 0.8f, 2.2f), (new(-246, -260), 0.7f, 2.9f), (new(238, -250), 0.9f, 2.4f), (new(-60, 214), 0.55f, 3.1f),
     ];
 
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build() => Build(Camera.Main ?? throw new InvalidOperationException("The series selection needs the application scene's camera"));
+
+    public static IEnumerable<Node> Build(Camera uiCamera)
     {
-        var uiCamera = Camera.Main ?? throw new InvalidOperationException("The series selection needs the application scene's camera");
         var setup = DollsSetup(out var podiumCamera);
         var canvas = Kit.Canvas("SeriesSelectionCanvas", uiCamera, SortOrders.SeriesSelection, Content(podiumCamera));
         yield return new Node(SeriesSelectionManager.ScreenName,
