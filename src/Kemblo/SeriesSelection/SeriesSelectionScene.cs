@@ -19,7 +19,7 @@ public static class SeriesSelectionScene
 
     /// <summary>Where the podiums stand: beyond the far planes of every other camera of the game.</summary>
     static readonly Vector3 StagePlace = new(0, 0, 900);
-    static readonly Vector3 CameraPlace = new(0, 0.78f, -4.6f);
+    static readonly Vector3 CameraPlace = new(0, 0.88f, -4.6f);
     const float CameraPitch = 6;
     const float FieldOfView = 30;
 
@@ -64,7 +64,7 @@ public static class SeriesSelectionScene
             Background(),
             new Node("Spotlight", RectLayout.Centre(600, 760, 0, SpotlightY), new Image { Picture = Picture.File("series/spotlight.svg"), RaycastTarget = false }, new Animator(SeriesSelectionClips.Spotlight())))
         .Add(Qmarks.Select(Qmark))
-        .Add(new Node(PodiumViewName, RectLayout.Fill(), new RawImage { RaycastTarget = false }, new CarouselView { source = podiumCamera }))
+        .Add(new Node(PodiumViewName, RectLayout.Fill(), new RawImage { RaycastTarget = false }, new CarouselView { source = podiumCamera, fieldOfView = FieldOfView }))
         .Add(Kit.Title(Heading, 44).With<Node>(title => title.Rect!.AnchoredPosition = new(0, HeadingY)))
         .Add(Titles())
         .Add(Arrow(SeriesSelectionManager.LeftButtonName, "icons/arrow-left.svg", -ArrowX, manager => manager.SwipeLeft()))
