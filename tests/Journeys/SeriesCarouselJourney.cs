@@ -45,6 +45,7 @@ public class SeriesCarouselJourney
                 Assert.True(player.IsVisible(SeriesSelectionManager.ConfirmButtonName));
                 Assert.False(player.IsVisible("GalleryStoreButton"), "the gallery stops drawing behind the carousel");
                 Assert.False(player.IsVisible("CoinsPanel"));
+                Assert.Equal(SeriesSelectionManager.Music, MusicManager.Instance!.TrackId);
                 Assert.Equal(Math.Min(5, 5 - round), offered.Count);
                 Assert.Equal(0, SeriesSelectionManager.Instance!.CurrentIndex);
                 Assert.Equal(offered.Count > 1, player.IsVisible(SeriesSelectionManager.RightButtonName));
@@ -57,6 +58,8 @@ public class SeriesCarouselJourney
 
                 Assert.False(SeriesSelectionManager.Instance.IsShowing);
                 Assert.True(player.IsVisible("GalleryStoreButton"));
+                Assert.True(player.IsVisible("CoinsPanel"));
+                Assert.Equal(SeriesSelectionManager.MainMusic, MusicManager.Instance!.TrackId);
                 Assert.Equal(offered[choice], UserData.Instance!.CurrentSeries);
                 Assert.False(CreateDataManager.Instance!.GetSeriesByID(offered[choice])!.IsLocked);
                 picked.Add(offered[choice]);

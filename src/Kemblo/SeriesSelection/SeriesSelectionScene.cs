@@ -23,12 +23,15 @@ public static class SeriesSelectionScene
     const float CameraPitch = 6;
     const float FieldOfView = 30;
 
+    /// <summary>How much farther apart the podiums stand on screens wider than 2:3, where the canvas has room at its sides.</summary>
+    const float WideSpread = 1.2f;
+
     static readonly Vector3 CentreRest = Vector3.Zero;
     static readonly Vector3 SideRest = new(0.78f, 0, 0.7f);
     static readonly Vector3 OutRest = new(1.9f, 0, 1.3f);
 
     const float CardsY = 318;
-    const float CardStep = 620;
+    const float CardStep = 820;
     const float ArrowSize = 96;
     const float ArrowX = 236;
     const float ArrowY = -60;
@@ -120,7 +123,7 @@ public static class SeriesSelectionScene
         return new Node(SeriesSelectionManager.DollsSetupName,
             new SeriesSelectionCarouselDollBehaviour(),
             new Animator(SeriesSelectionClips.Podiums(slots)),
-            new CarouselResizerFix(),
+            new CarouselResizerFix { wideScreenRootScale = WideSpread },
             new Node("PodiumCamera", camera) { LocalPosition = CameraPlace, LocalRotation = Angles.FromEuler(new(CameraPitch, 0, 0)) },
             root)
         {
