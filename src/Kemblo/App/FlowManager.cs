@@ -154,6 +154,7 @@ public sealed class FlowManager : Component
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
         GalleryManager.Instance?.Hide();
+        SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);

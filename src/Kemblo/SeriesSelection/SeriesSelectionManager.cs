@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Kemblo.Engine;
 
 namespace Kemblo;
@@ -25,13 +24,7 @@ public sealed class SeriesSelectionManager : Component
     public const string MainMusic = "MainMenu";
     public const string SwipeSound = "CarouselSwipe";
     public const string ConfirmSound = "CarouselPick";
-    public const string HintRightName = "SwipeHintRight";
-    public const string HintLeftName = "SwipeHintLeft";
     const float MusicExitDelay = 1;
-    const float HintDelay = 0.5f;
-    const float HintPause = 1;
-    static readonly Vector2 HintRightAnchor = new(0.6f, 0.4f);
-    static readonly Vector2 HintLeftAnchor = new(0.4f, 0.4f);
 
     static SeriesSelectionManager? instance;
 
@@ -47,7 +40,7 @@ public sealed class SeriesSelectionManager : Component
     Button? btnLeft, btnRight, btnConfirm;
     SwipeDetection? swipeDetection;
     List<Animator> qmarkAnimators = [];
-    Node? swipeHintLeft, swipeHintRight;
+    SeriesSelectionSwipeHint? swipeHint;
     Action<string>? onConfirmCallback;
     Action? onShowCompleteCallback;
     string _previousScreen = "";
@@ -55,8 +48,7 @@ public sealed class SeriesSelectionManager : Component
     bool isReady;
     SeriesSelectionInfo[] seriesToShow = [];
     int currentCenterIndex;
-    bool isAnimating;
-    bool dollSwipeComplete, uiSwipeComplete, backgroundSwipeComplete;
+    SeriesSelectionSwipe? swipe;
     bool isFullSwipeOnStart;
     bool isAutoSwiping;
     bool isClosing;
@@ -74,7 +66,7 @@ public sealed class SeriesSelectionManager : Component
 
     public int CurrentIndex => currentCenterIndex;
 
-    public bool IsAnimating => isAnimating;
+    public bool IsAnimating => swipe?.IsAnimating == true;
 
     public bool IsAutoSwiping => isAutoSwiping;
 
@@ -114,6 +106,8 @@ public sealed class SeriesSelectionManager : Component
         (btnLeft, btnRight, btnConfirm) = (Find<Button>(LeftButtonName), Find<Button>(RightButtonName), Find<Button>(ConfirmButtonName));
         swipeDetection = Node.GetComponentInChildren<SwipeDetection>();
         qmarkAnimators = [.. Node.Descendants().Where(node => node.Name.StartsWith(QmarkPrefix, StringComparison.Ordinal)).Select(node => node.GetComponent<Animator>()).OfType<Animator>()];
+        swipe = new SeriesSelectionSwipe(dollCarousel, uiCarousel, backgroundCarousel);
+        swipeHint = new SeriesSelectionSwipeHint(backgroundCarousel?.Node, btnLeft?.Node, btnRight?.Node);
         dollCarousel?.Init(this);
         uiCarousel?.Init(this);
         backgroundCarousel?.Init(this);
@@ -197,14 +191,14 @@ public sealed class SeriesSelectionManager : Component
             return;
         dollCarousel?.SetAllPodiumsBonesEnabled(true);
         SetUserInteraction(true);
-        ShowSwipeHintIfNeeded();
+        swipeHint?.ShowSwipeHintIfNeeded();
     }
 
     public void SwipeRight()
     {
         if (isAutoSwiping || isClosing)
             return;
-        DismissSwipeHintIfNeeded();
+        SeriesSelectionSwipeHint.DismissSwipeHintIfNeeded();
         PerformSwipeRight();
     }
 
@@ -212,13 +206,13 @@ public sealed class SeriesSelectionManager : Component
     {
         if (isAutoSwiping || isClosing)
             return;
-        DismissSwipeHintIfNeeded();
+        SeriesSelectionSwipeHint.DismissSwipeHintIfNeeded();
         PerformSwipeLeft();
     }
 
     void PerformSwipeRight()
     {
-        if (isAnimating || seriesToShow.Length == 0)
+        if (IsAnimating || seriesToShow.Length == 0)
             return;
         var n = seriesToShow.Length;
         if (!IsInfiniteMode && currentCenterIndex >= n - 1)
@@ -228,7 +222,7 @@ public sealed class SeriesSelectionManager : Component
 
     void PerformSwipeLeft()
     {
-        if (isAnimating || seriesToShow.Length == 0)
+        if (IsAnimating || seriesToShow.Length == 0)
             return;
         if (!IsInfiniteMode && currentCenterIndex <= 0)
             return;
@@ -238,66 +232,35 @@ public sealed class SeriesSelectionManager : Component
     void StartSwipe(CarouselSwipeDirection direction, int newCenter)
     {
         currentCenterIndex = newCenter;
-        isAnimating = true;
-        var right = direction == CarouselSwipeDirection.Right;
-        if (right)
-        {
-            dollCarousel?.SwipeRight(newCenter, isAutoSwiping);
-            uiCarousel?.SwipeRight();
-        }
-        else
-        {
-            dollCarousel?.SwipeLeft(newCenter, isAutoSwiping);
-            uiCarousel?.SwipeLeft();
-        }
-        if (backgroundCarousel is { IsReady: true } background)
-        {
-            background.ClearFinished();
-            background.AnimateToIndex(newCenter);
-        }
+        swipe?.Start(direction, newCenter, isAutoSwiping);
         AudioManager.Instance?.Play(SwipeSound);
     }
 
     public void OnDollSwipeComplete()
     {
-        dollSwipeComplete = true;
+        swipe?.DollsDone();
         CheckSwipeComplete();
     }
 
     public void OnUISwipeComplete()
     {
-        uiSwipeComplete = true;
+        swipe?.TitlesDone();
         CheckSwipeComplete();
     }
 
     public void OnBackgroundSwipeComplete()
     {
-        backgroundSwipeComplete = true;
+        swipe?.BackgroundDone();
         CheckSwipeComplete();
     }
 
     public void CheckSwipeComplete()
     {
-        if (!dollSwipeComplete || !uiSwipeComplete || !backgroundSwipeComplete)
-            return;
-        isAnimating = false;
-        (dollSwipeComplete, uiSwipeComplete, backgroundSwipeComplete) = (false, false, false);
-        UpdateButtonStates();
+        if (swipe?.CheckComplete() == true)
+            UpdateButtonStates();
     }
 
-    public void ForceCompleteCurrentSwipe()
-    {
-        if (!isAnimating)
-            return;
-        if (!dollSwipeComplete)
-            dollCarousel?.ForceCompleteSwipe();
-        if (!uiSwipeComplete)
-            uiCarousel?.ForceCompleteSwipe();
-        if (!backgroundSwipeComplete)
-            backgroundCarousel?.ForceCompleteSwipe();
-        isAnimating = false;
-        (dollSwipeComplete, uiSwipeComplete, backgroundSwipeComplete) = (false, false, false);
-    }
+    public void ForceCompleteCurrentSwipe() => swipe?.ForceComplete();
 
     public void UpdateButtonStates()
     {
@@ -357,8 +320,7 @@ public sealed class SeriesSelectionManager : Component
         isFullSwipeOnStart = false;
         CommonUIManager.FingerPanel?.Hide();
         currentCenterIndex = 0;
-        isAnimating = false;
-        (dollSwipeComplete, uiSwipeComplete, backgroundSwipeComplete) = (false, false, false);
+        swipe?.Clear();
         onConfirmCallback = null;
         onShowCompleteCallback = null;
         if (_coinsPanelWasShowing)
@@ -384,33 +346,5 @@ public sealed class SeriesSelectionManager : Component
         if (_previousScreen.Length > 0)
             AppManager.SetAnalyticsScreen(_previousScreen);
         AppManager.Instance?.UpdateBanner();
-    }
-
-    void ShowSwipeHintIfNeeded()
-    {
-        if (SeriesSelectionCreateData.HasPickedSeriesViaCarousel || CommonUIManager.FingerPanel is not { } finger)
-            return;
-        if (swipeHintRight is null && backgroundCarousel is not null)
-        {
-            swipeHintRight = HintAnchor(HintRightName, HintRightAnchor);
-            swipeHintLeft = HintAnchor(HintLeftName, HintLeftAnchor);
-        }
-        var right = swipeHintRight ?? btnRight?.Node;
-        var left = swipeHintLeft ?? btnLeft?.Node;
-        if (right is not null && left is not null)
-            finger.ShowPath([right, left, right], HintDelay, HintPause);
-    }
-
-    Node HintAnchor(string name, Vector2 anchor)
-    {
-        var hint = new Node(name, RectLayout.At(anchor, Vector2.Zero, Vector2.Zero));
-        backgroundCarousel!.Node.Add(hint);
-        return hint;
-    }
-
-    void DismissSwipeHintIfNeeded()
-    {
-        if (!SeriesSelectionCreateData.HasPickedSeriesViaCarousel)
-            CommonUIManager.FingerPanel?.Hide();
     }
 }
