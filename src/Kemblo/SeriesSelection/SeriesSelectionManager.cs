@@ -25,6 +25,7 @@ public sealed class SeriesSelectionManager : Component
     public const string SwipeSound = "CarouselSwipe";
     public const string ConfirmSound = "CarouselPick";
     const float MusicExitDelay = 1;
+    const float ArrowOffAlpha = 0.4f;
 
     static SeriesSelectionManager? instance;
 
@@ -264,20 +265,26 @@ public sealed class SeriesSelectionManager : Component
 
     public void UpdateButtonStates()
     {
-        if (btnLeft is not null)
-            btnLeft.Interactable = CanSwipeLeft;
-        if (btnRight is not null)
-            btnRight.Interactable = CanSwipeRight;
+        SetArrow(btnLeft, CanSwipeLeft);
+        SetArrow(btnRight, CanSwipeRight);
     }
 
     public void SetUserInteraction(bool on)
     {
-        if (btnLeft is not null)
-            btnLeft.Interactable = on && CanSwipeLeft;
-        if (btnRight is not null)
-            btnRight.Interactable = on && CanSwipeRight;
+        SetArrow(btnLeft, on && CanSwipeLeft);
+        SetArrow(btnRight, on && CanSwipeRight);
         if (btnConfirm is not null)
             btnConfirm.Interactable = on;
+    }
+
+    /// <summary>An arrow that leads nowhere fades, so that a child sees the end of the row.</summary>
+    static void SetArrow(Button? arrow, bool on)
+    {
+        if (arrow is null)
+            return;
+        arrow.Interactable = on;
+        if (arrow.Node.GetComponent<CanvasGroup>() is { } group)
+            group.Alpha = on ? 1 : ArrowOffAlpha;
     }
 
     /// <summary>The confirm button: the series in the centre is handed back, once, and the carousel closes.</summary>

@@ -104,7 +104,7 @@ public static class SeriesSelectionScene
 
     static Node Arrow(string name, string icon, float x, Action<SeriesSelectionManager> press) =>
         new(name + "Holder", RectLayout.Centre(ArrowSize, ArrowSize, x, ArrowY),
-            Kit.RoundButton(name, icon, Palette.Pink, ArrowSize).WithRect(RectLayout.Fill()).OnPress<SeriesSelectionManager>(press));
+            Kit.RoundButton(name, icon, Palette.Pink, ArrowSize).WithRect(RectLayout.Fill()).Add(new CanvasGroup()).OnPress<SeriesSelectionManager>(press));
 
     static Node DollsSetup(out Camera camera)
     {

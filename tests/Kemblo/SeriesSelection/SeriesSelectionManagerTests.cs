@@ -61,6 +61,7 @@ public sealed class SeriesSelectionManagerTests
     {
         using var carousel = Opened(true, "A", "B");
         Assert.False(carousel.Button(SeriesSelectionManager.LeftButtonName).Interactable);
+        Assert.True(carousel.Scene.Node(SeriesSelectionManager.LeftButtonName).GetComponent<CanvasGroup>()!.Alpha < 0.5f, "an arrow that leads nowhere fades");
         Assert.True(carousel.Button(SeriesSelectionManager.RightButtonName).Interactable);
         Assert.Equal("- A B", carousel.CardRow());
 
