@@ -66,6 +66,14 @@ public sealed class SeriesSelectionCarouselDollBehaviour : Component
             Deactivate(podium);
         AssignCarouselSlots(currentCenterIndex);
         UpdatePodiumAnimatorStates(currentCenterIndex, isAuto);
+        SetOutSlotsShown(false);
+    }
+
+    /// <summary>The slots beyond the screen's edges are drawn only while a swipe may bring their podiums in.</summary>
+    void SetOutSlotsShown(bool shown)
+    {
+        carouselLeftOut?.SetActive(shown);
+        carouselRightOut?.SetActive(shown);
     }
 
     /// <summary>The podium of the series at an index, made on first use; with an activity, also shown or hidden.</summary>
@@ -152,6 +160,7 @@ public sealed class SeriesSelectionCarouselDollBehaviour : Component
         podiumsReassigned = false;
         curSwipeDirection = direction;
         UpdatePodiumAnimatorStates(newCenter, isAuto);
+        SetOutSlotsShown(true);
         animator?.ResetTrigger(SwipeLeftTrigger);
         animator?.ResetTrigger(SwipeRightTrigger);
         animator?.SetTrigger(direction == CarouselSwipeDirection.Right ? SwipeRightTrigger : SwipeLeftTrigger);
@@ -189,6 +198,7 @@ public sealed class SeriesSelectionCarouselDollBehaviour : Component
         AssignCarouselSlots(currentCenterIndex);
         foreach (var podium in podiumInstances.Values.Where(podium => !InSlot(podium)))
             Deactivate(podium);
+        SetOutSlotsShown(false);
         manager?.OnDollSwipeComplete();
     }
 
