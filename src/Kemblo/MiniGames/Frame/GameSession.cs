@@ -265,6 +265,15 @@ public abstract class GameSession : Component, GameManagerBase
         Hud?.SetCoins(GameCoins, wait: true);
     }
 
+    /// <summary>Coins picked up in play, outside a round's pay: into the session and the pending coins at once; nothing once banked.</summary>
+    protected void AddCoins(int coins)
+    {
+        if (GameSettlement.Settled)
+            return;
+        GameCoins += coins;
+        UserData.PendingGameCoins = GameCoins;
+    }
+
     /// <summary>Offers a continue for a video after a lost round; exactly one of the two actions runs.</summary>
     public void OfferContinue(Action onContinue, Action onStop)
     {

@@ -1,0 +1,25 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// Keeps the climbing view wide enough for the whole lane on any screen, and the pet at 30 % of its height: a tall
+/// screen sees more of the stack rather than less of the lane.
+/// </summary>
+public sealed class PetjumpViewFit : Component
+{
+    /// <summary>The camera sits this share of the view above the pet, which so stands at 30 % from the foot.</summary>
+    const float AbovePet = 0.2f;
+
+    protected override void OnEnable() => Fit();
+
+    protected override void OnUpdate() => Fit();
+
+    public void Fit()
+    {
+        if (GetComponent<Camera>() is not { } camera)
+            return;
+        camera.OrthographicSize = MathF.Max(PetjumpScene.Unit / 2, PetjumpScene.LaneHalfWidth / MathF.Max(camera.Aspect, 0.01f));
+        Node.LocalPosition = Node.LocalPosition with { Y = AbovePet * 2 * camera.OrthographicSize };
+    }
+}
