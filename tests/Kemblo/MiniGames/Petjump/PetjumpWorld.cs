@@ -23,6 +23,9 @@ sealed class PetjumpWorld(DollsOnboardingState step = DollsOnboardingState.Ready
 
     public PetjumpBar NextBar => Game.GameBars[Game.CurrentBarIndex];
 
+    /// <summary>Plays only this round, again and again, in place of the shipped ones.</summary>
+    public void OnlyRound(PetjumpRoundData round) => Manager.levelSet.rounds = [round];
+
     /// <summary>Starts a game as its entry does once the scene is loaded, and waits until the first bar slides.</summary>
     public void Open()
     {
