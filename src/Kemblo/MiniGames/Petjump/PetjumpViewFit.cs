@@ -3,13 +3,14 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// Keeps the climbing view wide enough for the whole lane on any screen, and the pet at 30 % of its height: a tall
-/// screen sees more of the stack rather than less of the lane.
+/// Keeps the climbing view wide enough for the whole lane on any screen, and the pet a little under a quarter of the
+/// way up, so that most of the view shows the stack above it: a tall screen sees more of the stack rather than less
+/// of the lane.
 /// </summary>
 public sealed class PetjumpViewFit : Component
 {
-    /// <summary>The camera sits this share of the view above the pet, which so stands at 30 % from the foot.</summary>
-    const float AbovePet = 0.2f;
+    /// <summary>The camera sits this share of the view above the pet, which so stands at 23 % from the foot.</summary>
+    const float AbovePet = 0.27f;
 
     protected override void OnEnable() => Fit();
 

@@ -53,7 +53,7 @@ static class PetjumpFieldArt
         for (var shape = 1; shape <= PetjumpCloud.ShapeCount; shape++)
             drift.Add(new Node(PetjumpCloud.ShapeTriggerPrefix + shape, RectLayout.Fill(),
                 new Image { Picture = Picture.File($"petjump/cloud{shape}.svg"), RaycastTarget = false }).With<Node>(node => node.SetActive(shape == 1)));
-        return new Node(name, RectLayout.Centre(0, 0, x, y), new PetjumpCloud(), new Animator(machine), drift);
+        return new Node(name, RectLayout.Centre(0, 0, x, y), new Animator(machine), new PetjumpCloud(), drift);
     }
 
     /// <summary>The coin that hangs over a lane: it pops in, bobs, and on a catch leaves its "+5" rising behind.</summary>
@@ -61,7 +61,7 @@ static class PetjumpFieldArt
         new Node("Glow", RectLayout.Centre(120, 120), new Image { Picture = EffectArt.Glow, Color = LightGold.WithAlpha(0.6f), RaycastTarget = false }),
         new Node(PetjumpBarCoin.CoinIconName, RectLayout.Centre(CoinSize, CoinSize),
             new Node("Spin", RectLayout.Fill(), new Image { Picture = Picture.File("objects/coin.svg"), PreserveAspect = true, RaycastTarget = false })),
-        new Node(PetjumpBarCoin.CoinsTextName, RectLayout.Centre(110, 50, 0, -46),
+        new Node(PetjumpBarCoin.CoinsTextName, RectLayout.Centre(110, 50, 0, 46),
             new Label { Text = "+5", Color = Palette.Gold, Style = Kit.Lettering(34, Palette.Deeper(Palette.Plum, 0.3f)) }));
 
     static StateMachine CoinMachine() => new StateMachine()
@@ -70,7 +70,7 @@ static class PetjumpFieldArt
             .Scale("", 1.2f, 0.22f, Ease.OutBack, from: 0)
             .Fade(PetjumpBarCoin.CoinsTextName, 1, 0.2f, from: 0)
             .Scale(PetjumpBarCoin.CoinIconName, 1, 0.01f)
-            .Slide(PetjumpBarCoin.CoinsTextName, new(0, -46), 0.01f)
+            .Slide(PetjumpBarCoin.CoinsTextName, new(0, 46), 0.01f)
             .Then().Scale("", 1, 0.12f), then: "Bob")
         .State("Bob", new Clip("Bob", loop: true)
             .Scale(PetjumpBarCoin.CoinIconName + "/Spin", new Vector3(0.75f, 1, 1), 0.5f, Ease.InOutSine, from: Vector3.One)
@@ -80,7 +80,7 @@ static class PetjumpFieldArt
         .State(PetjumpBarCoin.CatchTrigger, new Clip(PetjumpBarCoin.CatchTrigger)
             .Scale(PetjumpBarCoin.CoinIconName, 1.4f, 0.12f, Ease.OutQuad, from: 1)
             .Fade("Glow", 0, 0.15f)
-            .Slide(PetjumpBarCoin.CoinsTextName, new(0, 10), 0.3f, Ease.OutQuad)
+            .Slide(PetjumpBarCoin.CoinsTextName, new(0, 100), 0.3f, Ease.OutQuad)
             .Then().Scale(PetjumpBarCoin.CoinIconName, 0.8f, 0.18f)
             .Fade(PetjumpBarCoin.CoinsTextName, 0, 0.18f))
         .State(PetjumpBarCoin.DisappearTrigger, new Clip(PetjumpBarCoin.DisappearTrigger).Scale("", 0, 0.2f, Ease.InBack), then: "Hidden")
