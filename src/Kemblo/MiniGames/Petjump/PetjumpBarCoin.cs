@@ -18,8 +18,6 @@ public sealed class PetjumpBarCoin : Component
     public const string DisappearTrigger = "Disappear";
     public const string CatchTrigger = "Catch";
     public const string FlySound = "CoinFlyOne";
-    public const string ValueKey = "PetjumpCoinVal";
-    public const int ValueDefault = 5;
     public const float FLY_DURATION = 0.3f;
 
     Label? coinsText;
@@ -57,7 +55,7 @@ public sealed class PetjumpBarCoin : Component
     /// <summary>Hung and worth the remote value, not shown yet.</summary>
     public void Wait()
     {
-        Val = FirebaseHelper.GetInt(ValueKey, ValueDefault);
+        Val = FirebaseHelper.GetInt(PetjumpKeys.CoinVal, PetjumpKeys.CoinValDefault);
         if (coinsText is not null)
             coinsText.Text = "+" + Val.ToString(CultureInfo.InvariantCulture);
         if (coinIcon is not null)

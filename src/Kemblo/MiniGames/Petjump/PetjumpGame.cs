@@ -24,8 +24,6 @@ public sealed class PetjumpGame : Component
     public const string PlayerName = "Player";
     public const string ProgressBarName = "PetjumpProgressBar";
     public const string EndSound = "PufferRoundEndBad";
-    public const string CoinProbKey = "PetjumpCoinProb";
-    public const float CoinProbDefault = 0.42f;
 
     /// <summary>A coin hangs within this much of the lane's centre (on a fence bar, at the centre).</summary>
     public const float CoinSpread = 0.15f * PetjumpScene.Unit;
@@ -139,7 +137,7 @@ public sealed class PetjumpGame : Component
         ClearRound();
         Reset(true);
         var slots = round.ObstacleSlots();
-        var coinProb = FirebaseHelper.GetFloat(CoinProbKey, CoinProbDefault);
+        var coinProb = FirebaseHelper.GetFloat(PetjumpKeys.CoinProb, PetjumpKeys.CoinProbDefault);
         var start = startPos?.LocalPosition ?? Vector3.Zero;
         for (var i = 0; i < round.barCount; i++)
         {

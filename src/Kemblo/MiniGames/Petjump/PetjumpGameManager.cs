@@ -18,9 +18,6 @@ public sealed class PetjumpGameManager : GameSession
     public const float TransitionFade = 0.3f;
     public const float StartFadeOut = 0.26f;
 
-    /// <summary>The unit of success in the remote maximum's name ("PetjumpMaxPerJump").</summary>
-    const string SuccessUnit = "Jump";
-
     public PetjumpLevelSet levelSet = new();
 
     PetjumpGame? game;
@@ -95,7 +92,7 @@ public sealed class PetjumpGameManager : GameSession
     }
 
     /// <summary>A landing after the pet stood <paramref name="duration"/> seconds on the bar it jumped from.</summary>
-    public void OnJumpSuccess(float duration) => AddPoints(EasedPoints(duration, SuccessUnit));
+    public void OnJumpSuccess(float duration) => AddPoints(EasedPoints(duration, PetjumpKeys.SuccessUnit));
 
     /// <summary>A bar coin caught: counted at once, shown on the counter when it lands there.</summary>
     public void CatchBarCoins(int val)

@@ -9,10 +9,6 @@ namespace Kemblo;
 /// </summary>
 public sealed class PetjumpRoundData
 {
-    public const string BaseCoinsL1Key = "PetjumpBaseCoinsL1";
-    public const string BaseCoinsAddKey = "PetjumpBaseCoinsAdd";
-    public const int BaseCoinsL1Default = 10;
-    public const int BaseCoinsAddDefault = 0;
     public const string MissingKindsError = "Petjumnp round contains obstacleprob without obstacle types.";
 
     public int barCount = 6;
@@ -37,7 +33,8 @@ public sealed class PetjumpRoundData
 
     /// <summary>The coins of winning this round.</summary>
     public int CalcCoins() =>
-        FirebaseHelper.GetInt(BaseCoinsL1Key, BaseCoinsL1Default) + (showIndex - 1) * FirebaseHelper.GetInt(BaseCoinsAddKey, BaseCoinsAddDefault);
+        FirebaseHelper.GetInt(PetjumpKeys.BaseCoinsL1, PetjumpKeys.BaseCoinsL1Default)
+        + (showIndex - 1) * FirebaseHelper.GetInt(PetjumpKeys.BaseCoinsAdd, PetjumpKeys.BaseCoinsAddDefault);
 
     /// <summary>How many bars carry an obstacle: the share of all bars, worked in single precision, rounded up.</summary>
     public int ObstacleCount() => (int)MathF.Ceiling(obstacleProb * barCount);

@@ -130,6 +130,21 @@ public sealed class PetjumpSessionTests
         Assert.Equal(start + 10, UserData.Coins);
     }
 
+    [Theory]
+    [InlineData("0", 10, 20)]
+    [InlineData("5", 10, 25)]
+    public void ReachingTheFriendPaysTheRoundsCoinsAtOnceWithTheRemoteStepForLaterRounds(string step, int first, int both)
+    {
+        using var world = new PetjumpWorld(remote: [("PetjumpBaseCoinsAdd", step), ("PetjumpCoinProb", "0")]);
+        world.OnlyRound(Plain(3));
+        world.Open();
+        WinRound(world);
+        Assert.Equal(first, world.Manager.GameCoins);
+        WinRound(world);
+        Assert.Equal(both, world.Manager.GameCoins);
+        Assert.Equal(both, UserData.PendingGameCoins);
+    }
+
     [Fact]
     public void BeforeTheFirstRunIsOverAFallCostsNoLife()
     {
@@ -189,6 +204,7 @@ public sealed class PetjumpSessionTests
         Assert.Equal(PetjumpObstacleType.ThinningBar, world.Pet.Bar!.obstacleType);
         world.Tap(GameHud.ExitButtonName);
         world.Step(0.4f);
+        Assert.Equal(PetjumpPlayerState.BAR, world.Pet.State);
         world.Tap(GamePopups.PauseCorner!.Node.Require("QuitButton"));
         world.Step(0.5f);
         Assert.True(world.Shows("GamePausePopup"));
