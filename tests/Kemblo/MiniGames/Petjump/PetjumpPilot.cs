@@ -72,30 +72,30 @@ static class PetjumpPilot
             case PetjumpObstacleType.Fence:
                 return new Vector2(here.X, here.Y);
             case PetjumpObstacleType.Swing when bar.ObstacleAnimator is { } flight:
-            {
-                var state = flight.StateName(1);
-                if (state is not (PetjumpBar.LeftTrigger or PetjumpBar.RightTrigger))
-                    return new Vector2(here.X, here.Y);
-                var from = state == PetjumpBar.LeftTrigger ? 1 : -1;
-                var loop = 2 * PetjumpBarArt.BeePassSeconds;
-                var time = (flight.NormalizedTime(1) * loop + t) % loop;
-                var pass = time < PetjumpBarArt.BeePassSeconds ? time / PetjumpBarArt.BeePassSeconds : 1 - (time - PetjumpBarArt.BeePassSeconds) / PetjumpBarArt.BeePassSeconds;
-                var x = float.Lerp(from * PetjumpBarArt.BeeReach, -from * PetjumpBarArt.BeeReach, Ease.InOutSine(pass));
-                return new Vector2(root.X + x, here.Y);
-            }
+                {
+                    var state = flight.StateName(1);
+                    if (state is not (PetjumpBar.LeftTrigger or PetjumpBar.RightTrigger))
+                        return new Vector2(here.X, here.Y);
+                    var from = state == PetjumpBar.LeftTrigger ? 1 : -1;
+                    var loop = 2 * PetjumpBarArt.BeePassSeconds;
+                    var time = (flight.NormalizedTime(1) * loop + t) % loop;
+                    var pass = time < PetjumpBarArt.BeePassSeconds ? time / PetjumpBarArt.BeePassSeconds : 1 - (time - PetjumpBarArt.BeePassSeconds) / PetjumpBarArt.BeePassSeconds;
+                    var x = float.Lerp(from * PetjumpBarArt.BeeReach, -from * PetjumpBarArt.BeeReach, Ease.InOutSine(pass));
+                    return new Vector2(root.X + x, here.Y);
+                }
             case PetjumpObstacleType.Canon when bar.ObstacleAnimator is { } gun:
-            {
-                var facing = gun.Node.LocalScale.X;
-                float flown;
-                if (gun.StateName(1) == PetjumpBar.ShootTrigger)
-                    flown = gun.NormalizedTime(1) * PetjumpBarArt.BallFlightSeconds + t;
-                else
-                    flown = t - (PetjumpBar.CANON_INTERVAL - bar.CanonTimer);
-                if (flown < 0 || flown > PetjumpBarArt.BallFlightSeconds)
-                    return null;
-                var x = float.Lerp(PetjumpBarArt.BallStartX, PetjumpBarArt.BallEndX, flown / PetjumpBarArt.BallFlightSeconds);
-                return new Vector2(root.X + facing * x, root.Y + PetjumpScene.ObstacleY);
-            }
+                {
+                    var facing = gun.Node.LocalScale.X;
+                    float flown;
+                    if (gun.StateName(1) == PetjumpBar.ShootTrigger)
+                        flown = gun.NormalizedTime(1) * PetjumpBarArt.BallFlightSeconds + t;
+                    else
+                        flown = t - (PetjumpBar.CANON_INTERVAL - bar.CanonTimer);
+                    if (flown < 0 || flown > PetjumpBarArt.BallFlightSeconds)
+                        return null;
+                    var x = float.Lerp(PetjumpBarArt.BallStartX, PetjumpBarArt.BallEndX, flown / PetjumpBarArt.BallFlightSeconds);
+                    return new Vector2(root.X + facing * x, root.Y + PetjumpScene.ObstacleY);
+                }
         }
         return new Vector2(here.X, here.Y);
     }

@@ -99,9 +99,19 @@ static class PetjumpFieldArt
             Flash(Rose, 260, 0.5f),
             Layer("Hearts", new ParticleSystem
             {
-                Pictures = [EffectArt.Heart], Burst = 10, Rate = 8, Duration = 1, Lifetime = new(0.8f, 1.3f), Radius = 40,
-                Direction = new(60, 120), Speed = new(80, 200), Gravity = new(0, 40), Size = new(22, 40), Spin = new(-40, 40),
-                Colors = [Palette.Pink, Rose, Color.White], SizeOverLife = Pop,
+                Pictures = [EffectArt.Heart],
+                Burst = 10,
+                Rate = 8,
+                Duration = 1,
+                Lifetime = new(0.8f, 1.3f),
+                Radius = 40,
+                Direction = new(60, 120),
+                Speed = new(80, 200),
+                Gravity = new(0, 40),
+                Size = new(22, 40),
+                Spin = new(-40, 40),
+                Colors = [Palette.Pink, Rose, Color.White],
+                SizeOverLife = Pop,
             }),
             Glints([Color.White, LightGold, Rose], 14, 280)).With<Node>(node => node.LocalPosition = new Vector3((FriendAt.X + PetLandsAt.X) / 2, FriendAt.Y + 60, 0)));
 

@@ -62,22 +62,48 @@ static class PetjumpPetArt
     static Node JumpSparkles() => Root(PetjumpPlayer.JumpVFXName,
         Layer("Trail", new ParticleSystem
         {
-            Pictures = [EffectArt.Sparkle, EffectArt.Dot], Rate = 40, Duration = 0.35f, Lifetime = new(0.3f, 0.55f), Radius = 22,
-            Direction = new(250, 290), Speed = new(40, 120), Size = new(10, 20), Spin = new(-90, 90),
-            Colors = [Color.White, LightGold, Rose, Palette.Sky], SizeOverLife = Pop, Glow = 0.5f,
+            Pictures = [EffectArt.Sparkle, EffectArt.Dot],
+            Rate = 40,
+            Duration = 0.35f,
+            Lifetime = new(0.3f, 0.55f),
+            Radius = 22,
+            Direction = new(250, 290),
+            Speed = new(40, 120),
+            Size = new(10, 20),
+            Spin = new(-90, 90),
+            Colors = [Color.White, LightGold, Rose, Palette.Sky],
+            SizeOverLife = Pop,
+            Glow = 0.5f,
         }, 0, 8),
         Layer("Puff", new ParticleSystem
         {
-            Pictures = [EffectArt.Bubble], Burst = 6, Duration = 0.01f, Lifetime = new(0.3f, 0.45f), Radius = 16,
-            Direction = new(200, 340), Speed = new(60, 140), Drag = 3, Size = new(16, 26), Colors = [Color.White], ColorOverLife = LateFade,
+            Pictures = [EffectArt.Bubble],
+            Burst = 6,
+            Duration = 0.01f,
+            Lifetime = new(0.3f, 0.45f),
+            Radius = 16,
+            Direction = new(200, 340),
+            Speed = new(60, 140),
+            Drag = 3,
+            Size = new(16, 26),
+            Colors = [Color.White],
+            ColorOverLife = LateFade,
         }));
 
     static Node HitStars() => Root(PetjumpPlayer.HitVFXName,
         Flash(LightGold, 160, 0.3f),
         Layer("Stars", new ParticleSystem
         {
-            Pictures = [EffectArt.Star], Burst = 8, Duration = 0.01f, Lifetime = new(0.5f, 0.8f), Radius = 20,
-            Speed = new(160, 300), Drag = 2.5f, Size = new(18, 30), Spin = new(-200, 200),
-            Colors = [Palette.Gold, LightGold, Color.White], SizeOverLife = Pop,
+            Pictures = [EffectArt.Star],
+            Burst = 8,
+            Duration = 0.01f,
+            Lifetime = new(0.5f, 0.8f),
+            Radius = 20,
+            Speed = new(160, 300),
+            Drag = 2.5f,
+            Size = new(18, 30),
+            Spin = new(-200, 200),
+            Colors = [Palette.Gold, LightGold, Color.White],
+            SizeOverLife = Pop,
         }), Glints([Color.White, LightGold], 10, 260)).With<Node>(node => node.LocalPosition = new Vector3(0, Size * 0.75f, 0));
 }
