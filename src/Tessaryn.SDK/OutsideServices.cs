@@ -36,6 +36,12 @@ public static class OutsideServices
 
     public static IAdPartnerSettings? AdPartners { get; set; }
 
+    /// <summary>Opens web addresses; without one, links are logged and go nowhere.</summary>
+    public static IUrlOpener? Links { get; set; }
+
+    /// <summary>The installed applications; without one, none counts as installed.</summary>
+    public static IInstalledApps? InstalledApps { get; set; }
+
     /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
     public static void StartNewRun()
     {
@@ -50,6 +56,11 @@ public static class OutsideServices
         MediationAds = null;
         MobileAds = null;
         AdPartners = null;
+        Links = null;
+        InstalledApps = null;
+        CrossPromoCampaigns.ResetForNewRun();
+        Components.CrossPromoCarousel.ResetForNewRun();
+        Ads.Providers.CrossPromoAds.ResetForNewRun();
         AdManager.ResetForNewRun();
         FirebaseHelper.ResetForNewRun();
         FirebaseAnalyticsHelper.ResetForNewRun();

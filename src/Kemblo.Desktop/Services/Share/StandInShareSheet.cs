@@ -72,6 +72,13 @@ sealed class StandInShareSheet : Component
         Open();
     }
 
+    /// <summary>The store page of another app, named in the note.</summary>
+    public void OpenAppPage(string appName, string appId)
+    {
+        OpenStorePage(appId);
+        Require("Message").GetComponent<Label>()!.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Translations.Translate(StoreNotice.Note), appName);
+    }
+
     void Open()
     {
         leaving = false;
