@@ -224,7 +224,12 @@ public sealed class DressupManager : Component
     }
 
     /// <summary>A photo was picked: the score summary runs.</summary>
-    public void ShowSummary() => SetState(DressupState.SUMMARY);
+    /// <summary>The photo is picked and the score is paid now, so her new look is kept now too.</summary>
+    public void ShowSummary()
+    {
+        KeepFinishedDressing();
+        SetState(DressupState.SUMMARY);
+    }
 
     public void Close()
     {
@@ -292,8 +297,8 @@ public sealed class DressupManager : Component
     };
 
     /// <summary>
-    /// Writes a finished look as soon as its score is claimed, once: the popups that follow may be left by quitting the
-    /// game, and her new outfit must be there at the next start. The close then saves nothing more.
+    /// Writes a finished look once, as soon as its score is paid: the score and the popups that follow may be left by
+    /// quitting the game, and her new outfit must be there at the next start. The close then saves nothing more.
     /// </summary>
     public void KeepFinishedDressing()
     {
