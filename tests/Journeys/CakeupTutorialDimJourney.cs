@@ -17,13 +17,20 @@ public class CakeupTutorialDimJourney
         using var data = new TempFolder();
         var fresh = PlayerOptions.Fresh(data["game"]);
         using var player = new Player(fresh with { Game = fresh.Game with { Width = width, Height = height } });
-        player.PassAgeGate();
-        player.Open("Cakeup");
-        player.Wait(1.5);
+        try
+        {
+            player.PassAgeGate();
+            player.Open("Cakeup");
+            player.Wait(1.5);
 
-        var band = player.Visible(GameSession.HiderTopName);
-        var rect = Visibility.ScreenRect(band)!.Value;
-        Assert.True(rect.X <= 0 && rect.X + rect.Width >= Screen.Width, $"the band spans {rect.X} to {rect.X + rect.Width} of {Screen.Width}");
-        Assert.True(rect.Y + rect.Height >= Screen.Height, "the band starts at the top");
+            var band = player.Visible(GameSession.HiderTopName);
+            var rect = Visibility.ScreenRect(band)!.Value;
+            Assert.True(rect.X <= 0 && rect.X + rect.Width >= Screen.Width, $"the band spans {rect.X} to {rect.X + rect.Width} of {Screen.Width}");
+            Assert.True(rect.Y + rect.Height >= Screen.Height, "the band starts at the top");
+        }
+        finally
+        {
+            Screen.Resize(fresh.Game.Width, fresh.Game.Height);
+        }
     }
 }

@@ -14,6 +14,10 @@ public class DressupBannerJourney
 {
     const int MostFramesToWait = 900;
 
+    /// <summary>The screen the other tests expect to find.</summary>
+    const int PlayerWidth = 540;
+    const int PlayerHeight = 960;
+
     [Theory]
     [InlineData(540, 960, 0)]
     [InlineData(540, 1260, 0)]
@@ -54,6 +58,7 @@ public class DressupBannerJourney
         }
         finally
         {
+            Screen.Resize(PlayerWidth, PlayerHeight);
             Screen.SafeArea = (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
         }
     }
