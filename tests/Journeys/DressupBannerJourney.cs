@@ -2,6 +2,7 @@ using System.Numerics;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
 using Playtest;
+using Tessaryn.SDK.Ads;
 
 namespace Kemblo.Journeys;
 
@@ -58,6 +59,7 @@ public class DressupBannerJourney
         }
         finally
         {
+            AdManager.Instance?.Hide();
             Screen.Resize(PlayerWidth, PlayerHeight);
             Screen.SafeArea = (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
         }
