@@ -55,15 +55,11 @@ public sealed class DressupMenu : Component
     DressupLinearScroller? linScroller;
     DressupTipsPopup? tipsPopup;
     Node? tipsButtonHolder;
-    readonly List<DressupTaskCheckbox> taskCheckboxes = [];
-    readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
+    readonly DressupTaskBoxes boxes = new();
     readonly DressupHashTags hashTags = new();
-    LinearLayout? checkboxLayout;
     DressupTask? task;
     SeriesData? seriesData;
-    DressupTaskCheckbox? taskHighlight;
     CreateElementType lastTypeAdded;
-    float taskHighlightTimer;
     bool pendingComplete, closeupUsed, ready;
 
     static DressupMenu? current;
@@ -83,7 +79,7 @@ public sealed class DressupMenu : Component
 
     public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
 
-    public DressupTaskCheckbox? HighlightedBox => taskHighlight;
+    public DressupTaskCheckbox? HighlightedBox => boxes.Highlighted;
 
     public Hider? HiderForScroller => hiderForScroller;
 
@@ -131,9 +127,7 @@ public sealed class DressupMenu : Component
             standardScrollers.CategoryChanged += ShowCategoryTitle;
         if (closeupScrollers is not null)
             closeupScrollers.CategoryChanged += ShowCategoryTitle;
-        if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
-            taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
-        checkboxLayout = taskMenu?.Find(TaskCheckboxHolderName)?.GetComponent<LinearLayout>();
+        boxes.Bind(taskMenu);
         hashTags.Bind(Node, topMenu);
         ready = true;
     }
@@ -159,11 +153,11 @@ public sealed class DressupMenu : Component
         closeupUsed = false;
         DressupTrip.FillMetadata(dressupTask, seriesData);
         DressupScorePanel.Instance?.Hide();
-        ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
+        boxes.Show(dressupTask.settupType != TaskType.TryLocked);
         if (!FastTutorial)
         {
             hiderForScroller?.Hide(now: true, removeClones: true);
-            standardScrollers?.Show(StandardKinds(), ItemsOf);
+            standardScrollers?.Show(DressupPickerKinds.Standard(seriesData), ItemsOf);
         }
         RefreshCloseup();
         InitTask();
@@ -174,61 +168,11 @@ public sealed class DressupMenu : Component
 
     public void Hide() => Node.SetActive(false);
 
-    /// <summary>The boxes laid out again in their own order, after a tick drew one above the others.</summary>
-    void ShowCheckboxes(bool show)
-    {
-        checkboxLayout?.Node.SetActive(show);
-        if (!show || checkboxLayout is null)
-            return;
-        checkboxLayout.Paused = false;
-        foreach (var box in taskCheckboxes)
-            box.Node.SetAsLastSibling();
-    }
-
-    /// <summary>The series' kinds in the standard picker; face colours, and make-up while the close-up takes it, are the close-up's.</summary>
-    List<CreateElementType> StandardKinds()
-    {
-        var kinds = seriesData?.DressupTypes ?? [];
-        return [.. kinds.Where(type => !CreateElement.IsTypeFacial(type) && !(type == CreateElementType.MakeUp && DressupManager.CloseupMode != 0))];
-    }
-
-    List<CreateElementType> CloseupKinds()
-    {
-        var hasMakeUp = seriesData?.DressupTypes.Contains(CreateElementType.MakeUp) == true;
-        List<CreateElementType> kinds = [.. CreateElement.FacialTypes.Where(type => !(hasMakeUp && type == CreateElementType.Eyeshadow))];
-        if (hasMakeUp && DressupManager.CloseupMode != 0)
-            kinds.Add(CreateElementType.MakeUp);
-        return kinds;
-    }
-
-    IReadOnlyList<CreateElement> ItemsOf(CreateElementType type) =>
-        seriesData is { } series && series.DressupTypes.Contains(type)
-            ? series.GetElementsByType(type)
-            : CreateDataManager.Instance?.GetElementsByType(type) ?? [];
+    IReadOnlyList<CreateElement> ItemsOf(CreateElementType type) => DressupPickerKinds.ItemsOf(seriesData, type);
 
     public void InitTask()
     {
-        checkboxByType.Clear();
-        var types = task?.types ?? [];
-        for (var index = 0; index < taskCheckboxes.Count; index++)
-        {
-            var box = taskCheckboxes[index];
-            if (index < types.Count)
-            {
-                box.Show();
-                box.SetType(types[index]);
-                checkboxByType[types[index]] = box;
-            }
-            else
-                box.Hide();
-        }
-        if (taskMenu?.Find(TaskPanelName) is { Rect: { } rect } panel)
-        {
-            rect.SizeDelta = new System.Numerics.Vector2(DressupMenuArt.TaskPanelWidth(types.Count), rect.SizeDelta.Y);
-            if (panel.GetComponent<Image>() is { } image)
-                image.Picture = DressupMenuArt.TaskPanelArt(types.Count);
-            panel.SetActive(types.Count > 0);
-        }
+        boxes.Lay(task?.types ?? []);
         if (task is not null)
             hashTags.ShowTask(task);
     }
@@ -249,16 +193,8 @@ public sealed class DressupMenu : Component
                 served = true;
                 feedbackChance = ServedChance;
             }
-            if (checkboxByType.TryGetValue(type, out var box) && box.Set(worn))
-            {
+            if (boxes.Set(type, worn))
                 ticked = true;
-                if (checkboxLayout is { Paused: false })
-                {
-                    checkboxLayout.Rebuild();
-                    checkboxLayout.Paused = true;
-                }
-                box.Node.SetAsLastSibling();
-            }
             if (!worn)
                 pendingComplete = false;
         }
@@ -304,7 +240,7 @@ public sealed class DressupMenu : Component
                 hiderForScroller?.Hide(now: false, removeClones: true);
             if (tags)
                 hashTags.ShowBubble(ce, worn);
-            if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
+            if (boxes.Missing(ce.Type))
                 StopHighlightTask();
         }
         manager.SetDirty();
@@ -340,7 +276,7 @@ public sealed class DressupMenu : Component
             return;
         var closeupKind = CreateElement.IsTypeFacial(type) || (type == CreateElementType.MakeUp && DressupManager.CloseupMode != 0);
         (closeupKind ? closeupScrollers : standardScrollers)?.ChangeCategory(type, animate, fromElement, fromTask);
-        if (animate && checkboxByType.TryGetValue(type, out var box) && !box.IsSet)
+        if (animate && boxes.Missing(type))
             StopHighlightTask();
     }
 
@@ -355,7 +291,7 @@ public sealed class DressupMenu : Component
             taskMenu?.SetActive(false);
             approveButton?.Node.SetActive(false);
             standardScrollers?.Hide();
-            closeupScrollers?.Show(CloseupKinds(), ItemsOf);
+            closeupScrollers?.Show(DressupPickerKinds.Closeup(seriesData), ItemsOf);
             closeupButton?.SetActive(false);
             closeupUsed = true;
             return;
@@ -464,35 +400,9 @@ public sealed class DressupMenu : Component
 
     public void BackHome() => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
 
-    public void StartHighlightTask()
-    {
-        if (UserData.OnboardingState == DollsOnboardingState.UseDressupElement)
-            return;
-        taskHighlight = checkboxByType.Values.FirstOrDefault(box => !box.IsSet);
-        taskHighlight?.StartHighlight();
-    }
+    public void StartHighlightTask() => boxes.StartHighlight();
 
-    public void StopHighlightTask()
-    {
-        taskHighlightTimer = 0;
-        taskHighlight?.StopHighlight();
-        taskHighlight = null;
-    }
+    public void StopHighlightTask() => boxes.StopHighlight();
 
-    protected override void OnUpdate()
-    {
-        if (taskHighlight is { } box)
-        {
-            if (box.IsSet)
-                StopHighlightTask();
-            else
-                box.StartHighlight();
-            return;
-        }
-        if (task is not { completed: false } || DressupManager.Instance?.State != DressupState.PLAY)
-            return;
-        taskHighlightTimer += Clock.Delta;
-        if (taskHighlightTimer >= TASK_HIGHLIGHT_INTERVAL)
-            StartHighlightTask();
-    }
+    protected override void OnUpdate() => boxes.Update(Clock.Delta, task is { completed: false } && DressupManager.Instance?.State == DressupState.PLAY);
 }
