@@ -42,6 +42,7 @@ public static class ScreenOpeners
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
+        ["Tiles"] = _ => FlowManager.PlayTiles(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
@@ -56,6 +57,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        PetjumpOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
