@@ -41,18 +41,14 @@ public sealed class DressupMenu : Component
     public const string PraiseSound = "GirlFeedbackPositive";
 
     const float ServedChance = 0.3f;
-    const float LinearDimDelay = 0.1f;
     const float HashtagChanceTutorial = 1;
     const float HashtagChance = 0.6f;
 
     GamePausePanel? pausePanel;
-    Node? categoryTitle;
     DressupQuitPopup? quitPopup;
     Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
     Animator? approveButton;
-    DressupDoubleScroller? standardScrollers, closeupScrollers;
-    Hider? hiderForScroller;
-    DressupLinearScroller? linScroller;
+    readonly DressupPickers pickers = new();
     DressupTipsPopup? tipsPopup;
     Node? tipsButtonHolder;
     readonly DressupTaskBoxes boxes = new();
@@ -75,15 +71,15 @@ public sealed class DressupMenu : Component
 
     public static string SnapshotMetadataJson => SnapshotMetadata.Current.ToJson();
 
-    public DressupDoubleScroller? StandardScrollers => standardScrollers;
+    public DressupDoubleScroller? StandardScrollers => pickers.Standard;
 
-    public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
+    public DressupDoubleScroller? CloseupScrollers => pickers.Closeup;
 
     public DressupTaskCheckbox? HighlightedBox => boxes.Highlighted;
 
-    public Hider? HiderForScroller => hiderForScroller;
+    public Hider? HiderForScroller => pickers.Dimmer;
 
-    public DressupLinearScroller? LinearScrollers => linScroller;
+    public DressupLinearScroller? LinearScrollers => pickers.Linear;
 
     public DressupTipsPopup? TipsPopup => tipsPopup;
 
@@ -105,28 +101,12 @@ public sealed class DressupMenu : Component
         closeupMenu = topMenu?.Find(CloseupMenuName);
         exitButton = taskMenu?.Find(ExitButtonName);
         approveButton = Node.Find(ApproveButtonName)?.GetComponent<Animator>();
-        standardScrollers = bottomMenu?.Find(StandardScrollersName)?.GetComponent<DressupDoubleScroller>();
-        closeupScrollers = bottomMenu?.Find(CloseupScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
-        hiderForScroller = Node.Find(HiderForScrollerName)?.GetComponent<Hider>();
         tipsPopup = Node.Find(DressupTipsArt.PopupName)?.GetComponent<DressupTipsPopup>();
         tipsButtonHolder = Node.Find(DressupTipsArt.TipsButtonHolderName);
         pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
         quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
-        standardScrollers?.Init();
-        closeupScrollers?.Init();
-        linScroller = bottomMenu?.Find(LinearScrollersName)?.GetComponent<DressupLinearScroller>();
-        linScroller?.Init();
-        if (linScroller is not null)
-        {
-            linScroller.OnSelectElement += OnPressElement;
-            linScroller.ActiveGroupChanged += ShowCategoryTitle;
-        }
-        categoryTitle = bottomMenu?.Find(CategoryTitleName);
-        if (standardScrollers is not null)
-            standardScrollers.CategoryChanged += ShowCategoryTitle;
-        if (closeupScrollers is not null)
-            closeupScrollers.CategoryChanged += ShowCategoryTitle;
+        pickers.Bind(Node, bottomMenu, OnPressElement);
         boxes.Bind(taskMenu);
         hashTags.Bind(Node, topMenu);
         ready = true;
@@ -156,8 +136,7 @@ public sealed class DressupMenu : Component
         boxes.Show(dressupTask.settupType != TaskType.TryLocked);
         if (!FastTutorial)
         {
-            hiderForScroller?.Hide(now: true, removeClones: true);
-            standardScrollers?.Show(DressupPickerKinds.Standard(seriesData), ItemsOf);
+            pickers.ShowStandard(seriesData, ItemsOf);
         }
         RefreshCloseup();
         InitTask();
@@ -235,16 +214,16 @@ public sealed class DressupMenu : Component
         {
             var worn = manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
-            hiderForScroller?.RemoveClones();
+            pickers.Dimmer?.RemoveClones();
             if (!UserData.OnBoardingDone && !FirebaseHelper.GetBool(ClosedDressupOnboardingKey, true))
-                hiderForScroller?.Hide(now: false, removeClones: true);
+                pickers.Dimmer?.Hide(now: false, removeClones: true);
             if (tags)
                 hashTags.ShowBubble(ce, worn);
             if (boxes.Missing(ce.Type))
                 StopHighlightTask();
         }
         manager.SetDirty();
-        (manager.InCloseup ? closeupScrollers : standardScrollers)?.RefreshButtons();
+        pickers.RefreshButtons(manager.InCloseup);
         RefreshTask(effect, !isRandom);
         if (UserData.OnboardingState == DollsOnboardingState.UseDressupElement)
         {
@@ -256,17 +235,6 @@ public sealed class DressupMenu : Component
             ChangeCategory(ce.Type, animate: false, fromElement: true, fromTask: false);
     }
 
-    /// <summary>The name of the kind now shown, in the pill over the tray, popping as it changes.</summary>
-    void ShowCategoryTitle(CreateElementType type)
-    {
-        if (categoryTitle?.Find("Label")?.GetComponent<LocalizedText>() is not { } text)
-            return;
-        var label = CreateDataManager.Instance?.GetLabelByType(type) ?? "";
-        text.Key = label.Length > 0 ? label : type.ToString();
-        text.Refresh();
-        categoryTitle.GetComponent<Animator>()?.SetTrigger(TitlePopTrigger);
-    }
-
     /// <summary>A pick of the one-row picker; the press itself already sounded, so the task is only brought up to date.</summary>
     public void OnPressElement(CreateElement element, bool isSelected) => RefreshTask(false, true);
 
@@ -274,8 +242,7 @@ public sealed class DressupMenu : Component
     {
         if (!ready)
             return;
-        var closeupKind = CreateElement.IsTypeFacial(type) || (type == CreateElementType.MakeUp && DressupManager.CloseupMode != 0);
-        (closeupKind ? closeupScrollers : standardScrollers)?.ChangeCategory(type, animate, fromElement, fromTask);
+        pickers.ChangeCategory(type, animate, fromElement, fromTask);
         if (animate && boxes.Missing(type))
             StopHighlightTask();
     }
@@ -290,8 +257,7 @@ public sealed class DressupMenu : Component
             closeupMenu?.SetActive(true);
             taskMenu?.SetActive(false);
             approveButton?.Node.SetActive(false);
-            standardScrollers?.Hide();
-            closeupScrollers?.Show(DressupPickerKinds.Closeup(seriesData), ItemsOf);
+            pickers.ShowCloseup(seriesData, ItemsOf);
             closeupButton?.SetActive(false);
             closeupUsed = true;
             return;
@@ -300,21 +266,7 @@ public sealed class DressupMenu : Component
         taskMenu?.SetActive(true);
         hashTags.Reappear();
         approveButton?.Node.SetActive(true);
-        closeupScrollers?.Hide();
-        if (FastTutorial && task is not null && seriesData is not null)
-        {
-            standardScrollers?.Hide();
-            linScroller?.Show(seriesData.GetOpenElements(task.types, false).ToList());
-            hiderForScroller?.Show(LinearDimDelay);
-        }
-        else
-            linScroller?.Hide();
-        if (!FastTutorial && standardScrollers is { Node.ActiveSelf: false } standard)
-        {
-            standard.Node.SetActive(true);
-            standard.RefreshButtons();
-            ShowCategoryTitle(standard.CurrentTab);
-        }
+        pickers.ShowDressing(FastTutorial, task, seriesData);
         closeupButton?.SetActive(UserData.OnBoardingDone && DressupManager.CloseupMode > 0);
     }
 
@@ -365,7 +317,7 @@ public sealed class DressupMenu : Component
             return;
         StopHighlightTask();
         FingerPanel.Instance?.Hide();
-        hiderForScroller?.Hide(now: false, removeClones: true);
+        pickers.Dimmer?.Hide(now: false, removeClones: true);
         task.completed = true;
         UserData.UserCompletedDressupTask();
         DressupTask.ClearTask(task);
