@@ -201,15 +201,24 @@ public sealed class FruitGame : Component
         var at = fruit.Node.LocalPosition;
         ItemsMerged(WorldOf(at) + Vector2.UnitY, kind);
         Retire(fruit);
-        AudioManager.Instance?.Play(FruitKinds.BubbleSound(kind));
-        if (kind + 1 > MAX_TYPE || spawner is null || fruitHolder is null)
+        SoundCue.Play(FruitKinds.BubbleSound(kind));
+        if (kind + 1 > MAX_TYPE)
             return;
-        var grown = spawner.GetFruit(kind + 1, fruitHolder);
-        grown.Node.LocalPosition = at;
-        grown.Body!.Kind = BodyKind.Dynamic;
-        grown.Init(true, configScale, this);
-        fruitsToShake.Add(grown);
-        Listen(grown);
+        PutFruit(kind + 1, at, showParticles: true);
+    }
+
+    /// <summary>A fruit of a kind into play at a point of the fruit holder, growing from nothing; a merge makes its fruit so.</summary>
+    public Fruit? PutFruit(int kind, Vector3 at, bool showParticles)
+    {
+        if (spawner is null || fruitHolder is null)
+            return null;
+        var fruit = spawner.GetFruit(kind, fruitHolder);
+        fruit.Node.LocalPosition = at;
+        fruit.Body!.Kind = BodyKind.Dynamic;
+        fruit.Init(showParticles, configScale, this);
+        fruitsToShake.Add(fruit);
+        Listen(fruit);
+        return fruit;
     }
 
     /// <summary>The burst of a kind where a fruit of it was just made.</summary>

@@ -111,8 +111,8 @@ public sealed class FruitGameManager : GameSession
     {
         SetState(FruitState.GAME_OVER_DELAY);
         game?.ShakeFruit();
-        AudioManager.Instance?.Play(ShakeSound);
-        AudioManager.Instance?.Play(FinishSound, FinishSoundDelay);
+        SoundCue.Play(ShakeSound);
+        After(FinishSoundDelay, () => SoundCue.Play(FinishSound));
         After(EndShakeSeconds, ShowResults);
     }
 

@@ -37,6 +37,9 @@ public static class FruitScene
     /// <summary>One endless game: the HUD's round pill has nothing to say here.</summary>
     const string RoundPillName = "RoundPill";
 
+    /// <summary>A merge's "+N" is smaller than a round's, which fills the middle of the screen.</summary>
+    const float CoinsLabelScale = 0.6f;
+
     const float CameraBack = -10;
     const float ViewDepth = -0.5f;
     const float PlaneDistance = 2;
@@ -46,7 +49,9 @@ public static class FruitScene
         var camera = new Camera { Depth = ViewDepth, Clear = CameraClear.Colour, Orthographic = true, OrthographicSize = 5, Near = 0.1f, Far = 20 };
         var hud = GameHudArt.Build(FruitGame.gameID + "ProgressPanel", HudCounter.None, FruitHudArt.Preview());
         hud.Add(new FruitProgressPanel { fruitSprites = [.. Enumerable.Range(0, FruitKinds.DropKinds).Select(FruitArt.Whole)] });
-        hud.Require(nameof(RoundCoinsPanel)).Name = FruitProgressPanel.CoinsPanelName;
+        var coinsLabel = hud.Require(nameof(RoundCoinsPanel));
+        coinsLabel.Name = FruitProgressPanel.CoinsPanelName;
+        coinsLabel.LocalScale = new Vector3(CoinsLabelScale, CoinsLabelScale, 1);
         hud.Require(RoundPillName).SetActive(false);
         var templates = Templates().ToList();
         yield return new Node("FruitGame", new FruitGameManager(), new FruitGame(), new FruitSpawner { templates = templates },
