@@ -83,7 +83,7 @@ public static class FruitScene
                 new BoxCollider2D { Size = new Vector2(InnerWidth + 2 * WallThickness + 0.5f, FloorThickness + 2) * Unit, Offset = new Vector2(0, -Unit), Friction = Friction, Bounce = Bounce }),
             new Node(FruitGame.TopDetectorName, At(0, (DangerY + TopZoneTop) / 2, InnerWidth, TopZoneTop - DangerY),
                 new BoxCollider2D { Size = new Vector2(InnerWidth, TopZoneTop - DangerY) * Unit, IsTrigger = true }, new TopDetector()),
-            new Node("DangerLine", At(0, DangerY, InnerWidth, 0.16f), new Image { Picture = FruitArenaArt.DangerLine, RaycastTarget = false }),
+            FruitArenaArt.DangerLine(At(0, DangerY, InnerWidth, 0.16f)),
             new Node("Rail", At(0, DropperY + 0.42f, InnerWidth + 2 * WallThickness + 0.3f, 0.22f), new Image { Picture = FruitArenaArt.Rail, RaycastTarget = false }),
             FruitArenaArt.Dropper(At(0, DropperY, 0, 0), (DropperY - floorTop) * Unit),
             new Node(FruitGame.BurstsName, At(0, 0, 0, 0), Enumerable.Range(0, FruitKinds.MaxType + 1).Select(FruitArenaArt.Burst)),

@@ -9,10 +9,17 @@ namespace Kemblo;
 public sealed class TopDetector : Component, ITriggerStay2D, ITriggerExit2D
 {
     public const float EndSeconds = 2.5f;
+    public const string WarnFlag = "Warn";
 
     readonly Dictionary<Fruit, double> activeTriggers = [];
+    Animator? dangerLine;
 
     public IReadOnlyDictionary<Fruit, double> ActiveTriggers => activeTriggers;
+
+    protected override void OnCreate() => dangerLine = Node.Parent?.Find<Animator>(FruitArenaArt.DangerLineName);
+
+    /// <summary>The danger line warns while a fruit is being counted.</summary>
+    protected override void OnUpdate() => dangerLine?.SetBool(WarnFlag, activeTriggers.Count > 0);
 
     public void OnTriggerStay(Collider2D other)
     {

@@ -118,9 +118,9 @@ public sealed class GamesHubTests
         hub.Scene.Tap(hub.Scene.Node("CakeupButton"));
         Assert.Equal(1, played);
 
-        hub.Scene.Tap(hub.Scene.Node("FruitButton"));
+        hub.Scene.Tap(hub.Scene.Node("JumperButton"));
         hub.Scene.Step();
         Assert.Contains(GameAreaItem.NotYetSound, hub.Sounds);
-        Assert.Equal(GameAreaItem.SoonTrigger, hub.Scene.Node("FruitButton").Find<Animator>(GameAreaItem.SoonName)!.StateName());
+        Assert.Equal(GameAreaItem.SoonTrigger, hub.Scene.Node("JumperButton").Find<Animator>(GameAreaItem.SoonName)!.StateName());
     }
 }

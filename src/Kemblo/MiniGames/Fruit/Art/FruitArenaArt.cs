@@ -51,7 +51,22 @@ static class FruitArenaArt
         </svg>
         """);
 
-    public static readonly Picture DangerLine = Picture.FromSvg("""
+    public const string DangerLineName = "DangerLine";
+    public const string CalmState = "Calm";
+
+    /// <summary>The danger line: it glows and beats while a fruit rests over it, counting down to the end.</summary>
+    public static Node DangerLine(RectLayout place) => new Node(DangerLineName, place,
+        new Animator(new StateMachine()
+            .State(CalmState, new Clip(CalmState).Fade("Glow", 0, 0.2f).Scale("Dashes", 1, 0.2f))
+            .State(TopDetector.WarnFlag, new Clip(TopDetector.WarnFlag, loop: true)
+                .Fade("Glow", 0.9f, 0.25f, Ease.OutQuad).Scale("Dashes", new System.Numerics.Vector3(1, 1.8f, 1), 0.25f, Ease.OutQuad)
+                .Then().Fade("Glow", 0.3f, 0.25f, Ease.InQuad).Scale("Dashes", 1, 0.25f, Ease.InQuad))
+            .When(TopDetector.WarnFlag, new Condition.Flag(TopDetector.WarnFlag, true), from: CalmState)
+            .When(CalmState, new Condition.Flag(TopDetector.WarnFlag, false), from: TopDetector.WarnFlag)),
+        new Node("Glow", RectLayout.Fill(-20, -30, -20, -30), new Image { Picture = EffectArt.Glow, Color = Color.Hex(0xFF3B5C).WithAlpha(0.8f), RaycastTarget = false }, new CanvasGroup { Alpha = 0 }),
+        new Node("Dashes", RectLayout.Fill(), new Image { Picture = Dashes, RaycastTarget = false }));
+
+    static readonly Picture Dashes = Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="500" height="16" viewBox="0 0 500 16" preserveAspectRatio="none">
         <g fill="#ff3b5c" opacity=".8"><rect x="4" y="5" width="30" height="6" rx="3"/><rect x="52" y="5" width="30" height="6" rx="3"/><rect x="100" y="5" width="30" height="6" rx="3"/><rect x="148" y="5" width="30" height="6" rx="3"/><rect x="196" y="5" width="30" height="6" rx="3"/><rect x="244" y="5" width="30" height="6" rx="3"/><rect x="292" y="5" width="30" height="6" rx="3"/><rect x="340" y="5" width="30" height="6" rx="3"/><rect x="388" y="5" width="30" height="6" rx="3"/><rect x="436" y="5" width="30" height="6" rx="3"/></g>
         </svg>
