@@ -168,6 +168,9 @@ public abstract class GameSession : Component, GameManagerBase
 
     public bool TutorialDone => UserData.GetTutorialDone(GameId);
 
+    /// <summary>The state the quit event reports; a game with a state machine of its own names its own.</summary>
+    protected virtual string StateName => State.ToString();
+
     public virtual void StartGameFlow()
     {
         AppManager.CurrentGame = this;
@@ -332,7 +335,7 @@ public abstract class GameSession : Component, GameManagerBase
     public void UserQuit()
     {
         AppManager.AnalyticsEvent(GameId + "GameQuit",
-            new() { ["roundIndex"] = ShowIndex, ["coins"] = GameCoins, ["state"] = State.ToString() }, false);
+            new() { ["roundIndex"] = ShowIndex, ["coins"] = GameCoins, ["state"] = StateName }, false);
         FlowManager.Instance?.ShowGalleryWithAd(GameDoneAd);
     }
 

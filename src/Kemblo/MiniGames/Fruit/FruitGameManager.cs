@@ -36,6 +36,8 @@ public sealed class FruitGameManager : GameSession
 
     public FruitState GameState { get; private set; } = FruitState.OFF;
 
+    protected override string StateName => GameState.ToString();
+
     public FruitGame? Game => game;
 
     public FruitProgressPanel? Panel => panel;

@@ -78,6 +78,8 @@ public sealed class FruitSessionTests
         Assert.False(world.Shows("GameSuccessPopup"));
         world.Step(3);
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
+        Assert.Equal("PLAY", world.Analytics.Last("FruitGameQuit")["state"]);
+        Assert.Equal(10, Convert.ToInt32(world.Analytics.Last("FruitGameQuit")["coins"], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -102,7 +102,13 @@ static class FruitArenaArt
     public static Node Dropper(RectLayout place, float guideLength) =>
         new Node(SpawnPointName, place,
             new Node(GuideName, RectLayout.At(new(0.5f), new(12, guideLength), new(0, 0), new(0.5f, 1)), new Image { Picture = Guide, RaycastTarget = false }),
-            new Node("Cloud", RectLayout.Centre(150, 104, 0, 52), new Image { Picture = Cloud, RaycastTarget = false }));
+            new Node("Cloud", RectLayout.Centre(150, 104, 0, 52),
+                new Animator(StateMachine.Of(new Clip("Float", loop: true)
+                    .Slide("Puff", new(0, 6), 1.1f, Ease.InOutSine, from: new(0, 0))
+                    .Scale("Puff", new System.Numerics.Vector3(1.03f, 0.97f, 1), 1.1f, Ease.InOutSine, from: System.Numerics.Vector3.One)
+                    .Then().Slide("Puff", new(0, 0), 1.1f, Ease.InOutSine)
+                    .Scale("Puff", System.Numerics.Vector3.One, 1.1f, Ease.InOutSine))),
+                new Node("Puff", RectLayout.Fill(), new Image { Picture = Cloud, RaycastTarget = false })));
 
     /// <summary>A kind's burst when it is made by a merge: drops of its colour, sparkles and a soft flash; it plays only when asked.</summary>
     public static Node Burst(int kind)
