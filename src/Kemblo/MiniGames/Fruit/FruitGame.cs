@@ -202,8 +202,12 @@ public sealed class FruitGame : Component
         ItemsMerged(WorldOf(at) + Vector2.UnitY, kind);
         Retire(fruit);
         SoundCue.Play(FruitKinds.BubbleSound(kind));
+        // Two of the biggest kind leave nothing behind but their burst.
         if (kind + 1 > MAX_TYPE)
+        {
+            PlayBurst(kind, at);
             return;
+        }
         PutFruit(kind + 1, at, showParticles: true);
     }
 
