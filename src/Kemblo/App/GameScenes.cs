@@ -16,6 +16,8 @@ public static class GameScenes
         .Add(SceneNames.Muncher, MuncherScene.Build)
         .Add(SceneNames.Memory, MemoryScene.Build)
         .Add(SceneNames.Sheep, SheepScene.Build)
+        .Add(SceneNames.TilesGame, TilesScene.Build)
+        .Add(SceneNames.Petjump, PetjumpScene.Build)
         .Add(SceneNames.Fruit, FruitScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }

@@ -42,6 +42,7 @@ public static class ScreenOpeners
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
+        ["Tiles"] = _ => FlowManager.PlayTiles(),
         ["Fruit"] = _ => FlowManager.PlayFruit(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
@@ -57,6 +58,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        PetjumpOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
