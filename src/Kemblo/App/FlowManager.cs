@@ -200,6 +200,8 @@ public sealed class FlowManager : Component
     public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
     public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
 
+    public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
 

@@ -18,5 +18,6 @@ public static class GameScenes
         .Add(SceneNames.Sheep, SheepScene.Build)
         .Add(SceneNames.TilesGame, TilesScene.Build)
         .Add(SceneNames.Petjump, PetjumpScene.Build)
+        .Add(SceneNames.Fruit, FruitScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }
