@@ -20,6 +20,7 @@ public static class DebugCommands
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
         new("DailyEvent", "Daily event", _ => CommonUIManager.DressupTaskPopup?.ShowEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
+        new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,

@@ -21,7 +21,8 @@ static class GallerySideButtons
             .OnPress<GalleryManager>(gallery => gallery.ShowDailyEvent()).Inactive();
         yield return Side("AlbumButton", "AlbumButtonAnimator", "icons/camera.svg", Palette.Teal, 1, CallMachine(GalleryManager.CTATrigger))
             .OnPress<GalleryManager>(gallery => gallery.ShowAlbum()).Inactive();
-        yield return Side("StickersButton", "StickersButtonAnimator", "icons/heart.svg", Palette.Pink, 0, CallMachine(GalleryManager.CTABigTrigger))
+        yield return Side("StickersButton", "StickersButtonAnimator", "stickers/album-icon.svg", Palette.Pink, 0, CallMachine(GalleryManager.CTABigTrigger))
+            .Add(StickersButtonArt.Appearable(Size)).Add(new StickersUIButton()).Add(new StickersProgressBar())
             .OnPress<GalleryManager>(gallery => gallery.ShowStickers(false)).Inactive();
         yield return new Node("GalleryGlamBadge", RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight - 3 * Gap, FromBottom), new(0.5f))).Inactive();
         yield return Kit.RoundButton("PrivacyButton", "icons/info.svg", Palette.Lilac, PrivacySize)

@@ -1,0 +1,361 @@
+using System.Collections;
+using Kemblo.Engine;
+using Tessaryn.SDK.Config;
+
+namespace Kemblo;
+
+/// <summary>
+/// The album screen: it opens on the page carousel, or on the reveal of a pending sticker, which ends with the sticker
+/// landing on its page. After each landing it finishes the page or unlocks the next one when due, keeps each page's
+/// bar and chest up to date and refreshes the get-a-sticker buttons. The chest and the share live beside it.
+/// </summary>
+public sealed class StickersBook : Component
+{
+    public const string PAGE_CHEST_COLLECTED_KEY = StickersKeys.ChestCollectedPrefix;
+    public const string CloseAdFlow = "StickersFlowEnd";
+    public const string Music = "MainMenu";
+    const float MusicFade = 0.1f;
+    const float ProgressParticlesLead = 0.1f;
+
+    public float OpenNewPageDelay = 0.4f;
+
+    StickersCarousel? stickersCarousel;
+    SingleStickerMoveController? moveControl;
+    StickerPageChest? chest;
+    Node? stickersBookObj, buttonsTitle;
+    readonly List<StickerBuyButton> buyStickerButtons = [];
+    StickerPuzzlePanel? currentPanel;
+    bool isReady, listening;
+
+    /// <summary>The page whose chest sent the player to a box; the next opening shows it again.</summary>
+    static int chestReturnPage = -1;
+
+    public static StickersBook? Instance { get; private set; }
+
+    public bool IsReady => isReady;
+
+    public StickersCarousel? Carousel => stickersCarousel;
+
+    public SingleStickerMoveController? MoveControl => moveControl;
+
+    public StickerPageChest? Chest => chest;
+
+    public bool IsCarouselOpen => stickersCarousel is not null && isReady && stickersCarousel.IsActive();
+
+    public StickerPuzzlePanel? CurrentPanel => IsCarouselOpen ? currentPanel : null;
+
+    public int CurrentPage => stickersCarousel?.CurPage ?? -1;
+
+    static StickersCreateData? Data => StickersCreateData.Instance;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        chest = GetComponent<StickerPageChest>();
+    }
+
+    protected override void OnEnable()
+    {
+        Init();
+        World.Gestures.Pressed += FingerIsDown;
+    }
+
+    protected override void OnDisable() => World.Gestures.Pressed -= FingerIsDown;
+
+    protected override void OnStart()
+    {
+        if (FlowManager.Instance is null)
+            FlowManager.LaunchFlow();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    void FingerIsDown(Gesture finger) => FingerPanel.Instance?.Hide();
+
+    public static void ReturnToPageAfterBox(int page) => chestReturnPage = page;
+
+    /// <summary>After the cover has come in: loads what is missing first, gives the first visit's sticker, then reveals or opens the book.</summary>
+    public static void OpenStickers()
+    {
+        if (AppManager.Instance is null)
+        {
+            AppManager.Init(OpenStickers);
+            return;
+        }
+        if (Instance is not { } book)
+        {
+            AppManager.AddScene(SceneNames.StickersBook, OpenStickers);
+            return;
+        }
+        book.LoadPages();
+        if (!World.Current.Preferences.HasKey(StickersKeys.Opened))
+            StickerProgressData.IncreaseProgress(1);
+        book.Node.SetActive(true);
+        CoinsPanel.Instance?.Show();
+        if (StickerProgressData.PendingRecieveSticker && Data?.HasStickersToComplete() == true)
+        {
+            book.Init();
+            book.HandleBuyButtons(false);
+            book.SetCarouselScrollable(false);
+            book.ReceiveStickerGacha();
+        }
+        else
+        {
+            if (StickerProgressData.PendingRecieveSticker)
+                StickerProgressData.PendingRecieveSticker = false;
+            var page = Data?.bookInfo.PageAt(chestReturnPage);
+            chestReturnPage = -1;
+            book.OpenBook(page, null);
+            book.moveControl?.Reset();
+            book.HandleBuyButtons(true);
+            book.SetCarouselScrollable(true);
+        }
+        TransitionPanel.Instance?.FadeOut();
+    }
+
+    public void FinalizeAndClose(bool cleanup)
+    {
+        if (IsCarouselOpen)
+            CloseCarousel();
+        chest?.StopPointingFinger();
+        if (isReady)
+        {
+            stickersBookObj?.SetActive(false);
+            moveControl?.Reset();
+        }
+        if (cleanup)
+            ReleasePages();
+        Node.SetActive(false);
+        if (AppManager.UnloadGameScenes)
+        {
+            AppManager.UnloadScene(SceneNames.StickersBook);
+            Instance = null;
+        }
+    }
+
+    public void CloseBook()
+    {
+        FlowManager.Instance?.ShowGalleryWithAd(CloseAdFlow);
+        AppManager.AnalyticsEvent("StickersCloseBook");
+    }
+
+    public void Init()
+    {
+        if (!AppManager.Ready || isReady || Data is not { } data)
+            return;
+        stickersCarousel = Find<StickersCarousel>("StickersCarousel");
+        stickersCarousel?.Init(data.NumOfPages);
+        if (stickersCarousel?.IsActive() == true)
+            stickersCarousel.Close();
+        moveControl = GetComponent<SingleStickerMoveController>();
+        moveControl?.Init();
+        buyStickerButtons.Clear();
+        buyStickerButtons.AddRange(Node.Descendants().Select(node => node.GetComponent<StickerBuyButton>()).OfType<StickerBuyButton>());
+        buttonsTitle = Find("ButtonsTitle");
+        stickersBookObj = Find("StickersBook");
+        if (!listening && stickersCarousel is not null)
+        {
+            stickersCarousel.AdjustCurrentTabListener += UpdateStickerBookPage;
+            listening = true;
+        }
+        TryOpenNewPage(false, null);
+        HandleBuyButtons(true);
+        CoinsPanel.Instance?.Show();
+        TransitionPanel.Instance?.FadeOut();
+        isReady = true;
+    }
+
+    public void OpenBook(StickerBookPage? page, Action? afterOpenedInPage)
+    {
+        Init();
+        CloseCarousel();
+        Node.SetActive(true);
+        stickersBookObj?.SetActive(true);
+        GetComponent<StickerPageShare>()?.CameraOff();
+        RefreshBuyButtons();
+        OpenCarousel(page, afterOpenedInPage);
+        AppManager.AnalyticsEvent("StickersOpenBook");
+        MusicManager.Instance?.FadeTo(Music, 0, MusicFade, true);
+    }
+
+    public void OpenCarousel(StickerBookPage? page, Action? afterOpenedInPage)
+    {
+        var index = 0;
+        if (page is not null)
+            index = Data?.bookInfo.IndexOf(page) ?? 0;
+        else if (Data is { } data && data.HasStickersToComplete())
+            index = data.NextToReveal()?.Page ?? 0;
+        stickersCarousel?.Open(Math.Max(0, index), afterOpenedInPage);
+    }
+
+    public void CloseCarousel() => stickersCarousel?.Close();
+
+    public void HandleBuyButtons(bool enabled) => stickersCarousel?.SetBuyButtonsState(enabled);
+
+    public void SetCarouselScrollable(bool scrollable) => stickersCarousel?.SetScrollable(scrollable);
+
+    public float GetCarouselsHeightFactor() => stickersCarousel?.StickersHeightFactor ?? 1;
+
+    /// <summary>The carousel gave a panel a page; the shown one becomes the current panel, a neighbour is only made ready.</summary>
+    public void UpdateStickerBookPage(Node panelRoot, int page, bool isNextPage)
+    {
+        if (Data is not { } data || page + 1 >= data.NumOfPages || page < 0 || panelRoot.GetComponent<StickerPuzzlePanel>() is not { } panel)
+            return;
+        if (!isNextPage)
+            currentPanel = panel;
+        panel.SetPage(data.bookInfo.pages[page]);
+        RefreshShareButton(page, panel);
+        moveControl?.Reset();
+    }
+
+    public void RefreshShareButton(int pageNumber, StickerPuzzlePanel panel) =>
+        panel.HandleShareButton(Data?.bookInfo.PageAt(pageNumber) is { } page && IsFinishedPage(page));
+
+    public void RefreshBuyButtons()
+    {
+        foreach (var button in buyStickerButtons)
+            button.Refresh();
+        buttonsTitle?.SetActive(buyStickerButtons.Any(button => button.IsActive));
+    }
+
+    /// <summary>Hides the carousel for a frame, so a page switched in this frame never flashes.</summary>
+    public void FrameDelay()
+    {
+        if (stickersCarousel?.GetComponent<CanvasGroup>() is not { } group)
+            return;
+        group.Alpha = 0;
+        DelayedCalls.DelayedFrameActionInvoke(this, () => group.Alpha = 1, 1);
+    }
+
+    public void LoadPages()
+    {
+        foreach (var page in Data?.Pages ?? [])
+            page.Load();
+    }
+
+    public void ReleasePages()
+    {
+        if (!isReady)
+            return;
+        foreach (var page in Data?.Pages ?? [])
+            page.Release();
+        stickersCarousel?.ReleasePanels();
+        isReady = false;
+    }
+
+    public void ReceiveStickerGacha()
+    {
+        Init();
+        if (Data?.HasStickersToComplete() != true)
+            return;
+        Node.SetActive(true);
+        if (IsCarouselOpen)
+            CloseCarousel();
+        OpenCardAnim();
+        AppManager.AnalyticsEvent("StickersReceiveSticker");
+    }
+
+    public void OpenCardAnim() => moveControl?.SetState(SingleStickerMoveController.AnimState.MOVE_3D);
+
+    public void CloseCardAnim() => moveControl?.Reset();
+
+    public void UpdateProgressBar(bool animateActualBar, int page = -1, StickerPuzzlePanel? panel = null)
+    {
+        panel ??= currentPanel;
+        if (!isReady || panel is null || Data is not { } data)
+            return;
+        if (page < 0)
+            page = CurrentPage;
+        if (data.bookInfo.PageAt(page) is not { } bookPage)
+            return;
+        var fraction = GetCompletedPercentage(page);
+        var count = $"{GetCompletedStickersInPage(page)}/{bookPage.CellCount}";
+        if (animateActualBar)
+            StartRoutine(AnimateBar(panel, fraction, count));
+        else
+            panel.SetProgress(fraction, false, count);
+        var state = fraction < 1 ? StickerPageChest.RewardChestState.Closed
+            : World.Current.Preferences.HasKey(PAGE_CHEST_COLLECTED_KEY + page) ? StickerPageChest.RewardChestState.Collected
+            : StickerPageChest.RewardChestState.ReadyToCollect;
+        chest?.SetRewardChestState(state, false, panel, page);
+    }
+
+    IEnumerator AnimateBar(StickerPuzzlePanel panel, float fraction, string count)
+    {
+        panel.PlayProgressParticles();
+        yield return Wait.Seconds(ProgressParticlesLead);
+        panel.SetProgress(fraction, true, count);
+    }
+
+    public bool TryFinishCurrentPage(Action? onFinish)
+    {
+        if (currentPanel?.Page is not { } page || !IsFinishedPage(page))
+            return false;
+        HandleBuyButtons(false);
+        SetCarouselScrollable(false);
+        StickerProgressData.SetPageStatus(page, PageStatus.FINISHED);
+        currentPanel.ShowFinishedEffect(onFinish);
+        RefreshShareButton(page.Index, currentPanel);
+        AppManager.AnalyticsEvent("StickersCompletePage", null, sendCountEvent: true);
+        return true;
+    }
+
+    public bool TryOpenNewPage(bool moveToPageIfOpened, Action? onFinish)
+    {
+        var next = ShuoldUnlockNewPage();
+        if (next < 1 || Data is not { } data)
+            return false;
+        chest?.StopPointingFinger();
+        StickerProgressData.SetPageStatus(data.bookInfo.pages[next], PageStatus.OPENED);
+        if (moveToPageIfOpened)
+            this.After(OpenNewPageDelay, () => MoveCarouselToValidPage(next, () =>
+            {
+                if (IsCarouselOpen && currentPanel is not null)
+                    currentPanel.ShowOpenEffects(onFinish);
+            }));
+        return true;
+    }
+
+    public void MoveCarouselToValidPage(int page, Action? afterOpenedInPage)
+    {
+        if (stickersCarousel is not null && page != stickersCarousel.CurPage)
+            stickersCarousel.ScrollToPage(page, afterOpenedInPage);
+        else
+            afterOpenedInPage?.Invoke();
+    }
+
+    public static bool IsFinishedPage(StickerBookPage page) =>
+        StickerProgressData.GetPieces(page).Cast<PieceStatus>().Count(status => status == PieceStatus.COMPLETED) == page.CellCount;
+
+    public int GetCompletedStickersInPage(int page) =>
+        Data?.bookInfo.PageAt(page) is { } found ? StickerProgressData.GetPieces(found).Cast<PieceStatus>().Count(status => status == PieceStatus.COMPLETED) : 0;
+
+    public float GetCompletedPercentage(int page) =>
+        Data?.bookInfo.PageAt(page) is { CellCount: > 0 } found ? (float)GetCompletedStickersInPage(page) / found.CellCount : 0;
+
+    /// <summary>The next page unlocks once every open page holds enough stickers and fewer than the most pages are open.</summary>
+    public int ShuoldUnlockNewPage()
+    {
+        if (Data is not { } data)
+            return -1;
+        var a = FirebaseHelper.GetInt(StickersKeys.ToUnlockNewPage, StickersKeys.ToUnlockNewPageDefault);
+        var b = StickersCreateData.IsCustomizableDimensions ? FirebaseHelper.GetInt(StickersKeys.ToUnlockNewPageBig, StickersKeys.ToUnlockNewPageBigDefault) : a;
+        var max = FirebaseHelper.GetInt(StickersKeys.MaxOpenPages, StickersKeys.MaxOpenPagesDefault);
+        if (max >= 1 && GetOpenPagesAmount() >= max)
+            return -1;
+        foreach (var page in data.bookInfo.pages.Where(page => StickerProgressData.GetPageStatus(page) == PageStatus.OPENED))
+            if (GetCompletedStickersInPage(page.Index) < (page.GetDimensions().Rows == 2 ? b : a))
+                return -1;
+        return data.GetNextPageToUnlock();
+    }
+
+    public int GetOpenPagesAmount() => Data?.bookInfo.pages.Count(page => StickerProgressData.GetPageStatus(page) == PageStatus.OPENED) ?? 0;
+
+    public void TryCollectPageChestReward(Node origin) => chest?.TryCollectPageChestReward(origin);
+
+    public void ShareSticker() => GetComponent<StickerPageShare>()?.Share();
+}
