@@ -224,15 +224,18 @@ public sealed class StickersCarousel : ResizerBase
         }
         stickersPuzzleTBC?.SetActive(false);
         currentPoolVarUsed = index % poolSize;
-        AdjustCurrentTabListener?.Invoke(Place(index), index, false);
+        var panel = Place(index);
+        AdjustCurrentTabListener?.Invoke(panel, index, false);
         PrepareNeighbour(index - 1);
         PrepareNeighbour(index + 1);
     }
 
     void PrepareNeighbour(int next)
     {
-        if (next >= 0 && next < LastPage)
-            AdjustCurrentTabListener?.Invoke(Place(next), next, true);
+        if (next < 0 || next >= LastPage)
+            return;
+        var panel = Place(next);
+        AdjustCurrentTabListener?.Invoke(panel, next, true);
     }
 
     Node Place(int page)

@@ -52,7 +52,7 @@ static class GallerySideButtons
         .State("Appear", Appear(), then: "Idle")
         .State("Idle")
         .State(trigger, new Clip(trigger)
-            .Fade("Halo", 1, 0.2f)
+            .Fade("Halo", 1, 0.2f).Fade("Face", 1, 0.1f)
             .Scale("Face", 1.2f, 0.16f, Ease.OutQuad).Turn("Face", 10, 0.16f)
             .Then().Scale("Face", 0.95f, 0.14f).Turn("Face", -10, 0.14f)
             .Then().Scale("Face", 1.12f, 0.14f).Turn("Face", 6, 0.14f)

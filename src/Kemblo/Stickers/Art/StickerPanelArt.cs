@@ -77,11 +77,11 @@ public static class StickerPanelArt
             new Node("StarCap", RectLayout.Centre(62, 62, -212, 0), new Image { Picture = Picture.File("stickers/sticker-badge.svg"), PreserveAspect = true, RaycastTarget = false }));
 
     static Node Chest() =>
-        new Node("Chest", RectLayout.Centre(128, 128, 190, BarY + 8), new Image { Color = Color.Clear }, new Engine.Button(), new ButtonSound(), StickerPanelClips.ChestAnimator(),
-                new Node("ChestGlow", RectLayout.Centre(220, 220), new Image { Picture = EffectArt.Glow, Color = Palette.Gold.WithAlpha(0), RaycastTarget = false }),
-                new Node("ChestBody", RectLayout.Fill(), new Image { Picture = Picture.File("stickers/chest-base.svg"), RaycastTarget = false }),
-                new Node("ChestLid", RectLayout.At(new(0.5f, 0.56f), new(128, 72), Vector2.Zero, new(0.5f, 0.1f)), new Image { Picture = Picture.File("stickers/chest-lid.svg"), RaycastTarget = false }))
-            .OnPress<StickerPuzzlePanel>(panel => panel.TryCollectChestReward());
+        new Node("Chest", RectLayout.Centre(118, 118, 190, BarY + 22), StickerPanelClips.ChestAnimator(),
+            new Node("ChestGlow", RectLayout.Centre(220, 220), new Image { Picture = EffectArt.Glow, Color = Palette.Gold.WithAlpha(0), RaycastTarget = false }),
+            new Node("ChestBody", RectLayout.Fill(), new Image { Picture = Picture.File("stickers/chest-base.svg") }, new Engine.Button(), new ButtonSound())
+                .OnPress<StickerPuzzlePanel>(panel => panel.TryCollectChestReward()),
+            new Node("ChestLid", RectLayout.At(new(0.5f, 0.56f), new(118, 66), Vector2.Zero, new(0.5f, 0.1f)), new Image { Picture = Picture.File("stickers/chest-lid.svg"), RaycastTarget = false }));
 
     static Node DebugButton() =>
         new Node("DebugButtonTemplate", RectLayout.Centre(76, 48), new Image { Picture = ShapeArt.Pill(76, 48, Palette.Plum) }, new Engine.Button(),

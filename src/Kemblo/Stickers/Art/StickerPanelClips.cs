@@ -11,8 +11,8 @@ public static class StickerPanelClips
 {
     public const string Hidden = "Hidden";
     const float VeilAlpha = 0.62f;
-    static readonly Vector2 LidOpen = new(-18, 58);
-    const float LidOpenTurn = 38;
+    static readonly Vector2 LidOpen = new(4, 44);
+    const float LidOpenTurn = 16;
 
     public static Node LockedOverlay()
     {
@@ -48,7 +48,7 @@ public static class StickerPanelClips
         return new Node("LockedOverlay", RectLayout.Fill(), new Animator(machine),
             new Node("Veil", RectLayout.Centre(side, side, 0, y), new Image { Picture = ShapeArt.Panel(side, side, Palette.Deeper(Palette.Lilac, 0.5f), 22), Color = Color.White.WithAlpha(0) }),
             new Node("Padlock", RectLayout.Centre(150, 176, 0, y + 46), new Image { Picture = Picture.File("stickers/padlock.svg"), PreserveAspect = true, RaycastTarget = false }) { LocalScale = Vector3.Zero },
-            new Node("LockText", RectLayout.Centre(420, 110, 0, y - 124), new Label { Text = "Collect more stickers to open this page!", Style = Kit.Lettering(30, Palette.Plum), Color = Color.White.WithAlpha(0) }, new LocalizedText()),
+            new Node("LockText", RectLayout.Centre(420, 110, 0, y - 124), new CanvasGroup { Alpha = 0 }, new Label { Text = "Collect more stickers to open this page!", Style = Kit.Lettering(30, Palette.Plum) }, new LocalizedText()),
             new Node("ShineMask", RectLayout.Centre(side, side, 0, y), new Mask(), new Image { Color = Color.Clear, RaycastTarget = false },
                 new Node("Shine", RectLayout.Centre(150, side * 1.6f, -380, 0), new Image { Picture = ShinePicture(), RaycastTarget = false }) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.4f) }),
             new Node("Stamp", RectLayout.Centre(330, 150, 0, y), new Image { Picture = Picture.File("stickers/stamp.svg"), PreserveAspect = true, RaycastTarget = false },

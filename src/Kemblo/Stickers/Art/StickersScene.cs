@@ -35,7 +35,6 @@ public static class StickersScene
                 Kit.Backdrop("Backdrop", "backdrops/stickers.svg").With<Image>(image => image.Cover = true),
                 new Node("StickersBook", RectLayout.Fill(14, BottomRoom - 40, 14, TopRoom - 36), new Image { Picture = Picture.File("stickers/book.svg"), RaycastTarget = false }).Inactive(),
                 carousel,
-                new Node("ButtonsTitle", RectLayout.Bottom(60, ButtonsY + 82), new Label { Text = "Get more stickers!", Style = Kit.Lettering(34, Palette.Plum) }, new LocalizedText()).Inactive(),
                 new Node("NewStickerPlaceholder", RectLayout.Centre(10, 10, 0, StickerCardArt.CardY + 26)),
                 StickerCardArt.Card().Inactive(),
                 templates),
@@ -65,6 +64,7 @@ public static class StickersScene
                         new Node("PageNumberFrom", RectLayout.Centre(50, 44, -36, 2), new Label { Text = "1", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } }),
                         new Node("Slash", RectLayout.Centre(20, 44, 0, 2), new Label { Text = "/", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } }),
                         new Node("PageNumberTo", RectLayout.Centre(50, 44, 36, 2), new Label { Text = "8", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } })),
+                    new Node("ButtonsTitle", RectLayout.Bottom(60, ButtonsY + 82), new Label { Text = "Get more stickers!", Style = Kit.Lettering(34, Palette.Plum) }, new LocalizedText()).Inactive(),
                     StickerButtonsArt.Coins("BuyCardCoins").WithRect(RectLayout.At(new(0.5f, 0), new(StickerButtonsArt.Width, StickerButtonsArt.Height), new(-126, ButtonsY), new(0.5f))),
                     StickerButtonsArt.Video("BuyCardRV").WithRect(RectLayout.At(new(0.5f, 0), new(StickerButtonsArt.Width, StickerButtonsArt.Height), new(126, ButtonsY), new(0.5f)))))
             .Inactive();
