@@ -25,6 +25,7 @@ public sealed class FlowManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        returnToStickers = false;
         CloseAll(false);
     }
 

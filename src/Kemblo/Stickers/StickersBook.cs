@@ -30,7 +30,14 @@ public sealed class StickersBook : Component
     /// <summary>The page whose chest sent the player to a box; the next opening shows it again.</summary>
     static int chestReturnPage = -1;
 
-    public static StickersBook? Instance { get; private set; }
+    static StickersBook? instance;
+
+    /// <summary>The one of the running world; one left behind by a world that has gone counts as none.</summary>
+    public static StickersBook? Instance
+    {
+        get => instance is { Node.IsDestroyed: false } live && live.Node.World == World.Current ? live : null;
+        private set => instance = value;
+    }
 
     public bool IsReady => isReady;
 
@@ -70,8 +77,8 @@ public sealed class StickersBook : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (instance == this)
+            instance = null;
     }
 
     void FingerIsDown(Gesture finger) => FingerPanel.Instance?.Hide();

@@ -17,7 +17,14 @@ public sealed class StickersCreateData : Component
     public StickersBookSO bookInfo = new([], NextStickerOrder.random);
     StickerCell? nextSticker;
 
-    public static StickersCreateData? Instance { get; private set; }
+    static StickersCreateData? instance;
+
+    /// <summary>The one of the running world; one left behind by a world that has gone counts as none.</summary>
+    public static StickersCreateData? Instance
+    {
+        get => instance is { Node.IsDestroyed: false } live && live.Node.World == World.Current ? live : null;
+        private set => instance = value;
+    }
 
     public static bool IsStickersActivated => isStickersActiveated;
 
@@ -35,13 +42,14 @@ public sealed class StickersCreateData : Component
     protected override void OnCreate()
     {
         Instance = this;
+        StickersBook.ReturnToPageAfterBox(-1);
         VerifyOpenPages();
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (instance == this)
+            instance = null;
     }
 
     /// <summary>Once a run, after the remote configuration has come: the switch, then the page sizes of a new install.</summary>
