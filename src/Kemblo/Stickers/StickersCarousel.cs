@@ -39,6 +39,8 @@ public sealed class StickersCarousel : ResizerBase
 
     public bool IsInit => isInit;
 
+    public int ListenerCount => AdjustCurrentTabListener?.GetInvocationList().Length ?? 0;
+
     public ImprovedScrollSnap? Snap => snap;
 
     public IReadOnlyList<Node> Slots => puzzleDummies;
