@@ -184,9 +184,23 @@ public sealed class StickersBook : Component
         stickersBookObj?.SetActive(true);
         GetComponent<StickerPageShare>()?.CameraOff();
         RefreshBuyButtons();
-        OpenCarousel(page, afterOpenedInPage);
+        OpenCarousel(page, () =>
+        {
+            FitCover();
+            afterOpenedInPage?.Invoke();
+        });
         AppManager.AnalyticsEvent("StickersOpenBook");
         MusicManager.Instance?.FadeTo(Music, 0, MusicFade, true);
+    }
+
+    /// <summary>The cover hugs the pages at the size the carousel gave them on this screen.</summary>
+    void FitCover()
+    {
+        var factor = GetCarouselsHeightFactor();
+        var size = new System.Numerics.Vector2(StickerPanelArt.PanelWidth * factor, StickerPanelArt.PanelHeight * factor) + StickersScene.CoverRim;
+        stickersBookObj?.Rect?.SetSize(size);
+        if (Find("PagesText")?.Rect is { } pages)
+            pages.AnchoredPosition = new System.Numerics.Vector2(0, StickersScene.PagesY - size.Y / 2);
     }
 
     public void OpenCarousel(StickerBookPage? page, Action? afterOpenedInPage)

@@ -77,7 +77,7 @@ public static class StickerPanelArt
             new Node("StarCap", RectLayout.Centre(62, 62, -212, 0), new Image { Picture = Picture.File("stickers/sticker-badge.svg"), PreserveAspect = true, RaycastTarget = false }));
 
     static Node Chest() =>
-        new Node("Chest", RectLayout.Centre(118, 118, 190, BarY + 22), StickerPanelClips.ChestAnimator(),
+        new Node("Chest", RectLayout.Centre(118, 118, 196, BarY + 14), StickerPanelClips.ChestAnimator(),
             new Node("ChestGlow", RectLayout.Centre(220, 220), new Image { Picture = EffectArt.Glow, Color = Palette.Gold.WithAlpha(0), RaycastTarget = false }),
             new Node("ChestBody", RectLayout.Fill(), new Image { Picture = Picture.File("stickers/chest-base.svg") }, new Engine.Button(), new ButtonSound())
                 .OnPress<StickerPuzzlePanel>(panel => panel.TryCollectChestReward()),

@@ -11,8 +11,8 @@ public static class StickerPanelClips
 {
     public const string Hidden = "Hidden";
     const float VeilAlpha = 0.62f;
-    static readonly Vector2 LidOpen = new(4, 44);
-    const float LidOpenTurn = 16;
+    static readonly Vector2 LidOpen = new(16, 24);
+    const float LidOpenTurn = -20;
 
     public static Node LockedOverlay()
     {
@@ -46,7 +46,7 @@ public static class StickerPanelClips
             .OnTrigger(StickerPuzzlePanel.UnlockNowTrigger, StickerPuzzlePanel.UnlockNowTrigger)
             .OnTrigger(StickerPuzzlePanel.FinishedTrigger, StickerPuzzlePanel.FinishedTrigger);
         return new Node("LockedOverlay", RectLayout.Fill(), new Animator(machine),
-            new Node("Veil", RectLayout.Centre(side, side, 0, y), new Image { Picture = ShapeArt.Panel(side, side, Palette.Deeper(Palette.Lilac, 0.5f), 22), Color = Color.White.WithAlpha(0) }),
+            new Node("Veil", RectLayout.Centre(side, side, 0, y), new Image { Picture = ShapeArt.Panel(side, side, Palette.Deeper(Palette.Lilac, 0.5f), 22), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
             new Node("Padlock", RectLayout.Centre(150, 176, 0, y + 46), new Image { Picture = Picture.File("stickers/padlock.svg"), PreserveAspect = true, RaycastTarget = false }) { LocalScale = Vector3.Zero },
             new Node("LockText", RectLayout.Centre(420, 110, 0, y - 124), new CanvasGroup { Alpha = 0 }, new Label { Text = "Collect more stickers to open this page!", Style = Kit.Lettering(30, Palette.Plum) }, new LocalizedText()),
             new Node("ShineMask", RectLayout.Centre(side, side, 0, y), new Mask(), new Image { Color = Color.Clear, RaycastTarget = false },

@@ -13,6 +13,12 @@ public static class StickersScene
     public const float StickerMoveTime = 1.2f;
     const float TopRoom = 150;
     const float BottomRoom = 250;
+
+    /// <summary>The pages' centre above the screen's, between the room kept for the top bar and the buttons.</summary>
+    public const float PagesY = (BottomRoom - TopRoom) / 2;
+
+    /// <summary>The book's cover shows this much around a page.</summary>
+    public static readonly Vector2 CoverRim = new(32, 44);
     const float CloseSize = 104;
     const float ArrowSize = 88;
     const float ButtonsY = 96;
@@ -33,7 +39,7 @@ public static class StickersScene
             new StickerPageChest(), new StickerPageShare { stickerRenderCamera = shareCamera, image = shareImage }, new AnimationUtils(),
             Kit.Canvas("StickersCanvas", camera, SortOrders.Screens,
                 Kit.Backdrop("Backdrop", "backdrops/stickers.svg").With<Image>(image => image.Cover = true),
-                new Node("StickersBook", RectLayout.Fill(14, BottomRoom - 40, 14, TopRoom - 36), new Image { Picture = Picture.File("stickers/book.svg"), RaycastTarget = false }).Inactive(),
+                new Node("StickersBook", RectLayout.Centre(StickerPanelArt.PanelWidth + CoverRim.X, StickerPanelArt.PanelHeight + CoverRim.Y, 0, PagesY), new Image { Picture = Picture.File("stickers/book.svg"), RaycastTarget = false }).Inactive(),
                 carousel,
                 new Node("NewStickerPlaceholder", RectLayout.Centre(10, 10, 0, StickerCardArt.CardY + 26)),
                 StickerCardArt.Card().Inactive(),
@@ -47,7 +53,7 @@ public static class StickersScene
         var view = new Node("StickersScrollRect", RectLayout.Fill(0, BottomRoom, 0, TopRoom),
             new Image { Color = Color.Clear }, new Mask(), new ScrollView { Content = content, Vertical = false, Ends = ScrollEnds.Elastic },
             new Node("StickersViewport", RectLayout.Fill(), content));
-        var middle = (BottomRoom - TopRoom) / 2;
+        const float middle = PagesY;
         return new Node("StickersCarousel", RectLayout.Fill(), new CanvasGroup(),
                 new StickersCarousel { slotTemplate = templates.Require("PageSlotTemplate"), panelTemplate = templates.Require("PagePanelTemplate"), lastPanelTemplate = templates.Require("LastPanelTemplate") },
                 view,
@@ -60,7 +66,7 @@ public static class StickersScene
                         .WithRect(RectLayout.At(new(0, 0.5f), new(ArrowSize, ArrowSize), new(ArrowSize / 2 - 4, middle), new(0.5f))),
                     Kit.RoundButton("MoveRightButton", "icons/arrow-right.svg", Palette.Lilac, ArrowSize)
                         .WithRect(RectLayout.At(new(1, 0.5f), new(ArrowSize, ArrowSize), new(-ArrowSize / 2 + 4, middle), new(0.5f))),
-                    new Node("PagesText", RectLayout.At(new(0.5f, 0), new(150, 52), new(0, BottomRoom - 2), new(0.5f)), new Image { Picture = ShapeArt.Pill(150, 52, Palette.Plum), RaycastTarget = false },
+                    new Node("PagesText", RectLayout.Centre(150, 52, 0, PagesY - (StickerPanelArt.PanelHeight + CoverRim.Y) / 2), new Image { Picture = ShapeArt.Pill(150, 52, Palette.Plum), RaycastTarget = false },
                         new Node("PageNumberFrom", RectLayout.Centre(50, 44, -36, 2), new Label { Text = "1", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } }),
                         new Node("Slash", RectLayout.Centre(20, 44, 0, 2), new Label { Text = "/", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } }),
                         new Node("PageNumberTo", RectLayout.Centre(50, 44, 36, 2), new Label { Text = "8", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } })),

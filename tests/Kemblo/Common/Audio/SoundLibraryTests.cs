@@ -11,6 +11,7 @@ public class SoundLibraryTests
     [
         "BtnClick", "ElemSelect", "TypeWriterChar", "Flash", "DollPunch", "Giggle", "CoinFlyOne", "CoinTick", "Cashier",
         "Swish", "AgeChange", "ProgressTick", "PufferPop", "CrumpleLoop", "BallsRattle", "GirlFeedbackPositive", "MagicPrize",
+        "StickerCardIn", "StickerFlip", "StickerStick", "StickerPageUnlock", "StickerPageFinished", "StickerChest",
     ];
 
     static readonly string[] Loops = ["CrumpleLoop", "BallsRattle"];
