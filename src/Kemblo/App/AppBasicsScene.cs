@@ -28,6 +28,7 @@ static class AppBasicsScene
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
         StickersEntry.Connect();
+        SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());

@@ -118,7 +118,7 @@ public sealed class FlowManager : Component
     }
 
     /// <summary>The home scenes, loaded in this order before the first trip home.</summary>
-    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI];
+    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI, SceneNames.SeriesSelection];
 
     public void ShowGallery()
     {
@@ -160,6 +160,7 @@ public sealed class FlowManager : Component
         GameSession.FinalizeAll();
         StickersBook.Instance?.FinalizeAndClose(cleanup);
         GalleryManager.Instance?.Hide();
+        SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK;
 
 namespace Kemblo.Tests;
 
@@ -8,10 +7,24 @@ namespace Kemblo.Tests;
 /// The real Memory scene and the shared popups over a small catalogue of one open series, with the player data at a
 /// given first-run step; presses are real ones on the screen, at a card's or a button's middle.
 /// </summary>
-sealed class MemoryWorld : IDisposable
+sealed class MemoryWorld(DollsOnboardingState step = DollsOnboardingState.ReadyToPlay, bool tutorialDone = true, int coins = 0)
+    : GameTestWorld(SceneNames.Memory, MemoryScene.Build, new GameWorldSetup
+    {
+        Step = step,
+        TutorialDone = tutorialDone ? MemoryGame.gameID : null,
+        Stored = prefs =>
+        {
+            prefs.SetInt("InitUserCoins", 1);
+            prefs.SetInt("UserCoins", coins);
+            prefs.SetString("OpenSeriesIDs", "SA");
+        },
+        Catalogue = () => new CreateDataManager(CatalogueReader.Read(new Dictionary<string, string>
+        {
+            [CatalogueFixture.CataloguePath] = CatalogueFixture.CatalogueTable(Types, ["SA"]),
+            [CatalogueFixture.Path("SA")] = Series,
+        }.GetValueOrDefault)),
+    })
 {
-    const string SceneName = "MemoryWorld";
-
     /// <summary>Three kinds of item, five of each, and a doll, which never comes on a card.</summary>
     const string Series = """
         {"id":"SA","label":"Series A",
@@ -26,56 +39,11 @@ sealed class MemoryWorld : IDisposable
 
     public static readonly string[] Types = ["Doll", "OutfitTop", "Footwear", "Tiara"];
 
-    readonly CatalogueFixture catalogue;
-
-    public MemoryWorld(DollsOnboardingState step = DollsOnboardingState.ReadyToPlay, bool tutorialDone = true, int coins = 0)
-    {
-        GameElementPool.Forget();
-        catalogue = new CatalogueFixture(new()
-        {
-            [CatalogueFixture.CataloguePath] = CatalogueFixture.CatalogueTable(Types, ["SA"]),
-            [CatalogueFixture.Path("SA")] = Series,
-        }, prefs =>
-        {
-            prefs.SetInt("DollsOnboardingState", (int)step);
-            prefs.SetInt("InitUserCoins", 1);
-            prefs.SetInt("UserCoins", coins);
-            prefs.SetString("OpenSeriesIDs", "SA");
-            if (tutorialDone)
-                prefs.SetInt(MemoryGame.gameID + ".TutorialDone", 1);
-        });
-        OutsideServices.Analytics = Analytics;
-        SoundCue.Player = Sounds.Add;
-        World.Library.Add(SceneName, () =>
-        {
-            var cameraNode = Kit.UiCamera("Cam", 0, out var camera);
-            camera.Node.Tag = Camera.MainTag;
-            return [cameraNode, new Node("Back", new AndroidBackListener()), FingerCanvas.Build(camera), CommonUIScene.Root(camera)];
-        });
-        World.Library.Add(SceneNames.Memory, MemoryScene.Build);
-        World.LoadSceneNow(SceneName);
-        World.LoadSceneNow(SceneNames.Memory);
-        Step();
-        Chance.Seed(5);
-    }
-
-    public World World => World.Current;
-
-    public Preferences Prefs => catalogue.Prefs;
-
-    public RecordingAnalytics Analytics { get; } = new();
-
-    public List<string> Sounds { get; } = [];
-
     public MemoryGameManager Manager => MemoryGameManager.Instance ?? throw new InvalidOperationException("Memory is not loaded");
 
     public MemoryGame Game => MemoryGame.Instance!;
 
     public MemoryRoundData Round => Game.Round!;
-
-    public bool Shows(string name) => World.Find(name) is { ActiveInHierarchy: true };
-
-    public Node Node(string name) => World.Find(name) ?? throw new InvalidOperationException($"No {name}");
 
     /// <summary>Plays only these rounds in place of the authored ones.</summary>
     public void Rounds(params (MemoryBoardType Board, int Moves)[] rounds) =>
@@ -92,16 +60,6 @@ sealed class MemoryWorld : IDisposable
     /// <summary>Waits for the cards of a new board to land.</summary>
     public void Dealt() => Step(Game.drawCardDuration + 0.3f);
 
-    public void Step(float seconds = 0) => World.StepFor(seconds);
-
-    /// <summary>Where a node shows on the screen, through the camera of its canvas (the board's is not the main one).</summary>
-    public Vector2 ScreenOf(Node node)
-    {
-        var camera = node.GetComponentInParent<Canvas>()?.Camera ?? Camera.Main!;
-        var screen = camera.WorldToScreen(node.WorldPosition);
-        return new Vector2(screen.X, screen.Y);
-    }
-
     /// <summary>The card nearest the tutorial finger's point while the finger shows; none when it is hidden.</summary>
     public MemoryCard? CardUnderFinger()
     {
@@ -110,24 +68,6 @@ sealed class MemoryWorld : IDisposable
         var point = ScreenOf(Node(FingerPanel.FingerTargetName));
         return Game.BoardCards.MinBy(card => Vector2.Distance(ScreenOf(card.Node), point));
     }
-
-    public void Down(Vector2 at) => World.Input.Push(new RawInput(RawKind.Down, at));
-
-    public void Move(Vector2 at) => World.Input.Push(new RawInput(RawKind.Move, at));
-
-    public void Up(Vector2 at) => World.Input.Push(new RawInput(RawKind.Up, at));
-
-    /// <summary>A quick press and release at the node's middle, then one frame.</summary>
-    public void Tap(Node node)
-    {
-        Assert.True(node.ActiveInHierarchy, $"{node.Name} is not on screen");
-        var at = ScreenOf(node);
-        Down(at);
-        Up(at);
-        Step();
-    }
-
-    public void Tap(string name) => Tap(Node(name));
 
     public void Tap(MemoryCard card) => Tap(card.Node);
 
@@ -164,17 +104,5 @@ sealed class MemoryWorld : IDisposable
             Tap(other);
             Step(Game.reflectDuration + 0.6f);
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (var scene in World.Scenes.ToArray())
-            World.UnloadScene(scene.Name);
-        World.Step();
-        SoundCue.Player = null;
-        OutsideServices.Analytics = null;
-        AppManager.CurrentGame = null;
-        GameElementPool.Forget();
-        catalogue.Dispose();
     }
 }

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK;
-using Tessaryn.SDK.Config;
 
 namespace Kemblo.Tests;
 
@@ -9,61 +7,14 @@ namespace Kemblo.Tests;
 /// The shared popups, the shipped catalogue and the real Muncher scene on the fixed frame, with the player data at
 /// a given first-run step; presses are real ones on the screen at the spots, sounds and events are recorded.
 /// </summary>
-sealed class MuncherWorld : IDisposable
+sealed class MuncherWorld(DollsOnboardingState step = DollsOnboardingState.ReadyToPlay, Action<Preferences>? stored = null)
+    : GameTestWorld(SceneNames.Muncher, MuncherScene.Build, new GameWorldSetup { Step = step, Stored = stored, Catalogue = () => new CreateDataManager(), Seed = 7 })
 {
-    const string SceneName = "MuncherWorld";
-
-    public MuncherWorld(DollsOnboardingState step = DollsOnboardingState.ReadyToPlay, Action<Preferences>? stored = null)
-    {
-        Clock.Use(TimeProvider.System);
-        OutsideServices.Analytics = Analytics;
-        SoundCue.Player = Sounds.Add;
-        GameElementPool.Forget();
-        World = new World(new SceneLibrary()
-            .Add(SceneNames.AppBasics, () => [])
-            .Add(SceneNames.Muncher, MuncherScene.Build)
-            .Add(SceneName, () =>
-            {
-                var cameraNode = Kit.UiCamera("Cam", 0, out var camera);
-                camera.Node.Tag = Camera.MainTag;
-                return [cameraNode, new Node("Back", new AndroidBackListener()), new Node("UserData", new UserData()), FingerCanvas.Build(camera), CommonUIScene.Root(camera)];
-            }));
-        Remote = new GamesRemote();
-        stored?.Invoke(World.Preferences);
-        World.LoadSceneNow(SceneName);
-        var user = World.Find<UserData>()!;
-        user.Init();
-        World.Preferences.SetInt("DollsOnboardingState", (int)step);
-        Catalogue = new CreateDataManager();
-        Catalogue.Init();
-        user.LoadOpenedSeries(false);
-        user.FinishInit();
-        Catalogue.LateInit();
-        World.LoadSceneNow(SceneNames.Muncher);
-        for (var i = 0; i < 30 && !FirebaseHelper.IsInitialized; i++)
-            Step();
-        Chance.Seed(7);
-    }
-
-    public World World { get; }
-
-    public GamesRemote Remote { get; }
-
-    public CreateDataManager Catalogue { get; }
-
-    public RecordingAnalytics Analytics { get; } = new();
-
-    public List<string> Sounds { get; } = [];
-
-    public Preferences Prefs => World.Preferences;
-
     public MuncherGameManager Manager => MuncherGameManager.Instance ?? throw new InvalidOperationException("Muncher is not loaded");
 
     public MuncherGame Game => MuncherGame.Instance!;
 
     public MuncherBasket Basket => MuncherBasket.Instance!;
-
-    public bool Shows(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
     /// <summary>Starts a game as its entry does once the scene is loaded.</summary>
     public void Open()
@@ -71,8 +22,6 @@ sealed class MuncherWorld : IDisposable
         Manager.StartGameFlow();
         Step();
     }
-
-    public void Step(float seconds = 0) => World.StepFor(seconds);
 
     Camera ArenaCamera => Manager.Node.Find(ViewSetup.CameraName)!.GetComponent<Camera>()!;
 
@@ -85,26 +34,10 @@ sealed class MuncherWorld : IDisposable
     /// <summary>A short press on the grass at spot <paramref name="index"/>, from the left.</summary>
     public void PressSpot(int index)
     {
-        var at = ScreenOf(Game.Spots[index].WorldPosition);
-        World.Input.Push(new RawInput(RawKind.Down, at));
-        World.Input.Push(new RawInput(RawKind.Up, at));
-        Step();
+        Press(ScreenOf(Game.Spots[index].WorldPosition));
     }
 
-    public void Press(Vector2 at)
-    {
-        World.Input.Push(new RawInput(RawKind.Down, at));
-        World.Input.Push(new RawInput(RawKind.Up, at));
-        Step();
-    }
 
-    public void Tap(string name)
-    {
-        var node = World.Find(name);
-        Assert.True(node is { ActiveInHierarchy: true }, $"{name} is not on screen");
-        var screen = Camera.Main!.WorldToScreen(node!.WorldPosition);
-        Press(new Vector2(screen.X, screen.Y));
-    }
 
     public int SpotOf(MuncherFallingItem item)
     {
@@ -137,18 +70,5 @@ sealed class MuncherWorld : IDisposable
             else
                 Step();
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (var scene in World.Scenes.ToArray())
-            World.UnloadScene(scene.Name);
-        World.Step();
-        SoundCue.Player = null;
-        OutsideServices.Analytics = null;
-        Remote.Dispose();
-        GameElementPool.Forget();
-        AppManager.CurrentGame = null;
-        Clock.Use(TimeProvider.System);
     }
 }
