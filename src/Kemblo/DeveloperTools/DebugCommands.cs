@@ -21,11 +21,11 @@ public static class DebugCommands
         new("CompleteCurrentSeries", "Finish series", _ => GalleryDeveloper.CompleteCurrentSeries()),
         new("DailyEvent", "Daily event", _ => CommonUIManager.DressupTaskPopup?.ShowEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
-        new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
+        new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
     ];
 
     public const float HoursInADay = 24;

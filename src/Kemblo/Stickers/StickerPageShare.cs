@@ -40,13 +40,18 @@ public sealed class StickerPageShare : Component
         sharing = true;
         if (image is not null)
             image.Picture = page.Image;
+        // The camera draws into a target of the share's shape from the frame before, so its canvas is laid out for it.
+        var target = new RenderTarget(Width, Height, transparent: false);
         if (stickerRenderCamera is not null)
+        {
+            stickerRenderCamera.Target = target;
             stickerRenderCamera.Enabled = true;
+        }
         yield return null;
         var path = AppManager.GetShareImagePath(FileName);
         if (stickerRenderCamera is not null)
         {
-            var picture = ScreenAndRender.RenderToTexture(stickerRenderCamera, Width, Height, RenderLayers, transparent: false);
+            var picture = ScreenAndRender.RenderToTexture(stickerRenderCamera, Width, Height, RenderLayers, target);
             try
             {
                 if (picture.Pixels is not null)

@@ -83,7 +83,7 @@ public static class StickersScene
         var image = new Image { RaycastTarget = false };
         var rig = new Node("StickersShare",
             new Node("ShareCamera", camera) { LocalPosition = new Vector3(0, 0, -10) },
-            Kit.Canvas("ShareCanvas", camera, 0,
+            new Node("ShareCanvas", new Engine.Canvas { Camera = camera },
                 Kit.Backdrop("ShareBack", "backdrops/stickers.svg").With<Image>(back => back.Cover = true),
                 new Node("ShareFrame", RectLayout.At(new(0.5f, 1), new(500, 500), new(0, -26), new(0.5f, 1)), new Image { Picture = ShapeArt.Panel(500, 500, Color.White, 28), RaycastTarget = false },
                     new Node("SharePicture", RectLayout.Fill(14, 14, 14, 14), image)),
