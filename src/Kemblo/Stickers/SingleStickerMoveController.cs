@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK.Ads;
 using Tessaryn.SDK;
+using Tessaryn.SDK.Ads;
 
 namespace Kemblo;
 

@@ -40,7 +40,7 @@ public sealed class StickerPageChest : Component
         if (Book is not { } book || IsPaying)
             return;
         var page = book.CurrentPage;
-        if (book.GetCompletedPercentage(page) < 1)
+        if (StickerPageRules.GetCompletedPercentage(page) < 1)
             return;
         if (World.Current.Preferences.HasKey(StickersKeys.ChestCollectedPrefix + page))
         {
@@ -71,7 +71,7 @@ public sealed class StickerPageChest : Component
         AppManager.AnalyticsEvent("StickersOpenPageReward");
         if (amount < 1)
         {
-            StickersBook.ReturnToPageAfterBox(page);
+            StickersEntry.ReturnToPageAfterBox(page);
             if (OpenBox(amount == BigBox))
                 yield break;
             amount = FirebaseHelper.GetInt(StickersKeys.RewardCoinsFallback, StickersKeys.RewardCoinsFallbackDefault);

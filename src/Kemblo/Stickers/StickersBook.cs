@@ -1,6 +1,6 @@
 using System.Collections;
+using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -26,9 +26,6 @@ public sealed class StickersBook : Component
     readonly List<StickerBuyButton> buyStickerButtons = [];
     StickerPuzzlePanel? currentPanel;
     bool isReady, listening;
-
-    /// <summary>The page whose chest sent the player to a box; the next opening shows it again.</summary>
-    static int chestReturnPage = -1;
 
     static StickersBook? instance;
 
@@ -82,47 +79,6 @@ public sealed class StickersBook : Component
     }
 
     void FingerIsDown(Gesture finger) => FingerPanel.Instance?.Hide();
-
-    public static void ReturnToPageAfterBox(int page) => chestReturnPage = page;
-
-    /// <summary>After the cover has come in: loads what is missing first, gives the first visit's sticker, then reveals or opens the book.</summary>
-    public static void OpenStickers()
-    {
-        if (AppManager.Instance is null)
-        {
-            AppManager.Init(OpenStickers);
-            return;
-        }
-        if (Instance is not { } book)
-        {
-            AppManager.AddScene(SceneNames.StickersBook, OpenStickers);
-            return;
-        }
-        book.LoadPages();
-        if (!World.Current.Preferences.HasKey(StickersKeys.Opened))
-            StickerProgressData.IncreaseProgress(1);
-        book.Node.SetActive(true);
-        CoinsPanel.Instance?.Show();
-        if (StickerProgressData.PendingRecieveSticker && Data?.HasStickersToComplete() == true)
-        {
-            book.Init();
-            book.HandleBuyButtons(false);
-            book.SetCarouselScrollable(false);
-            book.ReceiveStickerGacha();
-        }
-        else
-        {
-            if (StickerProgressData.PendingRecieveSticker)
-                StickerProgressData.PendingRecieveSticker = false;
-            var page = Data?.bookInfo.PageAt(chestReturnPage);
-            chestReturnPage = -1;
-            book.OpenBook(page, null);
-            book.moveControl?.Reset();
-            book.HandleBuyButtons(true);
-            book.SetCarouselScrollable(true);
-        }
-        TransitionPanel.Instance?.FadeOut();
-    }
 
     public void FinalizeAndClose(bool cleanup)
     {
@@ -197,10 +153,10 @@ public sealed class StickersBook : Component
     void FitCover()
     {
         var factor = GetCarouselsHeightFactor();
-        var size = new System.Numerics.Vector2(StickerPanelArt.PanelWidth * factor, StickerPanelArt.PanelHeight * factor) + StickersScene.CoverRim;
+        var size = new Vector2(StickerPanelArt.PanelWidth * factor, StickerPanelArt.PanelHeight * factor) + StickersScene.CoverRim;
         stickersBookObj?.Rect?.SetSize(size);
         if (Find("PagesText")?.Rect is { } pages)
-            pages.AnchoredPosition = new System.Numerics.Vector2(0, StickersScene.PagesY - size.Y / 2);
+            pages.AnchoredPosition = new Vector2(0, StickersScene.PagesY - size.Y / 2);
     }
 
     public void OpenCarousel(StickerBookPage? page, Action? afterOpenedInPage)
@@ -234,7 +190,7 @@ public sealed class StickersBook : Component
     }
 
     public void RefreshShareButton(int pageNumber, StickerPuzzlePanel panel) =>
-        panel.HandleShareButton(Data?.bookInfo.PageAt(pageNumber) is { } page && IsFinishedPage(page));
+        panel.HandleShareButton(Data?.bookInfo.PageAt(pageNumber) is { } page && StickerPageRules.IsFinishedPage(page));
 
     public void RefreshBuyButtons()
     {
@@ -293,8 +249,8 @@ public sealed class StickersBook : Component
             page = CurrentPage;
         if (data.bookInfo.PageAt(page) is not { } bookPage)
             return;
-        var fraction = GetCompletedPercentage(page);
-        var count = $"{GetCompletedStickersInPage(page)}/{bookPage.CellCount}";
+        var fraction = StickerPageRules.GetCompletedPercentage(page);
+        var count = $"{StickerPageRules.GetCompletedStickersInPage(page)}/{bookPage.CellCount}";
         if (animateActualBar)
             StartRoutine(AnimateBar(panel, fraction, count));
         else
@@ -314,7 +270,7 @@ public sealed class StickersBook : Component
 
     public bool TryFinishCurrentPage(Action? onFinish)
     {
-        if (currentPanel?.Page is not { } page || !IsFinishedPage(page))
+        if (currentPanel?.Page is not { } page || !StickerPageRules.IsFinishedPage(page))
             return false;
         HandleBuyButtons(false);
         SetCarouselScrollable(false);
@@ -327,7 +283,7 @@ public sealed class StickersBook : Component
 
     public bool TryOpenNewPage(bool moveToPageIfOpened, Action? onFinish)
     {
-        var next = ShuoldUnlockNewPage();
+        var next = StickerPageRules.ShuoldUnlockNewPage();
         if (next < 1 || Data is not { } data)
             return false;
         chest?.StopPointingFinger();
@@ -348,33 +304,6 @@ public sealed class StickersBook : Component
         else
             afterOpenedInPage?.Invoke();
     }
-
-    public static bool IsFinishedPage(StickerBookPage page) =>
-        StickerProgressData.GetPieces(page).Cast<PieceStatus>().Count(status => status == PieceStatus.COMPLETED) == page.CellCount;
-
-    public int GetCompletedStickersInPage(int page) =>
-        Data?.bookInfo.PageAt(page) is { } found ? StickerProgressData.GetPieces(found).Cast<PieceStatus>().Count(status => status == PieceStatus.COMPLETED) : 0;
-
-    public float GetCompletedPercentage(int page) =>
-        Data?.bookInfo.PageAt(page) is { CellCount: > 0 } found ? (float)GetCompletedStickersInPage(page) / found.CellCount : 0;
-
-    /// <summary>The next page unlocks once every open page holds enough stickers and fewer than the most pages are open.</summary>
-    public int ShuoldUnlockNewPage()
-    {
-        if (Data is not { } data)
-            return -1;
-        var a = FirebaseHelper.GetInt(StickersKeys.ToUnlockNewPage, StickersKeys.ToUnlockNewPageDefault);
-        var b = StickersCreateData.IsCustomizableDimensions ? FirebaseHelper.GetInt(StickersKeys.ToUnlockNewPageBig, StickersKeys.ToUnlockNewPageBigDefault) : a;
-        var max = FirebaseHelper.GetInt(StickersKeys.MaxOpenPages, StickersKeys.MaxOpenPagesDefault);
-        if (max >= 1 && GetOpenPagesAmount() >= max)
-            return -1;
-        foreach (var page in data.bookInfo.pages.Where(page => StickerProgressData.GetPageStatus(page) == PageStatus.OPENED))
-            if (GetCompletedStickersInPage(page.Index) < (page.GetDimensions().Rows == 2 ? b : a))
-                return -1;
-        return data.GetNextPageToUnlock();
-    }
-
-    public int GetOpenPagesAmount() => Data?.bookInfo.pages.Count(page => StickerProgressData.GetPageStatus(page) == PageStatus.OPENED) ?? 0;
 
     public void TryCollectPageChestReward(Node origin) => chest?.TryCollectPageChestReward(origin);
 

@@ -42,7 +42,7 @@ public sealed class StickersCreateData : Component
     protected override void OnCreate()
     {
         Instance = this;
-        StickersBook.ReturnToPageAfterBox(-1);
+        StickersEntry.ReturnToPageAfterBox(-1);
         VerifyOpenPages();
     }
 
