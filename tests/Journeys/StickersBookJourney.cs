@@ -82,6 +82,39 @@ public class StickersBookJourney
         Assert.Equal(1, Preferences.Load(data["game"]).GetInt("sticker.pending"));
     }
 
+    [Fact]
+    public void TheThirdChestPaysThreeThousandCoinsASecondAfterThePressAndTheButtonsComeBack()
+    {
+        using var data = new TempFolder();
+        using var player = Started(data, new() { ["MaxOpenStickerPages"] = 1 });
+        var prefs = World.Current.Preferences;
+        for (var cell = 0; cell < 9; cell++)
+            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        prefs.SetInt("page.CandyGarden.status", (int)PageStatus.FINISHED);
+        prefs.SetInt("StickersRewardCounter", 2);
+        prefs.SetInt("StickersOpened", 1);
+        player.Open("Stickers");
+        player.Wait(2.5);
+        Assert.Equal(1, StickersBook.Instance!.CurrentPage);
+        player.Tap("MoveLeftButton");
+        player.Wait(1.5);
+        Assert.Equal("9/9", StickersBook.Instance.CurrentPanel!.ProgressText!.Text);
+        Assert.Equal(StickerPageChest.ClickMeAnim, StickersBook.Instance.CurrentPanel.chestAnimator!.StateName());
+        var coins = UserData.Coins;
+
+        player.Tap(StickersBook.Instance.CurrentPanel.chest!.Require("ChestBody"));
+        player.Wait(0.5);
+        Assert.Equal(coins, UserData.Coins);
+        player.Wait(0.6);
+
+        Assert.Equal(coins + 3000, UserData.Coins);
+        Assert.Equal(3, prefs.GetInt("StickersRewardCounter"));
+        Assert.False(AppManager.IsBusyPanelShown);
+        Assert.True(player.World.Find("BuyCardCoins")!.GetComponent<Button>()!.Interactable);
+        player.Wait(1);
+        Assert.Equal(StickerPageChest.IdleOpen, StickersBook.Instance.CurrentPanel.chestAnimator.StateName());
+    }
+
     static void TapCard(Player player) =>
         player.Tap(Player.FromGame(Visibility.ScreenCentre(StickersBook.Instance!.MoveControl!.CardHolder!)!.Value));
 
