@@ -16,6 +16,7 @@ public static class GameScenes
         .Add(SceneNames.Muncher, MuncherScene.Build)
         .Add(SceneNames.Memory, MemoryScene.Build)
         .Add(SceneNames.Sheep, SheepScene.Build)
+        .Add(SceneNames.TilesGame, TilesScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build)
         .Add(SceneNames.StickersBook, StickersScene.Build);
 }

@@ -4,8 +4,8 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher and Sheep draw
-/// their own): fruits in a jar, a bunny over candy bars, stacked tiles, memory cards and puffers in a jar.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher, Sheep and Tiles draw
+/// their own): fruits in a jar, a bunny over candy bars, memory cards and puffers in a jar.
 /// </summary>
 static class GameTileIllustrations
 {
@@ -49,26 +49,6 @@ static class GameTileIllustrations
           <circle cx="-20" cy="-8" r="6" fill="#ff8cc6" opacity=".7"/><circle cx="20" cy="-8" r="6" fill="#ff8cc6" opacity=".7"/>
           <path d="M-5 -8Q0 -3 5 -8" fill="none" stroke="#5b2a86" stroke-width="3" stroke-linecap="round"/>
         </g>
-        """);
-
-    public static Picture Tiles() => Svg($"""
-        <g {Outline}>
-          <rect x="40" y="150" width="70" height="70" rx="16" fill="#ff4fa3"/>
-          <rect x="116" y="150" width="70" height="70" rx="16" fill="#39c9c0"/>
-          <rect x="192" y="150" width="70" height="70" rx="16" fill="#ffb526"/>
-          <rect x="78" y="82" width="70" height="70" rx="16" fill="#b79cff"/>
-          <rect x="154" y="82" width="70" height="70" rx="16" fill="#3cc65a"/>
-          <rect x="116" y="14" width="70" height="70" rx="16" fill="#9fe3ff" transform="rotate(-8 151 49)"/>
-        </g>
-        <g fill="#fff">
-          <path d="M75 197C58 183 62 166 75 174C88 166 92 183 75 197Z"/>
-          <path d="M151 168L157 180L170 181L160 190L163 203L151 196L139 203L142 190L132 181L145 180Z"/>
-          <circle cx="227" cy="185" r="14"/>
-          <rect x="99" y="103" width="28" height="28" rx="6"/>
-          <path d="M175 132L189 102L203 132Z"/>
-          <path d="M151 34C136 22 140 8 151 15C162 8 166 22 151 34Z" transform="rotate(-8 151 49) translate(0 12)"/>
-        </g>
-        <g fill="#fff" opacity=".35"><rect x="48" y="156" width="54" height="12" rx="6"/><rect x="124" y="156" width="54" height="12" rx="6"/><rect x="200" y="156" width="54" height="12" rx="6"/></g>
         """);
 
     public static Picture Memory() => Svg($"""
