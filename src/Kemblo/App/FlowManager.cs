@@ -204,6 +204,7 @@ public sealed class FlowManager : Component
     public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
 
     public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
+    public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
 
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();

@@ -58,6 +58,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        PetjumpOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

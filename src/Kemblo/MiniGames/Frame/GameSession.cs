@@ -275,14 +275,17 @@ public abstract class GameSession : Component, GameManagerBase
         Hud?.SetCoins(GameCoins, wait: true);
     }
 
-    /// <summary>Coins earned in play, not for a round: into the session and the pending coins, the counter at once.</summary>
-    public void AddPlayCoins(int coins)
+    /// <summary>
+    /// Coins earned in play, not for a round: into the session and the pending coins at once, nothing once banked;
+    /// the counter shows them at once, or when a flying coin lands there.
+    /// </summary>
+    public void AddPlayCoins(int coins, bool waitForFlight = false)
     {
         if (GameSettlement.Settled)
             return;
         GameCoins += coins;
         UserData.PendingGameCoins = GameCoins;
-        Hud?.SetCoins(GameCoins, wait: false);
+        Hud?.SetCoins(GameCoins, wait: waitForFlight);
     }
 
     /// <summary>Offers a continue for a video after a lost round; exactly one of the two actions runs.</summary>

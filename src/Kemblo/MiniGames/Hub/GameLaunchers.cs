@@ -13,6 +13,7 @@ public static class GameLaunchers
         [GameAreaAction.OPEN_MEMORY] = FlowManager.PlayMemory,
         [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
         [GameAreaAction.OPEN_TILES] = FlowManager.PlayTiles,
+        [GameAreaAction.OPEN_PETJUMP] = FlowManager.PlayPetjump,
     };
 
     /// <summary>Adds or replaces the entry of a game; the practice game of the tests uses it too.</summary>

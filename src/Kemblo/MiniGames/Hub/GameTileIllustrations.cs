@@ -4,8 +4,8 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher, Sheep and Tiles draw
-/// their own): fruits in a jar, a bunny over candy bars, memory cards and puffers in a jar.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher, Petjump,
+/// Sheep and Tiles draw their own): fruits in a jar, memory cards and puffers in a jar.
 /// </summary>
 static class GameTileIllustrations
 {
@@ -26,29 +26,6 @@ static class GameTileIllustrations
           <path d="M10 6Q30 0 34 14Q20 20 10 6Z" fill="#3cc65a" {Outline}/>
         </g>
         <path d="M80 64L84 200" stroke="#fff" stroke-width="8" stroke-linecap="round" opacity=".7"/>
-        """);
-
-    public static Picture Petjump() => Svg($"""
-        <g {Outline}>
-          <rect x="22" y="196" width="110" height="26" rx="13" fill="#ff4fa3"/>
-          <rect x="168" y="150" width="110" height="26" rx="13" fill="#39c9c0"/>
-          <rect x="60" y="96" width="96" height="24" rx="12" fill="#ffb526" opacity=".55"/>
-        </g>
-        <g fill="#fff" opacity=".6"><rect x="34" y="202" width="60" height="6" rx="3"/><rect x="180" y="156" width="60" height="6" rx="3"/></g>
-        <path d="M60 190Q100 60 200 140" fill="none" stroke="#fff" stroke-width="6" stroke-dasharray="2 16" stroke-linecap="round"/>
-        <g transform="translate(150 78) rotate(-12)" {Outline}>
-          <ellipse cx="-18" cy="-52" rx="11" ry="30" fill="#fff" transform="rotate(-14 -18 -52)"/>
-          <ellipse cx="16" cy="-54" rx="11" ry="30" fill="#fff" transform="rotate(12 16 -54)"/>
-          <ellipse cx="0" cy="8" rx="40" ry="34" fill="#fff"/>
-          <circle cx="0" cy="-18" r="30" fill="#fff"/>
-          <ellipse cx="-30" cy="36" rx="16" ry="9" fill="#fff"/><ellipse cx="30" cy="36" rx="16" ry="9" fill="#fff"/>
-        </g>
-        <g transform="translate(150 78) rotate(-12)">
-          <ellipse cx="-18" cy="-52" rx="4" ry="18" fill="#ffc2e0" transform="rotate(-14 -18 -52)"/><ellipse cx="16" cy="-54" rx="4" ry="18" fill="#ffc2e0" transform="rotate(12 16 -54)"/>
-          <circle cx="-11" cy="-20" r="5" fill="#5b2a86"/><circle cx="11" cy="-20" r="5" fill="#5b2a86"/>
-          <circle cx="-20" cy="-8" r="6" fill="#ff8cc6" opacity=".7"/><circle cx="20" cy="-8" r="6" fill="#ff8cc6" opacity=".7"/>
-          <path d="M-5 -8Q0 -3 5 -8" fill="none" stroke="#5b2a86" stroke-width="3" stroke-linecap="round"/>
-        </g>
         """);
 
     public static Picture Memory() => Svg($"""
