@@ -80,6 +80,9 @@ public sealed class StickersBook : Component
 
     void FingerIsDown(Gesture finger) => FingerPanel.Instance?.Hide();
 
+    /// <summary>Opens the album once the cover is in; see <see cref="StickersEntry.OpenBook"/>.</summary>
+    public static void OpenStickers() => StickersEntry.OpenBook();
+
     public void FinalizeAndClose(bool cleanup)
     {
         if (IsCarouselOpen)
