@@ -19,5 +19,6 @@ public static class GameScenes
         .Add(SceneNames.TilesGame, TilesScene.Build)
         .Add(SceneNames.Petjump, PetjumpScene.Build)
         .Add(SceneNames.Fruit, FruitScene.Build)
-        .Add(SceneNames.Album, AlbumScene.Build);
+        .Add(SceneNames.Album, AlbumScene.Build)
+        .Add(SceneNames.StickersBook, StickersScene.Build);
 }
