@@ -1,5 +1,6 @@
 using System.Collections;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;
