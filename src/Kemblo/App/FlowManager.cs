@@ -26,6 +26,7 @@ public sealed class FlowManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        returnToStickers = false;
         CloseAll(false);
     }
 
@@ -73,6 +74,7 @@ public sealed class FlowManager : Component
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
                 var definitions = SeriesSelectionCreateData.Instance?.SeriesInfos?.Select(info => info.seriesID).ToList();
@@ -87,7 +89,10 @@ public sealed class FlowManager : Component
     public static void BackHome()
     {
         if (returnToStickers)
+        {
+            BackTo(false, () => ShowStickers(false));
             return;
+        }
         BackTo(true, () => Instance?.ShowGallery());
     }
 
@@ -154,6 +159,7 @@ public sealed class FlowManager : Component
         DressupManager.Instance?.Close();
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
+        StickersBook.Instance?.FinalizeAndClose(cleanup);
         GalleryManager.Instance?.Hide();
         SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
@@ -201,6 +207,8 @@ public sealed class FlowManager : Component
     public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
     public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
 
+    public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+
     /// <summary>The developer's look at the maker's apps: the cross-promotion carousel opens at once, past every ad rule.</summary>
     public static void PlayCrossPro()
     {
@@ -214,6 +222,11 @@ public sealed class FlowManager : Component
 
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
+
+    /// <summary>Covers the screen, closes everything (keeping the album's pictures when asked from the album) and opens the stickers album.</summary>
+    public static void ShowStickers(bool fromStickers) => StickersEntry.ShowStickers(fromStickers);
+
+    public static void OpenStickers() => StickersEntry.OpenStickers();
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

@@ -26,6 +26,7 @@ public static class DebugCommands
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
+        new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
     ];
 
     public const float HoursInADay = 24;
