@@ -60,8 +60,7 @@ sealed class JsonLinesAttribution(JsonLinesLog log) : IAttributionService, ICros
     public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string> parameters)
     {
         SendEvent("cross_promo_click", CrossValues(appId, campaign, parameters));
-        var app = CrossCampaignInfo.OfPackage(appId);
-        StoreNotice.Show(app == CrossCampaign.None ? appId : app.ToString(), appId);
+        StoreNotice.Show(CrossCampaignInfo.OfPackage(appId), appId);
     }
 
     public void RecordCrossPromoteImpression(string appId, string campaign, IReadOnlyDictionary<string, string> parameters) =>

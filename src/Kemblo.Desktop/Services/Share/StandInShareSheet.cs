@@ -47,6 +47,7 @@ sealed class StandInShareSheet : Component
 
     public void OpenShare(ShareIntent intent, string folder)
     {
+        Require("AppLogo").SetActive(false);
         keepFolder = folder;
         filePath = intent.HasFile ? intent.FilePath : "";
         var shown = filePath.Length > 0 && intent.MimeType.StartsWith("image/", StringComparison.Ordinal) ? Read(filePath) : null;
@@ -62,6 +63,7 @@ sealed class StandInShareSheet : Component
 
     public void OpenStorePage(string link)
     {
+        Require("AppLogo").SetActive(false);
         filePath = "";
         picture.GetComponent<RawImage>()!.Texture = null;
         picture.SetActive(false);
@@ -72,10 +74,13 @@ sealed class StandInShareSheet : Component
         Open();
     }
 
-    /// <summary>The store page of another app, named in the note.</summary>
-    public void OpenAppPage(string appName, string appId)
+    /// <summary>The store page of another app: its logo, and its name in the note.</summary>
+    public void OpenAppPage(string appName, string appId, Picture? logo)
     {
         OpenStorePage(appId);
+        var shown = Require("AppLogo");
+        shown.GetComponent<Image>()!.Picture = logo;
+        shown.SetActive(logo is not null);
         Require("Message").GetComponent<Label>()!.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Translations.Translate(StoreNotice.Note), appName);
     }
 

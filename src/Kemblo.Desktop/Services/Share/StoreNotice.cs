@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 
 namespace Kemblo.Desktop;
 
@@ -7,9 +8,10 @@ static class StoreNotice
 {
     public const string Note = "The store would show {0} here.";
 
-    public static void Show(string appName, string appId)
+    public static void Show(CrossCampaign app, string appId)
     {
-        Log.Info($"The store would open {appName} ({appId})");
-        StandInShareChooser.Sheet().OpenAppPage(appName, appId);
+        var name = app == CrossCampaign.None ? appId : app.ToString();
+        Log.Info($"The store would open {name} ({appId})");
+        StandInShareChooser.Sheet().OpenAppPage(name, appId, app == CrossCampaign.None ? null : CrossPromoContent.LogoOf(app));
     }
 }

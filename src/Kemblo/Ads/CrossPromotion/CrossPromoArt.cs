@@ -8,7 +8,7 @@ namespace Kemblo;
 /// <summary>
 /// What the cross-promotion canvas holds: the banner strip on the ad banner's edge, and over it the full-screen
 /// carousel of the maker's apps, with its arrows, the page template kept outside the pages, and the video view with
-/// its ring, close button, tap area and hint finger.
+/// its ring, close button and hint finger; the picture itself takes the taps.
 /// </summary>
 public static class CrossPromoArt
 {
@@ -26,7 +26,7 @@ public static class CrossPromoArt
     public static IEnumerable<Node> Build() => [Banner(), Carousel()];
 
     static Node Banner() => new Node(CrossPromoBanner.ObjectName, RectLayout.Bottom(94),
-        new Image { Color = Color.White, PreserveAspect = false },
+        new Image { Color = Color.White, Cover = true },
         new Engine.Button { Squash = false }.OnPress<CrossPromoBanner>(banner => banner.OnPressBanner()),
         new CrossPromoBanner { isVisible = false });
 
@@ -76,7 +76,7 @@ public static class CrossPromoArt
 
     static Picture BottomShade() => Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="60" height="420" viewBox="0 0 60 420"><defs><linearGradient id="s" x1="0" y1="0" x2="0" y2="1">
-        <stop offset="0" stop-color="#2a1640" stop-opacity="0"/><stop offset="1" stop-color="#2a1640" stop-opacity=".55"/></linearGradient></defs>
+        <stop offset="0" stop-color="#2a1640" stop-opacity="0"/><stop offset="1" stop-color="#2a1640" stop-opacity=".4"/></linearGradient></defs>
         <rect width="60" height="420" fill="url(#s)"/></svg>
         """);
 
@@ -93,9 +93,9 @@ public static class CrossPromoArt
                 .With<Engine.Button>(button => button.OnPress<CrossVideoController>(video => video.CloseClicked())));
         var video = new Node("CrossVideo", RectLayout.Fill(), new Image { Color = Color.Black }, new CrossVideoController(),
             new Node(CrossVideoController.VideoTextureName, new RectLayout { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1), SizeDelta = new(600, 0) },
-                new Image { Color = Color.Black, RaycastTarget = false }, new VideoPlayer(),
+                new Image { Color = Color.Black }, new VideoPlayer(),
+                new Engine.Button { Squash = false }.OnPress<CrossVideoController>(controller => controller.VideoClicked()),
                 finger),
-            new Node("VideoTapArea", RectLayout.Fill(), new Image { Color = Color.Clear }, new Engine.Button { Squash = false }.OnPress<CrossVideoController>(controller => controller.VideoClicked())),
             ring);
         video.SetActive(false);
         return video;

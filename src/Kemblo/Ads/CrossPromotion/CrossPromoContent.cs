@@ -13,6 +13,9 @@ public sealed class CrossPromoContent : ICrossPromoContent
     const string PictureExtension = ".svg";
     const string TextExtension = ".json";
 
+    /// <summary>The app's logo, which its films end on and the stand-in store shows.</summary>
+    public static Picture LogoOf(CrossCampaign app) => Picture.File($"{ArtFolder}/{app}/Logo/{app.ToString().ToLowerInvariant()}-logo.svg");
+
     public IReadOnlyList<(string Name, Picture Picture)> Pictures(string folder)
     {
         var path = Content.PathOf(Path.Combine("art", Relative(folder)));

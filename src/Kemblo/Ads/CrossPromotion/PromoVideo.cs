@@ -6,14 +6,16 @@ namespace Kemblo;
 /// <summary>
 /// A promoted app's 8 s film, drawn by the game at any frame: its hero rises into the middle of the app's picture
 /// and waits there (frame 45), hops for joy with a burst of sparkles and drifts left (frame 120), then sweeps across
-/// and grows as the stars twinkle. Every pose is a sum of the frame alone, so the film can stop and jump anywhere.
+/// and grows as the stars twinkle, and the app's logo pops in at the end. Every pose is a sum of the frame alone, so the film can stop and jump anywhere.
 /// </summary>
-public sealed class PromoVideo(string name, Func<Picture> backdrop, Func<Picture> hero) : VideoClip
+public sealed class PromoVideo(string name, Func<Picture> backdrop, Func<Picture> hero, Func<Picture> logo) : VideoClip
 {
     public const int TapFrame = 45;
     public const int SwipeFrame = 120;
     const int Frames = 240;
     const int Sparkles = 8;
+    const int LogoFrame = 186;
+    const int LogoPopFrames = 18;
     static readonly Vector2 PixelSize = new(406, 720);
     static readonly Vector2 HeroSize = new(0.78f, 0.35f);
 
@@ -31,7 +33,7 @@ public sealed class PromoVideo(string name, Func<Picture> backdrop, Func<Picture
             new Node("Hero", RectLayout.Fill(), new Image { Picture = hero(), PreserveAspect = true, RaycastTarget = false }));
         for (var i = 0; i < Sparkles; i++)
             root.Add(new Node("Sparkle" + i, RectLayout.Fill(), new Image { Picture = Picture.File("icons/sparkle.svg"), PreserveAspect = true, RaycastTarget = false }));
-        return root;
+        return root.Add(new Node("Logo", RectLayout.Fill(), new Image { Picture = logo(), PreserveAspect = true, RaycastTarget = false }));
     }
 
     public override void Pose(Node picture, int frame)
@@ -42,6 +44,8 @@ public sealed class PromoVideo(string name, Func<Picture> backdrop, Func<Picture
         glow.Color = Color.White.WithAlpha(0.35f * Bump(frame, TapFrame, 24));
         for (var i = 0; i < Sparkles; i++)
             PoseSparkle(picture.Require("Sparkle" + i), i, frame, centre);
+        var pop = frame < LogoFrame ? 0 : Ease.OutBack(Math.Min(1, (frame - LogoFrame) / (float)LogoPopFrames));
+        Place(picture.Require("Logo"), new Vector2(0.5f, 0.84f), new Vector2(0.34f, 0.34f * 0.564f) * MathF.Max(pop, 0.001f), MathF.Sin(frame * 0.15f) * 4 * pop);
     }
 
     /// <summary>Where the hero stands, as shares of the picture from the bottom left, its size and its tilt in degrees.</summary>
