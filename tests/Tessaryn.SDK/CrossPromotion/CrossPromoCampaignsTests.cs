@@ -4,6 +4,7 @@ using Tessaryn.SDK.Config;
 
 namespace Tessaryn.SDK.Tests;
 
+[Collection(Kemblo.Engine.Tests.EngineStateCollection.Name)]
 public sealed class CrossPromoCampaignsTests : IDisposable
 {
     readonly SdkWorld sdk = new();
