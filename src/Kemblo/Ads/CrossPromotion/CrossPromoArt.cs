@@ -53,7 +53,7 @@ public static class CrossPromoArt
     static Node PanelTemplate()
     {
         var select = new Node(CrossPromoCarousel.ItemSelectButtonName, RectLayout.At(new(0.5f, 0), new(SelectWidth, SelectHeight), new(0, 150)),
-            new Image { Color = Color.Clear }, new Engine.Button(), new ButtonSound(), new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true },
+            new Engine.Button(), new ButtonSound(), new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true },
             Background("RedBtn", Red), Background("BlueBtn", Blue), Background("PurpleBtn", Purple));
         var page = new Node(TemplateName, new RectLayout { AnchorMin = new(0, 0), AnchorMax = new(0, 1), SizeDelta = new(600, 0) },
             new Node(CrossPromoCarousel.ItemCampaignImage, RectLayout.Fill(), new Image { Color = Color.White, Cover = true, RaycastTarget = false }),
@@ -70,7 +70,7 @@ public static class CrossPromoArt
     }
 
     static Node Background(string name, Color color) =>
-        new(name, RectLayout.Fill(), new Image { Picture = ShapeArt.Button(SelectWidth, SelectHeight, color), RaycastTarget = false },
+        new(name, RectLayout.Fill(), new Image { Picture = ShapeArt.Button(SelectWidth, SelectHeight, color) },
             new Node(CrossPromoCarousel.ButtonTextName, RectLayout.Centre(SelectWidth - 60, SelectHeight * 0.7f, 0, SelectHeight * ShapeArt.LipShare / 2),
                 new Label { Text = CrossPromoKeys.DefaultButtonText, Style = Kit.Lettering(SelectHeight * 0.36f, Palette.Deeper(color, 0.45f)) }, new LocalizedText()));
 
