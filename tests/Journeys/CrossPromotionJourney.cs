@@ -25,6 +25,20 @@ public class CrossPromotionJourney
     static int Count(Player player, string file, string name) =>
         File.ReadAllLines(Path.Combine(player.Game.Data.Path, file)).Count(line => (string?)JsonNode.Parse(line)!["name"] == name);
 
+    /// <summary>The developer menu's last buttons, our apps among them, are below its fold.</summary>
+    static void ToMenuEnd(Player player) => Scroll(player, new(270, 820), new(270, 250));
+
+    static void ToMenuTop(Player player) => Scroll(player, new(270, 320), new(270, 900));
+
+    static void Scroll(Player player, System.Numerics.Vector2 from, System.Numerics.Vector2 to)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            player.Drag([from, to], 0.6);
+            player.Wait(1);
+        }
+    }
+
     static Node CloseIn(Player player, string root) =>
         player.World.Find(root)!.Descendants().First(node => node.Name == "CloseButton" && Visibility.IsVisible(node));
 
@@ -37,6 +51,7 @@ public class CrossPromotionJourney
     {
         using var data = new TempFolder();
         using var player = PastOnboarding(data);
+        ToMenuEnd(player);
         player.Tap("PlayCrossPro");
         player.Wait(3);
         Assert.InRange(Ring(player), 0.55f, 0.65f);
@@ -66,12 +81,14 @@ public class CrossPromotionJourney
         player.Tap(CloseIn(player, CrossPromoCarouselName));
         player.Wait(1);
         Assert.False(player.IsVisible(CrossPromoCarouselName));
+        ToMenuTop(player);
         player.Tap("ShowGallery");
         player.Wait(2);
         Assert.True(player.IsVisible("GalleryStoreButton"));
 
         player.Open("DebugMenu");
         player.Wait(1);
+        ToMenuEnd(player);
         player.Tap("PlayCrossPro");
         player.Wait(0.5);
         Assert.False(player.IsVisible("VideoTexture"));

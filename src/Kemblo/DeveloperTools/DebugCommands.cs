@@ -22,10 +22,10 @@ public static class DebugCommands
         new("DailyEvent", "Daily event", _ => CommonUIManager.DressupTaskPopup?.ShowEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
-        new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
+        new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
     ];
 

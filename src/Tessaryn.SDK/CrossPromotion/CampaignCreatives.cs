@@ -29,8 +29,6 @@ public sealed class CampaignCreatives
     public IReadOnlyList<Creative<Picture>> Banners { get; }
     public IReadOnlyList<Creative<VideoClip>> Videos { get; }
 
-    public bool IsEmpty => Images.Count + Icons.Count + Banners.Count + Videos.Count == 0;
-
     public static string Folder(CrossCampaign campaign, string kind) => string.Format(System.Globalization.CultureInfo.InvariantCulture, FolderFormat, campaign, kind);
 
     static List<Creative<T>> Load<T>(CrossCampaign campaign, string kind, Func<string, IReadOnlyList<(string Name, T Item)>> read)

@@ -121,7 +121,7 @@ public sealed class CrossPromoCarouselTests
     }
 
     [Fact]
-    public void HidingTheFingerStopsItsTapLoopForGood()
+    public void AHiddenFingersOldTapLoopNeverComesBackAtTheNextPausePoint()
     {
         using var stage = new CrossPromoStage();
         stage.ShowCarousel();
@@ -132,5 +132,11 @@ public sealed class CrossPromoCarouselTests
         stage.Seconds(2);
         Assert.False(finger.Node.Find(FingerTweener.FingerName)!.ActiveSelf);
         Assert.False(finger.IsTweening);
+        finger.Tap(new System.Numerics.Vector2(80, -40), true);
+        for (var i = 0; i < 120; i++)
+        {
+            stage.Frames();
+            Assert.Equal(new System.Numerics.Vector2(80, -40), finger.Node.Rect!.AnchoredPosition);
+        }
     }
 }
