@@ -91,7 +91,7 @@ public static class CrossPromoArt
             new Node(CrossVideoController.CircleFillingName, RectLayout.Fill(), new Image { Picture = Ring(), Fill = ImageFill.Radial, FillAmount = 0, RaycastTarget = false }),
             Kit.RoundButton("VideoCloseButton", "icons/close.svg", Palette.Pink, RingSize * 0.7f)
                 .With<Engine.Button>(button => button.OnPress<CrossVideoController>(video => video.CloseClicked())));
-        var video = new Node("CrossVideo", RectLayout.Fill(), new Image { Color = Color.Black }, new CrossVideoController(),
+        var video = new Node("CrossVideo", RectLayout.Fill(), new Image { Color = Backdrop }, new CrossVideoController(),
             new Node(CrossVideoController.VideoTextureName, new RectLayout { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1), SizeDelta = new(600, 0) },
                 new Image { Color = Color.Black }, new VideoPlayer(),
                 new Engine.Button { Squash = false }.OnPress<CrossVideoController>(controller => controller.VideoClicked()),

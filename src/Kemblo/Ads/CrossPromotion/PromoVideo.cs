@@ -61,9 +61,9 @@ public sealed class PromoVideo(string name, Func<Picture> backdrop, Func<Picture
         if (frame <= SwipeFrame)
         {
             var s = (frame - TapFrame) / (float)(SwipeFrame - TapFrame);
-            var hop = MathF.Sin(MathF.Min(1, s * 2.5f) * MathF.PI) * 0.12f;
+            var hop = MathF.Sin(MathF.Min(1, s * 1.6f) * MathF.PI) * 0.12f;
             var drift = Ease.InOutSine(Math.Clamp((s - 0.4f) / 0.6f, 0, 1));
-            return (new Vector2(0.5f - 0.2f * drift, 0.45f + hop + bob), 1 + 0.15f * MathF.Sin(MathF.Min(1, s * 2.5f) * MathF.PI), 360 * Ease.OutCubic(MathF.Min(1, s * 2)) - 12 * drift);
+            return (new Vector2(0.5f - 0.2f * drift, 0.45f + hop + bob), 1 + 0.15f * MathF.Sin(MathF.Min(1, s * 1.6f) * MathF.PI), 360 * Ease.OutCubic(MathF.Min(1, s * 2)) - 12 * drift);
         }
         var u = (frame - SwipeFrame) / (float)(Frames - 1 - SwipeFrame);
         var sweep = Ease.InOutSine(MathF.Min(1, u * 1.6f));
@@ -73,7 +73,7 @@ public sealed class PromoVideo(string name, Func<Picture> backdrop, Func<Picture
     static void PoseSparkle(Node sparkle, int i, int frame, Vector2 hero)
     {
         var angle = i / (float)Sparkles * MathF.Tau;
-        var burst = frame > TapFrame ? Math.Clamp((frame - TapFrame) / 30f, 0, 1) : 0;
+        var burst = frame > TapFrame ? Math.Clamp((frame - TapFrame) / 45f, 0, 1) : 0;
         var twinkle = 0.5f + 0.5f * MathF.Sin(frame * 0.2f + i * 1.7f);
         Vector2 centre;
         float size, alpha;
