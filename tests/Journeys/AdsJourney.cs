@@ -21,14 +21,7 @@ public class AdsJourney
         }
         var fresh = PlayerOptions.Fresh(folder);
         var player = new Player(fresh with { Game = fresh.Game with { Config = config } });
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Wait(2);
+        player.PassAgeGate(afterwards: 2);
         player.Open("DebugMenu");
         player.Wait(1);
         player.Tap("SetOnboardingDone");

@@ -15,14 +15,7 @@ public class FirstRunJourney
     {
         using var data = new TempFolder();
         using var player = new Player(PlayerOptions.Fresh(data["game"]));
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Wait(3);
+        player.PassAgeGate();
 
         var seen = new List<long>();
         for (var step = 0; step < MostSteps && State(player) < (long)DollsOnboardingState.OpenDressup; step++)
@@ -49,14 +42,7 @@ public class FirstRunJourney
         File.WriteAllText(config, """{"IsFastTutorial": 1, "AdBannerShowPlay": false}""");
         var fresh = PlayerOptions.Fresh(data["game"]);
         using var player = new Player(fresh with { Game = fresh.Game with { Config = config } });
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Wait(3);
+        player.PassAgeGate();
         for (var step = 0; step < MostSteps && State(player) < (long)DollsOnboardingState.UseDressupElement; step++)
         {
             if (player.Follow() is null && player.IsVisible("ContinueButton"))

@@ -14,14 +14,7 @@ public class StoreJourney
         var folder = data["game"];
         using (var player = new Player(PlayerOptions.Fresh(folder)))
         {
-            player.Until("YearSelector");
-            player.Wait(0.5);
-            player.Tap("NextButton");
-            player.Wait(0.4);
-            player.Tap("NextButton");
-            player.Wait(0.4);
-            player.Tap("AgreeButton");
-            player.Wait(2);
+            player.PassAgeGate(afterwards: 2);
 
             player.Wait(1);
             player.Tap(player.World.Find("Hider")!.Find("GalleryStoreButton")!);

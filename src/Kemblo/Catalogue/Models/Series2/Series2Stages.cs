@@ -90,14 +90,7 @@ public static class Series2Stages
         var arena = new Node("Arena");
         root.Add(arena);
 
-        void Place(Node prop, string name, float angle, float ring, float scale = 1)
-        {
-            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
-            var at = new Vector3(sin * ring, groundY, cos * ring);
-            var copy = Copy(prop, name, at, FacingMiddle(at), scale);
-            arena.Add(copy);
-            popping.Add(copy);
-        }
+        var ring = new StageRing(arena, groundY, popping);
 
         var speakers = new[] { Prop("SpeakerPink", ConcertProps.Speaker(1.5f, Magenta)), Prop("SpeakerBlue", ConcertProps.Speaker(1.5f, Turquoise)) };
         var towers = new[] { Prop("TowerPink", ConcertProps.Truss(3.2f, Magenta)), Prop("TowerGold", ConcertProps.Truss(3.2f, Lemon)) };
@@ -107,12 +100,12 @@ public static class Series2Stages
         for (var i = 0; i < Ring; i++)
         {
             var angle = 22.5f + i * 360f / Ring;
-            Place(speakers[i % 2], "Speaker" + i, angle, SpeakerRing);
-            Place(towers[i % 2], "Tower" + i, angle + 180f / Ring, TowerRing);
-            Place(lights, "Spotlight" + i, angle + 180f / Ring, SpeakerRing, 1.2f);
-            Place(stars[i % 3], "Star" + i, angle, StarRing, 1.5f + (i % 2) * 0.5f);
+            ring.Place(speakers[i % 2], "Speaker" + i, angle, SpeakerRing);
+            ring.Place(towers[i % 2], "Tower" + i, angle + 180f / Ring, TowerRing);
+            ring.Place(lights, "Spotlight" + i, angle + 180f / Ring, SpeakerRing, 1.2f);
+            ring.Place(stars[i % 3], "Star" + i, angle, StarRing, 1.5f + (i % 2) * 0.5f);
         }
-        Place(Prop("Drum", ConcertProps.Drum(Magenta)), "Drum", 110, 1.7f, 1.3f);
+        ring.Place(Prop("Drum", ConcertProps.Drum(Magenta)), "Drum", 110, 1.7f, 1.3f);
         root.AddComponent(Entrance(popping, EntrySeconds));
         return root;
     }

@@ -38,15 +38,7 @@ static class TownStageSeries1
         var town = new Node("Town");
         root.Add(town);
 
-        Node Place(Node prop, string name, float angle, float ring, float scale = 1, float turn = 0)
-        {
-            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
-            var at = new Vector3(sin * ring, groundY, cos * ring);
-            var copy = Copy(prop, name, at, FacingMiddle(at) + turn, scale);
-            town.Add(copy);
-            popping.Add(copy);
-            return copy;
-        }
+        var ring = new StageRing(town, groundY, popping);
 
         var lamp = Prop("Lamp", TownProps.LampPost(1.85f, Color.Hex(0x7A4AA8)));
         var balloons = Prop("Balloons", TownProps.Balloons([Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0x5ED6C4)]));
@@ -54,7 +46,7 @@ static class TownStageSeries1
         for (var i = 0; i < Posts; i++)
         {
             var angle = 30 + i * 360f / Posts;
-            var post = Place(lamp, "Lamp" + i, angle, PostRing);
+            var post = ring.Place(lamp, "Lamp" + i, angle, PostRing);
             if (i % 2 == 0)
                 post.Add(Copy(balloons, "Balloons" + i, new(0, 1.0f, 0), 90));
             var (a, b) = (Corner(angle), Corner(angle + 360f / Posts));
@@ -74,17 +66,17 @@ static class TownStageSeries1
         for (var i = 0; i < Houses; i++)
         {
             var angle = 10 + i * 360f / Houses;
-            Place(houses[i % houses.Length], "House" + i, angle, HouseRing + (i % 2) * 0.5f, 1.35f, (i % 3 - 1) * 8);
-            Place(trees[i % trees.Length], "Tree" + i, angle + 180f / Houses, TreeRing + (i % 2) * 0.4f, 1.2f);
+            ring.Place(houses[i % houses.Length], "House" + i, angle, HouseRing + (i % 2) * 0.5f, 1.35f, (i % 3 - 1) * 8);
+            ring.Place(trees[i % trees.Length], "Tree" + i, angle + 180f / Houses, TreeRing + (i % 2) * 0.4f, 1.2f);
         }
 
-        Place(Prop("Fountain", TownProps.Fountain(Color.Hex(0xD9C6FF), Color.Hex(0xFF8CC6))), "Fountain", 180, PostRing + 0.9f);
+        ring.Place(Prop("Fountain", TownProps.Fountain(Color.Hex(0xD9C6FF), Color.Hex(0xFF8CC6))), "Fountain", 180, PostRing + 0.9f);
         var bench = Prop("Bench", TownProps.Bench(Color.Hex(0xFF8CC6)));
-        Place(bench, "BenchLeft", 95, PostRing + 0.6f);
-        Place(bench, "BenchRight", 265, PostRing + 0.6f);
+        ring.Place(bench, "BenchLeft", 95, PostRing + 0.6f);
+        ring.Place(bench, "BenchRight", 265, PostRing + 0.6f);
         Node[] bushes = [Prop("PinkBush", TownProps.Bush(Color.Hex(0xFF7EB6))), Prop("LemonBush", TownProps.Bush(Color.Hex(0xFFE066)))];
         for (var i = 0; i < 6; i++)
-            Place(bushes[i % 2], "Bush" + i, 5 + i * 60, PostRing - 0.7f + (i % 2) * 1.5f, 0.8f);
+            ring.Place(bushes[i % 2], "Bush" + i, 5 + i * 60, PostRing - 0.7f + (i % 2) * 1.5f, 0.8f);
 
         var clouds = Prop("Cloud", TownProps.Cloud());
         for (var i = 0; i < 6; i++)

@@ -78,14 +78,7 @@ static class NightStages
         var patch = new Node("Patch");
         root.Add(patch);
 
-        void Place(Node prop, string name, float angle, float ring, float scale = 1)
-        {
-            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
-            var at = new Vector3(sin * ring, groundY, cos * ring);
-            var copy = Copy(prop, name, at, FacingMiddle(at), scale);
-            patch.Add(copy);
-            popping.Add(copy);
-        }
+        var ring = new StageRing(patch, groundY, popping);
 
         Node[] pumpkins = [Prop("PumpkinOrange", NightProps.Pumpkin(Pumpkin, 0.7f)), Prop("PumpkinPeach", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.55f))];
         var ghost = Prop("Ghost", NightProps.FriendlyGhost(1.3f));
@@ -96,9 +89,9 @@ static class NightStages
         for (var i = 0; i < Ring; i++)
         {
             var angle = 22.5f + i * 360f / Ring;
-            Place(pumpkins[i % 2], "Pumpkin" + i, angle, NearRing);
-            Place(i % 2 == 0 ? ghost : lollipops[i / 2 % 2], "Middle" + i, angle + 180f / Ring, MiddleRing);
-            Place(i % 2 == 0 ? moon : bat, "Far" + i, angle, FarRing, 1.3f);
+            ring.Place(pumpkins[i % 2], "Pumpkin" + i, angle, NearRing);
+            ring.Place(i % 2 == 0 ? ghost : lollipops[i / 2 % 2], "Middle" + i, angle + 180f / Ring, MiddleRing);
+            ring.Place(i % 2 == 0 ? moon : bat, "Far" + i, angle, FarRing, 1.3f);
         }
         root.AddComponent(Entrance(popping, EntrySeconds));
         return root;

@@ -39,24 +39,16 @@ static class SalonStageSeries3
         var salon = new Node("Salon");
         root.Add(salon);
 
-        Node Place(Node prop, string name, float angle, float ring, float y = 0, float scale = 1)
-        {
-            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
-            var at = new Vector3(sin * ring, groundY + y, cos * ring);
-            var copy = Copy(prop, name, at, FacingMiddle(at), scale);
-            salon.Add(copy);
-            popping.Add(copy);
-            return copy;
-        }
+        var ring = new StageRing(salon, groundY, popping);
 
         for (var i = 0; i < Stations; i++)
         {
             var angle = i * 360f / Stations;
             var colour = Candy[i % Candy.Length];
-            Place(Prop("Mirror", SalonProps.Mirror(1.0f, 1.7f, colour)), "Mirror" + i, angle, WallRadius - 0.1f, 0.35f, 1.1f);
-            Place(Prop(i % 2 == 0 ? "Chair" : "Dryer", i % 2 == 0 ? SalonProps.Chair(Candy[(i + 2) % Candy.Length]) : SalonProps.HoodDryer(Candy[(i + 2) % Candy.Length])), "Seat" + i, angle, ChairRing, 0, 1.2f);
-            Place(Prop("Shelf", SalonProps.BottleShelf(0.9f, [.. Candy.Skip(i % 3).Concat(Candy.Take(i % 3))])), "Shelf" + i, angle + 180f / Stations, WallRadius - 0.15f, 1.4f, 1.1f);
-            Place(Prop("Plant", BoutiqueProps.PottedPlant()), "Plant" + i, angle + 180f / Stations, WallRadius - 0.5f, 0, 1.3f);
+            ring.Place(Prop("Mirror", SalonProps.Mirror(1.0f, 1.7f, colour)), "Mirror" + i, angle, WallRadius - 0.1f, 1.1f, lift: 0.35f);
+            ring.Place(Prop(i % 2 == 0 ? "Chair" : "Dryer", i % 2 == 0 ? SalonProps.Chair(Candy[(i + 2) % Candy.Length]) : SalonProps.HoodDryer(Candy[(i + 2) % Candy.Length])), "Seat" + i, angle, ChairRing, 1.2f);
+            ring.Place(Prop("Shelf", SalonProps.BottleShelf(0.9f, [.. Candy.Skip(i % 3).Concat(Candy.Take(i % 3))])), "Shelf" + i, angle + 180f / Stations, WallRadius - 0.15f, 1.1f, lift: 1.4f);
+            ring.Place(Prop("Plant", BoutiqueProps.PottedPlant()), "Plant" + i, angle + 180f / Stations, WallRadius - 0.5f, 1.3f);
         }
 
         root.AddComponent(Entrance(popping, EntrySeconds));

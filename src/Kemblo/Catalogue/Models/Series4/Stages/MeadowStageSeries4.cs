@@ -37,27 +37,20 @@ static class MeadowStageSeries4
         var meadow = new Node("Meadow");
         root.Add(meadow);
 
-        void Place(Node prop, string name, float angle, float ring, float scale = 1, float turn = 0)
-        {
-            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
-            var at = new Vector3(sin * ring, groundY, cos * ring);
-            var copy = Copy(prop, name, at, FacingMiddle(at) + turn, scale);
-            meadow.Add(copy);
-            popping.Add(copy);
-        }
+        var ring = new StageRing(meadow, groundY, popping);
 
         var toadstool = Prop("Toadstool", GardenProps.Toadstool(Color.Hex(0xF23A4A), 0.7f));
         var bush = Prop("Bush", GardenProps.Bush(Color.Hex(0x5FC04A), Color.Hex(0xFFB0D0), 0.7f));
         for (var i = 0; i < 6; i++)
-            Place(i % 2 == 0 ? toadstool : bush, (i % 2 == 0 ? "Toadstool" : "Bush") + i, 30 + i * 60, NearRing);
+            ring.Place(i % 2 == 0 ? toadstool : bush, (i % 2 == 0 ? "Toadstool" : "Bush") + i, 30 + i * 60, NearRing);
         Node[] flowers = [.. Flowers.Select((colors, i) => Prop("Flower" + i, GardenProps.GiantFlower(colors.Petals, colors.Heart, 2.2f, 5 + i % 3 * 2)))];
         for (var i = 0; i < 6; i++)
-            Place(flowers[i % flowers.Length], "Flower" + i, 12 + i * 60, FlowerRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.2f);
+            ring.Place(flowers[i % flowers.Length], "Flower" + i, 12 + i * 60, FlowerRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.2f);
         var hedge = Prop("Hedge", GardenProps.Bush(Color.Hex(0x4FB04A), Color.White, 1.6f));
         for (var i = 0; i < 7; i++)
-            Place(hedge, "Hedge" + i, i * 51.4f + 10, HedgeRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.25f, i * 40);
+            ring.Place(hedge, "Hedge" + i, i * 51.4f + 10, HedgeRing + (i % 2) * 0.5f, 1 + (i % 3) * 0.25f, i * 40);
         var hive = Prop("Hive", GardenProps.Hive(0.8f));
-        Place(hive, "Hive", 140, NearRing + 0.8f, 1.2f);
+        ring.Place(hive, "Hive", 140, NearRing + 0.8f, 1.2f);
 
         root.AddComponent(Entrance(popping, EntrySeconds));
         return root;

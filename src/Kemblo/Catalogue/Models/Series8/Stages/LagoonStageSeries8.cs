@@ -37,35 +37,27 @@ static class LagoonStageSeries8
         var sea = new Node("Sea");
         root.Add(sea);
 
-        Node Place(Node prop, string name, float angle, float ring, float scale = 1, float turn = 0)
-        {
-            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
-            var at = new Vector3(sin * ring, groundY, cos * ring);
-            var copy = Copy(prop, name, at, FacingMiddle(at) + turn, scale);
-            sea.Add(copy);
-            popping.Add(copy);
-            return copy;
-        }
+        var ring = new StageRing(sea, groundY, popping);
 
         var clam = Prop("Clam", LagoonProps.GiantClam(Color.Hex(0xFFB8D6), Color.Hex(0xFFF4FA), 0.7f));
         var bubbles = Prop("Bubbles", LagoonProps.Bubbles(3.2f, 12));
         for (var i = 0; i < 6; i++)
-            Place(i % 2 == 0 ? clam : bubbles, (i % 2 == 0 ? "Clam" : "Bubbles") + i, 30 + i * 60, NearRing);
+            ring.Place(i % 2 == 0 ? clam : bubbles, (i % 2 == 0 ? "Clam" : "Bubbles") + i, 30 + i * 60, NearRing);
         Node[] corals = [.. Corals.Select((color, i) => Prop("Coral" + i, LagoonProps.Coral(color, 1.1f)))];
         var rock = Prop("Rock", LagoonProps.Rock(Color.Hex(0xB8A8E0), 1.0f));
         for (var i = 0; i < 8; i++)
-            Place(i % 3 == 2 ? rock : corals[i % corals.Length], "Reef" + i, 12 + i * 45, ReefRing + (i % 2) * 0.5f, 1.2f + (i % 3) * 0.2f, (i % 3 - 1) * 20);
+            ring.Place(i % 3 == 2 ? rock : corals[i % corals.Length], "Reef" + i, 12 + i * 45, ReefRing + (i % 2) * 0.5f, 1.2f + (i % 3) * 0.2f, (i % 3 - 1) * 20);
         Node[] kelps = [Prop("Kelp", LagoonProps.Kelp(Color.Hex(0x4FCB8A), 3.2f)), Prop("KelpLight", LagoonProps.Kelp(Color.Hex(0x8FE8A8), 2.6f))];
         for (var i = 0; i < 10; i++)
-            Place(kelps[i % 2], "Kelp" + i, i * 36f + 5, KelpRing + (i % 3) * 0.35f, 1.2f);
+            ring.Place(kelps[i % 2], "Kelp" + i, i * 36f + 5, KelpRing + (i % 3) * 0.35f, 1.2f);
         var reefWall = Prop("ReefWall", LagoonProps.Rock(Color.Hex(0xC8B8F0), 1.0f));
         for (var i = 0; i < 10; i++)
-            Place(reefWall, "ReefWall" + i, i * 36f + 18, WallRing + (i % 2) * 0.6f, 2.6f + (i % 3) * 0.5f, i * 40);
+            ring.Place(reefWall, "ReefWall" + i, i * 36f + 18, WallRing + (i % 2) * 0.6f, 2.6f + (i % 3) * 0.5f, i * 40);
         var star = Prop("Star", LagoonProps.FloorStar(Color.Hex(0xFFD84A), 0.35f));
         for (var i = 0; i < 4; i++)
-            Place(star, "Star" + i, 75 + i * 90, NearRing - 0.9f, 1, i * 30);
+            ring.Place(star, "Star" + i, 75 + i * 90, NearRing - 0.9f, 1, i * 30);
         var chest = Prop("Chest", LagoonProps.Chest(Color.Hex(0xC8865A), Color.Hex(0xFFCB4A)));
-        Place(chest, "Chest", 140, NearRing + 0.8f, 1.4f);
+        ring.Place(chest, "Chest", 140, NearRing + 0.8f, 1.4f);
 
         root.AddComponent(Entrance(popping, EntrySeconds));
         return root;
