@@ -196,6 +196,8 @@ public sealed class FlowManager : Component
 
     public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
 
+    public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
 

@@ -15,5 +15,6 @@ public static class GameScenes
         .Add(SceneNames.Muncher, MuncherScene.Build)
         .Add(SceneNames.Memory, MemoryScene.Build)
         .Add(SceneNames.Sheep, SheepScene.Build)
+        .Add(SceneNames.Puffers, PuffersScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build);
 }

@@ -42,6 +42,7 @@ public static class ScreenOpeners
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
+        ["Puffers"] = _ => FlowManager.PlayPuffers(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
