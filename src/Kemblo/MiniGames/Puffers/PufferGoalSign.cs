@@ -48,6 +48,9 @@ public sealed class PufferGoalSign : Component
 
     public bool IsBusy => IsBusyNow || IsFading;
 
+    /// <summary>Seconds until the sign appears; 0 once it has begun.</summary>
+    public float AppearDelay => MathF.Max(appearDelay, 0);
+
     void FindParts()
     {
         if (found)

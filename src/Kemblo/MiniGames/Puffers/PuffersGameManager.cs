@@ -33,6 +33,9 @@ public sealed class PuffersGameManager : GameSession
 
     public PuffersGame? Game => game;
 
+    /// <summary>Puffers' part of the HUD, there before the HUD is first shown.</summary>
+    PuffersProgressPanel? Panel => Hud?.GetComponent<PuffersProgressPanel>();
+
     public static void OpenGame() => Open<PuffersGameManager>(SceneNames.Puffers, OpenGame);
 
     protected override void Prepare()
@@ -46,7 +49,7 @@ public sealed class PuffersGameManager : GameSession
     public override void StartGameFlow()
     {
         if (State == GameState.OFF)
-            PuffersProgressPanel.Instance?.SkipGoalsDelay();
+            Panel?.SkipGoalsDelay();
         base.StartGameFlow();
     }
 
@@ -57,7 +60,7 @@ public sealed class PuffersGameManager : GameSession
         CurrentRound.ShowIndex = showIndex;
         CurrentRound.InitRound();
         CurrentRound.Reset();
-        PuffersProgressPanel.Instance?.Show(CurrentRound);
+        Panel?.Show(CurrentRound);
         game?.StartRound(CurrentRound);
     }
 
@@ -72,7 +75,7 @@ public sealed class PuffersGameManager : GameSession
     public void MadeMove()
     {
         CurrentRound?.Moved();
-        PuffersProgressPanel.Instance?.RefreshMove();
+        Panel?.RefreshMove();
     }
 
     /// <summary>One puffer popped in play: its points, its goal, and the coins once the tutorial is over.</summary>
@@ -80,7 +83,7 @@ public sealed class PuffersGameManager : GameSession
     {
         AddPoints(FirebaseHelper.GetInt(PointsPerPopKey, PointsPerPopDefault));
         CurrentRound?.Popped(type);
-        PuffersProgressPanel.Instance?.RefreshGoals();
+        Panel?.RefreshGoals();
         if (TutorialDone)
             ShowCoins();
     }

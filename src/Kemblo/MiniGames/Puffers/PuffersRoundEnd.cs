@@ -50,7 +50,8 @@ public sealed class PuffersRoundEnd(PuffersGame game)
         manager.OfferContinue(Continue, Stop);
     }
 
-    void Continue()
+    /// <summary>The continue was watched: five more moves in the same jar.</summary>
+    public void Continue()
     {
         if (game.Round is { } round)
             round.MovesLeft += ContinueMoves;
