@@ -42,7 +42,6 @@ public static class ScreenOpeners
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
-        ["Puffers"] = _ => FlowManager.PlayPuffers(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
@@ -56,6 +55,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        PuffersOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

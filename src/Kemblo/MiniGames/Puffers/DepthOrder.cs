@@ -2,7 +2,10 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>Draws its children farthest first, by their depth, so that a nearer puffer, bomb or dimmer covers a farther one.</summary>
+/// <summary>
+/// Draws its children farthest first, by their depth, so that a nearer puffer, bomb or dimmer covers a farther one; at
+/// one depth a locked puffer comes last, so that its bubble shows whole.
+/// </summary>
 public sealed class DepthOrder : Component
 {
     readonly List<Node> order = [];
@@ -11,7 +14,7 @@ public sealed class DepthOrder : Component
     {
         order.Clear();
         order.AddRange(Node.Children);
-        var sorted = order.OrderByDescending(child => child.LocalPosition.Z).ToList();
+        var sorted = order.OrderByDescending(child => child.LocalPosition.Z).ThenBy(child => child.GetComponent<PufferBall>()?.Locked == true ? 1 : 0).ToList();
         for (var i = 0; i < sorted.Count; i++)
             if (Node.Children[i] != sorted[i])
                 sorted[i].SetSiblingIndex(i);

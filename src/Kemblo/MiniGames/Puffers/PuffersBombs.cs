@@ -151,7 +151,10 @@ public sealed class PuffersBombs(PuffersGame game)
     }
 
     /// <summary>Developer help: a random plain puffer becomes a random bomb where it stood.</summary>
-    public void DebugRandomBomb()
+    public void DebugRandomBomb() => DebugBomb((BombType)Chance.Range((int)BombType.AREA, (int)BombType.NUKE + 1));
+
+    /// <summary>Developer help: a random plain puffer becomes a bomb of the kind given, where it stood.</summary>
+    public void DebugBomb(BombType bomb)
     {
         var plain = game.GamePuffers.Where(p => !p.IsBomb).ToList();
         if (plain.Count == 0)
@@ -160,7 +163,6 @@ public sealed class PuffersBombs(PuffersGame game)
         var place = victim.Node.LocalPosition with { Z = 0 };
         game.GamePuffers.Remove(victim);
         victim.SetState(PufferBallState.OFF);
-        var bomb = (BombType)Chance.Range((int)BombType.AREA, (int)BombType.NUKE + 1);
         if (game.SpawnOne(bomb == BombType.COLOR ? GetTypeForColorBomb() : -1, bomb) is { } made)
         {
             made.SetLocked(false);

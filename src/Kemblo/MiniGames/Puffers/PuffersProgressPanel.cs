@@ -6,7 +6,7 @@ namespace Kemblo;
 /// <summary>
 /// Puffers' part of its HUD beside the shared one: the goals board under the jar with the round, the moves left
 /// (pulsing red when few are left) and one sign per goal colour, which appear one after another at a round's start
-/// and vanish at its end. It tells the jar when its counters or the round's coins are still moving.
+/// side by side in the middle of the board, and vanish at its end. It tells the jar when its counters or the round's coins are still moving.
 /// </summary>
 public sealed class PuffersProgressPanel : Component
 {
@@ -57,7 +57,11 @@ public sealed class PuffersProgressPanel : Component
         for (var i = 0; i < signs.Count; i++)
         {
             if (i < round.GoalTypes.Count)
+            {
+                if (signs[i].Node.Rect is { } rect)
+                    rect.AnchoredPosition = rect.AnchoredPosition with { X = PuffersHudArt.SignsMiddle + (i - (round.GoalTypes.Count - 1) / 2f) * PuffersHudArt.SignPitch };
                 signs[i].SetGoal(round.GoalTypes[i], round.GoalOf(round.GoalTypes[i]), skipGoalsDelay ? 0 : i * SignDelayStep + FirstSignDelay);
+            }
             else
                 signs[i].Hide();
         }

@@ -16,8 +16,10 @@ static class PuffersHudArt
     const float BoardHeight = 128;
     const float SignWidth = 88;
     const float SignHeight = 110;
-    const float SignsStart = -52;
-    const float SignPitch = 92;
+    public const float SignPitch = 92;
+
+    /// <summary>Where the signs centre, right of the moves' divider.</summary>
+    public const float SignsMiddle = 84;
     const float BubbleSize = 80;
 
     public static Node Build()
@@ -43,7 +45,7 @@ static class PuffersHudArt
         new Node(PuffersProgressPanel.GoalsPanelFrontName, RectLayout.Fill())
             .Add(Enumerable.Range(0, SignCount).Select(Sign)));
 
-    static Node Sign(int index) => new Node("GoalSign" + index, RectLayout.Centre(SignWidth, SignHeight, SignsStart + index * SignPitch + SignWidth / 2, 0),
+    static Node Sign(int index) => new Node("GoalSign" + index, RectLayout.Centre(SignWidth, SignHeight, SignsMiddle + (index - 1.5f) * SignPitch, 0),
             new PufferGoalSign(), new Animator(SignClips()),
             new Node("Holder", RectLayout.Fill(),
                 new Node("Bubble", RectLayout.Centre(BubbleSize, BubbleSize, 0, 10),

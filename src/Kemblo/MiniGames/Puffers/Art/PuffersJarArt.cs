@@ -22,8 +22,8 @@ static class PuffersJarArt
     public const float FrameWidth = 5.6f;
     public const float FrameHeight = 10;
     public const float GlassWidth = 5.3f;
-    public const float GlassHeight = 6.5f;
-    public const float GlassY = -0.2f;
+    public const float GlassHeight = 6.8f;
+    public const float GlassY = -0.05f;
     public const float FrontDepth = -1;
     public const float HiderDepth = -5;
     public const float GoalsBoardY = -4.22f;
