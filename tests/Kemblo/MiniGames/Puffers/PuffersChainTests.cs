@@ -85,6 +85,37 @@ public sealed class PuffersChainTests
     }
 
     [Fact]
+    public void A_pop_starts_from_any_look_and_ends_with_its_report_whatever_is_asked_of_the_puffer_meanwhile()
+    {
+        using var world = new PuffersWorld();
+        world.Open();
+        var selected = world.Game.GamePuffers[0];
+        var breathing = world.Game.GamePuffers[1];
+        selected.SetSelected(true, 0);
+        breathing.Trigger(PufferBall.BreathTrigger);
+        world.Step(0.1f);
+        var ended = new List<PufferBall>();
+        foreach (var p in (PufferBall[])[selected, breathing])
+        {
+            p.OnPopEnded += ended.Add;
+            Assert.True(world.Game.PopPuffer(p, 0, sfx: true, tryUnlock: false));
+            Assert.False(p.Pop(0, sfx: true));
+        }
+        for (var frame = 0; frame < 10; frame++)
+        {
+            selected.SetSelected(frame % 2 == 0, 0.1f);
+            breathing.Trigger(PufferBall.BreathTrigger);
+            breathing.Trigger(PufferBall.SelectPrevTrigger);
+            breathing.Trigger(PufferBall.GrowTrigger);
+            world.Step();
+        }
+        world.Step(PufferClips.PopSeconds);
+        Assert.Empty(world.Game.PoppingPuffers);
+        Assert.Equal([selected, breathing], ended);
+        Assert.Equal(40, world.Manager.GamePoints);
+    }
+
+    [Fact]
     public void A_touch_over_empty_glass_or_on_a_puffer_of_another_colour_adds_nothing()
     {
         using var world = new PuffersWorld();
