@@ -2,7 +2,8 @@ namespace Kemblo;
 
 /// <summary>
 /// The rounds of Puffers. Round 0 teaches with one chain of three; round 1 brings the area bomb, then come the colour
-/// bomb, the torpedo, a fourth colour, the nuke and locks, up to the last round, which repeats for ever.
+/// bomb, the torpedo, a fourth colour, the nuke and locks, up to the last round, which repeats for ever and is hard
+/// enough that a session ends there.
 /// </summary>
 static class PuffersLevels
 {
@@ -13,16 +14,16 @@ static class PuffersLevels
         (10, 3, "8,8", 0, 5, 0, 0, 0),
         (12, 3, "10,10", 0, 5, 7, 0, 0),
         (12, 3, "12,12", 0, 5, 7, 6, 0),
-        (12, 4, "10,10", 0, 5, 7, 6, 0),
-        (14, 4, "12,12", 0, 5, 7, 6, 9),
-        (14, 4, "12,12", 0.1f, 5, 7, 6, 9),
-        (14, 4, "10,10,10", 0.1f, 5, 7, 6, 9),
-        (15, 4, "12,12,12", 0.15f, 5, 7, 6, 9),
-        (15, 5, "10,10", 0.15f, 5, 7, 6, 9),
-        (16, 5, "12,12,12", 0.2f, 5, 7, 6, 9),
-        (16, 5, "14,14", 0.2f, 5, 7, 6, 9),
-        (17, 5, "14,14,14", 0.25f, 5, 7, 6, 9),
-        (17, 5, "16,16,16", 0.25f, 5, 7, 6, 9),
+        (14, 4, "9,9", 0, 5, 7, 6, 0),
+        (15, 4, "10,10", 0, 5, 7, 6, 9),
+        (15, 4, "10,10", 0.1f, 5, 7, 6, 9),
+        (16, 4, "8,8,8", 0.1f, 5, 7, 6, 9),
+        (18, 4, "8,8,8", 0.15f, 5, 7, 6, 9),
+        (20, 5, "7,7", 0.15f, 5, 7, 6, 9),
+        (22, 5, "7,7,7", 0.2f, 5, 7, 6, 9),
+        (22, 5, "8,8", 0.2f, 5, 7, 6, 9),
+        (23, 5, "8,8,8", 0.25f, 5, 7, 6, 9),
+        (24, 5, "9,9,9", 0.25f, 5, 7, 6, 9),
         (18, 5, "18,18,18", 0.3f, 5, 7, 6, 9),
     ];
 

@@ -15,7 +15,7 @@ static class PuffersSteering
         List<PufferBall>? best = null;
         foreach (var start in plain)
         {
-            var chain = Grow([start], plain, game.distanceThreshold * 0.5f);
+            var chain = Grow([start], plain, game.distanceThreshold * 0.8f);
             if (chain.Count >= PuffersGame.CONNECT_MIN && chain.Count > (best?.Count ?? 0))
                 best = chain;
         }
