@@ -40,7 +40,7 @@ public sealed class PuffersRoundsTests
                     world.Drag(move);
             }
             if (world.Game.State == PuffersGameState.PLAY_IDLE)
-                Assert.Fail($"round {index + 1}: moves {world.Round.MovesLeft} count {world.Game.GamePuffers.Count} settled {world.Settle()} move {PuffersSteering.BestMove(world.Game)?.Count} fastest {world.Game.GamePuffers.Max(p => p.Speed)} states {string.Join(",", world.Game.GamePuffers.Select(p => p.State).Distinct())}");
+                Assert.Fail($"round {index + 1} stalled with {world.Round.MovesLeft} moves left");
             if (!world.Game.Win)
                 lost.Add($"round {index + 1} with {string.Join(",", world.Round.GoalTypes.Select(world.Round.GoalOf))} left");
         }
