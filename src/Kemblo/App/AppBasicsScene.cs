@@ -27,6 +27,8 @@ static class AppBasicsScene
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
+        StickersEntry.Connect();
+        SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
@@ -46,6 +48,7 @@ static class AppBasicsScene
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
+            StickersEntry.Holder(),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),
