@@ -53,6 +53,7 @@ public sealed class PuffersGame : Component
     bool fingerOverUi;
     int shuffleIndex;
     Gestures? gestures;
+    Vector2 gravityBefore;
 
     public PuffersGame()
     {
@@ -115,6 +116,7 @@ public sealed class PuffersGame : Component
 
     protected override void OnEnable()
     {
+        gravityBefore = World.Physics.Gravity;
         World.Physics.Gravity = new Vector2(0, -JarGravity);
         gestures = World.Gestures;
         gestures.Pressed += onDown;
@@ -122,8 +124,11 @@ public sealed class PuffersGame : Component
         gestures.Released += onUp;
     }
 
+    /// <summary>The jar's heavier pull is its own: the world gets back the gravity it had, for the games that share it.</summary>
     protected override void OnDisable()
     {
+        if (Node.World is { } world)
+            world.Physics.Gravity = gravityBefore;
         if (gestures is null)
             return;
         gestures.Pressed -= onDown;

@@ -15,7 +15,7 @@ public static class PuffersScene
     public const string HolderName = "PuffersHolder";
 
     /// <summary>Beyond the far plane of the interface camera, and away from the other games' stages.</summary>
-    static readonly Vector3 StagePlace = new(0, 0, 700);
+    static readonly Vector3 StagePlace = new(0, 0, 800);
 
     const float CameraBack = -10;
     const float ViewDepth = -0.5f;

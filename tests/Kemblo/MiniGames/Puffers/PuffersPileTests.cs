@@ -32,6 +32,17 @@ public sealed class PuffersPileTests
         }
     }
 
+    [Fact]
+    public void The_jar_pulls_harder_only_while_it_plays_and_gives_the_other_games_their_gravity_back()
+    {
+        using var world = new PuffersWorld();
+        world.Manager.StartGameFlow();
+        world.Step();
+        Assert.Equal(new Vector2(0, -PuffersGame.JarGravity), world.World.Physics.Gravity);
+        world.Manager.FinalizeAndClose();
+        Assert.Equal(new Vector2(0, -9.81f), world.World.Physics.Gravity);
+    }
+
     /// <summary>Within the inner walls and above the floor, as far as the centre of a ball can go.</summary>
     static bool Inside(PufferBall puffer, Node jar)
     {
