@@ -69,9 +69,11 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
+        NotificationsManager.RequestAllPermissionsForStage(RequestStage.GateClose);
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            DailyEventManager.Instance?.ReorderEventsIfNeeded();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
                 var definitions = SeriesSelectionCreateData.Instance?.SeriesInfos?.Select(info => info.seriesID).ToList();

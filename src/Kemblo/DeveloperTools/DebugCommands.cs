@@ -18,7 +18,7 @@ public static class DebugCommands
         new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
-        new("DailyEvent", "Daily event", _ => CommonUIManager.DressupTaskPopup?.ShowEvent()),
+        new("DailyEvent", "Daily event", _ => DailyEventHooks.ShowDailyEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
