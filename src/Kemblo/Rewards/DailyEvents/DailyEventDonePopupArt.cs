@@ -11,19 +11,20 @@ namespace Kemblo;
 public static class DailyEventDonePopupArt
 {
     public const float Width = 560;
-    public const float Height = 900;
+    public const float Height = 820;
+    const float WindowY = -45;
     const float RibbonWidth = 420;
     const float RibbonHeight = 100;
-    const float FrameWidth = 320;
-    const float FrameHeight = 360;
-    const float PhotoSize = 280;
-    const float PhotoY = 158;
+    const float FrameWidth = 300;
+    const float FrameHeight = 338;
+    const float PhotoSize = 262;
+    const float PhotoY = 148;
     const float CardWidth = 500;
-    const float CardHeight = 230;
-    const float CardY = -158;
-    const float NextWidth = 138;
-    const float NextHeight = 196;
-    const float ButtonsY = -362;
+    const float CardHeight = 206;
+    const float CardY = -130;
+    const float NextWidth = 126;
+    const float NextHeight = 176;
+    const float ButtonsY = -326;
     const float ReplayWidth = 300;
     const float ShareSize = 100;
     const float CloseSize = 84;
@@ -44,6 +45,7 @@ public static class DailyEventDonePopupArt
                     .Add(new AndroidBackHandler())
                     .OnPress<DailyEventDonePopup>(popup => popup.OnPressBack()))
             .Add(new ModalPanel()).Add(new DailyEventDonePopup())
+            .With<Node>(popup => popup.Require("Window").Rect!.AnchoredPosition = new Vector2(0, WindowY))
             .Inactive();
 
     static Node Ribbon() =>
@@ -58,7 +60,7 @@ public static class DailyEventDonePopupArt
             new Node("Glow", RectLayout.Centre(FrameWidth * 1.5f, FrameWidth * 1.5f), new Image { Picture = Picture.File("objects/burst.svg"), Color = Color.White.WithAlpha(0.8f), RaycastTarget = false }),
             new Node("Photo", RectLayout.Fill(),
                 new Node("Frame", RectLayout.Fill(), new Image { Picture = Picture.File("events/photo-frame.svg"), RaycastTarget = false }),
-                new Node("CompleteDollIcon", RectLayout.Centre(PhotoSize, PhotoSize, 0, 22), new Mask(), new Image { RaycastTarget = false }),
+                new Node("CompleteDollIcon", RectLayout.Centre(PhotoSize, PhotoSize, 0, FrameHeight / 2 - 20 - PhotoSize / 2), new Mask(), new Image { RaycastTarget = false }),
                 new Node("Tape", RectLayout.Centre(130, 44, 0, FrameHeight / 2 - 8), new Image { Picture = Picture.File("events/tape.svg"), RaycastTarget = false }))
             .With<Node>(photo => photo.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Tilt * MathF.PI / 180)),
             Sparkle("SparkleLeft", -FrameWidth / 2 - 10, 90, 44),
@@ -74,10 +76,10 @@ public static class DailyEventDonePopupArt
             new Node("NextPictureRim", RectLayout.Centre(NextWidth + 16, NextHeight + 16, -CardWidth / 2 + NextWidth / 2 + 26, 0),
                 new Image { Picture = ShapeArt.Panel(NextWidth + 16, NextHeight + 16, Color.White), RaycastTarget = false },
                 new Node("NextEventImage", RectLayout.Centre(NextWidth, NextHeight), new Mask(), new Image { Cover = true, RaycastTarget = false })),
-            new Node("NextEventTitle", RectLayout.Centre(300, 96, 78, 46),
+            new Node("NextEventTitle", RectLayout.Centre(300, 92, 74, 42),
                 new Label { Text = DailyEventDonePopup.NextEventPhrase, Style = Kit.PanelText(30) with { Wrap = true }, Color = Palette.Plum },
                 new LocalizedPartialText { Key = DailyEventDonePopup.NextEventPhrase }),
-            new Node("TimerPill", RectLayout.Centre(300, 70, 78, -52), new Image { Picture = ShapeArt.Pill(300, 70, Palette.Gold), RaycastTarget = false },
+            new Node("TimerPill", RectLayout.Centre(300, 70, 74, -48), new Image { Picture = ShapeArt.Pill(300, 70, Palette.Gold), RaycastTarget = false },
                 Kit.Icon("ClockIcon", "icons/clock.svg", 44, x: -112, y: 2),
                 new Node("NextTimeValue", RectLayout.Centre(220, 50, 22, 2),
                     new Label { Text = "00h 00m 00s", Style = Kit.Lettering(30, Palette.Deeper(Palette.Gold, 0.45f)) })));
