@@ -55,6 +55,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        EngagementOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -23,6 +23,9 @@ public sealed class RatePopup : Component
 
     static Preferences Prefs => World.Current.Preferences;
 
+    /// <summary>When this install first ran, in UTC; the application's unless a test says otherwise.</summary>
+    public Func<DateTime> FirstRunUtc { get; set; } = () => AppManager.FirstRunTime;
+
     public bool IsActive
     {
         get => PopupMotion.IsOpen(Node);
@@ -65,13 +68,21 @@ public sealed class RatePopup : Component
         return true;
     }
 
-    static bool Due()
+    /// <summary>For playtests: the popup as it shows when due, whatever the dates and the player's age say.</summary>
+    public void ShowForPlaytest(Action? onClosed)
+    {
+        Listen();
+        callback = onClosed;
+        IsActive = true;
+    }
+
+    bool Due()
     {
         var now = Clock.UtcNow;
         if (!Prefs.HasKey(RATING_LAST_KEY))
         {
             var minutes = FirebaseHelper.GetFloat(RatingKeys.RatePopupMinutesToFirst, RatingKeys.RatePopupMinutesToFirstDefault);
-            return minutes > RatingKeys.NeverFirst && (now - AppManager.FirstRunTime).TotalMinutes > minutes;
+            return minutes > RatingKeys.NeverFirst && (now - FirstRunUtc()).TotalMinutes > minutes;
         }
         var days = FirebaseHelper.GetInt(RatingKeys.RatePopupDaysBetween, RatingKeys.RatePopupDaysBetweenDefault);
         DateTime last;
@@ -139,12 +150,13 @@ public sealed class RatePopup : Component
         resumeSource = null;
     }
 
-    /// <summary>One of the player's own dolls as she last dressed her, waving from the popup; the doll glyph when none can be drawn.</summary>
+    /// <summary>One of the player's own dolls as she last dressed her (the first doll of all before she owns one); the doll glyph when none can be drawn.</summary>
     void ShowDoll()
     {
         var picture = Find<RawImage>(RatePopupArt.DollImageName);
         var glyph = Find(RatePopupArt.DollGlyphName);
-        var doll = CreateDataManager.Instance?.GetElementsByType(CreateElementType.Doll).FirstOrDefault(element => element.IsOwned);
+        var dolls = CreateDataManager.Instance?.GetElementsByType(CreateElementType.Doll) ?? [];
+        var doll = dolls.FirstOrDefault(element => element.IsOwned) ?? dolls.FirstOrDefault(element => element.IsDoll);
         var drawn = false;
         if (doll is not null && DollLibrary.Instance is { } library && ImageRenderer.Instance is { } renderer && picture is not null)
         {

@@ -14,6 +14,7 @@ public static class RatePopupArt
     public const int DollPixels = 512;
     public const int StarCount = 5;
     const float Height = 760;
+    const float WindowY = -40;
     const float DollSize = 330;
     const float DollY = 150;
     const float StarSize = 74;
@@ -30,7 +31,8 @@ public static class RatePopupArt
                 Kit.Text("RateQuestion", "Do you love playing Kemblo? Give us five stars!", 30, 460, 96).Placed(0, -170),
                 RateButton().Placed(0, -Height / 2 + 86),
                 SharedPopupsArt.Close<RatePopup>(Height, popup => popup.Close()))
-            .Add(new RatePopup());
+            .Add(new RatePopup())
+            .With<Node>(popup => popup.Require("Window").Rect!.AnchoredPosition = new Vector2(0, WindowY));
 
     static Node Stars()
     {

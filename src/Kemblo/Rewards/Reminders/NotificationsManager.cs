@@ -147,14 +147,14 @@ public sealed class NotificationsManager : Component, INotificationProvider
         }
     }
 
-    void OnResume()
+    public void OnResume()
     {
         HandleNotifications();
         CancelAll();
     }
 
     /// <summary>The game goes to the background, also on its way out: what was pending goes first, so that a pause and a quit schedule one set.</summary>
-    void OnPause()
+    public void OnPause()
     {
         CancelAll();
         if (DEBUG_NOTIFICATION)
