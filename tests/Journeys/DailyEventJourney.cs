@@ -43,7 +43,7 @@ public class DailyEventJourney
             announced = next[DailyEventDonePopup.NextEventPhrase.Length..];
             Assert.NotEqual(title, announced);
             Assert.Equal(DailyEventDonePopup.Countdown(Countdown()), Text(player, "NextTimeValue"));
-            player.Tap("BackButton");
+            player.Tap("EventBackButton");
             player.Wait(1);
             Assert.False(player.IsVisible(DailyEventDonePopup.PopupName));
 

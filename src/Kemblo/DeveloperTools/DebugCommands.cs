@@ -23,8 +23,8 @@ public static class DebugCommands
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
-        .. EngagementCommands.All,
         .. AdDebugCommands.All,
+        .. EngagementCommands.All,
     ];
 
     public const float HoursInADay = 24;

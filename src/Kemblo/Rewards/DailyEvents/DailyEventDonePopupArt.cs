@@ -36,11 +36,11 @@ public static class DailyEventDonePopupArt
                 Photo(),
                 NextCard(),
                 new Node("ShareButtonHolder", RectLayout.Centre(ShareSize, ShareSize, -Width / 2 + 96, ButtonsY),
-                    Kit.RoundButton("ShareButton", "icons/share.svg", Palette.Teal, ShareSize).OnPress<DailyEventDonePopup>(popup => popup.OnShare())),
+                    Kit.RoundButton("EventShareButton", "icons/share.svg", Palette.Teal, ShareSize).OnPress<DailyEventDonePopup>(popup => popup.OnShare())),
                 new Node("ButtonReplayContainer", RectLayout.Centre(ReplayWidth, Kit.ButtonHeight, 60, ButtonsY),
                     Replay("ButtonReplay", "icons/play.svg")).Inactive(),
                 Replay("ButtonReplayRV", "icons/video.svg").Placed(60, ButtonsY).Inactive(),
-                Kit.RoundButton("BackButton", "icons/close.svg", Palette.Pink, CloseSize)
+                Kit.RoundButton("EventBackButton", "icons/close.svg", Palette.Pink, CloseSize)
                     .Placed(Width / 2 - 30, Height / 2 - 30)
                     .Add(new AndroidBackHandler())
                     .OnPress<DailyEventDonePopup>(popup => popup.OnPressBack()))

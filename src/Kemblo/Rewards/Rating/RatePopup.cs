@@ -158,17 +158,18 @@ public sealed class RatePopup : Component
         var dolls = CreateDataManager.Instance?.GetElementsByType(CreateElementType.Doll) ?? [];
         var doll = dolls.FirstOrDefault(element => element.IsOwned) ?? dolls.FirstOrDefault(element => element.IsDoll);
         var drawn = false;
-        if (doll is not null && DollLibrary.Instance is { } library && ImageRenderer.Instance is { } renderer && picture is not null)
+        if (doll is not null && DollLibrary.Instance is { Node.IsDestroyed: false } library && library.Node.World == World
+            && ImageRenderer.Instance is { } renderer && picture is not null && World.Renderer is not null)
         {
             dollTarget ??= new RenderTarget(RatePopupArt.DollPixels, RatePopupArt.DollPixels, transparent: true);
-            library.GetDollsData(doll, out var data);
             try
             {
+                library.GetDollsData(doll, out var data);
                 renderer.RenderIconOnRT(dollTarget, data);
                 picture.Texture = new TargetTexture(dollTarget);
-                drawn = World.Renderer is not null;
+                drawn = true;
             }
-            catch (InvalidOperationException failure)
+            catch (Exception failure) when (failure is InvalidOperationException or IOException)
             {
                 Log.Warning("The rate popup could not draw " + doll.Id + ": " + failure.Message);
             }

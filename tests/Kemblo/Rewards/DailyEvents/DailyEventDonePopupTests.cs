@@ -98,7 +98,7 @@ public class DailyEventDonePopupTests
         using var world = World();
         Popup.ShowPopup();
         world.Scene.Step(0.5f);
-        world.Scene.Tap(Popup.Node.Find("BackButton")!);
+        world.Scene.Tap(Popup.Node.Find("EventBackButton")!);
         world.Scene.Step(0.5f);
         Assert.False(Popup.Node.ActiveSelf);
     }
