@@ -9,9 +9,6 @@ public static class DressupOpeners
     /// <summary>A tap on an owned doll in the gallery opens her task popup, its event entry the event's; coming home ends an event left unfinished.</summary>
     public static void Connect()
     {
-        // A popup of a run gone by may have been left in event mode; its lending must not reach this run.
-        CreateElement.OpenedByTask = null;
-        DressupTask.PopupEventMode = () => false;
         GalleryNeighbours.ShowDressupTask = doll => CommonUIManager.DressupTaskPopup?.Show(doll, false);
         GalleryNeighbours.ShowDailyEvent = () => CommonUIManager.DressupTaskPopup?.ShowEvent();
         GalleryNeighbours.InEventDressup = () => CommonUIManager.DressupTaskPopup?.EventMode == true;
