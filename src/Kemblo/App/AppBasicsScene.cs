@@ -29,6 +29,8 @@ static class AppBasicsScene
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
         DailyEventHooks.Connect();
+        StickersEntry.Connect();
+        SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());
@@ -52,6 +54,7 @@ static class AppBasicsScene
             new Node("DailyEventData", new DailyEventData()),
             new Node("DailyEventManager", new DailyEventManager()),
             new Node("NotificationsManager", new NotificationsManager()),
+            StickersEntry.Holder(),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),

@@ -25,6 +25,7 @@ public sealed class FlowManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        returnToStickers = false;
         CloseAll(false);
     }
 
@@ -74,6 +75,7 @@ public sealed class FlowManager : Component
         {
             UserData.Instance?.LoadOpenedSeries(false);
             DailyEventManager.Instance?.ReorderEventsIfNeeded();
+            StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
                 var definitions = SeriesSelectionCreateData.Instance?.SeriesInfos?.Select(info => info.seriesID).ToList();
@@ -88,7 +90,10 @@ public sealed class FlowManager : Component
     public static void BackHome()
     {
         if (returnToStickers)
+        {
+            BackTo(false, () => ShowStickers(false));
             return;
+        }
         BackTo(true, () => Instance?.ShowGallery());
     }
 
@@ -115,7 +120,7 @@ public sealed class FlowManager : Component
     }
 
     /// <summary>The home scenes, loaded in this order before the first trip home.</summary>
-    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI];
+    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI, SceneNames.SeriesSelection];
 
     public void ShowGallery()
     {
@@ -155,7 +160,9 @@ public sealed class FlowManager : Component
         DressupManager.Instance?.Close();
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
+        StickersBook.Instance?.FinalizeAndClose(cleanup);
         GalleryManager.Instance?.Hide();
+        SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);
@@ -198,8 +205,18 @@ public sealed class FlowManager : Component
 
     public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
 
+    public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
+    public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
+
+    public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
+
+    /// <summary>Covers the screen, closes everything (keeping the album's pictures when asked from the album) and opens the stickers album.</summary>
+    public static void ShowStickers(bool fromStickers) => StickersEntry.ShowStickers(fromStickers);
+
+    public static void OpenStickers() => StickersEntry.OpenStickers();
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

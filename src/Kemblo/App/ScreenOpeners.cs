@@ -42,10 +42,14 @@ public static class ScreenOpeners
         ["Cakeup"] = _ => FlowManager.PlayCakeup(),
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
+        ["Tiles"] = _ => FlowManager.PlayTiles(),
+        ["Fruit"] = _ => FlowManager.PlayFruit(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
+        ["Stickers"] = _ => FlowManager.ShowStickers(false),
+        ["SeriesSelection"] = _ => SeriesSelectionHooks.OpenForPlaytest(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
 
@@ -56,6 +60,7 @@ public static class ScreenOpeners
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
         EngagementOpeners.Register(openers);
+        PetjumpOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

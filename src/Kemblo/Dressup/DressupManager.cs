@@ -1,7 +1,7 @@
-using Tessaryn.SDK.Ads;
 using System.Collections;
 using System.Numerics;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;

@@ -1,5 +1,5 @@
-using Tessaryn.SDK.Ads;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;

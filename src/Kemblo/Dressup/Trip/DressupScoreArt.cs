@@ -96,7 +96,8 @@ public static class DressupScoreArt
                 new Node("SnapshotLabel", RectLayout.Centre(520, 84, 0, LabelY), new CanvasGroup(),
                     new Label { Text = "", Style = Kit.Lettering(54, Palette.Pink) }, new LocalizedText()),
                 new Node("ScoreCheckboxesHolder", RectLayout.Centre(580 / BoxesScale, DressupPickerArt.CheckSize, 0, BoxesY), new CanvasGroup(), new LinearLayout { Spacing = 6 },
-                    Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(TaskCheckboxArt.Build).ToArray()) { LocalScale = new Vector3(BoxesScale, BoxesScale, 1) },
+                    Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(TaskCheckboxArt.Build).ToArray())
+                { LocalScale = new Vector3(BoxesScale, BoxesScale, 1) },
                 HashTags(),
                 new Node("NoBonusLabel", RectLayout.Centre(520, 50, 0, TagRowY - TagRowGap),
                     new Label { Text = "No hashtag bonus this time", Style = Kit.Lettering(30, Palette.Lilac) }, new LocalizedText()).Inactive(),

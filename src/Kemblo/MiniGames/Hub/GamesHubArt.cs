@@ -26,9 +26,9 @@ public static class GamesHubArt
     [
         ("CakeupButton", GameAreaAction.OPEN_CAKEUP, "Cakeup", Palette.Pink, CakeupTileArt.Tile),
         ("BrevantButton", GameAreaAction.OPEN_BREVANT, "Brevant", Palette.Lilac, PromoTileIllustrations.Brevant),
-        ("FruitButton", GameAreaAction.OPEN_FRUIT, "Fruits", Palette.Green, GameTileIllustrations.Fruit),
-        ("JumperButton", GameAreaAction.OPEN_PETJUMP, "Petjump", Palette.Sky, GameTileIllustrations.Petjump),
-        ("TilesButton", GameAreaAction.OPEN_TILES, "Tiles", Palette.Gold, GameTileIllustrations.Tiles),
+        ("FruitButton", GameAreaAction.OPEN_FRUIT, "Fruits", Palette.Green, FruitTileArt.Tile),
+        ("JumperButton", GameAreaAction.OPEN_PETJUMP, "Petjump", Palette.Sky, PetjumpTileArt.Tile),
+        ("TilesButton", GameAreaAction.OPEN_TILES, "Tiles", Palette.Gold, TilesTileArt.Tile),
         ("QuoraltButton", GameAreaAction.OPEN_QUORALT, "Quoralt", Palette.Teal, PromoTileIllustrations.Quoralt),
         ("MemoryButton", GameAreaAction.OPEN_MEMORY, "Memory", Palette.Lilac, GameTileIllustrations.Memory),
         ("PuffersButton", GameAreaAction.OPEN_PUFFERS, "Puffers", Palette.Pink, GameTileIllustrations.Puffers),
