@@ -40,6 +40,11 @@ public class DailyEventDataTests
     }
 
     [Fact]
+    public void EveryReminderIconIsDrawn() =>
+        Assert.All(ReminderTexts.Dressup.Concat(ReminderTexts.DailyEvent).Select(text => text.Icon).Append(ReminderKeys.SmallIcon),
+            icon => Assert.True(File.Exists(Content.PathOf($"art/reminders/{icon}.svg")), icon));
+
+    [Fact]
     public void AnEventIsFoundByItsNameAndAPictureNameTakesEitherSlash()
     {
         Assert.Equal("EventBGs/beach_party.svg", EventPictures.FileOf("EventBGs\\beach_party"));
