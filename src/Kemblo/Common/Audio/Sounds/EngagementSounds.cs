@@ -17,7 +17,7 @@ static class EngagementSounds
             .Add(Bell, "C7", 0.27, 0.9, 0.7)
             .Add(Bell, "G6", 0.35, 0.8, 0.45)
             .Scatter(MusicBox, 8, 0.3, 0.9, 2400, 5200, 0.05, 0.25, seed: 31)
-            .ToClip(EventDone)) { Volume = 0.85f },
+            .ToClip(EventDone)) { Volume = 0.75f },
         new(RateStars, () => new Sketch()
             .Run(MusicBox, "E6 G6 B6 D7 E7", 0.15, 0.12, 0.3)
             .Add(Bell, "E7", 0.75, 0.7, 0.5)
