@@ -59,6 +59,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
         PuffersOpeners.Register(openers);
     }
