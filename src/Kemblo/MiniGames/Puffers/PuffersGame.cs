@@ -7,7 +7,8 @@ namespace Kemblo;
 /// <summary>
 /// The jar: thirty puffers tumble in and settle; a finger drawn over touching puffers of one colour makes a chain,
 /// and three or more pop on release, spend a move and bring new puffers from above. A jar with no move left is
-/// reshuffled. The search, the bombs, the tutorial and the end of a round are its helpers'; the session is the manager's.
+/// reshuffled. The search, the bombs, the tutorial and the end of a round have classes of their own beside it; the
+/// rounds of a game are the manager's.
 /// </summary>
 public sealed class PuffersGame : Component
 {
