@@ -1,7 +1,9 @@
 using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Consent;
+using Tessaryn.SDK.Notifications;
 using Tessaryn.SDK.Restore;
+using Tessaryn.SDK.Review;
 using Tessaryn.SDK.Tracking;
 
 namespace Tessaryn.SDK;
@@ -41,6 +43,11 @@ public static class OutsideServices
 
     /// <summary>The installed applications; without one, none counts as installed.</summary>
     public static IInstalledApps? InstalledApps { get; set; }
+    /// <summary>The store's in-app review; without one the game opens the store page.</summary>
+    public static IReviewService? Review { get; set; }
+
+    /// <summary>The device's local reminders; without one nothing is scheduled.</summary>
+    public static ILocalNotifications? Notifications { get; set; }
 
     /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
     public static void StartNewRun()
@@ -61,6 +68,8 @@ public static class OutsideServices
         CrossPromoCampaigns.ResetForNewRun();
         Components.CrossPromoCarousel.ResetForNewRun();
         Ads.Providers.CrossPromoAds.ResetForNewRun();
+        Review = null;
+        Notifications = null;
         AdManager.ResetForNewRun();
         FirebaseHelper.ResetForNewRun();
         FirebaseAnalyticsHelper.ResetForNewRun();

@@ -71,9 +71,11 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
+        NotificationsManager.RequestAllPermissionsForStage(RequestStage.GateClose);
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            DailyEventManager.Instance?.ReorderEventsIfNeeded();
             StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
@@ -209,6 +211,7 @@ public sealed class FlowManager : Component
 
     public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
 
+    public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
     /// <summary>The developer's look at the maker's apps: the cross-promotion carousel opens at once, past every ad rule.</summary>
     public static void PlayCrossPro()
     {
