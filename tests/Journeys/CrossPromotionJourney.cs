@@ -107,6 +107,10 @@ public class CrossPromotionJourney
         using var data = new TempFolder();
         using var player = PastOnboarding(data, offline: true);
         player.Tap("ShowGallery");
+        player.Wait(3);
+        Assert.True(player.IsVisible("DressupTaskPopup"));
+        Assert.False(player.IsVisible(CrossPromoBanner.ObjectName));
+        player.Tap("ButtonClose");
         player.Wait(6);
         var banner = player.Visible(CrossPromoBanner.ObjectName).GetComponent<CrossPromoBanner>()!;
         var first = banner.ShownCampaign;
