@@ -25,6 +25,7 @@ public static class DebugCommands
         new("AddDay", "+1 day", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
+        new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
         .. EngagementCommands.All,
     ];
