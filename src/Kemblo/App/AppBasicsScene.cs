@@ -28,6 +28,7 @@ static class AppBasicsScene
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
         StickersEntry.Connect();
+        LuckyWheelEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
@@ -49,6 +50,7 @@ static class AppBasicsScene
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
             StickersEntry.Holder(),
+            new Node(nameof(LuckyWheelCreateData), new LuckyWheelCreateData()),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),

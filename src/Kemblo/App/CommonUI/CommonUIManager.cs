@@ -47,6 +47,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Bind(Node);
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
+        LuckyWheelEntry.Bind(Node);
         CloseAll();
     }
 
@@ -87,6 +88,7 @@ public sealed class CommonUIManager : Component
         StorePopups.CloseAll();
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
+        LuckyWheel.Instance?.TryHide();
     }
 
     T? Lookup<T>(string name) where T : class
