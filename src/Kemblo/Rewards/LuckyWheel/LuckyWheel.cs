@@ -29,7 +29,8 @@ public sealed class LuckyWheel : Component
     int slotsPassed, targetBonus = -1;
     LuckyWheelBonus[]? bonuses;
     LuckyWheelBonus? receiving;
-    Func<(LuckyWheelBonus[] Bonuses, int Target)>? generateBonusesMethod;
+    /// <summary>Draws the eight prizes and the winning slot; given at set-up.</summary>
+    public Func<(LuckyWheelBonus[] Bonuses, int Target)>? generateBonusesMethod;
     Action? onHide;
     (int Phase, bool Spinning) animated = (-1, false);
 
@@ -152,11 +153,11 @@ public sealed class LuckyWheel : Component
     {
         if (state != LuckyWheelState.FINISHED)
             return;
-        FlowManager.SimpleRVShow(Settings.RespinFlow.ToString(), () =>
+        LuckyWheelNeighbours.ShowRewardedVideo(Settings.RespinFlow.ToString(), () =>
         {
             if (state == LuckyWheelState.FINISHED)
                 RecieveBonus(false);
-        }, null, () => InAppMessage.Show(Translations.Translate(LuckyWheelKeys.RespinFailMessage)));
+        }, () => InAppMessage.Show(Translations.Translate(LuckyWheelKeys.RespinFailMessage)));
     }
 
     /// <summary>Drops a prize shown but not claimed, and always ends on the gallery; ignored while a prize is being paid.</summary>

@@ -19,5 +19,8 @@ public static class LuckyWheelNeighbours
 
     public static Action<bool> OpenGatchaGlam { get; set; } = _ => { };
 
+    /// <summary>A rewarded video at a flow point: the paying outcome, or the one for no video to show.</summary>
+    public static Action<string, Action, Action> ShowRewardedVideo { get; set; } = (flow, done, unavailable) => FlowManager.SimpleRVShow(flow, done, null, unavailable);
+
     public static Action BackToGallery { get; set; } = () => FlowManager.BackTo(false, () => FlowManager.Instance?.ShowGallery());
 }

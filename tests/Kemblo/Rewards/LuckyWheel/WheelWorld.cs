@@ -41,7 +41,7 @@ sealed class WheelWorld : IDisposable
             prefs.SetInt(CreateElement.UnlockedKeyPrefix + "Doll/a1", 1);
             prefs.SetInt(CreateElement.UnlockedKeyPrefix + "OutfitTop/ta", 1);
             stored?.Invoke(prefs);
-        }, null, [("SpinWheelMinDolls", "0"), .. remoteValues]);
+        }, null, [.. remoteValues.Any(pair => pair.Key == LuckyWheelKeys.MinDolls) ? [] : new[] { (LuckyWheelKeys.MinDolls, "0") }, .. remoteValues]);
         Log.AttachSink(log);
         GameLayers.Declare();
         LuckyWheelNeighbours.OpenBoxFromWheel = box => Opened.Add("box:" + box.Doll?.Id);
@@ -50,6 +50,11 @@ sealed class WheelWorld : IDisposable
         LuckyWheelNeighbours.StickersOpenForPrize = () => stickers;
         LuckyWheelNeighbours.OpenGatchaGlam = _ => Opened.Add("glam");
         LuckyWheelNeighbours.BackToGallery = () => Opened.Add("gallery");
+        LuckyWheelNeighbours.ShowRewardedVideo = (_, done, unavailable) =>
+        {
+            Opened.Add("video");
+            (VideoAvailable ? done : unavailable)();
+        };
         World.Library.Add(SceneName, () =>
         {
             var cameraNode = Kit.UiCamera("Cam", 0, out var camera);
@@ -74,6 +79,16 @@ sealed class WheelWorld : IDisposable
     public List<string> Opened { get; } = [];
 
     public int AdsPassed { get; set; }
+
+    public bool VideoAvailable { get; set; } = true;
+
+    /// <summary>The next draws land on <paramref name="target"/> with these prizes (coins of 10 fill any slot left).</summary>
+    public void Rig(int target, params LuckyWheelBonus[] prizes) =>
+        Wheel.generateBonusesMethod = () => ([.. Enumerable.Range(0, LuckyWheelCreateData.SlotCount).Select(i => i < prizes.Length ? prizes[i] : new LuckyWheelCoinsBonus(10))], target);
+
+    public LuckyWheelDollBonus Doll() => new(Catalogue.AllBoxes.First(box => box.Doll?.Id == "a2"));
+
+    public LuckyWheelDressupAssetBonus Item() => new(Catalogue.GetElement("OutfitTop/tc")!);
 
     public string Logged => log.ToString();
 
@@ -106,5 +121,6 @@ sealed class WheelWorld : IDisposable
         LuckyWheelNeighbours.StickersOpenForPrize = () => GalleryManager.StickersActive && !StickerProgressData.IsAlbumComplete;
         LuckyWheelNeighbours.OpenGatchaGlam = _ => { };
         LuckyWheelNeighbours.BackToGallery = () => FlowManager.BackTo(false, () => FlowManager.Instance?.ShowGallery());
+        LuckyWheelNeighbours.ShowRewardedVideo = (flow, done, unavailable) => FlowManager.SimpleRVShow(flow, done, null, unavailable);
     }
 }
