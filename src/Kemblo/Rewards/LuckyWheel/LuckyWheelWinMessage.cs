@@ -74,6 +74,7 @@ public sealed class LuckyWheelWinMessage : Component
         Bind();
         if (locator is null)
             return null;
+        Follow();
         try
         {
             var instance = CreateElementInstance.Make(element, false, false, false, true);
@@ -93,7 +94,10 @@ public sealed class LuckyWheelWinMessage : Component
     /// <summary>The model draws after every canvas, so it steps back while a video plays or the cover comes down.</summary>
     static bool Covered() => AdManager.Instance?.IsPlayingAd == true || TransitionPanel.Instance?.IsOut() == false;
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Follow();
+
+    /// <summary>The camera takes the UI camera's view, and the locator the "Asset" frame with room of its size, before any item is fitted to it.</summary>
+    void Follow()
     {
         Bind();
         if (camera is null)
@@ -111,7 +115,7 @@ public sealed class LuckyWheelWinMessage : Component
         var forward = camera.Node.Forward;
         var centre = asset.WorldPosition;
         locator.Node.WorldPosition = centre + forward * (Vector3.Dot(camera.Node.WorldPosition - centre, forward) + ModelDistance);
-        var scale = Node.GetComponentInParent<Canvas>()?.Node.WorldScale ?? Vector3.One;
-        locator.Node.Require(Locator.BoundsName).LocalScale = new Vector3(rect.Size.X * scale.X, rect.Size.Y * scale.Y, rect.Size.X * scale.X);
+        // The locator stands inside the canvas, so its room is in canvas units like the panel around it.
+        locator.Node.Require(Locator.BoundsName).LocalScale = new Vector3(rect.Size.X, rect.Size.Y, rect.Size.X);
     }
 }
