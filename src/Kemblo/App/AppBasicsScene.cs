@@ -15,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "CreateDataManager",
         "ChallengeManager",
+        "RatingHelper",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -27,6 +28,7 @@ static class AppBasicsScene
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
+        DailyEventHooks.Connect();
         StickersEntry.Connect();
         LuckyWheelEntry.Connect();
         SeriesSelectionHooks.Connect();
@@ -49,6 +51,10 @@ static class AppBasicsScene
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
+            new Node("RatingHelper", new RatingHelper()),
+            new Node("DailyEventData", new DailyEventData()),
+            new Node("DailyEventManager", new DailyEventManager()),
+            new Node("NotificationsManager", new NotificationsManager()),
             StickersEntry.Holder(),
             new Node(nameof(LuckyWheelCreateData), new LuckyWheelCreateData()),
             .. LibraryStudios.Build(),

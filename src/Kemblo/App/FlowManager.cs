@@ -70,9 +70,11 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
+        NotificationsManager.RequestAllPermissionsForStage(RequestStage.GateClose);
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            DailyEventManager.Instance?.ReorderEventsIfNeeded();
             StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {

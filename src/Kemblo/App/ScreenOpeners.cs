@@ -60,6 +60,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
     }
 

@@ -47,6 +47,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Bind(Node);
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
+        EngagementPopups.Bind(Node);
         LuckyWheelEntry.Bind(Node);
         CloseAll();
     }
@@ -70,6 +71,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Clear();
         GamePopups.Clear();
         ChallengePopups.Clear();
+        EngagementPopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -88,6 +90,7 @@ public sealed class CommonUIManager : Component
         StorePopups.CloseAll();
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
+        EngagementPopups.CloseAll();
         LuckyWheel.Instance?.TryHide();
     }
 

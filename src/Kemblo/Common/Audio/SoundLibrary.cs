@@ -26,6 +26,7 @@ public static class SoundLibrary
             .. LuckyWheelSounds.All,
             .. TipSounds.All,
             .. CarouselSounds.All,
+            .. EngagementSounds.All,
         ];
 
     /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>

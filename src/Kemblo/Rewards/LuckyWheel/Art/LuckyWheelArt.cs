@@ -21,7 +21,7 @@ public static class LuckyWheelArt
     const float WinPanelHeight = 640;
 
     public static Node Canvas(Camera camera) =>
-        Kit.Canvas(LuckyWheelKeys.CanvasName, camera, SortOrders.SharedPopups + 60,
+        Kit.Canvas(LuckyWheelKeys.CanvasName, camera, SortOrders.SharedPopups + 40,
             new Node(LuckyWheelKeys.WinCamera, new Camera { Orthographic = true, Clear = CameraClear.DepthOnly, Near = 0.1f, Far = 50, Depth = 1 }),
             Wheel());
 
