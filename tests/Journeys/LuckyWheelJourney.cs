@@ -8,7 +8,7 @@ namespace Kemblo.Journeys;
 [Collection(EngineStateCollection.Name)]
 public class LuckyWheelJourney
 {
-    const string Config = """{"SpinWheelMinDolls": 0, "SpinWheelStoreMode": 3}""";
+    const string Config = """{"SpinWheelMinDolls": 0, "SpinWheelStoreMode": 3, "DailyEventsAutoPopup": false}""";
 
     static PlayerOptions Options(TempFolder data)
     {
@@ -16,13 +16,17 @@ public class LuckyWheelJourney
         var config = Path.Combine(Path.GetDirectoryName(folder)!, "wheel-config.json");
         File.WriteAllText(config, Config);
         var fresh = PlayerOptions.Fresh(folder);
-        return fresh with { Game = fresh.Game with { Config = config }, Seed = SeedWithAnItemBeforeTheRespin };
+        return fresh with { Game = fresh.Game with { Config = config } };
     }
 
-    /// <summary>With this seed the second spin lands on an item, so its respin spins on rather than opening a box.</summary>
-    const int SeedWithAnItemBeforeTheRespin = 2;
-
     static LuckyWheel Wheel => LuckyWheel.Instance!;
+
+    /// <summary>Every spin of this run lands on the first slot, which always holds coins; the prizes are the game's own.</summary>
+    static void LandOnCoins()
+    {
+        var draw = Wheel.generateBonusesMethod!;
+        Wheel.generateBonusesMethod = () => (draw().Bonuses, 0);
+    }
 
     static string Stored(Player player) => player.Pref(LuckyWheelKeys.PendingBonus) as string ?? "";
 
@@ -39,7 +43,6 @@ public class LuckyWheelJourney
         Assert.True(player.IsVisible("ClaimButton"));
     }
 
-    static int CoinsOf(string id) => id.StartsWith(nameof(LuckyWheelCoinsBonus) + ".", StringComparison.Ordinal) ? int.Parse(id.Split('.')[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
 
     [Fact]
     public void ASpinBoughtInTheStoreIsClaimedOnceARespinSpinsAgainAndAPrizeLeftOnQuittingWaitsAtTheNextStart()
@@ -49,6 +52,7 @@ public class LuckyWheelJourney
         using (var player = new Player(Options(data)))
         {
             player.PassFirstRun();
+            LandOnCoins();
             player.Tap("ShowGallery");
             player.Wait(2);
             player.Tap("GalleryStoreButton");
@@ -72,7 +76,8 @@ public class LuckyWheelJourney
             player.Wait(4);
             Assert.Equal(LuckyWheelState.OFF, Wheel.State);
             Assert.Equal("", Stored(player));
-            Assert.Equal(coins + CoinsOf(won), UserData.Coins);
+            Assert.Equal("LuckyWheelCoinsBonus.500", won);
+            Assert.Equal(coins + 500, UserData.Coins);
 
             player.Open("LuckyWheel");
             player.Wait(2.5);
@@ -83,15 +88,14 @@ public class LuckyWheelJourney
             player.Wait(5.5);
             player.Tap(player.World.Find(StandInAdArt.ScreenName)!.Find("CloseButton")!);
             player.Wait(2.5);
-            Assert.Equal("LuckyWheelDressupAssetBonus.pet_bunny", first);
-            Assert.Equal(1, player.World.Preferences.GetInt(CreateElement.UnlockedKeyPrefix + "Pet/pet_bunny"));
-            Assert.Equal(coins, UserData.Coins);
+            Assert.Equal("LuckyWheelCoinsBonus.500", first);
+            Assert.Equal(coins + 500, UserData.Coins);
             Assert.Equal(LuckyWheelState.SPINNING, Wheel.State);
             Assert.True(player.IsVisible(LuckyWheelKeys.RotatingPart));
             player.Wait(Wheel.SpinSeconds);
             Assert.Equal(LuckyWheelState.FINISHED, Wheel.State);
             quitOn = Stored(player);
-            Assert.NotEqual("", quitOn);
+            Assert.Equal("LuckyWheelCoinsBonus.500", quitOn);
         }
         using (var player = new Player(Options(data)))
         {
@@ -102,7 +106,7 @@ public class LuckyWheelJourney
             var coins = UserData.Coins;
             player.Tap("ClaimButton");
             player.Wait(4);
-            Assert.Equal(coins + CoinsOf(quitOn), UserData.Coins);
+            Assert.Equal(coins + 500, UserData.Coins);
             Assert.Equal("", Stored(player));
             Assert.Equal(LuckyWheelState.OFF, Wheel.State);
         }

@@ -9,30 +9,25 @@ namespace Kemblo;
 /// </summary>
 public sealed class LuckyWheel : Component
 {
-    const float FingerDelay = 2;
-
     public LuckWheelSO Settings = new();
 
     /// <summary>The close handler: runs with the wheel's continuation in place of the wheel's own ad.</summary>
     public Action<Action>? bonusAdFlow;
 
-    Animator? anim;
-    readonly List<UILuckyWheelSlot> slots = [];
-    readonly List<Camera> usedCams = [];
-    Node? rotateObject, spinButton;
-    WheelPointer? pointer;
-    LuckyWheelWinMessage? winMessage;
-    Label? spinLimit;
-    LuckyWheelState state;
-    bool isReady, isAfterBonusExit, winMessageFinishedFade, closing;
-    float elapsedTime, startRotation, endRotation, totalAnimTime;
-    int slotsPassed, targetBonus = -1;
-    LuckyWheelBonus[]? bonuses;
-    LuckyWheelBonus? receiving;
     /// <summary>Draws the eight prizes and the winning slot; given at set-up.</summary>
     public Func<(LuckyWheelBonus[] Bonuses, int Target)>? generateBonusesMethod;
+
+    readonly List<UILuckyWheelSlot> slots = [];
+    LuckyWheelDisc? disc;
+    LuckyWheelWinMessage? winMessage;
+    LuckyWheelView? view;
+    LuckyWheelState state;
+    bool isReady, isAfterBonusExit, winMessageFinishedFade, closing;
+    float elapsedTime;
+    int targetBonus = -1;
+    LuckyWheelBonus[]? bonuses;
+    LuckyWheelBonus? receiving;
     Action? onHide;
-    (int Phase, bool Spinning) animated = (-1, false);
 
     public static LuckyWheel? Instance { get; private set; }
 
@@ -40,8 +35,8 @@ public sealed class LuckyWheel : Component
     public int TargetBonus => targetBonus;
     public IReadOnlyList<LuckyWheelBonus> Bonuses => bonuses ?? [];
     public IReadOnlyList<UILuckyWheelSlot> Slots => slots;
-    public float DiscAngle => rotateObject is null ? 0 : Degrees(rotateObject);
-    public float SpinSeconds => totalAnimTime;
+    public float DiscAngle => disc?.Angle ?? 0;
+    public float SpinSeconds => disc?.TotalAnimTime ?? 0;
     public LuckyWheelWinMessage? WinMessage => winMessage;
 
     public static bool HasPendingSpins() => LuckyWheelProgress.HasPendingSpins;
@@ -57,16 +52,12 @@ public sealed class LuckyWheel : Component
         Instance = this;
         var canvas = Node.Parent ?? Node;
         canvas.SetActive(true);
-        anim = GetComponent<Animator>();
-        rotateObject = Find(LuckyWheelKeys.RotatingPart);
         winMessage = Find<LuckyWheelWinMessage>(LuckyWheelKeys.WinMessage);
-        spinButton = Find(LuckyWheelKeys.SpinButton);
-        pointer = Node.GetComponentInChildren<WheelPointer>();
-        spinLimit = Find<Label>(LuckyWheelKeys.SpinLimit);
         slots.AddRange(Node.Descendants().Select(node => node.GetComponent<UILuckyWheelSlot>()).OfType<UILuckyWheelSlot>());
-        usedCams.AddRange(canvas.Descendants().Select(node => node.GetComponent<Camera>()).OfType<Camera>());
+        view = new LuckyWheelView(Node, canvas);
         foreach (var slot in slots)
             slot.Init(this);
+        disc = new LuckyWheelDisc(Find(LuckyWheelKeys.RotatingPart), Node.GetComponentInChildren<WheelPointer>(), slots.Count);
         generateBonusesMethod = generate;
         LuckyWheelProgress.DeserializeBonus = deserialize;
         isReady = true;
@@ -118,7 +109,7 @@ public sealed class LuckyWheel : Component
     {
         if (generateBonusesMethod?.Invoke() is not ({ Length: > 0 } drawn, var target) || drawn.Length != slots.Count)
             return false;
-        SetDisc(0);
+        disc?.Set(0);
         bonuses = drawn;
         targetBonus = target;
         for (var i = 0; i < slots.Count; i++)
@@ -132,11 +123,7 @@ public sealed class LuckyWheel : Component
         if (state != LuckyWheelState.IDLE)
             return;
         AppManager.AnalyticsEvent(LuckyWheelKeys.SpinEvent, new() { ["SpinNumber"] = LuckyWheelProgress.NumOfSpins + 1 });
-        slotsPassed = 0;
-        startRotation = DiscAngle;
-        var turns = Chance.Range(Settings.minSpins, Settings.maxSpins);
-        totalAnimTime = Settings.spinDuration * turns;
-        endRotation = LuckyWheelSpin.EndRotation(turns, targetBonus, slots.Count);
+        disc?.Begin(Chance.Range(Settings.minSpins, Settings.maxSpins), targetBonus, Settings.spinDuration);
         SetState(LuckyWheelState.SPINNING);
     }
 
@@ -233,15 +220,7 @@ public sealed class LuckyWheel : Component
 
     void UpdateSpin()
     {
-        var angle = LuckyWheelSpin.AngleAt(startRotation, endRotation, elapsedTime, totalAnimTime, Settings.spinCurve);
-        if (LuckyWheelSpin.TickDue(angle, slotsPassed, slots.Count))
-        {
-            slotsPassed++;
-            AudioManager.Instance?.Play(LuckyWheelKeys.TickSound);
-            pointer?.Flick();
-        }
-        SetDisc(angle);
-        if (elapsedTime < totalAnimTime || bonuses is null)
+        if (disc?.Step(elapsedTime, Settings.spinCurve) != true || bonuses is null)
             return;
         var won = bonuses[targetBonus];
         LuckyWheelProgress.PendingBonus = won;
@@ -314,14 +293,7 @@ public sealed class LuckyWheel : Component
         targetBonus = -1;
     }
 
-    void UpdateSpinLimit()
-    {
-        if (spinLimit is null)
-            return;
-        var total = LuckyWheelProgress.TotalNumberOfSpins;
-        spinLimit.Node.SetActive(total > 0);
-        spinLimit.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", LuckyWheelProgress.NumOfSpins, total);
-    }
+    void UpdateSpinLimit() => view?.UpdateSpinLimit(LuckyWheelProgress.NumOfSpins, LuckyWheelProgress.TotalNumberOfSpins);
 
     void SetState(LuckyWheelState next)
     {
@@ -333,72 +305,42 @@ public sealed class LuckyWheel : Component
         {
             case LuckyWheelState.OFF:
                 Node.SetActive(false);
-                animated = (-1, false);
-                CommonUIManager.FingerPanel?.Hide();
+                LuckyWheelView.HideFinger();
                 var hide = onHide;
                 onHide = null;
                 hide?.Invoke();
                 break;
             case LuckyWheelState.IDLE:
                 Node.SetActive(true);
-                SetCounts(made, total);
-                anim?.SetInteger(LuckyWheelKeys.Phase, made < total ? LuckyWheelKeys.PhaseSpins : LuckyWheelKeys.PhaseNoSpins);
-                DelayedCalls.DelayedFrameActionInvoke(this, PointAtSpin, 1);
+                view?.SetCounts(made, total);
+                view?.SetPhase(made < total ? LuckyWheelKeys.PhaseSpins : LuckyWheelKeys.PhaseNoSpins);
+                DelayedCalls.DelayedFrameActionInvoke(this, () =>
+                {
+                    if (state == LuckyWheelState.IDLE)
+                        view?.PointAtSpin();
+                }, 1);
                 break;
             case LuckyWheelState.SPINNING:
-                CommonUIManager.FingerPanel?.Hide();
+                LuckyWheelView.HideFinger();
                 break;
             case LuckyWheelState.FINISHED:
                 Node.SetActive(true);
-                SetCounts(made, total);
-                anim?.SetInteger(LuckyWheelKeys.Phase, LuckyWheelKeys.PhaseWin);
+                view?.SetCounts(made, total);
+                view?.SetPhase(LuckyWheelKeys.PhaseWin);
                 break;
             case LuckyWheelState.BONUS_RECEIVE:
                 winMessageFinishedFade = false;
                 if (Settings.useAnimatorFadeAnimations)
-                    anim?.SetInteger(LuckyWheelKeys.Phase, isAfterBonusExit ? LuckyWheelKeys.PhaseNoSpins : LuckyWheelKeys.PhaseSpins);
+                    view?.SetPhase(isAfterBonusExit ? LuckyWheelKeys.PhaseNoSpins : LuckyWheelKeys.PhaseSpins);
                 break;
         }
-        foreach (var camera in usedCams)
-            camera.Enabled = next != LuckyWheelState.OFF;
-        anim?.SetBool(LuckyWheelKeys.IsSpinning, next == LuckyWheelState.SPINNING);
-        RefreshAnimator();
+        view?.Apply(next);
     }
 
-    /// <summary>The animator reads the phase again only when it or the spin changed, so a shown panel does not pop twice.</summary>
-    void RefreshAnimator()
+    /// <summary>The prize is shown: its jingle and a shower of confetti over everything.</summary>
+    public void Celebrate()
     {
-        if (anim is null)
-            return;
-        var shown = (anim.GetInteger(LuckyWheelKeys.Phase), anim.GetBool(LuckyWheelKeys.IsSpinning));
-        if (shown == animated && anim.StateName() != "")
-            return;
-        animated = shown;
-        anim.SetTrigger(LuckyWheelMachine.Refresh);
-    }
-
-    void SetCounts(int made, int total)
-    {
-        anim?.SetInteger(LuckyWheelKeys.SpinCount, made);
-        anim?.SetInteger(LuckyWheelKeys.SpinsLeft, total - made);
-    }
-
-    void PointAtSpin()
-    {
-        if (state == LuckyWheelState.IDLE && spinButton is not null)
-            CommonUIManager.FingerPanel?.Point(spinButton, FingerDelay, PointType.PointDown, false);
-    }
-
-    void SetDisc(float degrees)
-    {
-        if (rotateObject is not null)
-            rotateObject.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, degrees * MathF.PI / 180);
-    }
-
-    /// <summary>The disc's turn about z in degrees, read back from its rotation.</summary>
-    static float Degrees(Node disc)
-    {
-        var q = disc.LocalRotation;
-        return MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.Y * q.Y + q.Z * q.Z)) * 180 / MathF.PI;
+        AudioManager.Instance?.Play(LuckyWheelKeys.WinSound);
+        CommonUIManager.UnlockVFX?.Show();
     }
 }

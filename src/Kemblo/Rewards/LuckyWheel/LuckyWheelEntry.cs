@@ -89,7 +89,7 @@ public static class LuckyWheelEntry
             return true;
         }
         skipOnce = true;
-        FlowManager.Instance?.ShowGallery();
+        LuckyWheelNeighbours.BackToGallery();
         return true;
     }
 

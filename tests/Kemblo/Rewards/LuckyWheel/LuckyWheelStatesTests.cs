@@ -190,7 +190,9 @@ public sealed class LuckyWheelStatesTests
         Assert.False(world.Wheel.Show(1, null, null));
         Assert.Equal(LuckyWheelState.OFF, world.Wheel.State);
         Assert.True(LuckyWheelEntry.TryShowPendingLuckyWheel());
+        Assert.Equal(["gallery"], world.Opened);
         Assert.False(LuckyWheelEntry.TryShowPendingLuckyWheel());
+        Assert.Equal(LuckyWheelState.OFF, world.Wheel.State);
     }
 
     [Fact]

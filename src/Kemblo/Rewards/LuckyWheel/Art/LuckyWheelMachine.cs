@@ -30,7 +30,7 @@ public static class LuckyWheelMachine
                 .Fade("Dimmer", 0.6f, 0.25f, from: 0)
                 .Scale("WinWindow", 1, 0.4f, Ease.OutBack, from: 0.5f)
                 .Scale("Rays", 1, 0.5f, Ease.OutBack, from: 0.2f)
-                .Call<LuckyWheel>(_ => AudioManager.Instance?.Play(LuckyWheelKeys.WinSound))
+                .Call<LuckyWheel>(wheel => wheel.Celebrate())
                 .Then().Scale("ClaimButton", 1.08f, 0.5f, Ease.InOutSine).Then().Scale("ClaimButton", 1, 0.5f, Ease.InOutSine), then: "WinIdle")
             .State("WinIdle", new Clip("WinIdle", loop: true)
                 .Scale("ClaimButton", 1.08f, 0.6f, Ease.InOutSine).Then().Scale("ClaimButton", 1, 0.6f, Ease.InOutSine))
