@@ -121,10 +121,27 @@ public sealed class AccessoryModelsTests
         Assert.True(filling.Min.Z < -0.04f && filling.Max.Y > FootTop, $"the filling spans the foot to the toe and the ankle: {filling}");
     }
 
-    public static TheoryData<string, string> WornOverHair => new()
+    /// <summary>Every headdress, hat and pair of glasses of every series, and the umbrella held over the head.</summary>
+    public static TheoryData<string, string> WornOverHair()
     {
-        { "Tiara", "crystal_tiara" }, { "AccessoryHead", "polka_bow" }, { "Eyewear", "heart_glasses" }, { "AccessoryHand", "duck_umbrella" },
-    };
+        var data = Shipped("Tiara", "AccessoryHead", "Eyewear");
+        data.Add("AccessoryHand", "duck_umbrella");
+        return data;
+    }
+
+    public static TheoryData<string> Tiaras() => [.. Shipped("Tiara").Select(row => (string)row[1]!)];
+
+    public static TheoryData<string> PetIds() => [.. Shipped("Pet").Select(row => (string)row[1]!)];
+
+    /// <summary>The type and id of every shipped model of the types.</summary>
+    static TheoryData<string, string> Shipped(params string[] types)
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var type in types)
+            foreach (var address in ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(CatalogueModels.Folder + type + "/", StringComparison.Ordinal)).Order())
+                data.Add(type, address[(CatalogueModels.Folder.Length + type.Length + 1)..]);
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(WornOverHair))]
@@ -163,22 +180,27 @@ public sealed class AccessoryModelsTests
         }
     }
 
-    [Fact]
-    public void TheTiaraRidesOverTheHairAllRound()
+    [Theory]
+    [MemberData(nameof(Tiaras))]
+    public void EveryTiaraRidesOverTheHairAllRound(string id)
     {
-        var inside = Vertices(Model("Tiara", "crystal_tiara")).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();
+        var inside = Vertices(Model("Tiara", id)).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();
 
         Assert.True(inside.Count == 0, $"{inside.Count} points lie in the hair, such as {inside.FirstOrDefault()}");
     }
 
-    [Fact]
-    public void TheTiaraRidesOverTheWig()
+    [Theory]
+    [MemberData(nameof(Tiaras))]
+    public void EveryTiaraRidesOverEveryWig(string id)
     {
-        var hair = Triangles(Model("HairstyleWig", "bubble_bun_wig"), model => model.Node.Name.StartsWith("addoff", StringComparison.Ordinal) ? [] : model.Parts);
+        foreach (var (_, wigId) in Shipped("HairstyleWig").Select(row => ((string)row[0]!, (string)row[1]!)))
+        {
+            var hair = Triangles(Model("HairstyleWig", wigId), model => model.Node.Name.StartsWith("addoff", StringComparison.Ordinal) ? [] : model.Parts);
 
-        var inWig = Vertices(Model("Tiara", "crystal_tiara")).Where(p => Enclosed(p, hair)).ToList();
+            var inWig = Vertices(Model("Tiara", id)).Where(p => Enclosed(p, hair)).ToList();
 
-        Assert.True(inWig.Count == 0, $"{inWig.Count} points lie in the wig, such as {inWig.FirstOrDefault()}");
+            Assert.True(inWig.Count == 0, $"{inWig.Count} points lie in {wigId}, such as {inWig.FirstOrDefault()}");
+        }
     }
 
     [Fact]
@@ -202,9 +224,7 @@ public sealed class AccessoryModelsTests
     }
 
     [Theory]
-    [InlineData("pet_puppy")]
-    [InlineData("pet_kitten")]
-    [InlineData("pet_bunny")]
+    [MemberData(nameof(PetIds))]
     public void PetsStandOnTheGroundAtTheirOriginWithAShadow(string id)
     {
         var pet = Model("Pet", id);
@@ -231,7 +251,7 @@ public sealed class AccessoryModelsTests
         Assert.True(bones[0].LocalPosition.X < 0 && bones[1].LocalPosition.X > 0);
     }
 
-    static readonly string[] Dolls = ["Doll_Mila", "Doll_Juno", "Doll_Ivy", "Doll_Rosa", "Doll_Nell", "Doll_Tess"];
+    static readonly string[] Dolls = [.. Shipped("Doll").Select(row => (string)row[1]!)];
 
     static readonly Vector3[] SixWays = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
