@@ -61,6 +61,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gameArea?.Dispose();
             gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
         }
+        foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
+            DrawInto(camera, camera.Target!);
         gameArea.Bind();
         Clear(Bars, true);
         foreach (var camera in world.Live<Camera>().Where(camera => camera.Target is null).OrderBy(camera => camera.Depth))
@@ -94,6 +96,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void RenderNow(Camera camera, RenderTarget target)
     {
+        var surface = DrawInto(camera, target);
+        target.Pixels = surface.Read();
+        gameArea?.Bind();
+    }
+
+    /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
+    OffscreenTarget DrawInto(Camera camera, RenderTarget target)
+    {
         if (!offscreen.TryGetValue(target, out var surface))
         {
             offscreen[target] = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
@@ -104,8 +114,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         if (camera.Node.World is { } world)
             DrawCamera(world, camera, target.Width, target.Height, cleared: true);
         surface.Resolve();
-        target.Pixels = surface.Read();
-        gameArea?.Bind();
+        return surface;
     }
 
     public void Dispose()

@@ -33,6 +33,9 @@ public sealed class Camera : Component
     /// <summary>An off-screen target to draw into instead of the screen.</summary>
     public RenderTarget? Target;
 
+    /// <summary>Draws into <see cref="Target"/> at every frame, before the screen's cameras, so that a canvas can show it live.</summary>
+    public bool EveryFrame;
+
     public static Camera? Main => World.Current?.Live<Camera>().Where(camera => camera.Node.Tag == MainTag).OrderBy(camera => camera.Depth).FirstOrDefault();
 
     public float Aspect => Target is { } target ? (float)target.Width / target.Height : Screen.Aspect;

@@ -27,6 +27,7 @@ static class AppBasicsScene
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
+        SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
         app.Require(AppManager.FrontCanvasName).Add(TrackingObjects.RequestPanel());

@@ -113,7 +113,7 @@ public sealed class FlowManager : Component
     }
 
     /// <summary>The home scenes, loaded in this order before the first trip home.</summary>
-    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI];
+    public static IReadOnlyList<string> HomeScenes { get; } = [SceneNames.Main, SceneNames.CommonUI, SceneNames.SeriesSelection];
 
     public void ShowGallery()
     {
@@ -154,6 +154,7 @@ public sealed class FlowManager : Component
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
         GalleryManager.Instance?.Hide();
+        SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
         if (World.Current.IsLoaded(SceneNames.Album))
             AppManager.UnloadScene(SceneNames.Album);

@@ -9,6 +9,7 @@ public static class GameScenes
         .Add(SceneNames.AppBasics, AppBasicsScene.Build)
         .Add(SceneNames.Main, HomeScene.Build)
         .Add(SceneNames.CommonUI, CommonUIScene.Build)
+        .Add(SceneNames.SeriesSelection, SeriesSelectionScene.Build)
         .Add(SceneNames.Unboxing, UnboxingScene.Build)
         .Add(SceneNames.Dressup, DressupScene.Build)
         .Add(SceneNames.Cakeup, CakeupScene.Build)

@@ -8,6 +8,7 @@ public static class SortOrders
 {
     public const int Splash = 0;
     public const int Screens = 100;
+    public const int SeriesSelection = 150;
     public const int SharedPopups = 200;
     public const int CoinsDisplay = 290;
     public const int Finger = 300;

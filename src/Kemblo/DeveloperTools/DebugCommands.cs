@@ -18,6 +18,7 @@ public static class DebugCommands
         new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
+        new("CompleteCurrentSeries", "Finish series", _ => GalleryDeveloper.CompleteCurrentSeries()),
         new("DailyEvent", "Daily event", _ => CommonUIManager.DressupTaskPopup?.ShowEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),

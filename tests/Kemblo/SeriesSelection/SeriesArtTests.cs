@@ -70,39 +70,77 @@ public sealed class SeriesArtTests
         Assert.NotNull(text.Rect);
     }
 
+    static IEnumerable<Model> Solid(Node node) =>
+        node.Descendants().Select(each => each.GetComponent<Model>()).OfType<Model>().Where(model => model.Parts.Count > 0 && !model.Parts.All(part => part.Material.Flat));
+
     [Theory]
     [InlineData("01")]
-    [InlineData("02")]
+    [InlineData("04")]
     [InlineData("12")]
-    public void ThePodiumStandsItsDollOnTopAndAnswersTheCentreFlags(string number)
+    public void ThePodiumDollIsADarkSilhouetteOnTheSidesAndShowsHerselfInTheCentre(string number)
     {
         var world = new TestWorld();
         var podium = world.Add(ContentCatalogue.Shared.Instantiate("SeriesDollPodium_" + number + SeriesAddressableLoader.TemplateSuffix)!);
         var animator = podium.GetComponent<Animator>()!;
+        var stand = podium.Require("Stand");
         var doll = podium.Require("Doll");
+        var shadow = doll.Require("Shadow");
 
         Assert.NotEmpty(podium.Descendants().Select(node => node.GetComponent<SwayBone>()).OfType<SwayBone>());
-        var feet = doll.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>().Where(model => model.Parts.Count > 0 && !model.Parts.All(part => part.Material.Flat))
-            .Min(model => model.WorldBounds.Min.Y);
+        var feet = Solid(doll).Min(model => model.WorldBounds.Min.Y);
         Assert.InRange(feet, -0.01f, 0.02f);
 
         world.Frames(30);
         Assert.True(animator.IsInState("Side"));
-        Assert.True(podium.LocalScale.X < 0.9f && podium.LocalScale.X == podium.LocalScale.Z, "off centre it stands smaller, evenly");
-
-        animator.SetBool("IsCenter", true);
-        world.Frames(90);
-        Assert.True(animator.IsInState("CenterIdle"), animator.StateName());
+        Assert.True(stand.LocalScale.X < 0.7f && stand.LocalScale.X == stand.LocalScale.Z, "off centre it stands smaller, evenly");
         Assert.Equal(Vector3.One, podium.LocalScale);
-        Assert.Equal(0, doll.LocalPosition.Y, 3);
-
-        animator.SetBool("IsCenter", false);
-        world.Frames(2);
-        Assert.True(animator.IsInState("Side"));
+        Assert.All(Solid(doll), model => Assert.True(model.Glow.A > 0.8f, model.Node.Name));
+        Assert.False(shadow.ActiveSelf);
 
         animator.SetBool("IsCenterAuto", true);
         world.Frames(30);
         Assert.True(animator.IsInState("CenterAuto"));
-        Assert.Equal(Vector3.One, podium.LocalScale);
+        Assert.Equal(Vector3.One, stand.LocalScale);
+        Assert.All(Solid(doll), model => Assert.True(model.Glow.A > 0.8f, "still dark while the carousel turns by itself"));
+
+        animator.SetBool("IsCenterAuto", false);
+        animator.SetBool("IsCenter", true);
+        world.Frames(90);
+        Assert.True(animator.IsInState("CenterIdle"), animator.StateName());
+        Assert.Equal(Vector3.One, stand.LocalScale);
+        Assert.Equal(0, doll.LocalPosition.Y, 3);
+        Assert.All(Solid(doll), model => Assert.Equal(0, model.Glow.A));
+
+        animator.SetBool("IsCenter", false);
+        world.Frames(30);
+        Assert.True(animator.IsInState("Side"));
+        Assert.All(Solid(doll), model => Assert.True(model.Glow.A > 0.8f));
+    }
+
+    [Fact]
+    public void SwitchingTheSilhouetteOffGivesEveryModelItsOwnLookAndTheShadowBack()
+    {
+        var world = new TestWorld();
+        var glowing = new Model { Glow = Color.White.WithAlpha(0.3f) };
+        var shadow = new Node("Shadow", new Model());
+        var doll = world.Add(new Node("Doll", new DollBlackenEffect { blackness = 0.5f }, new Node("Body", new Model(), new Node("Hair", glowing)), shadow));
+        var effect = doll.GetComponent<DollBlackenEffect>()!;
+        world.Frames(1);
+
+        Assert.False(shadow.ActiveSelf);
+        Assert.Equal(0.5f, effect.Overlay!.GetFloat("_Blackness"));
+        Assert.Equal("Blacken (Instance)", effect.Overlay.Name);
+        Assert.Equal(0.5f, glowing.Glow.A, 3);
+
+        effect.blackness = 0.8f;
+        world.Frames(1);
+        Assert.Equal(0.8f, effect.Overlay.GetFloat("_Blackness"));
+        Assert.Equal(0.8f, glowing.Glow.A, 3);
+
+        effect.Enabled = false;
+        Assert.True(shadow.ActiveSelf);
+        Assert.Equal(Color.White.WithAlpha(0.3f), glowing.Glow);
+        Assert.Equal(Color.Clear, doll.Require("Body").GetComponent<Model>()!.Glow);
+        Assert.Null(effect.Overlay);
     }
 }

@@ -17,5 +17,5 @@ static class SeriesCardArt
 
     public static Node Build(string name, Picture banner) =>
         new(name, RectLayout.Centre(Width, Height), new Image { Picture = banner, PreserveAspect = true, RaycastTarget = false },
-            new Node(TextName, RectLayout.Centre(TextWidth, TextHeight, 0, TextRise), new Label { Style = Kit.Lettering(TextSize, Color.Hex(0xB02A6E)) }));
+            new Node(TextName, RectLayout.Centre(TextWidth, TextHeight, 0, TextRise), new Label { Style = Kit.Lettering(TextSize, Color.Hex(0xB02A6E)) }, new LocalizedText()));
 }

@@ -6,20 +6,24 @@ namespace Kemblo;
 
 /// <summary>
 /// A series' podium in the carousel: the series' doll dressed in some of its things on a round candy podium, a bunch of
-/// balloons swaying beside her. Off centre the podium stands smaller; in the centre it grows, and when the player
-/// brought it there she hops and turns once, then sways gently.
+/// balloons swaying beside her. Off centre the podium stands smaller and she is a dark silhouette, a secret still; in
+/// the centre it grows, she shows herself, and when the player brought her there she hops and turns once, then sways
+/// gently. While the carousel turns by itself the centre grows but stays dark.
 /// </summary>
 static class SeriesPodiumArt
 {
     public const string CenterFlag = "IsCenter";
     public const string CenterAutoFlag = "IsCenterAuto";
     public const string DollName = "Doll";
+    public const string StandName = "Stand";
     const string SideState = "Side";
     const string CenterState = "Center";
     const string CenterAutoState = "CenterAuto";
     const string CenterIdleState = "CenterIdle";
 
-    const float SideScale = 0.82f;
+    const float SideScale = 0.62f;
+    public const float SideBlackness = 0.85f;
+    const float RevealSeconds = 0.3f;
     const float GrowSeconds = 0.35f;
     const float HopHeight = 0.09f;
     const float HopSeconds = 0.22f;
@@ -49,7 +53,8 @@ static class SeriesPodiumArt
         };
         var doll = Dressed(dollId, items);
         doll.LocalRotation = Angles.FromEuler(new(0, RestYaw, 0));
-        return new Node(name, new Animator(Machine()), podium, balloons, new Node(DollName, doll));
+        var stand = new Node(StandName, podium, balloons, new Node(DollName, new DollBlackenEffect { blackness = SideBlackness }, doll)) { LocalScale = new Vector3(SideScale) };
+        return new Node(name, new Animator(Machine()), stand);
     }
 
     static Node Dressed(string dollId, (CreateElementType Type, string Id)[] items)
@@ -67,9 +72,9 @@ static class SeriesPodiumArt
     static StateMachine Machine()
     {
         var machine = new StateMachine()
-            .State(SideState, new Clip(SideState).Scale("", new Vector3(SideScale), GrowSeconds, Ease.OutQuad).Rotate(DollName, Yaw(0), GrowSeconds, Ease.OutQuad))
-            .State(CenterState, new Clip(CenterState)
-                .Scale("", Vector3.One, GrowSeconds, Ease.OutBack)
+            .State(SideState, Darken(new Clip(SideState).Scale(StandName, new Vector3(SideScale), GrowSeconds, Ease.OutQuad).Rotate(DollName, Yaw(0), GrowSeconds, Ease.OutQuad), SideBlackness))
+            .State(CenterState, Darken(new Clip(CenterState), 0)
+                .Scale(StandName, Vector3.One, GrowSeconds, Ease.OutBack)
                 .Then().Move(DollName, new Vector3(0, HopHeight, 0), HopSeconds, Ease.OutQuad, from: Vector3.Zero).Rotate(DollName, Yaw(120), HopSeconds, Ease.InQuad, from: Yaw(0))
                 .Then().Rotate(DollName, Yaw(240), HopSeconds * 0.7f, Ease.Linear)
                 .Then().Move(DollName, Vector3.Zero, HopSeconds, Ease.OutBounce).Rotate(DollName, Yaw(0), HopSeconds, Ease.OutQuad), then: CenterIdleState)
@@ -77,7 +82,7 @@ static class SeriesPodiumArt
                 .Rotate(DollName, Yaw(SwayDegrees), SwaySeconds, Ease.InOutSine, from: Yaw(0))
                 .Then().Rotate(DollName, Yaw(-SwayDegrees), SwaySeconds * 2, Ease.InOutSine)
                 .Then().Rotate(DollName, Yaw(0), SwaySeconds, Ease.InOutSine))
-            .State(CenterAutoState, new Clip(CenterAutoState).Scale("", Vector3.One, GrowSeconds * 0.6f, Ease.OutQuad));
+            .State(CenterAutoState, Darken(new Clip(CenterAutoState).Scale(StandName, Vector3.One, GrowSeconds * 0.6f, Ease.OutQuad), SideBlackness));
         var layer = machine.Layers[0];
         foreach (var from in (ReadOnlySpan<string>)[SideState, CenterAutoState])
             layer.When(CenterState, new Condition.Flag(CenterFlag, true), from);
@@ -86,6 +91,9 @@ static class SeriesPodiumArt
             layer.Transitions.Add(new Transition(from, SideState, [new Condition.Flag(CenterFlag, false), new Condition.Flag(CenterAutoFlag, false)], false));
         return machine;
     }
+
+    static Clip Darken(Clip clip, float blackness) =>
+        clip.Field<DollBlackenEffect>(DollName, effect => effect.blackness, (effect, value) => effect.blackness = value, blackness, RevealSeconds, Ease.OutQuad);
 
     static Quaternion Yaw(float degrees) => Angles.FromEuler(new(0, degrees, 0));
 }

@@ -1,0 +1,39 @@
+using Kemblo.Engine;
+
+namespace Kemblo;
+
+/// <summary>
+/// Shows on its raw image what a camera draws at every frame, through a render target as large as the screen, so
+/// that 3D podiums stand in the order of the canvases: above the screen beneath, below the popups and the finger.
+/// On screens taller than the canvas's own shape the camera keeps its width of view, as the canvas keeps its width.
+/// </summary>
+public sealed class CarouselView : Component
+{
+    /// <summary>The canvas's reference shape, 600 by 1067.</summary>
+    const float ReferenceAspect = 600f / 1067;
+
+    public Camera? source;
+    public float fieldOfView = 30;
+
+    RenderTarget? target;
+
+    protected override void OnEnable() => Refit();
+
+    protected override void OnLateUpdate() => Refit();
+
+    void Refit()
+    {
+        if (source is null || GetComponent<RawImage>() is not { } view)
+            return;
+        if (target is null || target.Width != Screen.Width || target.Height != Screen.Height)
+        {
+            target = new RenderTarget(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height), transparent: true);
+            view.Texture = new TargetTexture(target);
+        }
+        source.Target = target;
+        source.EveryFrame = true;
+        var aspect = (float)target.Width / target.Height;
+        var halfTan = MathF.Tan(fieldOfView * MathF.PI / 360) * MathF.Max(1, ReferenceAspect / aspect);
+        source.FieldOfView = MathF.Atan(halfTan) * 360 / MathF.PI;
+    }
+}
