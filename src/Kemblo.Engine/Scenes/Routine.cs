@@ -49,6 +49,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have switched its own component off, which stops the routine.
+            if (IsDone)
+                return;
             if (!more)
             {
                 steps.Pop();

@@ -5,7 +5,9 @@ namespace Kemblo.Engine;
 /// <summary>
 /// The root of a UI tree. It is sized in reference units (600 x 1067 by default, matched by width) and stands in the
 /// space of its camera at a plane distance, so its nodes have world positions; without a camera it lies over the
-/// whole game area. Canvases draw in order of camera depth, then sort order.
+/// whole game area. Canvases draw in order of camera depth, then sort order. A world canvas keeps its own pose and
+/// size, so that a play field can stand in the world while its camera moves; a canvas inside another canvas's tree is
+/// drawn and hit by itself, never as part of the outer one.
 /// </summary>
 public sealed class Canvas : Component, ILayoutStep
 {
@@ -16,6 +18,9 @@ public sealed class Canvas : Component, ILayoutStep
 
     /// <summary>0 matches the width, 1 the height, between them a blend in log space.</summary>
     public float MatchWidthOrHeight;
+
+    /// <summary>Stands where its node is put, at its authored size, and is seen by its camera like any world object.</summary>
+    public bool WorldSpace;
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float PixelsPerUnit { get; private set; } = 1;
@@ -35,6 +40,11 @@ public sealed class Canvas : Component, ILayoutStep
     /// <summary>Sizes the canvas to the game area and places it in its camera's space.</summary>
     public void Fit()
     {
+        if (WorldSpace)
+        {
+            FitInWorld();
+            return;
+        }
         var (width, height) = Camera?.PixelSize ?? (Screen.Width, Screen.Height);
         var logWidth = MathF.Log2(width / ReferenceSize.X);
         var logHeight = MathF.Log2(height / ReferenceSize.Y);
@@ -55,6 +65,17 @@ public sealed class Canvas : Component, ILayoutStep
         Node.LocalRotation = Camera.Node.WorldRotation;
         Node.LocalScale = new Vector3(scale, scale, scale);
         Node.WorldPosition = Camera.Node.WorldPosition + Camera.Node.Forward * PlaneDistance;
+    }
+
+    void FitInWorld()
+    {
+        if (Node.Rect is null)
+            Node.WithRect(RectLayout.Centre(ReferenceSize.X, ReferenceSize.Y));
+        if (Camera is null)
+            return;
+        var distance = Vector3.Dot(Node.WorldPosition - Camera.Node.WorldPosition, Camera.Node.Forward);
+        var viewHeight = Camera.ViewHeightAt(MathF.Max(distance, Camera.Near));
+        PixelsPerUnit = viewHeight > 0 ? Camera.PixelSize.Height / viewHeight * Node.WorldScale.Y : 1;
     }
 
     /// <summary>Screen pixels to this canvas's local units, its centre at the origin.</summary>

@@ -75,7 +75,8 @@ static class CanvasWalk
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Draw(canvas, children[i], list, alpha);
+            if (!IsOtherCanvas(canvas, children[i]))
+                Draw(canvas, children[i], list, alpha);
         list.Clip = outerClip;
     }
 
@@ -88,10 +89,13 @@ static class CanvasWalk
         if (node.GetComponent<Mask>() is { Live: true } && !Inside(canvas, node, pixel))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
-            if (Hit(canvas, node.Children[i], pixel) is { } hit)
+            if (!IsOtherCanvas(canvas, node.Children[i]) && Hit(canvas, node.Children[i], pixel) is { } hit)
                 return hit;
         return node.GetComponent<Graphic>() is { Live: true, RaycastTarget: true } && Inside(canvas, node, pixel) ? node : null;
     }
+
+    /// <summary>A canvas nested in another's tree draws and takes presses on its own.</summary>
+    static bool IsOtherCanvas(Canvas canvas, Node node) => node.GetComponent<Canvas>() is { } other && other != canvas;
 
     static bool Inside(Canvas canvas, Node node, Vector2 pixel)
     {

@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Tracking;
 
@@ -25,6 +26,7 @@ public sealed class FlowManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        returnToStickers = false;
         CloseAll(false);
     }
 
@@ -69,9 +71,12 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
+        NotificationsManager.RequestAllPermissionsForStage(RequestStage.GateClose);
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            DailyEventManager.Instance?.ReorderEventsIfNeeded();
+            StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
                 var definitions = SeriesSelectionCreateData.Instance?.SeriesInfos?.Select(info => info.seriesID).ToList();
@@ -86,7 +91,10 @@ public sealed class FlowManager : Component
     public static void BackHome()
     {
         if (returnToStickers)
+        {
+            BackTo(false, () => ShowStickers(false));
             return;
+        }
         BackTo(true, () => Instance?.ShowGallery());
     }
 
@@ -153,6 +161,7 @@ public sealed class FlowManager : Component
         DressupManager.Instance?.Close();
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
+        StickersBook.Instance?.FinalizeAndClose(cleanup);
         GalleryManager.Instance?.Hide();
         SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
@@ -197,8 +206,30 @@ public sealed class FlowManager : Component
 
     public static void PlaySheep() => PlayGame(SheepGameManager.GameID, SheepGameManager.OpenGame);
 
+    public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
+    public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
+
+    public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+
+    public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
+    /// <summary>The developer's look at the maker's apps: the cross-promotion carousel opens at once, past every ad rule.</summary>
+    public static void PlayCrossPro()
+    {
+        if (AdManager.Instance?.CrossPromotionNetwork is not { } cross || !cross.IsReady(AdType.Interstitial))
+        {
+            Log.Warning("The cross-promotion carousel has no campaign to show");
+            return;
+        }
+        cross.Show(AdType.Interstitial, result => Log.Info("The cross-promotion carousel ended: " + result), null);
+    }
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
+
+    /// <summary>Covers the screen, closes everything (keeping the album's pictures when asked from the album) and opens the stickers album.</summary>
+    public static void ShowStickers(bool fromStickers) => StickersEntry.ShowStickers(fromStickers);
+
+    public static void OpenStickers() => StickersEntry.OpenStickers();
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

@@ -16,5 +16,10 @@ public static class GameScenes
         .Add(SceneNames.Muncher, MuncherScene.Build)
         .Add(SceneNames.Memory, MemoryScene.Build)
         .Add(SceneNames.Sheep, SheepScene.Build)
-        .Add(SceneNames.Album, AlbumScene.Build);
+        .Add(SceneNames.TilesGame, TilesScene.Build)
+        .Add(SceneNames.Petjump, PetjumpScene.Build)
+        .Add(SceneNames.Fruit, FruitScene.Build)
+        .Add(SceneNames.Puffers, PuffersScene.Build)
+        .Add(SceneNames.Album, AlbumScene.Build)
+        .Add(SceneNames.StickersBook, StickersScene.Build);
 }

@@ -76,4 +76,21 @@ public sealed class RoutineTests
         world.Frames(30);
         Assert.Equal(1, fired);
     }
+
+    static IEnumerator SwitchOff(Node node)
+    {
+        yield return null;
+        node.SetActive(false);
+    }
+
+    [Fact]
+    public void A_routine_that_switches_its_own_node_off_at_its_last_step_ends_quietly()
+    {
+        var world = new TestWorld();
+        var node = world.Add(new Node("Host", new Host()));
+        var routine = node.GetComponent<Host>()!.StartRoutine(SwitchOff(node));
+        world.Frames(2);
+        Assert.True(routine.IsDone);
+        Assert.False(node.ActiveSelf);
+    }
 }

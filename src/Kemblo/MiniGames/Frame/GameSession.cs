@@ -54,6 +54,15 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>A game that is one long round for the frame counts its end as a level done, as others count each won round.</summary>
     protected virtual bool QuestDoneAtEnd => false;
 
+    /// <summary>The tutorial dimmer fades at the first points; a game whose tutorial round keeps it up says no.</summary>
+    protected virtual bool HiderFadesOnPoints => true;
+
+    /// <summary>The round the events name: the shown number, or for a game that counts from 0 the rounds won.</summary>
+    protected virtual int EventRoundIndex => ShowIndex;
+
+    /// <summary>The state named in the quit event; a game with states of its own names its own.</summary>
+    protected virtual string StateName => State.ToString();
+
     public GameState State { get; private set; } = GameState.OFF;
 
     /// <summary>Seconds since the state was last set.</summary>
@@ -222,7 +231,8 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>One success: its points, the live high score and the HUD; the tutorial dimmer fades once play has begun.</summary>
     public void AddPoints(int gain)
     {
-        HiderTop?.Hide(now: false, removeClones: true);
+        if (HiderFadesOnPoints)
+            HiderTop?.Hide(now: false, removeClones: true);
         GamePoints += gain;
         if (GamePoints > GetHighScore())
         {
@@ -265,6 +275,19 @@ public abstract class GameSession : Component, GameManagerBase
         Hud?.SetCoins(GameCoins, wait: true);
     }
 
+    /// <summary>
+    /// Coins earned in play, not for a round: into the session and the pending coins at once, nothing once banked;
+    /// the counter shows them at once, or when a flying coin lands there.
+    /// </summary>
+    public void AddPlayCoins(int coins, bool waitForFlight = false)
+    {
+        if (GameSettlement.Settled)
+            return;
+        GameCoins += coins;
+        UserData.PendingGameCoins = GameCoins;
+        Hud?.SetCoins(GameCoins, wait: waitForFlight);
+    }
+
     /// <summary>Offers a continue for a video after a lost round; exactly one of the two actions runs.</summary>
     public void OfferContinue(Action onContinue, Action onStop)
     {
@@ -281,7 +304,7 @@ public abstract class GameSession : Component, GameManagerBase
         if (win)
         {
             AppManager.AnalyticsEvent(QuestLevelDoneEvent, null, true);
-            var values = new Dictionary<string, object> { ["roundIndex"] = ShowIndex, ["duration"] = (int)MathF.Ceiling(Timer) };
+            var values = new Dictionary<string, object> { ["roundIndex"] = EventRoundIndex, ["duration"] = (int)MathF.Ceiling(Timer) };
             AddRoundEndedValues(values);
             AppManager.AnalyticsEvent(GameId + "RoundEnded", values, true);
             if (UserData.Instance?.GameRoundEnded(GameId) == true)
@@ -302,9 +325,9 @@ public abstract class GameSession : Component, GameManagerBase
     }
 
     void SendEnded() => AppManager.AnalyticsEvent(GameId + "GameEnded",
-        new() { ["roundIndex"] = ShowIndex, ["coins"] = GameCoins, ["score"] = GamePoints }, false);
+        new() { ["roundIndex"] = EventRoundIndex, ["coins"] = GameCoins, ["score"] = GamePoints }, false);
 
-    public void ShowGameOver()
+    public virtual void ShowGameOver()
     {
         Hud?.Hide();
         GamePopups.GameOver?.Show();
@@ -332,7 +355,7 @@ public abstract class GameSession : Component, GameManagerBase
     public void UserQuit()
     {
         AppManager.AnalyticsEvent(GameId + "GameQuit",
-            new() { ["roundIndex"] = ShowIndex, ["coins"] = GameCoins, ["state"] = State.ToString() }, false);
+            new() { ["roundIndex"] = EventRoundIndex, ["coins"] = GameCoins, ["state"] = StateName }, false);
         FlowManager.Instance?.ShowGalleryWithAd(GameDoneAd);
     }
 

@@ -29,6 +29,11 @@ public static class GamePopups
         GameOver = games.Find<GameOverPopup>("GameOverPopup");
     }
 
+    /// <summary>A game whose clock stands still while it is paused asks this: the pause popup, the pause corner or the quit popup shows.</summary>
+    public static bool IsPauseShown =>
+        Pause is not null && PauseCorner is not null && Quit is not null
+        && (Pause.Node.ActiveSelf || PauseCorner.Node.ActiveSelf || Quit.Node.ActiveSelf);
+
     public static void CloseAll()
     {
         Continue?.Hide();

@@ -34,7 +34,7 @@ public sealed class MuncherBasket : Component
     IReadOnlyList<Node> spots = [];
     Vector3 posFrom, posTo;
     Animator? animator;
-    MuncherHitBox? col;
+    HitBox? col;
 
     public static MuncherBasket? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
 
@@ -56,7 +56,7 @@ public sealed class MuncherBasket : Component
         ItemDest = Find(ItemDestName);
         MidwayPos = Find(MidwayPosName);
         animator = GetComponent<Animator>();
-        col = Node.GetComponentInChildren<MuncherHitBox>();
+        col = Node.GetComponentInChildren<HitBox>();
     }
 
     protected override void OnDestroy()

@@ -40,7 +40,7 @@ public sealed class MuncherFallingItem : Component
     MuncherItemState state;
     float timer;
     Animator? animator;
-    MuncherHitBox? col;
+    HitBox? col;
     ItemIconView? icon;
     Image? bombPicture;
     Node? bottom;
@@ -55,7 +55,7 @@ public sealed class MuncherFallingItem : Component
 
     public CreateElement? Element { get; private set; }
 
-    public MuncherHitBox? Collider => col;
+    public HitBox? Collider => col;
 
     public float Timer => timer;
 
@@ -65,7 +65,7 @@ public sealed class MuncherFallingItem : Component
             return;
         found = true;
         animator = GetComponent<Animator>();
-        col = Node.GetComponentInChildren<MuncherHitBox>();
+        col = Node.GetComponentInChildren<HitBox>();
         icon = Find<ItemIconView>(IconName);
         bombPicture = Find<Image>(BombPictureName);
         bottom = Find(BottomName);

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Kemblo.Engine;
-using Kemblo.Engine.Audio;
 
 namespace Kemblo;
 
@@ -12,30 +11,11 @@ namespace Kemblo;
 /// </summary>
 public sealed class SheepProgressPanel : Component
 {
-    public const string TimerSliderName = "TimerSlider";
-    public const string FillName = "Fill";
-    public const string TimerName = "Timer";
-    public const string TimerIconName = "TimerIcon";
-    public const string TimeLowFlag = "TimeLow";
-    public const string TickSound = "TimerTicks";
-
-    /// <summary>Below this share of the clock the time counts as low.</summary>
-    public const float LowShare = 0.25f;
-
-    /// <summary>The share of the clock where the colour turns from half towards empty.</summary>
-    const float HalfShare = 0.4f;
-
-    public static readonly Color TimeColorFull = Color.Hex(0x7BE05A);
-    public static readonly Color TimeColorHalf = Palette.Gold;
-    public static readonly Color TimeColorEmpty = Palette.Pink;
-
     static SheepProgressPanel? instance;
 
     GameHud? hud;
-    Image? fill;
-    Animator? timer;
+    RoundClock? clock;
     Label? roundNumber;
-    AudioSource? timerSound;
     AppManager? app;
     readonly Action onAppPause;
 
@@ -43,19 +23,18 @@ public sealed class SheepProgressPanel : Component
 
     public static SheepProgressPanel? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
 
-    public bool TimeIsLow { get; private set; }
+    public bool TimeIsLow => clock?.TimeIsLow == true;
 
     /// <summary>The share of the clock the bar shows.</summary>
-    public float Shown => fill?.FillAmount ?? 0;
+    public float Shown => clock?.Shown ?? 0;
 
-    public Color ShownColor => fill?.Color ?? Color.White;
+    public Color ShownColor => clock?.ShownColor ?? Color.White;
 
     protected override void OnCreate()
     {
         instance = this;
         hud = GetComponent<GameHud>();
-        fill = Find(TimerSliderName)?.Find<Image>(FillName);
-        timer = Find<Animator>(TimerName);
+        clock = Find<RoundClock>(RoundClock.TimerName);
         roundNumber = Find<Label>(GameHud.RoundNumberName);
     }
 
@@ -80,46 +59,13 @@ public sealed class SheepProgressPanel : Component
             instance = null;
     }
 
-    public void SetTimeLeft(float timeLeft, float total)
-    {
-        var share = total > 0 ? timeLeft / total : 0;
-        var shown = Math.Clamp(share, 0, 1);
-        if (fill is not null)
-        {
-            fill.FillAmount = shown;
-            var a = HalfShare * total;
-            fill.Color = shown > 0.5f
-                ? Color.Lerp(TimeColorHalf, TimeColorFull, total > a ? Math.Clamp((timeLeft - a) / (total - a), 0, 1) : 0)
-                : Color.Lerp(TimeColorEmpty, TimeColorHalf, a > 0 ? Math.Clamp(timeLeft / a, 0, 1) : 0);
-        }
-        if (share < LowShare && !TimeIsLow)
-            SetTimeAlert(true);
-        else if (share >= LowShare && TimeIsLow)
-            SetTimeAlert(false);
-    }
+    public void SetTimeLeft(float timeLeft, float total) => clock?.SetTimeLeft(timeLeft, total);
 
-    public void ResetTime(bool includeBar)
-    {
-        if (includeBar)
-            SetTimeLeft(1, 1);
-        SetTimeAlert(false);
-    }
+    public void ResetTime(bool includeBar) => clock?.ResetTime(includeBar);
 
-    public void SetTimeAlert(bool isActive)
-    {
-        TimeIsLow = isActive;
-        timer?.SetBool(TimeLowFlag, isActive);
-        if (!isActive)
-            StopAlertSound();
-        else if (timerSound is null)
-            timerSound = AudioManager.Instance?.PlayLoop(TickSound);
-    }
+    public void SetTimeAlert(bool isActive) => clock?.SetTimeAlert(isActive);
 
-    public void StopAlertSound()
-    {
-        timerSound?.Stop();
-        timerSound = null;
-    }
+    public void StopAlertSound() => clock?.StopAlertSound();
 
     public void ShowRoundNum(int num)
     {

@@ -11,9 +11,12 @@ public class SoundLibraryTests
     [
         "BtnClick", "ElemSelect", "TypeWriterChar", "Flash", "DollPunch", "Giggle", "CoinFlyOne", "CoinTick", "Cashier",
         "Swish", "AgeChange", "ProgressTick", "PufferPop", "CrumpleLoop", "BallsRattle", "GirlFeedbackPositive", "MagicPrize",
+        "PetJump", "ItemAppear", "PetFall", "PetHitFall", "PetHitObstacle", "PetHitBee", "PetKiss", "BeeFly", "CanonShoot", "PufferRoundEndBad",
+        "ThinningBar", "ShakingBar",
+        "StickerCardIn", "StickerFlip", "StickerStick", "StickerPageUnlock", "StickerPageFinished", "StickerChest",
     ];
 
-    static readonly string[] Loops = ["CrumpleLoop", "BallsRattle"];
+    static readonly string[] Loops = ["CrumpleLoop", "BallsRattle", "ThinningBar", "ShakingBar"];
 
     static ManagedAudioClip Sound(string name) => SoundLibrary.All.Single(sound => sound.Name == name);
 
@@ -60,6 +63,8 @@ public class SoundLibraryTests
     [Theory]
     [InlineData("CrumpleLoop")]
     [InlineData("BallsRattle")]
+    [InlineData("ThinningBar")]
+    [InlineData("ShakingBar")]
     public void Loops_repeat_with_no_click(string name)
     {
         var samples = Sound(name).Clip.ToFloats();

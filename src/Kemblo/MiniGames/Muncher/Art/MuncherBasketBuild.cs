@@ -35,7 +35,7 @@ static class MuncherBasketBuild
                 new Node("Eyes", RectLayout.Centre(0, 0, 0, eyeY),
                     new Node("PupilL", RectLayout.Centre(pupil, pupil, -eyeX, 0), new Image { Picture = MuncherBasketArt.Pupil(), RaycastTarget = false }),
                     new Node("PupilR", RectLayout.Centre(pupil, pupil, eyeX, 0), new Image { Picture = MuncherBasketArt.Pupil(), RaycastTarget = false }))),
-            new Node("Mouth", RectLayout.Centre(0, 0), new MuncherHitBox { Size = new Vector2(MuncherScene.MouthWidth, MuncherScene.MouthHeight) }));
+            new Node("Mouth", RectLayout.Centre(0, 0), new HitBox { Size = new Vector2(MuncherScene.MouthWidth, MuncherScene.MouthHeight) }));
     }
 
     static StateMachine Machine()

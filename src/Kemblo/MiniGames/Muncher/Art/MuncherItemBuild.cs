@@ -27,7 +27,7 @@ static class MuncherItemBuild
         new Node("Puff", RectLayout.Centre(Size * 1.5f, Size * 1.5f, 0, -Size * 0.2f), new Image { Picture = MuncherItemArt.Puff(), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
         new Node("Bang", RectLayout.Centre(Size * 1.6f, Size * 1.6f), new Image { Picture = MuncherItemArt.Bang(), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
         new Node(MuncherFallingItem.BottomName, RectLayout.Centre(0, 0, 0, -Size / 2)),
-        new Node("HitBox", RectLayout.Centre(0, 0), new MuncherHitBox { Size = new Vector2(MuncherScene.ItemSize * HitShare) }));
+        new Node("HitBox", RectLayout.Centre(0, 0), new HitBox { Size = new Vector2(MuncherScene.ItemSize * HitShare) }));
 
     static StateMachine Machine()
     {

@@ -1,0 +1,451 @@
+using System.Numerics;
+using Kemblo.Engine;
+using Kemblo.Engine.Audio;
+using Tessaryn.SDK;
+
+namespace Kemblo;
+
+/// <summary>
+/// One bar of the stack: its sliding part goes from side to side of the lane, and it may carry one obstacle (a fence
+/// over one side of the lane, a bee flying across it, a cannon shooting over it) or be one (a bar that shrinks
+/// away under a pet, a bar that shakes the pet along it). A coin may hang over its lane. Bars are pooled: set up for
+/// each use, they wait their turn, pop in and slide until the round is cleared.
+/// </summary>
+public sealed class PetjumpBar : Component
+{
+    public const string BarObjectName = "BarObject";
+    public const string EdgeRName = "EdgeR";
+    public const string EdgeLName = "EdgeL";
+    public const string LandingPosName = "LandingPos";
+    public const string AppearTrigger = "Appear";
+    public const string DisappearTrigger = "Disappear";
+    public const string ShrinkTrigger = "Shrink";
+    public const string ResetTrigger = "Reset";
+    public const string ShootTrigger = "Shoot";
+    public const string LeftTrigger = "Left";
+    public const string RightTrigger = "Right";
+    public const string ThinningSound = "ThinningBar";
+    public const string ShakingSound = "ShakingBar";
+    public const string BeeSound = "BeeFly";
+    public const string CanonSound = "CanonShoot";
+
+    public const float BASIC_MOVE_DURATION = 2.0f;
+    public const float CANON_INTERVAL = 1.6f;
+
+    /// <summary>A cannon that appears has this much of its interval behind it, so its first shot comes 0.6 s later.</summary>
+    public const float CanonStart = 1;
+
+    /// <summary>The wander of a shaken pet along its bar, and its jiggle, each frame.</summary>
+    public const float SHAKE_SPEED_X = 0.004f * PetjumpScene.Unit;
+    public const float SHAKE_SPEED_Y = 0.01f * PetjumpScene.Unit;
+    const float ShakeTurnChance = 0.97f;
+
+    /// <summary>A leg never ends exactly at the centre, nor lasts less than this.</summary>
+    const float LegEnd = 0.0001f;
+    const float ShortestLeg = 0.001f;
+
+    /// <summary>The facing of the next fence or cannon, shared by all bars for the life of the game.</summary>
+    static float obstacleDirection;
+
+    public PetjumpObstacleType obstacleType;
+
+    Node? barObject, swing, fence, canon;
+    Animator? barObjectAnimator, thinningAnimator, obstacleAnimator;
+    HitBox? obstacleCollider;
+    Vector3 origPos;
+    AudioSource? loopAS;
+
+    public static float ObstacleDirection { get => obstacleDirection; set => obstacleDirection = value; }
+
+    public PetjumpBarState State { get; private set; }
+
+    public PetjumpBarState StatePaused { get; private set; }
+
+    public float Timer { get; private set; }
+
+    public float Range { get; private set; }
+
+    public float Speed { get; private set; }
+
+    public float Direction { get; private set; }
+
+    public float OrigDirection { get; private set; }
+
+    public float Delay { get; private set; }
+
+    public float ShakeDirection { get; private set; }
+
+    public float CanonTimer { get; private set; }
+
+    public float XFrom { get; private set; }
+
+    public float XTo { get; private set; }
+
+    public float Duration { get; private set; }
+
+    public PetjumpBarCoin? Coin { get; private set; }
+
+    public Vector3 CoinPos { get; private set; }
+
+    public Node? CoinCollider { get; private set; }
+
+    /// <summary>The loop this bar sounds now ("ThinningBar" or "ShakingBar"), empty when none.</summary>
+    public string LoopSound { get; private set; } = "";
+
+    public Node? BarObject => barObject;
+
+    public Node? EdgeR { get; set; }
+
+    public Node? EdgeL { get; set; }
+
+    public Node? LandingPos { get; set; }
+
+    public HitBox? ObstacleCollider => obstacleCollider;
+
+    public Animator? ObstacleAnimator => obstacleAnimator;
+
+    protected override void OnCreate()
+    {
+        barObject = Find(BarObjectName);
+        barObjectAnimator = barObject?.GetComponent<Animator>();
+        EdgeR = barObject?.Find(EdgeRName);
+        EdgeL = barObject?.Find(EdgeLName);
+        LandingPos = barObject?.Find(LandingPosName);
+    }
+
+    public void Set(float range, float speed, float direction, bool newRound, float delay)
+    {
+        OrigDirection = direction;
+        origPos = barObject?.LocalPosition ?? Vector3.Zero;
+        barObject?.SetActive(true);
+        Direction = direction <= 0 ? 1 : -1;
+        Delay = delay;
+        Range = range;
+        Speed = speed;
+        ResetThinning();
+        ResetShake();
+        ResetCanon(newRound);
+        ResetFence(newRound);
+        SetState(PetjumpBarState.WAIT);
+        Timer = -delay;
+    }
+
+    public void ResetThinning()
+    {
+        if (obstacleType != PetjumpObstacleType.ThinningBar)
+            return;
+        thinningAnimator ??= GetComponent<Animator>();
+        thinningAnimator?.ResetTrigger(ShrinkTrigger);
+        thinningAnimator?.SetTrigger(ResetTrigger);
+    }
+
+    public void ResetShake()
+    {
+        if (obstacleType == PetjumpObstacleType.ShakingBar)
+            ShakeDirection = Chance.Value() > 0.5f ? 1 : -1;
+    }
+
+    public void ResetCanon(bool newRound)
+    {
+        if (obstacleType != PetjumpObstacleType.Canon)
+            return;
+        canon ??= ResetObstacle(nameof(PetjumpObstacleType.Canon));
+        Face(canon, newRound);
+    }
+
+    public void ResetFence(bool newRound)
+    {
+        if (obstacleType != PetjumpObstacleType.Fence)
+            return;
+        fence ??= ResetObstacle(nameof(PetjumpObstacleType.Fence));
+        Face(fence, newRound);
+    }
+
+    /// <summary>Fences and cannons set up for a new round face alternately one way and the other.</summary>
+    static void Face(Node? obstacle, bool newRound)
+    {
+        if (!newRound || obstacle is null)
+            return;
+        if (obstacleDirection == 0)
+            obstacleDirection = Chance.Value() > 0.5f ? 1 : -1;
+        obstacleDirection = -obstacleDirection;
+        var scale = obstacle.LocalScale;
+        obstacle.LocalScale = new Vector3(obstacleDirection, scale.Y, scale.Z);
+    }
+
+    /// <summary>The obstacle child of that name, whose collider and animator become the bar's.</summary>
+    public Node? ResetObstacle(string obstacleName)
+    {
+        var obstacle = Find(obstacleName);
+        obstacleCollider = obstacle?.GetComponentInChildren<HitBox>();
+        obstacleAnimator = obstacle?.GetComponentInChildren<Animator>();
+        return obstacle;
+    }
+
+    public void SetState(PetjumpBarState state)
+    {
+        State = state;
+        Timer = 0;
+        Node.SetActive(state != PetjumpBarState.OFF);
+    }
+
+    public bool IsSleeping() => State == PetjumpBarState.OFF;
+
+    public void AddCoin(PetjumpBarCoin coin, Vector3 position)
+    {
+        Coin = coin;
+        CoinPos = position;
+        if (CoinCollider is null && PetjumpGame.Instance?.SpawnCoinCollider() is { } made)
+        {
+            made.SetParent(Node, keepWorldPose: false);
+            made.LocalScale = Vector3.One;
+            CoinCollider = made;
+        }
+        if (CoinCollider is not null)
+        {
+            CoinCollider.LocalPosition = position;
+            CoinCollider.SetActive(true);
+        }
+        UpdateCoin();
+        coin.Wait();
+    }
+
+    /// <summary>The coin hangs at its catch area; a pet jumping through the area catches it.</summary>
+    public void UpdateCoin()
+    {
+        if (Coin is null || CoinCollider is null)
+            return;
+        Coin.Node.WorldPosition = CoinCollider.WorldPosition;
+        if (PetjumpPlayer.Instance is { State: PetjumpPlayerState.JUMP } pet && pet.PlayerCollider is { } body
+            && CoinCollider.GetComponent<HitBox>() is { } area && body.Touches(area))
+        {
+            Coin.Catch();
+            Coin = null;
+            CoinCollider.SetActive(false);
+        }
+    }
+
+    /// <summary>Whether the node shows strictly inside the game's view.</summary>
+    public static bool IsVisible(Node node)
+    {
+        if (PetjumpGame.Instance?.ViewCamera is not { } camera)
+            return false;
+        var screen = camera.WorldToScreen(node.WorldPosition);
+        var (width, height) = camera.PixelSize;
+        var x = screen.X / width;
+        var y = screen.Y / height;
+        return x > 0 && x < 1 && y > 0 && y < 1;
+    }
+
+    protected override void OnUpdate()
+    {
+        Timer += Clock.Delta;
+        switch (State)
+        {
+            case PetjumpBarState.WAIT when Timer >= 0:
+                Appear();
+                break;
+            case PetjumpBarState.MOVE:
+                Slide();
+                ObstacleStep();
+                break;
+        }
+        if (Coin is not null)
+            UpdateCoin();
+    }
+
+    void Appear()
+    {
+        ResetSwing();
+        barObjectAnimator?.SetTrigger(AppearTrigger);
+        if (obstacleAnimator is not null)
+        {
+            obstacleAnimator.ResetTrigger(DisappearTrigger);
+            obstacleAnimator.ResetTrigger(AppearTrigger);
+            obstacleAnimator.SetTrigger(AppearTrigger);
+        }
+        Coin?.Appear();
+        CanonTimer = CanonStart;
+        StartMove();
+    }
+
+    void Slide()
+    {
+        if (barObject is null)
+            return;
+        var at = barObject.LocalPosition;
+        barObject.LocalPosition = at with { X = Easings.Apply(XFrom, XTo, MathF.Min(Timer, Duration), Duration, EaseFunc.Linear) };
+        if (Timer >= Duration)
+        {
+            Direction = -Direction;
+            StartMove();
+        }
+    }
+
+    void ObstacleStep()
+    {
+        if (obstacleType == PetjumpObstacleType.Canon)
+        {
+            CanonTimer += Clock.Delta;
+            if (CanonTimer > CANON_INTERVAL)
+            {
+                obstacleAnimator?.SetTrigger(ShootTrigger);
+                CanonTimer = 0;
+            }
+        }
+        if (obstacleType is not (PetjumpObstacleType.Fence or PetjumpObstacleType.Swing or PetjumpObstacleType.Canon))
+            return;
+        if (obstacleCollider is { IsActiveAndEnabled: true } && PetjumpPlayer.Instance is { State: PetjumpPlayerState.JUMP } pet
+            && pet.PlayerCollider is { } body && body.Touches(obstacleCollider))
+            pet.Hit(obstacleType);
+    }
+
+    public void ResetSwing()
+    {
+        if (obstacleType != PetjumpObstacleType.Swing)
+            return;
+        swing ??= ResetObstacle(nameof(PetjumpObstacleType.Swing));
+        obstacleAnimator?.SetTrigger(Chance.Value() > 0.5f ? RightTrigger : LeftTrigger);
+    }
+
+    /// <summary>A new leg from where the sliding part stands, to the field's limit on the side of the direction.</summary>
+    public void StartMove()
+    {
+        if (barObject is null || PetjumpGame.Instance is not { } game)
+            return;
+        XFrom = barObject.LocalPosition.X;
+        var slide = barObject.LocalScale.X;
+        if (Direction > 0)
+            XTo = MathF.Max(LimitX(game.EdgeR) * Range - (EdgeR?.LocalPosition.X ?? 0) * slide, LegEnd);
+        else
+            XTo = MathF.Min(LimitX(game.EdgeL) * Range - (EdgeL?.LocalPosition.X ?? 0) * slide, -LegEnd);
+        Duration = MathF.Max(MathF.Abs(XTo - XFrom) / PetjumpScene.Unit * BASIC_MOVE_DURATION / Speed * 10, ShortestLeg);
+        SetState(PetjumpBarState.MOVE);
+    }
+
+    /// <summary>The x of a field limit in this bar's frame.</summary>
+    float LimitX(Node? limit)
+    {
+        if (limit is null || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
+            return 0;
+        return Vector3.Transform(limit.WorldPosition, toLocal).X;
+    }
+
+    public void ChangeDirection() => Direction = -Direction;
+
+    public void Pause()
+    {
+        StatePaused = State;
+        StopLoopSFX();
+        SetState(PetjumpBarState.PAUSE);
+    }
+
+    /// <summary>A new attempt: a new round, or a bar that had not appeared, waits its turn again; the others go on reversed.</summary>
+    public void Reset(bool newRound)
+    {
+        if (newRound || StatePaused == PetjumpBarState.WAIT)
+        {
+            if (barObject is not null)
+                barObject.LocalPosition = origPos;
+            Set(Range, Speed, OrigDirection, newRound, Delay);
+        }
+        else
+        {
+            Direction = -Direction;
+            StartMove();
+            ResetThinning();
+        }
+        StatePaused = PetjumpBarState.OFF;
+        StopLoopSFX();
+    }
+
+    public void Remove()
+    {
+        Coin = null;
+        CoinCollider?.SetActive(false);
+        StopLoopSFX();
+        if (barObject is not null)
+            barObject.LocalPosition = barObject.LocalPosition with { X = 0 };
+        SetState(PetjumpBarState.OFF);
+    }
+
+    public void Hide()
+    {
+        SetState(PetjumpBarState.HIDE);
+        barObjectAnimator?.SetTrigger(DisappearTrigger);
+        HideObstacle();
+        ResetThinning();
+    }
+
+    public void HideObstacle()
+    {
+        Coin?.Hide();
+        if (obstacleAnimator is null)
+            return;
+        obstacleAnimator.ResetTrigger(DisappearTrigger);
+        obstacleAnimator.ResetTrigger(AppearTrigger);
+        obstacleAnimator.SetTrigger(DisappearTrigger);
+    }
+
+    /// <summary>A pet has landed: only a thinning bar starts to shrink, with its creak.</summary>
+    public void StartThinning()
+    {
+        if (obstacleType != PetjumpObstacleType.ThinningBar)
+            return;
+        thinningAnimator ??= GetComponent<Animator>();
+        thinningAnimator?.ResetTrigger(ResetTrigger);
+        thinningAnimator?.SetTrigger(ShrinkTrigger);
+        StartLoop(ThinningSound);
+    }
+
+    /// <summary>The end of the shrink: a pet still standing here goes down.</summary>
+    public void ThinningDone()
+    {
+        if (PetjumpPlayer.Instance is { } pet && pet.Bar == this && pet.State == PetjumpPlayerState.BAR)
+            pet.Hit(PetjumpObstacleType.ThinningBar);
+    }
+
+    /// <summary>A shaking bar pushes the standing pet along it, jiggling; once a frame, whatever the frame's length.</summary>
+    public void UpdateShake()
+    {
+        if (obstacleType != PetjumpObstacleType.ShakingBar || LandingPos is null)
+            return;
+        var right = EdgeR?.LocalPosition.X ?? 0;
+        var left = EdgeL?.LocalPosition.X ?? 0;
+        var x = LandingPos.LocalPosition.X + ShakeDirection * SHAKE_SPEED_X * Chance.Range(0.2f, 1.8f);
+        var y = Chance.Range(-1f, 1f) * SHAKE_SPEED_Y;
+        if (Chance.Value() > ShakeTurnChance || x > right || x < left)
+        {
+            ShakeDirection = -ShakeDirection;
+            x = Math.Clamp(x, left, right);
+        }
+        LandingPos.LocalPosition = new Vector3(x, y, LandingPos.LocalPosition.Z);
+        StartLoop(ShakingSound);
+    }
+
+    void StartLoop(string sound)
+    {
+        if (LoopSound != "")
+            return;
+        LoopSound = sound;
+        loopAS = AudioManager.Instance?.PlayLoop(sound);
+    }
+
+    /// <summary>An animation's moment for a sound: the bee's buzz or the cannon's bang, when it is on screen.</summary>
+    public void PlayAnimSFX()
+    {
+        if (obstacleType == PetjumpObstacleType.Swing && obstacleCollider is not null && IsVisible(obstacleCollider.Node))
+            SoundCue.Play(BeeSound);
+        else if (obstacleType == PetjumpObstacleType.Canon && obstacleAnimator is not null && IsVisible(obstacleAnimator.Node))
+            SoundCue.Play(CanonSound);
+    }
+
+    public void StopLoopSFX()
+    {
+        loopAS?.Stop();
+        loopAS = null;
+        LoopSound = "";
+    }
+
+    protected override void OnDisable() => StopLoopSFX();
+}

@@ -1,0 +1,314 @@
+using Kemblo.Engine;
+using Kemblo.Engine.Tests;
+
+namespace Kemblo.Tests;
+
+[Collection(EngineStateCollection.Name)]
+public sealed class TilesSessionTests
+{
+    [Fact]
+    public void TheFirstVisitDealsThreeDifferentTriplesThatFlyInFromAboveWithTheFingerOnATileAndTheDimmerUp()
+    {
+        using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
+        world.Manager.StartGameFlow();
+        world.Step(0.1f);
+        Assert.Equal(9, world.Board.Count);
+        Assert.All(world.Board, tile => Assert.Equal(PickableItemState.MOVE_TO_INIT_POS, tile.State));
+        var high = world.Board.Select(tile => tile.Node.LocalPosition.Y).ToList();
+        world.WaitForPlay();
+        Assert.Contains("CardsDraw", world.Sounds);
+        Assert.All(world.Board.Select((tile, i) => high[i] - tile.Node.LocalPosition.Y), drop => Assert.InRange(drop, 300, 700));
+        Assert.Equal(3, world.Board.Select(tile => tile.Sprite).Distinct().Count());
+        Assert.All(world.Board, tile => Assert.True(tile.Pickable));
+        Assert.Equal(90, world.Manager.CurLevel!.timeforRound);
+        Assert.True(world.Shows(GameSession.HiderTopName));
+        world.Step(0.3f);
+        Assert.Same(world.Board[^1], world.Field.PointedTile);
+        Assert.True(CommonUIManager.FingerPanel!.FingerShown);
+    }
+
+    [Fact]
+    public void ATutorialLostOnTheClockHidesTheFingerAndPointsNoMore()
+    {
+        using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
+        world.Open();
+        world.Pick(world.FreeTile());
+        world.Step(TilesLevels.TutorialSeconds + 0.5f - world.Manager.RoundTimer);
+        Assert.Equal(SortingGameState.FINISHED, world.Field.State);
+        world.Step(1.5f);
+        Assert.Empty(world.Board);
+        world.Step(2);
+        Assert.False(CommonUIManager.FingerPanel!.FingerShown);
+        Assert.Null(world.Field.PointedTile);
+    }
+
+    [Fact]
+    public void TwinsStandTogetherAndThreeAlikeVanishOneAfterAnotherWhileTheRestCloseUp()
+    {
+        using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
+        world.Open();
+        var a = world.Board[0].Sprite;
+        var b = world.Board.First(tile => tile.Sprite != a).Sprite;
+        world.Pick(world.FreeTile(tile => tile.Sprite == a));
+        world.Pick(world.FreeTile(tile => tile.Sprite == b));
+        world.Pick(world.FreeTile(tile => tile.Sprite == a));
+        Assert.Equal([a, a, b], world.Tray.Select(tile => tile.Sprite));
+        world.Press(world.FreeTile(tile => tile.Sprite == a));
+        world.Step(0.2f + 0.3f);
+        Assert.Equal([a, a, a, b], world.Tray.Select(tile => tile.Sprite));
+        var three = world.Tray.Take(3).ToList();
+        for (var i = 0; i < 30 && three[0].State != PickableItemState.DISAPPEARING; i++)
+            world.Step();
+        Assert.Equal(PickableItemState.DISAPPEARING, three[0].State);
+        Assert.Equal(PickableItemState.DELAY_BEFORE_DISAPPEAR, three[2].State);
+        Assert.InRange(world.Manager.GamePoints, 90, 100);
+        world.Step(1);
+        Assert.Equal([b], world.Tray.Select(tile => tile.Sprite));
+        Assert.Equal(PickableItemState.INSIDE_BUFFER, world.Tray[0].State);
+    }
+
+    [Fact]
+    public void ClearingTheTutorialPaysTenOnceReportsThreeSecondsLaterAndRoundTwoComesBehindTheCurtainOnANewShapeAndBackground()
+    {
+        using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
+        world.Open();
+        var plan = TilesSteering.Plan(world.Field);
+        foreach (var tile in plan.SkipLast(1))
+            world.Pick(tile);
+        var background = world.Manager.BackgroundIndex;
+        world.Pick(plan[^1]);
+        Assert.Equal(SortingGameState.FINISH_ANIMATIONS, world.Field.State);
+        world.Step(0.5f);
+        Assert.Equal(10, world.Manager.GameCoins);
+        Assert.Equal(10, UserData.PendingGameCoins);
+        world.Step(2.2f);
+        Assert.Equal(0, world.Manager.CurrentRoundIndex);
+        world.Step(0.6f);
+        Assert.Equal(1, world.Manager.CurrentRoundIndex);
+        Assert.True(UserData.GetTutorialDone(SortingGameManager.GameID));
+        Assert.Equal(10, world.Manager.GameCoins);
+        Assert.Contains(world.Analytics.Events, e => e.Name == "TilesRoundEnded" && Convert.ToInt32(e.Parameters["roundIndex"], System.Globalization.CultureInfo.InvariantCulture) == 0);
+        for (var i = 0; i < 300 && LevelsLoader.Instance!.AnimState != LevelsLoaderState.ANIMATION_IN; i++)
+            world.Step();
+        Assert.Equal(LevelsLoaderState.ANIMATION_IN, LevelsLoader.Instance!.AnimState);
+        world.WaitForPlay();
+        Assert.Equal(background + 1, world.Manager.BackgroundIndex);
+        Assert.Equal(LevelDesign.Design1, world.Manager.CurLevel!.design);
+        Assert.Equal(12, world.Board.Count);
+        Assert.Equal(LevelsLoaderState.IDLE, LevelsLoader.Instance.AnimState);
+        Assert.False(LevelsLoader.Instance.Covering);
+    }
+
+    [Fact]
+    public void ATilePickedWhileATripleVanishesFromAFullTrayWaitsOnTheLastPlaceAndThenClosesUp()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        string[] sprites = ["A", "B", "C", "D", "X", "X", "X", "E", "F", "F", "G", "G"];
+        for (var i = 0; i < sprites.Length; i++)
+            world.Board[i].SetSprite(sprites[i]);
+        var tiles = world.Board.ToList();
+        foreach (var tile in tiles.Take(6))
+            world.Pick(tile);
+        Assert.Equal(6, world.Field.Magazine.Unmatched);
+        world.Press(tiles[6]);
+        world.Step(0.05f);
+        world.Press(tiles[7]);
+        for (var i = 0; i < 120 && tiles[7].State != PickableItemState.INSIDE_BUFFER; i++)
+            world.Step();
+        Assert.Equal(8, world.Tray.Count);
+        var slots = world.Node(SortingGameFlow.MagazinesName).Descendants().Where(node => node.GetComponent<MagazineTile>() is not null).ToList();
+        Assert.Equal(slots[6].WorldPosition.X, tiles[7].Node.WorldPosition.X, 0.01f);
+        world.Step(1.2f);
+        Assert.Equal(["A", "B", "C", "D", "E"], world.Tray.Select(tile => tile.Sprite));
+        Assert.Equal(slots[4].WorldPosition.X, tiles[7].Node.WorldPosition.X, 0.01f);
+        Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
+    }
+
+    [Fact]
+    public void CoveredTilesAreGreyAndIgnorePressesUntilTheirLastCoverIsTaken()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        world.Manager.DebugPlayRound(2);
+        world.WaitForPlay();
+        var covered = world.Board.First(tile => !tile.Pickable);
+        Assert.True(covered.GetComponent<Animator>()!.IsInState(PickableItem.GreyedTrigger, 1));
+        world.Press(world.ScreenOfTile(covered));
+        world.Step(0.5f);
+        Assert.Equal(PickableItemState.IDLE_INIT_POS, covered.State);
+        foreach (var cover in world.Field.Board!.Dependencies!.BlockersOf(covered).ToList())
+            world.Pick(cover);
+        Assert.True(covered.Pickable);
+        world.Step(0.2f);
+        Assert.True(covered.GetComponent<Animator>()!.IsInState(PickableItem.DefaultTrigger, 1));
+    }
+
+    [Fact]
+    public void SevenUnmatchedTilesLoseTheRoundAndTheResultsCome1Point4SecondsLaterWithOneCrownPerRoundWon()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        Assert.True(world.PlayRound());
+        world.WaitForPlay();
+        var seen = new HashSet<string>();
+        while (world.Manager.Phase == SortingGameManagerState.PLAY_ROUND && world.Field.State != SortingGameState.FINISHED)
+        {
+            var tile = world.Board.FirstOrDefault(tile => tile.Pickable && tile.State == PickableItemState.IDLE_INIT_POS && !seen.Contains(tile.Sprite!))
+                ?? world.Board.First(tile => tile.Pickable && tile.State == PickableItemState.IDLE_INIT_POS && world.Tray.Count(each => each.Sprite == tile.Sprite) < 2);
+            seen.Add(tile.Sprite!);
+            world.Pick(tile);
+        }
+        Assert.Equal(SortingGameManagerState.END_DELAY, world.Manager.Phase);
+        Assert.Equal(7, world.Field.Magazine.Unmatched);
+        world.Step(1.3f);
+        Assert.False(world.Shows("GameSuccessPopup"));
+        world.Step(0.2f);
+        Assert.True(world.Shows("GameSuccessPopup"));
+        Assert.Equal(1, world.Manager.GetGameCrowns());
+        var ended = Assert.Single(world.Analytics.Events, e => e.Name == "TilesGameEnded");
+        Assert.Equal(1, Convert.ToInt32(ended.Parameters["roundIndex"], System.Globalization.CultureInfo.InvariantCulture));
+        world.Manager.ShowGameOver();
+        world.Manager.UserQuit();
+        var quit = Assert.Single(world.Analytics.Events, e => e.Name == "TilesGameQuit");
+        Assert.Equal("SHOW_RETRY", quit.Parameters["state"]);
+    }
+
+    [Fact]
+    public void TheClockEndsTheRoundOnceAndATilePressedInItsLastMomentIsNotTaken()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        var time = world.Manager.CurLevel!.timeforRound;
+        world.Step(time * 0.8f);
+        Assert.True(world.Panel.TimeIsLow);
+        world.Step(time - 0.1f - world.Manager.RoundTimer);
+        var late = world.FreeTile();
+        world.Press(late);
+        world.Step(0.15f);
+        Assert.Equal(SortingGameManagerState.END_DELAY, world.Manager.Phase);
+        Assert.Equal(SortingGameState.FINISHED, world.Field.State);
+        Assert.False(world.Panel.TimeIsLow);
+        world.Step(0.3f);
+        Assert.Empty(world.Tray);
+        world.Step(1.5f);
+        Assert.True(world.Shows("GameSuccessPopup"));
+        Assert.Single(world.Analytics.Events, e => e.Name == "TilesGameEnded");
+        Assert.Equal(GameState.SHOW_WIN, world.Manager.State);
+    }
+
+    [Fact]
+    public void ThePauseCornerStopsTheClockAndItGoesOnFromTheSamePlace()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        world.Step(2);
+        world.Tap(GameHud.ExitButtonName);
+        var at = world.Manager.RoundTimer;
+        world.Step(5);
+        Assert.Equal(SortingGameManagerState.PAUSE, world.Manager.Phase);
+        Assert.Equal(at, world.Manager.RoundTimer, 0.05f);
+        GamePopups.PauseCorner!.Resume();
+        world.Step(1);
+        Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
+        Assert.InRange(world.Manager.RoundTimer, at + 0.3f, at + 1);
+    }
+
+    [Fact]
+    public void LeavingAfterTheResultsAsksOnlyToConfirmAndWithCoinsInPlayTheSessionsCoinsAreOffered()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        world.Manager.OnCancel();
+        world.Step(0.5f);
+        Assert.True(world.Shows("GameQuitPopup"));
+        GamePopups.Quit!.Hide();
+        world.Step(1);
+        Assert.True(world.PlayRound());
+        world.WaitForPlay();
+        world.Manager.OnCancel();
+        world.Step(0.5f);
+        Assert.True(world.Shows("GamePausePopup"));
+        GamePopups.Pause!.Hide();
+        world.Step(1);
+        world.Step(world.Manager.CurLevel!.timeforRound + 2);
+        Assert.Equal(SortingGameManagerState.SHOW_WIN, world.Manager.Phase);
+        world.Manager.OnCancel();
+        world.Step(0.5f);
+        Assert.True(world.Shows("GameQuitPopup"));
+        Assert.False(world.Shows("GamePausePopup"));
+    }
+
+    [Fact]
+    public void ClosingWhileTheCurtainRunsLeavesNothingBehindAndTheNextSessionPlaysAtOnce()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        Assert.True(world.PlayRound());
+        for (var i = 0; i < 300 && LevelsLoader.Instance!.AnimState != LevelsLoaderState.ANIMATION_IN; i++)
+            world.Step();
+        world.Step(0.1f);
+        world.Manager.FinalizeAndClose();
+        Assert.Equal(SortingGameState.OFF, world.Field.State);
+        Assert.Equal(LevelsLoaderState.IDLE, LevelsLoader.Instance!.AnimState);
+        Assert.False(LevelsLoader.Instance.Covering);
+        world.Open();
+        Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
+        Assert.Equal(LevelDesign.Design1, world.Manager.CurLevel!.design);
+        Assert.Equal(12, world.Board.Count);
+    }
+
+    [Fact]
+    public void ClosingWithTheClockTickingStopsTheTicking()
+    {
+        using var world = new TilesWorld();
+        world.Open();
+        world.Step(world.Manager.CurLevel!.timeforRound * 0.8f);
+        Assert.True(world.Panel.TimeIsLow);
+        world.Manager.FinalizeAndClose();
+        Assert.False(world.Panel.TimeIsLow);
+    }
+
+    [Fact]
+    public void BonusTilesComeFromTheThirdRoundAClockAddsFifteenSecondsAndACoinFiveCoins()
+    {
+        using var world = new TilesWorld(remote: ("TilesBonusProbability", "0.5, 0.5"));
+        world.Open();
+        Assert.All(world.Board, tile => Assert.Equal(PickableItemBonus.NONE, tile.BonusType));
+        world.Manager.DebugPlayRound(2);
+        world.WaitForPlay();
+        Assert.Equal(world.Board.Count / 3, world.Board.Count(tile => tile.BonusType != PickableItemBonus.NONE));
+        var total = world.Manager.CurLevel!.timeforRound;
+        var coins = world.Manager.GameCoins;
+        var clocks = 0;
+        var coinTiles = 0;
+        world.Field.ActionBonus += tile => (tile.BonusType == PickableItemBonus.TIME ? ref clocks : ref coinTiles)++;
+        foreach (var tile in TilesSteering.Plan(world.Field).SkipLast(3))
+            world.Pick(tile);
+        world.Step(1.5f);
+        Assert.True(clocks + coinTiles > 0);
+        Assert.Equal(total + 15 * clocks, world.Manager.CurLevel!.timeforRound);
+        Assert.Equal(coins + 5 * coinTiles, world.Manager.GameCoins);
+        Assert.Contains("Cashier", world.Sounds);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheSteeredPlayerClearsEveryShippedBoard(int seed)
+    {
+        using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false, seed: seed);
+        world.Open();
+        var designs = new List<LevelDesign>();
+        for (var round = 0; round <= TilesLevels.Settings().levels.Count; round++)
+        {
+            world.WaitForPlay();
+            designs.Add(world.Manager.CurLevel!.design);
+            Assert.True(world.PlayRound(), $"seed {seed}: {world.Manager.CurLevel.design} was lost with {world.Board.Count} tiles left");
+        }
+        Assert.Equal([LevelDesign.Design999, .. Enum.GetValues<LevelDesign>().Where(design => design != LevelDesign.Design999)], designs);
+    }
+}
