@@ -107,6 +107,19 @@ public class PlayerTests
     }
 
     [Fact]
+    public void WhereNothingCanBePressedTheMonkeyCopiesTheTutorialFinger()
+    {
+        using var data = new TempFolder();
+        var gestureOnly = new SceneLibrary().Add("GestureOnly", () =>
+            [Kit.UiCamera("Cam", 0, out var camera), Kit.Canvas("LoaderCanvas", camera, 0, LoaderScreen.Build()), new Node("Finger", new FakeFinger { Target = "LoaderAnim" })]);
+        using var player = new Player(PlayerOptions.Fresh(data["game"]) with { Library = gestureOnly, FirstScene = "GestureOnly" });
+
+        var report = player.Monkey(5);
+
+        Assert.Equal(5, report.Presses);
+    }
+
+    [Fact]
     public void ADragMovesAlongItsPathFrameByFrame()
     {
         using var data = new TempFolder();

@@ -7,6 +7,8 @@ namespace Playtest;
 /// <summary>
 /// <c>monkey</c>: random presses on what can be pressed, drags, back keys and absences, drawn from the game's own
 /// random generator so a seed repeats a run. It never presses a button tagged <see cref="NodeTags.ConfirmsQuit"/>.
+/// Where nothing can be pressed but the tutorial finger shows a gesture (a box's seam to unzip), it does that gesture,
+/// as a child copies the finger.
 /// </summary>
 static class Monkeying
 {
@@ -28,6 +30,17 @@ static class Monkeying
         for (var done = 0; done < count;)
         {
             var targets = Pressables(player.World);
+            if (targets.Count == 0 && player.DoWhatTheFingerShows(out _) is { } gesture)
+            {
+                if (gesture == TutorialGesture.Drag)
+                    drags++;
+                else
+                    presses++;
+                stuckFrames = 0;
+                done++;
+                player.Wait(Chance.Range((float)ShortestPause, (float)LongestPause));
+                continue;
+            }
             if (targets.Count == 0)
             {
                 if (stuckFrames >= Player.FramesIn(StuckLimitSeconds))
