@@ -53,7 +53,7 @@ static class Monkeying
             var roll = Chance.Value();
             if (roll < PressShare)
             {
-                player.Tap(targets[Chance.Range(0, targets.Count)]);
+                player.Tap(Player.FromGame(Visibility.ScreenCentre(targets[Chance.Range(0, targets.Count)])!.Value));
                 presses++;
             }
             else if (roll < PressShare + DragShare && RandomDrag(player) is { } path)
@@ -77,9 +77,17 @@ static class Monkeying
         return new MonkeyReport(presses, drags, backs, absences);
     }
 
-    /// <summary>Every node a press would work on now, leaving out those that quit the game.</summary>
+    /// <summary>
+    /// Every node a press would work on now, leaving out those that quit the game: the controls, and the play fields
+    /// that answer the finger coming down (a game's tap area).
+    /// </summary>
     public static List<Node> Pressables(World world) => [.. world.Roots.SelectMany(root => root.Descendants())
-        .Where(node => Visibility.IsVisible(node) && !IsOffLimits(node) && Looking.IsPressable(node, world))];
+        .Where(node => !IsOffLimits(node) && (Visibility.IsVisible(node) && Looking.IsPressable(node, world) || TakesAPress(node, world)))];
+
+    /// <summary>A play field is often clear, so it needs only to be live and reached by a press at its centre.</summary>
+    static bool TakesAPress(Node node, World world) =>
+        node.ActiveInHierarchy && node.Components.Any(component => component.IsActiveAndEnabled && component is IPointerDownHandler) &&
+        Visibility.IsUncovered(node, world);
 
     static bool IsOffLimits(Node node)
     {
