@@ -120,16 +120,19 @@ public class PlayerTests
     }
 
     [Fact]
-    public void TheMonkeyPressesAPlayFieldThatAnswersTheFingerComingDown()
+    public void TheMonkeyPressesAPlayFieldThatAnswersTheFingerComingDownButNoneSlidOffTheScreen()
     {
         using var data = new TempFolder();
         var fieldOnly = new SceneLibrary().Add("FieldOnly", () =>
-            [Kit.UiCamera("Cam", 0, out var camera), Kit.Canvas("Canvas", camera, 0, new Node("Field", RectLayout.Fill(), new Image { Color = Color.Clear }, new PressArea()))]);
+            [Kit.UiCamera("Cam", 0, out var camera), Kit.Canvas("Canvas", camera, 0,
+                new Node("Field", RectLayout.Centre(400, 400), new Image { Color = Color.Clear }, new PressArea()),
+                new Node("Aside", RectLayout.Centre(400, 400, -1000, 0), new Image { Color = Color.Clear }, new PressArea()))]);
         using var player = new Player(PlayerOptions.Fresh(data["game"]) with { Library = fieldOnly, FirstScene = "FieldOnly" });
 
         var report = player.Monkey(20);
 
-        Assert.True(player.World.Find<PressArea>()!.Presses >= report.Presses && report.Presses > 5, report.ToString());
+        Assert.True(player.World.Find("Field")!.GetComponent<PressArea>()!.Presses >= report.Presses && report.Presses > 5, report.ToString());
+        Assert.Equal(0, player.World.Find("Aside")!.GetComponent<PressArea>()!.Presses);
     }
 
     [Fact]

@@ -84,10 +84,15 @@ static class Monkeying
     public static List<Node> Pressables(World world) => [.. world.Roots.SelectMany(root => root.Descendants())
         .Where(node => !IsOffLimits(node) && (Visibility.IsVisible(node) && Looking.IsPressable(node, world) || TakesAPress(node, world)))];
 
-    /// <summary>A play field is often clear, so it needs only to be live and reached by a press at its centre.</summary>
+    /// <summary>
+    /// A play field is often clear, so it needs only to be live, on screen and reached by a press at its centre; the
+    /// buttons, which also answer the finger coming down, must be seen.
+    /// </summary>
     static bool TakesAPress(Node node, World world) =>
-        node.ActiveInHierarchy && node.Components.Any(component => component.IsActiveAndEnabled && component is IPointerDownHandler) &&
-        Visibility.IsUncovered(node, world);
+        node.ActiveInHierarchy && node.GetComponent<Button>() is null &&
+        node.Components.Any(component => component.IsActiveAndEnabled && component is IPointerDownHandler) &&
+        Visibility.ScreenCentre(node) is { } centre && centre.X >= 0 && centre.X < Screen.Width && centre.Y >= 0 && centre.Y < Screen.Height &&
+        (node.Parent is null || Visibility.Opacity(node.Parent) > 0) && Visibility.IsUncovered(node, world);
 
     static bool IsOffLimits(Node node)
     {
