@@ -49,6 +49,7 @@ public static class ScreenOpeners
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["Stickers"] = _ => FlowManager.ShowStickers(false),
+        ["LuckyWheel"] = _ => LuckyWheelEntry.ShowLuckyWheel(),
         ["SeriesSelection"] = _ => SeriesSelectionHooks.OpenForPlaytest(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
@@ -61,6 +62,7 @@ public static class ScreenOpeners
         MemoryOpeners.Register(openers);
         EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
+        PuffersOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;
