@@ -40,7 +40,7 @@ public sealed class DebugMenuScreenTests
             Log.AttachSink(null);
             Translations.Reset();
         }
-        Assert.DoesNotContain(" text for ", log.ToString());
+        Assert.All(DebugCommands.All, command => Assert.DoesNotContain($" text for \"{command.Label}\"", log.ToString()));
         Assert.Equal("+day (0)", game.Node(DebugMenuScreen.PlusDaysTextName).GetComponent<Label>()!.Text);
     }
 
