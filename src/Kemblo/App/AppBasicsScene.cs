@@ -28,6 +28,7 @@ static class AppBasicsScene
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
         StickersEntry.Connect();
+        GlamEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));

@@ -20,5 +20,6 @@ public static class GameScenes
         .Add(SceneNames.Petjump, PetjumpScene.Build)
         .Add(SceneNames.Fruit, FruitScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build)
-        .Add(SceneNames.StickersBook, StickersScene.Build);
+        .Add(SceneNames.StickersBook, StickersScene.Build)
+        .Add(SceneNames.Glam, GlamScene.Build);
 }

@@ -26,6 +26,7 @@ public static class DebugCommands
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
+        new("GlamMachine", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
     ];
 
     public const float HoursInADay = 24;

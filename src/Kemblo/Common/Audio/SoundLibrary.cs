@@ -21,6 +21,7 @@ public static class SoundLibrary
             .. TilesSounds.All,
             .. PetjumpSounds.All,
             .. FruitSounds.All,
+            .. GlamSounds.All,
             .. AlbumSounds.All,
             .. StickerSounds.All,
             .. TipSounds.All,
