@@ -37,7 +37,11 @@ public static class GlamEntry
 
     public static void Connect()
     {
-        GalleryNeighbours.GlamBadgeShowIfNeeded = () => GalleryGlamBadge.Instance?.ShowIfNeeded();
-        GalleryNeighbours.GlamBadgeApplyPending = GalleryGlamBadge.ApplyPendingProgress;
+        GalleryNeighbours.GlamBadgeShowIfNeeded = () => GalleryManager.Instance?.GalleryGlamBadge?.GetComponent<GalleryGlamBadge>()?.ShowIfNeeded();
+        GalleryNeighbours.GlamBadgeApplyPending = () =>
+        {
+            if (!ModalPanel.IsAnyActive())
+                GalleryGlamBadge.ApplyPendingProgress();
+        };
     }
 }

@@ -12,12 +12,11 @@ static class GlamBadgeArt
 
     public static Node Build(RectLayout place, float size) =>
         new Node("GalleryGlamBadge", place,
-            new Image { Color = Color.Clear },
+            new Image { Picture = ShapeArt.Button(size, size, Palette.Lilac, round: true) },
             new Engine.Button(),
             new ButtonSound(),
             new GalleryGlamBadge(),
-            new Node("Face", RectLayout.Centre(size * 0.84f, size * 0.84f), new Image { Picture = ShapeArt.Button(size * 0.84f, size * 0.84f, Palette.Lilac, round: true), RaycastTarget = false },
-                new Node("Capsule", RectLayout.Centre(size * 0.66f, size * 0.66f, 0, size * 0.03f), new Image { Picture = GlamArt.Capsule, PreserveAspect = true, RaycastTarget = false })),
+            new Node("Capsule", RectLayout.Centre(size * 0.7f, size * 0.7f, 0, size * 0.04f), new Image { Picture = GlamArt.Capsule, PreserveAspect = true, RaycastTarget = false }),
             new Node("Track", RectLayout.Centre(size * 1.08f, size * 1.08f), new Image { Picture = GlamArt.Track, RaycastTarget = false }),
             new Node("BadgeFill", RectLayout.Centre(size * 1.08f, size * 1.08f), new Image { Picture = GlamArt.Ring, Fill = ImageFill.Radial, FillAmount = 0, RaycastTarget = false }),
             new Node("Highlight", RectLayout.Centre(size, size), new ParticleSystem
