@@ -156,6 +156,7 @@ public sealed class GatchaGlamManager : Component
                 break;
             case GlamState.WAITTAP:
                 AudioManager.Instance?.PlayBtnClick();
+                FingerPanel.Instance?.Hide();
                 SetState(GlamState.GETBALL);
                 NextStep();
                 break;

@@ -26,7 +26,7 @@ static class GlamChosenBallArt
             new Node(TopName, Looks.Select((look, i) => Half("TopLook", i, look.Top, top: true))),
             new Node(BottomName, Looks.Select((look, i) => Half("BottomLook", i, look.Bottom, top: false))),
             new Node("BallLocator", locator,
-                new Node(Locator.BoundsName) { LocalScale = new Vector3(Radius * 1.3f) },
+                new Node(Locator.BoundsName) { LocalScale = new Vector3(Radius * 1.9f) },
                 new Node(Locator.HolderName)))
         {
             LocalPosition = GlamMachineClips.ChuteMouth,

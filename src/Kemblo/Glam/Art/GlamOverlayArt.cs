@@ -21,13 +21,29 @@ static class GlamOverlayArt
     public static Node Front(Camera camera, Node handle) =>
         new Node("GlamFront", RectLayout.Fill(),
             new Node(Dim, RectLayout.Fill(), new Image { Color = Palette.Plum.WithAlpha(0.6f), RaycastTarget = false }, new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
-            new Node(WinRays, RectLayout.Centre(RaysSize, RaysSize, 0, 0), new Image { Picture = GlamArt.Rays, RaycastTarget = false }, new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
+            new Node(WinRays, RectLayout.Centre(RaysSize, RaysSize, 0, 0), new CanvasGroup { Alpha = 0, BlocksRaycasts = false },
+                new Node("Glow", RectLayout.Centre(RaysSize * 0.7f, RaysSize * 0.7f), new Image { Picture = Picture.File("objects/unboxing-glow.svg"), RaycastTarget = false }),
+                new Node("Beams", RectLayout.Fill(), new Image { Picture = GlamArt.Rays, Color = Color.Hex(0xFFE38A), RaycastTarget = false })),
             new Node(Title, RectLayout.At(new(0.5f, 1), new(520, 110), new(0, -150)), Kit.Title("Glam Machine", 64, 520, Palette.Deeper(Palette.Pink, 0.4f))),
             new Node(GlamKeys.MiddleName, RectLayout.Centre(10, 10)),
             new Node(GlamKeys.HandleName + "Spot", RectLayout.Centre(10, 10), new OverWorldPoint { camera = camera, target = handle }),
             Kit.Button(GlamKeys.PlayButtonName, "Play", Palette.Pink, ButtonWidth, ButtonHeight).Placed(0, ButtonsY)
                 .OnPress<GatchaGlamManager>(machine => machine.OnPlay()),
             new Node(WinMessage, RectLayout.Fill(),
+                new Node("WinSparkles", RectLayout.Centre(10, 10), new ParticleSystem
+                {
+                    Pictures = [EffectArt.Star],
+                    Burst = 26,
+                    Duration = 0.01f,
+                    Lifetime = new(0.8f, 1.3f),
+                    Radius = 40,
+                    Speed = new(300, 620),
+                    Drag = 2.5f,
+                    Size = new(28, 56),
+                    Spin = new(-220, 220),
+                    Colors = [Palette.Gold, Color.White, Palette.Pink, Palette.Teal],
+                    SizeOverLife = [0.4f, 1, 0],
+                }),
                 new Node("WinAmount", RectLayout.Centre(300, 90, 0, -250),
                     new Node(GlamKeys.ItemIconName, RectLayout.Centre(72, 72, -70, 0), new Image { Picture = Picture.File("objects/coin.svg"), PreserveAspect = true, RaycastTarget = false }),
                     new Node(GlamKeys.MoneyAmountName, RectLayout.Centre(160, 84, 40, 0), new Label { Text = "100", Style = Kit.Lettering(64, Palette.Deeper(Palette.Gold, 0.5f)) })),
@@ -52,7 +68,7 @@ static class GlamOverlayArt
             .Fade(WinRays, 1, 0.4f, from: 0).Scale(WinRays, 1, 0.5f, Ease.OutBack, from: 0.5f)
             .Scale(GlamKeys.ButtonsName, 1, 0.4f, Ease.OutBack, from: 0, delay: 0.3f)
             .Scale("WinAmount", 1, 0.4f, Ease.OutBack, from: 0, delay: 0.15f), then: "WinLoop")
-        .State("WinLoop", new Clip("WinLoop", loop: true).Turn(WinRays, 360, 24, Ease.Linear, fromDegrees: 0))
+        .State("WinLoop", new Clip("WinLoop", loop: true).Turn("Beams", 360, 24, Ease.Linear, fromDegrees: 0))
         .OnTrigger(GlamKeys.RollTrigger, GlamKeys.RollTrigger, from: "Start")
         .OnTrigger(GlamKeys.BallTrigger, GlamKeys.BallTrigger)
         .OnTrigger(GlamKeys.WinTrigger, GlamKeys.WinTrigger)
