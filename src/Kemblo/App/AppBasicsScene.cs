@@ -15,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "CreateDataManager",
         "ChallengeManager",
+        "RatingHelper",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -27,8 +28,10 @@ static class AppBasicsScene
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
+        DailyEventHooks.Connect();
         StickersEntry.Connect();
         GlamEntry.Connect();
+        LuckyWheelEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
@@ -49,7 +52,12 @@ static class AppBasicsScene
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
+            new Node("RatingHelper", new RatingHelper()),
+            new Node("DailyEventData", new DailyEventData()),
+            new Node("DailyEventManager", new DailyEventManager()),
+            new Node("NotificationsManager", new NotificationsManager()),
             StickersEntry.Holder(),
+            new Node(nameof(LuckyWheelCreateData), new LuckyWheelCreateData()),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),

@@ -51,6 +51,7 @@ public static class ScreenOpeners
         ["Stickers"] = _ => FlowManager.ShowStickers(false),
         ["Glam"] = _ => FlowManager.ShowGatchaGlam(false),
         ["GlamProgress"] = _ => CommonUIManager.GlamProgressPopup?.Show(3, 10),
+        ["LuckyWheel"] = _ => LuckyWheelEntry.ShowLuckyWheel(),
         ["SeriesSelection"] = _ => SeriesSelectionHooks.OpenForPlaytest(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
@@ -61,7 +62,9 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
+        PuffersOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

@@ -51,6 +51,8 @@ public sealed class CommonUIManager : Component
         StorePopups.Bind(Node);
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
+        EngagementPopups.Bind(Node);
+        LuckyWheelEntry.Bind(Node);
         CloseAll();
     }
 
@@ -74,6 +76,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Clear();
         GamePopups.Clear();
         ChallengePopups.Clear();
+        EngagementPopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -92,6 +95,8 @@ public sealed class CommonUIManager : Component
         StorePopups.CloseAll();
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
+        EngagementPopups.CloseAll();
+        LuckyWheel.Instance?.TryHide();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -18,14 +18,17 @@ public static class SoundLibrary
             .. MuncherSounds.All,
             .. MemorySounds.All,
             .. SheepSounds.All,
+            .. PuffersSounds.All,
             .. TilesSounds.All,
             .. PetjumpSounds.All,
             .. FruitSounds.All,
             .. GlamSounds.All,
             .. AlbumSounds.All,
             .. StickerSounds.All,
+            .. LuckyWheelSounds.All,
             .. TipSounds.All,
             .. CarouselSounds.All,
+            .. EngagementSounds.All,
         ];
 
     /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>
