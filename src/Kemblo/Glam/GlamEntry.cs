@@ -2,7 +2,7 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>The ways into the glam machine, and what it gives the gallery: its badge's start and its pending points.</summary>
+/// <summary>The ways into the glam machine, and what it gives the gallery (its badge's start and pending points) and the lucky wheel (its glam prize).</summary>
 public static class GlamEntry
 {
     /// <summary>Covers the screen, closes everything and opens the machine.</summary>
@@ -43,5 +43,7 @@ public static class GlamEntry
             if (!ModalPanel.IsAnyActive())
                 GalleryGlamBadge.ApplyPendingProgress();
         };
+        LuckyWheelNeighbours.GlamGachaMode = () => GalleryGlamBadge.GlamGachaMode;
+        LuckyWheelNeighbours.OpenGatchaGlam = OpenGatchaGlam;
     }
 }
