@@ -15,8 +15,7 @@ public class GlamJourney
         player.PassFirstRun();
         var prefs = player.Game.Preferences;
         prefs.SetInt(GlamKeys.PendingProgress, 3);
-        player.Open("Gallery");
-        player.Wait(4);
+        OpenGalleryPastTodaysEvent(player);
         Assert.Equal(3, GalleryGlamBadge.CurrentGlamProgress);
         Assert.Equal(0, GalleryGlamBadge.CurrentGlamPendingProgress);
 
@@ -29,8 +28,7 @@ public class GlamJourney
         Assert.False(player.IsVisible(GlamProgressPopup.PopupName));
 
         prefs.SetInt(GlamKeys.PendingProgress, 2);
-        player.Open("Gallery");
-        player.Wait(5);
+        OpenGalleryPastTodaysEvent(player);
         Assert.True(GalleryGlamBadge.Instance!.IsFullMarkShown);
         var pets = GlamPrizeDraw.Candidates(CreateDataManager.Instance!.AllSeries).Where(item => item.Type == CreateElementType.Pet).ToList();
         var coins = UserData.Coins;
@@ -67,5 +65,20 @@ public class GlamJourney
         Assert.Equal(0, GalleryGlamBadge.CurrentGlamProgress);
         Assert.Equal(10, GalleryGlamBadge.CurrentGlamChallengeLength);
         Assert.Equal(1, GatchaChosenBall.RandomBallCount);
+    }
+
+    /// <summary>Today's event task opens by itself at the first visit; the points join the badge on a visit that ends with no popup open.</summary>
+    static void OpenGalleryPastTodaysEvent(Player player)
+    {
+        player.Open("Gallery");
+        player.Wait(4);
+        if (player.IsVisible(DressupTaskPopup.PopupName))
+        {
+            player.Back();
+            player.Wait(1);
+            player.Open("Gallery");
+            player.Wait(4);
+        }
+        Assert.False(player.IsVisible(DressupTaskPopup.PopupName));
     }
 }
