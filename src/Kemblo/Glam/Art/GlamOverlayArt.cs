@@ -12,7 +12,7 @@ static class GlamOverlayArt
     const float ButtonWidth = 300;
     const float ButtonHeight = 104;
     const float ButtonsY = -400;
-    const float RaysSize = 760;
+    const float RaysSize = 1300;
     const string Dim = "Dim";
     const string WinRays = "WinRays";
     const string WinMessage = "WinMessage";
@@ -23,7 +23,7 @@ static class GlamOverlayArt
             new Node(Dim, RectLayout.Fill(), new Image { Color = Palette.Plum.WithAlpha(0.6f), RaycastTarget = false }, new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
             new Node(WinRays, RectLayout.Centre(RaysSize, RaysSize, 0, 0), new CanvasGroup { Alpha = 0, BlocksRaycasts = false },
                 new Node("Glow", RectLayout.Centre(RaysSize * 0.7f, RaysSize * 0.7f), new Image { Picture = Picture.File("objects/unboxing-glow.svg"), RaycastTarget = false }),
-                new Node("Beams", RectLayout.Fill(), new Image { Picture = GlamArt.Rays, Color = Color.Hex(0xFFE38A), RaycastTarget = false })),
+                new Node("Beams", RectLayout.Fill(), new Image { Picture = Picture.File("objects/unboxing-rays.svg"), RaycastTarget = false })),
             new Node(Title, RectLayout.At(new(0.5f, 1), new(520, 110), new(0, -150)), Kit.Title("Glam Machine", 64, 520, Palette.Deeper(Palette.Pink, 0.4f))),
             new Node(GlamKeys.MiddleName, RectLayout.Centre(10, 10)),
             new Node(GlamKeys.HandleName + "Spot", RectLayout.Centre(10, 10), new OverWorldPoint { camera = camera, target = handle }),
