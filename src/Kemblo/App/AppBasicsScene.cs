@@ -30,6 +30,7 @@ static class AppBasicsScene
         AlbumEntry.Connect();
         DailyEventHooks.Connect();
         StickersEntry.Connect();
+        GlamEntry.Connect();
         LuckyWheelEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);

@@ -162,6 +162,7 @@ public sealed class FlowManager : Component
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
         StickersBook.Instance?.FinalizeAndClose(cleanup);
+        GlamEntry.Close();
         GalleryManager.Instance?.Hide();
         SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
@@ -230,6 +231,11 @@ public sealed class FlowManager : Component
     public static void ShowStickers(bool fromStickers) => StickersEntry.ShowStickers(fromStickers);
 
     public static void OpenStickers() => StickersEntry.OpenStickers();
+
+    /// <summary>Covers the screen, closes everything and opens the glam machine.</summary>
+    public static void ShowGatchaGlam(bool fromAnotherRV) => GlamEntry.ShowGatchaGlam(fromAnotherRV);
+
+    public static void OpenGatchaGlam(bool fromAnotherRV) => GlamEntry.OpenGatchaGlam(fromAnotherRV);
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

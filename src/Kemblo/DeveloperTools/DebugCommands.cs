@@ -27,6 +27,7 @@ public static class DebugCommands
         .. AdDebugCommands.All,
         new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
+        new("GlamMachine", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
         .. EngagementCommands.All,
     ];
 

@@ -17,6 +17,7 @@ static class CommonUIScene
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
+                GlamProgressPopupArt.Build(),
                 DressupTaskPopupArt.Build(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),

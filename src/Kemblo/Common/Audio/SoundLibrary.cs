@@ -22,6 +22,7 @@ public static class SoundLibrary
             .. TilesSounds.All,
             .. PetjumpSounds.All,
             .. FruitSounds.All,
+            .. GlamSounds.All,
             .. AlbumSounds.All,
             .. StickerSounds.All,
             .. LuckyWheelSounds.All,
