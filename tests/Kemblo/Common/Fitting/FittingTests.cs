@@ -37,6 +37,24 @@ public sealed class FittingTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 0)]
+    [InlineData(50, 20)]
+    public void BottomBarWithRoomUnderItsContentRisesOnlyByWhatThatRoomCannotTake(float bannerPixels, float expectedRiseUnits)
+    {
+        using var scene = new SceneFixture(camera => [WideCanvas(camera,
+            Bar(new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true, BannerSpare = 100 }))]);
+        var bar = scene.Node("Bar").Rect!;
+        var authored = bar.OffsetMin.Y;
+        Screen.SafeArea = (new Vector2(0, 10), new Vector2(540, 960));
+        BannerHeights.Bottom = bannerPixels;
+        ResizerBase.FixAll();
+        scene.Step();
+        Assert.Equal(authored + 20 + expectedRiseUnits, bar.OffsetMin.Y, 3);
+        BannerHeights.Bottom = 0;
+    }
+
     [Fact]
     public void TopFitterRunTwiceGivesTheSameLayout()
     {
