@@ -55,6 +55,25 @@ public sealed class FittingTests
         BannerHeights.Bottom = 0;
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(40, 1)]
+    [InlineData(100, 0.921f)]
+    [InlineData(400, 0.75f)]
+    public void ALayoutWhoseLowestRowStandsOnTheFootShrinksAboutItsTopJustEnoughToClearTheBanner(float bannerPixels, float expectedScale)
+    {
+        Screen.SafeArea = (Vector2.Zero, new Vector2(540, 960));
+        using var scene = new SceneFixture(camera => [WideCanvas(camera,
+            new Node("Sheet", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Pivot = new(0.5f, 1) },
+                new ScaleAboveBottomEdge { Reach = 96, ReachFromFoot = true }))]);
+        BannerHeights.Bottom = bannerPixels;
+        ResizerBase.FixAll();
+        scene.Step();
+        // 1920 units high, the row 96 above the foot: a banner of 40 pixels fits under it, one of 100 takes 240 units.
+        Assert.Equal(expectedScale, scene.Node("Sheet").LocalScale.X, 3);
+        BannerHeights.Bottom = 0;
+    }
+
     [Fact]
     public void TopFitterRunTwiceGivesTheSameLayout()
     {
