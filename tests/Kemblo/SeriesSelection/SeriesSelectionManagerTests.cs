@@ -212,6 +212,30 @@ public sealed class SeriesSelectionManagerTests
     }
 
     [Fact]
+    public void TheSwipeHintComesBackWhenAPopupOverTheCarouselClosesButNotOnceThePlayerHasSwiped()
+    {
+        using var carousel = Opened(false, "A", "B", "C");
+        var finger = CommonUIManager.FingerPanel!;
+        var quit = CommonUIManager.AppQuitPopup!;
+        carousel.Step(1);
+        Assert.NotEqual(FingerState.OFF, finger.State);
+        quit.Show();
+        carousel.Step(1);
+        Assert.Equal(FingerState.OFF, finger.State);
+        quit.Hide();
+        carousel.Step(1);
+        Assert.NotEqual(FingerState.OFF, finger.State);
+
+        carousel.Manager.SwipeRight();
+        carousel.Step(Swipe);
+        quit.Show();
+        carousel.Step(1);
+        quit.Hide();
+        carousel.Step(1);
+        Assert.Equal(FingerState.OFF, finger.State);
+    }
+
+    [Fact]
     public void SwipingLeftBringsTheNextSeriesAsTheHandMoves()
     {
         using var carousel = Opened(false, "A", "B", "C");
