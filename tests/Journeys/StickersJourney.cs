@@ -93,6 +93,7 @@ public class StickersJourney
         {
             player.Until("BottomMenu");
             player.Wait(2);
+            player.CloseTodaysEvent();
             var coins = UserData.Coins;
             player.Open("Store");
             player.Wait(1.5);

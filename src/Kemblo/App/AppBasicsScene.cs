@@ -15,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "CreateDataManager",
         "ChallengeManager",
+        "RatingHelper",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -27,6 +28,7 @@ static class AppBasicsScene
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
         AlbumEntry.Connect();
+        DailyEventHooks.Connect();
         StickersEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
@@ -48,6 +50,10 @@ static class AppBasicsScene
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
+            new Node("RatingHelper", new RatingHelper()),
+            new Node("DailyEventData", new DailyEventData()),
+            new Node("DailyEventManager", new DailyEventManager()),
+            new Node("NotificationsManager", new NotificationsManager()),
             StickersEntry.Holder(),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),

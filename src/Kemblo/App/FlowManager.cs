@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Tracking;
 
@@ -70,9 +71,11 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
+        NotificationsManager.RequestAllPermissionsForStage(RequestStage.GateClose);
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            DailyEventManager.Instance?.ReorderEventsIfNeeded();
             StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
@@ -207,6 +210,18 @@ public sealed class FlowManager : Component
     public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
 
     public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+
+    public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
+    /// <summary>The developer's look at the maker's apps: the cross-promotion carousel opens at once, past every ad rule.</summary>
+    public static void PlayCrossPro()
+    {
+        if (AdManager.Instance?.CrossPromotionNetwork is not { } cross || !cross.IsReady(AdType.Interstitial))
+        {
+            Log.Warning("The cross-promotion carousel has no campaign to show");
+            return;
+        }
+        cross.Show(AdType.Interstitial, result => Log.Info("The cross-promotion carousel ended: " + result), null);
+    }
 
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();

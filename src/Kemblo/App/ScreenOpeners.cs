@@ -59,7 +59,9 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
+        PuffersOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

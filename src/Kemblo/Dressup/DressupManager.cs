@@ -211,6 +211,8 @@ public sealed class DressupManager : Component
         ClearBackground();
         if (IsActive)
             World.Current.Find(UnboxingManager.HomeCanvasName)?.SetActive(true);
+        if (IsActive && AppManager.Ready)
+            NotificationsManager.RequestAllPermissionsForStage(Tessaryn.SDK.Tracking.RequestStage.DressupDone);
         IsActive = false;
         dressupCamera?.Clear();
         DressupMenu.Instance?.Hide();

@@ -18,6 +18,7 @@ public static class SoundLibrary
             .. MuncherSounds.All,
             .. MemorySounds.All,
             .. SheepSounds.All,
+            .. PuffersSounds.All,
             .. TilesSounds.All,
             .. PetjumpSounds.All,
             .. FruitSounds.All,
@@ -25,6 +26,7 @@ public static class SoundLibrary
             .. StickerSounds.All,
             .. TipSounds.All,
             .. CarouselSounds.All,
+            .. EngagementSounds.All,
         ];
 
     /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>
