@@ -57,6 +57,11 @@ public sealed class SeriesSelectionSwipeHint(Node? background, Node? leftArrow, 
 
     void ShowAgainOverNoPopup()
     {
+        if (background is null || background.World != World.Current || !background.ActiveInHierarchy)
+        {
+            Forget();
+            return;
+        }
         if (!ModalPanel.IsAnyActive() && CommonUIManager.FingerPanel is { } finger && !finger.IsActive(true))
             ShowSwipeHintIfNeeded();
     }
