@@ -62,7 +62,7 @@ public sealed class SeriesSelectionSwipeHint(Node? background, Node? leftArrow, 
             Forget();
             return;
         }
-        if (!ModalPanel.IsAnyActive() && CommonUIManager.FingerPanel is { } finger && !finger.IsActive(true))
+        if (!ModalPanel.IsAnyActive())
             ShowSwipeHintIfNeeded();
     }
 

@@ -217,14 +217,14 @@ public sealed class SeriesSelectionManagerTests
         using var carousel = Opened(false, "A", "B", "C");
         var finger = CommonUIManager.FingerPanel!;
         var quit = CommonUIManager.AppQuitPopup!;
-        carousel.Step(1);
+        carousel.Step(Opening + Buttons + 1);
         Assert.NotEqual(FingerState.OFF, finger.State);
         quit.Show();
         carousel.Step(1);
         Assert.Equal(FingerState.OFF, finger.State);
         quit.Hide();
         carousel.Step(1);
-        Assert.NotEqual(FingerState.OFF, finger.State);
+        Assert.True(finger.InPath(), "the finger sweeps across the carousel again");
 
         carousel.Manager.SwipeRight();
         carousel.Step(Swipe);
@@ -232,7 +232,7 @@ public sealed class SeriesSelectionManagerTests
         carousel.Step(1);
         quit.Hide();
         carousel.Step(1);
-        Assert.Equal(FingerState.OFF, finger.State);
+        Assert.False(finger.InPath(), "no sweep once the player has swiped");
     }
 
     [Fact]
