@@ -49,6 +49,7 @@ public static class ScreenOpeners
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["Stickers"] = _ => FlowManager.ShowStickers(false),
+        ["LuckyWheel"] = _ => LuckyWheelEntry.ShowLuckyWheel(),
         ["SeriesSelection"] = _ => SeriesSelectionHooks.OpenForPlaytest(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };

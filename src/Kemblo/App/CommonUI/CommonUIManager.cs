@@ -48,6 +48,7 @@ public sealed class CommonUIManager : Component
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
         EngagementPopups.Bind(Node);
+        LuckyWheelEntry.Bind(Node);
         CloseAll();
     }
 
@@ -90,6 +91,7 @@ public sealed class CommonUIManager : Component
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
         EngagementPopups.CloseAll();
+        LuckyWheel.Instance?.TryHide();
     }
 
     T? Lookup<T>(string name) where T : class

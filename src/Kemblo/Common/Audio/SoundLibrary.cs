@@ -24,6 +24,7 @@ public static class SoundLibrary
             .. FruitSounds.All,
             .. AlbumSounds.All,
             .. StickerSounds.All,
+            .. LuckyWheelSounds.All,
             .. TipSounds.All,
             .. CarouselSounds.All,
             .. EngagementSounds.All,
