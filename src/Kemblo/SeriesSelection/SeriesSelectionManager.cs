@@ -91,6 +91,7 @@ public sealed class SeriesSelectionManager : Component
 
     protected override void OnDestroy()
     {
+        swipeHint?.Forget();
         if (instance == this)
             instance = null;
     }
@@ -199,7 +200,7 @@ public sealed class SeriesSelectionManager : Component
     {
         if (isAutoSwiping || isClosing)
             return;
-        SeriesSelectionSwipeHint.DismissSwipeHintIfNeeded();
+        swipeHint?.Dismiss();
         PerformSwipeRight();
     }
 
@@ -207,7 +208,7 @@ public sealed class SeriesSelectionManager : Component
     {
         if (isAutoSwiping || isClosing)
             return;
-        SeriesSelectionSwipeHint.DismissSwipeHintIfNeeded();
+        swipeHint?.Dismiss();
         PerformSwipeLeft();
     }
 
@@ -325,6 +326,7 @@ public sealed class SeriesSelectionManager : Component
         btnLeft?.Node.SetActive(true);
         btnRight?.Node.SetActive(true);
         isFullSwipeOnStart = false;
+        swipeHint?.Forget();
         CommonUIManager.FingerPanel?.Hide();
         currentCenterIndex = 0;
         swipe?.Clear();
