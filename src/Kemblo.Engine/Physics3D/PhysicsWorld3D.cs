@@ -24,7 +24,7 @@ public sealed class PhysicsWorld3D
 
     internal PhysicsWorld3D(World world)
     {
-        solver.SubstepCount = 4;
+        solver.SubstepCount = 2;
         solver.SolverIterations = (16, 8);
         world.OnPhase(FramePhase.Physics, Step);
     }
