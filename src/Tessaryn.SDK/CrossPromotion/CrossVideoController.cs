@@ -55,7 +55,7 @@ public sealed class CrossVideoController : Component
         creativeImageID = imageID;
         if (player.Node.Rect is { } rect)
         {
-            rect.SizeDelta = new Vector2(rect.Height * PictureAspect, rect.SizeDelta.Y);
+            FitPicture(rect, player.Node.Parent?.Rect?.Size ?? rect.Size);
             playerRectSize = rect.Size;
         }
         player.SetFrame(0);
@@ -65,6 +65,18 @@ public sealed class CrossVideoController : Component
         State = playable is null ? PlayableState.None : PlayableState.BeforePause;
         PlayTime = 0;
         pauseIndex = 0;
+    }
+
+    /// <summary>
+    /// Full height and <see cref="PictureAspect"/> of it wide; where the screen is too narrow for that, as wide as the
+    /// screen and of the same shape, so that no side of the film is ever cut off.
+    /// </summary>
+    static void FitPicture(RectLayout rect, Vector2 room)
+    {
+        var size = new Vector2(room.Y * PictureAspect, room.Y);
+        if (size.X > room.X)
+            size = new Vector2(room.X, room.X / PictureAspect);
+        rect.SetSize(size);
     }
 
     protected override void OnUpdate()

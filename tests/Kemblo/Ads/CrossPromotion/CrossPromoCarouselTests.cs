@@ -76,6 +76,24 @@ public sealed class CrossPromoCarouselTests
         Assert.Equal([true, false, true], videos);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    [InlineData(720, 960)]
+    public void TheWholeFilmShowsInItsOwnShapeFillingTheScreenOneWay(int width, int height)
+    {
+        using var stage = new CrossPromoStage();
+        Screen.Resize(width, height);
+        stage.Frames();
+        stage.ShowCarousel();
+        var picture = stage.Carousel.Video!.Player!.Node.Rect!;
+        var room = stage.Carousel.Node.Rect!.Size;
+        Assert.Equal(CrossVideoController.PictureAspect, picture.Width / picture.Height, 3);
+        Assert.InRange(picture.Width, 1, room.X + 0.01f);
+        Assert.InRange(picture.Height, 1, room.Y + 0.01f);
+        Assert.True(MathF.Max(picture.Width / room.X, picture.Height / room.Y) > 0.999f);
+    }
+
     [Fact]
     public void TheVideoCloseWaitsForTheRingToFill()
     {
