@@ -77,6 +77,25 @@ public sealed class CrossPromoCarouselTests
     }
 
     [Theory]
+    [InlineData(false, "PurpleBtn")]
+    [InlineData(true, "RedBtn")]
+    public void APageWearsItsRemoteLookTheButtonColourTheMakersFooterAndTheNativeSize(bool remoteLook, string button)
+    {
+        using var stage = new CrossPromoStage(remoteLook
+            ? new() { ["CrossPromoNativeAdMode"] = "1", ["CrossPromoFooter"] = "1", ["CrossPromoBrevantButtonColor"] = "7", ["CrossPromoVideoMode"] = "0" }
+            : new() { ["CrossPromoVideoMode"] = "0" });
+        stage.ShowCarousel();
+        var page = stage.Carousel.Panels.Single(p => p.Campaign == CrossCampaign.Brevant).Root;
+        var shown = page.Find(CrossPromoCarousel.ItemSelectButtonName)!.Descendants().Where(n => CrossPromoCarousel.ItemButtonBackgroundNames.Contains(n.Name) && n.ActiveSelf);
+        Assert.Equal(button, Assert.Single(shown).Name);
+        Assert.Equal(remoteLook, page.Find(CrossPromoCarousel.ByMakerPanelName)!.ActiveSelf);
+        Assert.Equal(remoteLook ? 0.75f : 1, stage.Carousel.Node.Find("Content")!.LocalScale.X);
+        var fitters = page.Descendants().SelectMany(n => n.Components).OfType<ResizerBase>().ToList();
+        Assert.NotEmpty(fitters);
+        Assert.All(fitters, fitter => Assert.Equal(!remoteLook, fitter.Enabled));
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 1260)]
     [InlineData(720, 960)]
