@@ -103,16 +103,23 @@ public class CrossPromotionJourney
 
     const string CrossPromoCarouselName = Tessaryn.SDK.Components.CrossPromoCarousel.ObjectName;
 
-    [Fact]
-    public void OfflineTheGalleryStripShowsAnotherAppsBannerThatMovesOnAndAsksForTheInternetWhenPressed()
+    /// <summary>Offline at the gallery, whose banner waits while the day's dress-up task is asked, until it is closed.</summary>
+    static Player OfflineInTheGallery(TempFolder data)
     {
-        using var data = new TempFolder();
-        using var player = PastOnboarding(data, offline: true);
+        var player = PastOnboarding(data, offline: true);
         player.Tap("ShowGallery");
         player.Wait(3);
         Assert.True(player.IsVisible("DressupTaskPopup"));
         Assert.False(player.IsVisible(CrossPromoBanner.ObjectName));
         player.Tap("ButtonClose");
+        return player;
+    }
+
+    [Fact]
+    public void OfflineTheGalleryStripShowsAnotherAppsBannerThatMovesOnAndAsksForTheInternetWhenPressed()
+    {
+        using var data = new TempFolder();
+        using var player = OfflineInTheGallery(data);
         player.Wait(6);
         var banner = player.Visible(CrossPromoBanner.ObjectName).GetComponent<CrossPromoBanner>()!;
         var first = banner.ShownCampaign;
@@ -129,10 +136,7 @@ public class CrossPromotionJourney
     public void BackOnlineTheStandardBannerTakesOverTheFrameAfterItLoadsWithNoBareStripBetween()
     {
         using var data = new TempFolder();
-        using var player = PastOnboarding(data, offline: true);
-        player.Tap("ShowGallery");
-        player.Wait(3);
-        player.Tap("ButtonClose");
+        using var player = OfflineInTheGallery(data);
         player.Wait(10);
         Assert.True(player.IsVisible(CrossPromoBanner.ObjectName));
         ((ISwitchableInternet)OutsideServices.Internet!).IsReachable = true;
