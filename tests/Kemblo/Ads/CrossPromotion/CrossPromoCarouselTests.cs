@@ -99,12 +99,21 @@ public sealed class CrossPromoCarouselTests
     [InlineData(540, 960)]
     [InlineData(540, 1260)]
     [InlineData(720, 960)]
-    public void TheWholeFilmShowsInItsOwnShapeFillingTheScreenOneWay(int width, int height)
+    public void TheWholeFilmShowsInItsOwnShapeFillingTheScreenOneWayAlsoAfterTheWindowChanges(int width, int height)
     {
         using var stage = new CrossPromoStage();
         Screen.Resize(width, height);
         stage.Frames();
         stage.ShowCarousel();
+        AssertFilmFits(stage);
+        var tall = height > width * 2;
+        Screen.Resize(tall ? 720 : 540, tall ? 960 : 1260);
+        stage.Frames(2);
+        AssertFilmFits(stage);
+    }
+
+    static void AssertFilmFits(CrossPromoStage stage)
+    {
         var picture = stage.Carousel.Video!.Player!.Node.Rect!;
         var room = stage.Carousel.Node.Rect!.Size;
         Assert.Equal(CrossVideoController.PictureAspect, picture.Width / picture.Height, 3);
