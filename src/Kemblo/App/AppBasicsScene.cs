@@ -15,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "CreateDataManager",
         "ChallengeManager",
+        "SpecialOffersManager",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -26,6 +27,7 @@ static class AppBasicsScene
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
+        SpecialOfferHooks.Connect();
         AlbumEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
@@ -47,6 +49,7 @@ static class AppBasicsScene
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
+            new Node("SpecialOffersManager", new SpecialOffersManager()),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),
