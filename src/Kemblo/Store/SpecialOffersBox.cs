@@ -3,8 +3,8 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The store's box of special offers: a tile per offer and the countdown to the next batch. The box is switched on
-/// at every refresh and its animation, led by the offers' status, decides what shows; "NA" folds it away.
+/// The store's box of special offers: a tile per offer and the countdown to the next batch. Its animation, led by
+/// the offers' status, decides what shows; "NA" folds it out of the store's column.
 /// </summary>
 public sealed class SpecialOffersBox : Component
 {
@@ -22,14 +22,20 @@ public sealed class SpecialOffersBox : Component
 
     public void Refresh()
     {
-        Node.SetActive(true);
         if (SpecialOffersManager.Instance is not { } offers)
         {
-            animator?.SetTrigger(nameof(SpecialOffersManager.Status.NA));
+            Fold();
             return;
         }
         offers.UpdateOffers();
         offers.CompressOffers();
+        var status = offers.GetStatus();
+        if (status == SpecialOffersManager.Status.NA)
+        {
+            Fold();
+            return;
+        }
+        Node.SetActive(true);
         var list = offers.GetOffers();
         for (var i = 0; i < Items.Count; i++)
         {
@@ -38,7 +44,14 @@ public sealed class SpecialOffersBox : Component
             else
                 Items[i].Hide();
         }
-        animator?.SetTrigger(offers.GetStatus().ToString());
+        animator?.SetTrigger(status.ToString());
+    }
+
+    /// <summary>"NA" at once: the box leaves the store's column in this very frame.</summary>
+    void Fold()
+    {
+        animator?.SetTrigger(nameof(SpecialOffersManager.Status.NA));
+        Node.SetActive(false);
     }
 
     /// <summary>Folded away, the box leaves the column until the next refresh switches it on.</summary>

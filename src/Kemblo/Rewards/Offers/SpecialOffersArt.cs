@@ -27,7 +27,8 @@ public static class SpecialOffersArt
                 Timer().Placed(Width / 2 - 110, SpecialOffersBox.OpenHeight / 2 - 42),
                 new Node("Tiles", RectLayout.Centre(Width, TileHeight, 0, -32),
                     Tile("Offer1", -(TileWidth + TileGap)), Tile("Offer2", 0), Tile("Offer3", TileWidth + TileGap)),
-                Kit.Text("WaitText", "New offers are coming soon!", 32, Width - 80, 80).Placed(0, -30).Inactive()));
+                Kit.Text("WaitText", "New offers are coming soon!", 32, Width - 80, 80).Placed(0, -30).Inactive()))
+        .Inactive();
 
     /// <summary>A clock pill whose text counts down to the next batch.</summary>
     static Node Timer() =>
@@ -42,11 +43,11 @@ public static class SpecialOffersArt
         Func<SpecialOffersBox, float> get = box => box.height;
         Action<SpecialOffersBox, float> set = (box, value) => box.height = value;
         return new StateMachine()
-            .State("NA", new Clip("NA").Active("Content", false).Field("", get, set, 0, 0.01f))
-            .State("Ready", new Clip("Ready").Active("Content", true).Active("Content/Tiles", true).Active("Content/WaitText", false)
+            .State("NA", new Clip("NA").Field("", get, set, 0, 0.01f))
+            .State("Ready", new Clip("Ready").Active("Content/Tiles", true).Active("Content/WaitText", false)
                 .Active("Content/OffersTimer", true).Field("", get, set, SpecialOffersBox.OpenHeight, 0.01f)
                 .Scale("Content/Tiles", Vector3.One, 0.35f, Ease.OutBack, from: Vector3.One * 0.85f))
-            .State("Wait", new Clip("Wait").Active("Content", true).Active("Content/Tiles", false).Active("Content/WaitText", true)
+            .State("Wait", new Clip("Wait").Active("Content/Tiles", false).Active("Content/WaitText", true)
                 .Active("Content/OffersTimer", true).Field("", get, set, SpecialOffersBox.OpenHeight * 0.62f, 0.01f))
             .OnTrigger("NA", "NA")
             .OnTrigger("Ready", "Ready")
