@@ -28,6 +28,7 @@ static class AppBasicsScene
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
         SpecialOfferHooks.Connect();
+        RewardPopups.Connect();
         AlbumEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);

@@ -47,6 +47,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Bind(Node);
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
+        RewardPopups.Bind(Node);
         CloseAll();
     }
 
@@ -69,6 +70,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Clear();
         GamePopups.Clear();
         ChallengePopups.Clear();
+        RewardPopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -87,6 +89,7 @@ public sealed class CommonUIManager : Component
         StorePopups.CloseAll();
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
+        RewardPopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -21,6 +21,7 @@ static class CommonUIScene
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
             ChallengePopups.Canvas(camera),
+            RewardPopups.Canvas(camera),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
             StorePopupsArt.Preview());
 }
