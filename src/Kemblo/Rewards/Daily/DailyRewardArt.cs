@@ -35,9 +35,9 @@ public static class DailyRewardArt
                 new Image { Picture = Picture.File("rewards/calendar.svg"), RaycastTarget = false },
                 new Node("TitleText", RectLayout.Centre(Width - 80, 70, 0, Height / 2 - 104),
                     new Label { Text = "Daily gifts", Style = Kit.Lettering(50, Palette.Deeper(Palette.Pink, 0.5f)) }, new LocalizedText()),
-                Greeting("ThanksNew", "Welcome! A gift waits for you every day."),
-                Greeting("ThanksReturn", "Welcome back! Here is today's gift."),
-                new Node("LinesHolder", RectLayout.Centre(Width, Lines * CellHeight + CellGap, 0, -20),
+                Greeting("ThanksNew", "Welcome! A gift for every day!"),
+                Greeting("ThanksReturn", "Welcome back! Here is your gift!"),
+                new Node("LinesHolder", RectLayout.Centre(Width, Lines * CellHeight + CellGap, 0, -36),
                     Line("Line1", 1, CellHeight / 2 + CellGap / 2),
                     Line("Line2", 1 + CellsPerLine, -CellHeight / 2 - CellGap / 2)),
                 Kit.Button("ClaimButton", "Claim!", Palette.Green, 300).Placed(0, -Height / 2 + 92)
@@ -47,7 +47,7 @@ public static class DailyRewardArt
         .Inactive();
 
     static Node Greeting(string name, string text) =>
-        Kit.Text(name, text, 30, Width - 90, 80).Placed(0, Height / 2 - 200);
+        Kit.Text(name, text, 30, Width - 70, 50).Placed(0, Height / 2 - 186);
 
     static Node Line(string name, int firstDay, float y) =>
         new Node(name, RectLayout.Centre(Width - 40, CellHeight, 0, y), new LinearLayout { Spacing = CellGap },
@@ -57,8 +57,9 @@ public static class DailyRewardArt
     static Node Cell(string name) =>
         new Node(name, RectLayout.Centre(CellWidth, CellHeight), new DailyRewardItem(),
             new Node("RewardItemAnimator", RectLayout.Fill(), new Animator(CellMachine()),
-                new Node("Glow", RectLayout.Centre(240, 240), new Image { Picture = Picture.File("objects/burst.svg"), Color = Color.Hex(0xFFE38A), RaycastTarget = false },
-                    new Animator(StateMachine.Of(new Clip("Turn", loop: true).Turn("", -360, 9, Ease.Linear, fromDegrees: 0)))).Inactive(),
+                new Node("Glow", RectLayout.Centre(CellWidth + 60, CellHeight + 60), new Image { Picture = Picture.File("rewards/day-glow.svg"), RaycastTarget = false },
+                    new Node("Rays", RectLayout.Centre(250, 250), new Image { Picture = Picture.File("objects/burst.svg"), Color = Color.White.WithAlpha(0.7f), RaycastTarget = false },
+                        new Animator(StateMachine.Of(new Clip("Turn", loop: true).Turn("", -360, 9, Ease.Linear, fromDegrees: 0))))).Inactive(),
                 new Node("Back", RectLayout.Fill(), new Image { Picture = Picture.File("rewards/day-cell.svg"), RaycastTarget = false }),
                 new Node("DayNumber", RectLayout.Centre(CellWidth - 20, 40, 0, CellHeight / 2 - 30),
                     new Label { Text = "Day 1", Style = Kit.Lettering(28, Palette.Deeper(Palette.Lilac, 0.55f)) }),

@@ -23,7 +23,7 @@ public static class SpecialOffersArt
             new Node("Content", RectLayout.Fill(),
                 new Node("Back", RectLayout.Fill(), new Image { Picture = ShapeArt.Panel(Width, SpecialOffersBox.OpenHeight, Color.Hex(0xFFE3F3), 40), RaycastTarget = false }),
                 new Node("Gift", RectLayout.Centre(84, 84, -Width / 2 + 58, SpecialOffersBox.OpenHeight / 2 - 44), new Image { Picture = Picture.File("objects/gift.svg"), PreserveAspect = true, RaycastTarget = false }),
-                Kit.Text("BarTitle", "Special offers", 34, 260, 50).Placed(-60, SpecialOffersBox.OpenHeight / 2 - 42),
+                Kit.Text("BarTitle", "Special offers", 31, 236, 50).Placed(-58, SpecialOffersBox.OpenHeight / 2 - 42),
                 Timer().Placed(Width / 2 - 110, SpecialOffersBox.OpenHeight / 2 - 42),
                 new Node("Tiles", RectLayout.Centre(Width, TileHeight, 0, -32),
                     Tile("Offer1", -(TileWidth + TileGap)), Tile("Offer2", 0), Tile("Offer3", TileWidth + TileGap)),
@@ -68,7 +68,8 @@ public static class SpecialOffersArt
                 new Node("ClaimedLook", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(TileWidth - 16, 62, Palette.Lilac), RaycastTarget = false },
                     Kit.Icon("Tick", "icons/check.svg", 44, Color.White, 0, 3)).Inactive(),
                 new Node("Burst", RectLayout.Centre(200, 200, 0, 70), new Image { Picture = Picture.File("objects/burst.svg"), RaycastTarget = false }).Inactive(),
-                new Node("VideoMark", RectLayout.Centre(46, 46, TileWidth / 2 - 22, TileHeight - 66), new Image { Picture = Picture.File("objects/claim-badge.svg"), RaycastTarget = false }).Inactive()));
+                new Node("VideoMark", RectLayout.Centre(46, 46, TileWidth / 2 - 22, TileHeight - 66), new Image { Picture = Picture.File("objects/claim-badge.svg"), RaycastTarget = false }).Inactive()))
+        .OnPress<SpecialOfferItem>(tile => tile.OnPress());
 
     /// <summary>Each trigger can come again at every refresh; "ClaimNow" bursts and settles into the claimed look.</summary>
     static StateMachine TileMachine()

@@ -58,19 +58,20 @@ public static class SeasonRewardArt
 
     /// <summary>A card: its back with a star, and a face with the prize; the whole card bobs on its own beat.</summary>
     static Node Card(string name, float x, float y) =>
-        new Node(name, RectLayout.Centre(CardWidth, CardHeight, x, y), new SeasonRewardItem(), new Image { Color = Color.Clear },
+        new Node(name, RectLayout.Centre(CardWidth, CardHeight, x, y), new SeasonRewardItem(),
             new Engine.Button(), new ButtonSound(),
             new Node("CardAnim", RectLayout.Fill(), new CanvasGroup(), new Animator(CardMachine()),
                 new Node("Float", RectLayout.Fill(),
-                    new Node("Back", RectLayout.Fill(), new Image { Picture = Picture.File("rewards/card-back.svg"), RaycastTarget = false }),
-                    new Node("Front", RectLayout.Fill(), new Image { Picture = Picture.File("rewards/card-front.svg"), RaycastTarget = false },
+                    new Node("Back", RectLayout.Fill(), new Image { Picture = Picture.File("rewards/card-back.svg") }),
+                    new Node("Front", RectLayout.Fill(), new Image { Picture = Picture.File("rewards/card-front.svg") },
                         new Node("Rays", RectLayout.Centre(190, 190, 0, 14), new Image { Picture = Picture.File("objects/burst.svg"), Color = Color.Hex(0xFFE38A), RaycastTarget = false },
                             new Animator(StateMachine.Of(new Clip("Turn", loop: true).Turn("", -360, 10, Ease.Linear, fromDegrees: 0)))),
                         CoinPiles(),
                         new Node("Amount", RectLayout.Centre(CardWidth - 20, 46, 0, -CardHeight / 2 + 38), new Label { Text = "100", Style = Kit.Lettering(36, Palette.Deeper(Palette.Gold, 0.55f)) }),
                         ItemIconView.Build("AssetIcon", RectLayout.Centre(110, 110, 0, 14), Palette.Plum).Inactive(),
                         Prize("BigBagIcon", "objects/doll-box.svg"),
-                        Prize("StickerIcon", "objects/sticker-star.svg")).Inactive())));
+                        Prize("StickerIcon", "objects/sticker-star.svg")).Inactive())))
+        .OnPress<SeasonRewardItem>(card => card.OnPress());
 
     static Node Prize(string name, string art) =>
         new Node(name, RectLayout.Centre(110, 110, 0, 14), new Image { Picture = Picture.File(art), PreserveAspect = true, RaycastTarget = false }).Inactive();
@@ -105,15 +106,15 @@ public static class SeasonRewardArt
         }
         machine.Layer("Flip", 1, layer => layer
             .State(SeasonRewardItem.ResetTrigger, new Clip(SeasonRewardItem.ResetTrigger)
-                .Active("Float/Back", true).Active("Float/Front", false).Fade("", 1, 0.01f).Scale("Float", Vector3.One, 0.3f, Ease.OutBack, from: new Vector3(0.2f, 0.2f, 1)))
+                .Active("Float/Back", true).Active("Float/Front", false).Active("Float/Front/Rays", true).Fade("", 1, 0.01f).Scale("Float", Vector3.One, 0.3f, Ease.OutBack, from: new Vector3(0.2f, 0.2f, 1)))
             .State(SeasonRewardItem.SelectTrigger, new Clip(SeasonRewardItem.SelectTrigger)
                 .Scale("Float", new Vector3(0, 1.1f, 1), 0.16f, Ease.InQuad)
                 .Then().Active("Float/Back", false).Active("Float/Front", true)
                 .Scale("Float", new Vector3(1.22f, 1.22f, 1), 0.34f, Ease.OutBack))
             .State(SeasonRewardItem.LoseTrigger, new Clip(SeasonRewardItem.LoseTrigger)
                 .Scale("Float", new Vector3(0, 1, 1), 0.14f, Ease.InQuad)
-                .Then().Active("Float/Back", false).Active("Float/Front", true)
-                .Scale("Float", new Vector3(0.86f, 0.86f, 1), 0.24f, Ease.OutQuad).Fade("", 0.42f, 0.3f))
+                .Then().Active("Float/Back", false).Active("Float/Front", true).Active("Float/Front/Rays", false)
+                .Scale("Float", new Vector3(0.86f, 0.86f, 1), 0.24f, Ease.OutQuad).Fade("", 0.5f, 0.3f))
             .OnTrigger(SeasonRewardItem.ResetTrigger, SeasonRewardItem.ResetTrigger, restart: true)
             .OnTrigger(SeasonRewardItem.SelectTrigger, SeasonRewardItem.SelectTrigger)
             .OnTrigger(SeasonRewardItem.LoseTrigger, SeasonRewardItem.LoseTrigger));

@@ -45,7 +45,7 @@ public sealed class SeasonRewardItem : Component
     {
         SetButton(false);
         cardAnim?.SetTrigger(SelectTrigger);
-        SoundCue.Play("CardFlip");
+        SoundCue.Play("SeasonCardFlip");
     }
 
     public void Lose(float delay)
@@ -58,7 +58,7 @@ public sealed class SeasonRewardItem : Component
     {
         yield return Wait.Seconds(delay);
         cardAnim?.SetTrigger(LoseTrigger);
-        SoundCue.Play("CardLose");
+        SoundCue.Play("SeasonCardLose");
     }
 
     public void SetType(DailyRewardItem.RewardType kind)

@@ -127,7 +127,7 @@ public sealed class SeasonRewardPanel : Component
             card.SetHover((float)i / rewardItems.Count);
         }
         animator?.SetTrigger(AppearTrigger);
-        SoundCue.Play("CardDeal");
+        SoundCue.Play("SeasonCardDeal");
         AppManager.AnalyticsEvent(SeasonRewardKeys.ShowEvent);
         count++;
     }
