@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Kemblo.Engine;
 using Kemblo.Engine.Audio;
 using SDL;
@@ -6,23 +8,18 @@ using static SDL.SDL3;
 namespace Kemblo.Desktop;
 
 /// <summary>
-/// Feeds the mixer to the sound device, a little ahead of what is playing. Without a device the game plays on in
-/// silence, and the mixer is pumped by the frame loop instead.
+/// Feeds the mixer to the sound device from the device's own thread, as much as it asks for, so that a long frame or a
+/// scene being built never leaves the music stuttering. Without a device the game plays on in silence, and the mixer
+/// is pumped by the frame loop instead.
 /// </summary>
 sealed unsafe class AudioOut : IDisposable
 {
-    /// <summary>How much sound is kept queued ahead of the device.</summary>
-    const double AheadSeconds = 0.06;
+    static Mixer? pulled;
+    static float[] block = [];
 
     readonly SDL_AudioStream* stream;
-    readonly Mixer mixer;
-    readonly float[] block = new float[(int)(AudioFormat.SampleRate * AheadSeconds) * AudioFormat.Channels];
 
-    AudioOut(SDL_AudioStream* stream, Mixer mixer)
-    {
-        this.stream = stream;
-        this.mixer = mixer;
-    }
+    AudioOut(SDL_AudioStream* stream) => this.stream = stream;
 
     /// <summary>The device output, or none when there is no device (then the caller pumps the mixer).</summary>
     public static AudioOut? Open(Mixer mixer)
@@ -32,30 +29,49 @@ sealed unsafe class AudioOut : IDisposable
             Log.Warning($"No sound device ({SDL_GetError()}); playing in silence");
             return null;
         }
+        pulled = mixer;
         var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioFormat.Channels, freq = AudioFormat.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, IntPtr.Zero);
         if (stream == null)
         {
+            pulled = null;
             Log.Warning($"No sound device ({SDL_GetError()}); playing in silence");
             return null;
         }
         SDL_ResumeAudioStreamDevice(stream);
-        return new AudioOut(stream, mixer);
+        return new AudioOut(stream);
     }
 
-    /// <summary>Tops the device's queue up; called once a frame.</summary>
-    public void Feed()
+    /// <summary>Renders what the device asks for, on its thread; the mixer locks its sources while it renders.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Pull(IntPtr userdata, SDL_AudioStream* stream, int additionalBytes, int totalBytes)
     {
-        var bytesPerFrame = sizeof(float) * AudioFormat.Channels;
-        var queued = SDL_GetAudioStreamQueued(stream) / bytesPerFrame;
-        var wanted = block.Length / AudioFormat.Channels - queued;
-        if (wanted <= 0)
+        if (pulled is not { } mixer || additionalBytes <= 0)
             return;
-        var span = block.AsSpan(0, wanted * AudioFormat.Channels);
-        mixer.Render(span);
-        fixed (float* data = span)
-            SDL_PutAudioStreamData(stream, (IntPtr)data, span.Length * sizeof(float));
+        try
+        {
+            var samples = additionalBytes / sizeof(float) / AudioFormat.Channels * AudioFormat.Channels;
+            if (block.Length < samples)
+                block = new float[samples];
+            var span = block.AsSpan(0, samples);
+            mixer.Render(span);
+            fixed (float* data = span)
+                SDL_PutAudioStreamData(stream, (IntPtr)data, samples * sizeof(float));
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, "sound output");
+        }
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    /// <summary>While the game is paused the mix stands still, as the frame loop does.</summary>
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
+    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        pulled = null;
+    }
 }

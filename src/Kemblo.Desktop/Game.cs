@@ -33,6 +33,11 @@ sealed class Game : IDisposable
         Window.CloseRequested += World.App.Quit;
         World.App.Paused += SavePreferences;
         World.App.Quitting += SavePreferences;
+        if (Audio is { } audio)
+        {
+            World.App.Paused += audio.Pause;
+            World.App.Resumed += audio.Resume;
+        }
         Clipboard.Writer = Window.CopyText;
         ExternalLinks.Opener = new StandInLinks(visible ? Window.OpenLink : null).Open;
         NativeShare.Chooser = new StandInShareChooser(visible ? StandInKeeping.PicturesFolder : data.PathOf(StandInKeeping.FolderName));
@@ -91,7 +96,6 @@ sealed class Game : IDisposable
 
     public void Draw()
     {
-        Audio?.Feed();
         Renderer.Draw(World);
         Renderer.Present(Window.PixelSize.Width, Window.PixelSize.Height);
         Window.Swap();

@@ -1,7 +1,9 @@
 using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Consent;
+using Tessaryn.SDK.Notifications;
 using Tessaryn.SDK.Restore;
+using Tessaryn.SDK.Review;
 using Tessaryn.SDK.Tracking;
 
 namespace Tessaryn.SDK;
@@ -36,6 +38,12 @@ public static class OutsideServices
 
     public static IAdPartnerSettings? AdPartners { get; set; }
 
+    /// <summary>The store's in-app review; without one the game opens the store page.</summary>
+    public static IReviewService? Review { get; set; }
+
+    /// <summary>The device's local reminders; without one nothing is scheduled.</summary>
+    public static ILocalNotifications? Notifications { get; set; }
+
     /// <summary>Forgets every service and the SDK's state of the run before, as a new game starts in this process.</summary>
     public static void StartNewRun()
     {
@@ -50,6 +58,8 @@ public static class OutsideServices
         MediationAds = null;
         MobileAds = null;
         AdPartners = null;
+        Review = null;
+        Notifications = null;
         AdManager.ResetForNewRun();
         FirebaseHelper.ResetForNewRun();
         FirebaseAnalyticsHelper.ResetForNewRun();

@@ -81,6 +81,7 @@ public class AdsJourney
         player.Wait(1.5);
         player.Tap("CloseButton");
         player.Wait(3);
+        player.CloseTodaysEvent();
         Assert.True(player.IsVisible("BottomMenu"));
         Assert.False(player.IsVisible(StandInAdArt.ScreenName));
         Assert.NotEqual("", Kemblo.MusicManager.Instance?.TrackId);

@@ -17,6 +17,7 @@ public class AlbumJourney
         player.Tap("AlbumPhotos");
         player.Open("Gallery");
         player.Wait(3);
+        player.CloseTodaysEvent();
         var snapshots = Path.Combine(folder, SnapshotFiles.IMAGE_PATH);
         Assert.Equal(3, Directory.GetFiles(snapshots, "*.jpg").Length);
 

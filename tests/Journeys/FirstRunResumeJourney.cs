@@ -45,9 +45,12 @@ public class FirstRunResumeJourney
             PickPhoto(player);
             player.Wait(1);
             Assert.Equal(2, Int(player, "Crowns"));
+            var worn = DressupManager.Instance!.GetElements().Select(item => item.Element).ToList();
             player = Relaunch(player);
             player.Until("BottomMenu");
             player.Wait(HomeSettles);
+            var dollId = worn.Single(item => item.Type == CreateElementType.Doll).Id;
+            Assert.Equal(worn.Select(item => item.Id).Order(), DollLibrary.Instance!.DollsByID[dollId].GetElements().Select(item => item.Id).Order());
             Assert.True(player.IsVisible(ChallengePopup.PopupName), "crowns not yet handed in open the challenge first");
             for (var press = 0; press < 5 && player.IsVisible(ChallengePopup.PopupName); press++)
                 Press(player);

@@ -44,7 +44,6 @@ static class CommandReader
         "tree" => Tree(player.Tree()),
         "pref" => Pref(player, Only(args, "pref KEY")),
         "shot" => Shot(player, Only(args, "shot FILE.png")),
-        "contact" => new JsonObject { ["files"] = new JsonArray([.. ContactSheet.Write(Only(args, "contact FOLDER")).Select(file => JsonValue.Create(file))]) },
         _ => throw new PlayFailed($"unknown command {command}"),
     };
 

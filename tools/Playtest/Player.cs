@@ -16,7 +16,7 @@ sealed class Player : IDisposable
 
     public Player(PlayerOptions options)
     {
-        Clock.Use(time = new VirtualTime(options.Now));
+        Clock.Use(time = new VirtualTime(options.Now, options.Zone));
         Chance.Seed(options.Seed);
         Game = Game.Start(options.Game, visible: false, options.Library, options.FirstScene);
     }

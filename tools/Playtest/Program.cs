@@ -14,6 +14,7 @@ static class Program
 {
     static readonly Option<int?> Seed = new("--seed") { Description = "Seeds the game's random generator, so a run repeats" };
     static readonly Option<string?> Now = new("--now") { Description = "Where the virtual clock starts, in UTC, as 2027-01-15T12:00:00" };
+    static readonly Option<double?> Zone = new("--zone") { Description = "The zone of the game's local dates, in hours from UTC (east positive), as -7 or 5.5; UTC by default" };
     static readonly Option<bool> BenchmarkRun = new("--benchmark") { Description = "Times real frames of every screen, the start-up and the memory, instead of reading commands" };
     static readonly Option<bool> BenchmarkStart = new(Benchmark.StartOption) { Hidden = true };
 
@@ -23,6 +24,7 @@ static class Program
         CommandLine.AddTo(command);
         command.Options.Add(Seed);
         command.Options.Add(Now);
+        command.Options.Add(Zone);
         command.Options.Add(BenchmarkRun);
         command.Options.Add(BenchmarkStart);
         PlayerOptions options;
@@ -70,7 +72,14 @@ static class Program
             throw new StartupException($"--now wants a date and time such as 2027-01-15T12:00:00, not '{text}'");
         parsedDataIsOurs = parsed.GetValue(CommandLine.Data) is null;
         var fresh = Path.Combine(Path.GetTempPath(), $"kemblo-playtest-{Environment.ProcessId}");
-        return new PlayerOptions(CommandLine.Read(parsed, defaultData: fresh), seed, now) { Library = Kemblo.Tests.PracticeScene.AddTo(Kemblo.GameScenes.Library()) };
+        var zone = parsed.GetValue(Zone) ?? 0;
+        if (Math.Abs(zone) > 14)
+            throw new StartupException($"--zone wants hours from UTC between -14 and 14, not {zone}");
+        return new PlayerOptions(CommandLine.Read(parsed, defaultData: fresh), seed, now)
+        {
+            Library = Kemblo.Tests.PracticeScene.AddTo(Kemblo.GameScenes.Library()),
+            Zone = VirtualTime.Zone(zone),
+        };
     }
 
     static int Play(PlayerOptions options)

@@ -5,5 +5,8 @@ public enum FramePhase
 {
     Input,
     PostedActions,
+
+    /// <summary>The 2D physics step, after posted actions and scene-load callbacks, before updates.</summary>
+    Physics,
     EndOfFrame,
 }

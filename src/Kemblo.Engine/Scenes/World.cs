@@ -18,6 +18,7 @@ public sealed class World
     readonly List<IAnimated> animating = [];
     readonly List<ILayoutStep> layingOut = [];
     readonly List<Action> running = [];
+    PhysicsWorld? physics;
 
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
@@ -38,6 +39,9 @@ public sealed class World
 
     /// <summary>Taps, drags and swipes on the world.</summary>
     public Gestures Gestures { get; }
+
+    /// <summary>The 2D rigid bodies of this world, made on first use.</summary>
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
 
     /// <summary>Pause, resume and quit, raised by the host.</summary>
     public AppHost App { get; } = new();
@@ -154,6 +158,7 @@ public sealed class World
         Input.Dispatch();
         Run(FramePhase.PostedActions);
         Announce();
+        Run(FramePhase.Physics);
         StartAndUpdate();
         TickRoutines();
         foreach (var animated in Snapshot(animating))

@@ -16,6 +16,7 @@ static class AppBasicsScene
         "CreateDataManager",
         "ChallengeManager",
         "SpecialOffersManager",
+        "RatingHelper",
         .. LibraryStudios.Managers,
         "InAppMessage",
         "TransitionPanel",
@@ -30,6 +31,8 @@ static class AppBasicsScene
         SpecialOfferHooks.Connect();
         RewardPopups.Connect();
         AlbumEntry.Connect();
+        DailyEventHooks.Connect();
+        StickersEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
@@ -51,6 +54,11 @@ static class AppBasicsScene
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
             new Node("SpecialOffersManager", new SpecialOffersManager()),
+            new Node("RatingHelper", new RatingHelper()),
+            new Node("DailyEventData", new DailyEventData()),
+            new Node("DailyEventManager", new DailyEventManager()),
+            new Node("NotificationsManager", new NotificationsManager()),
+            StickersEntry.Holder(),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),

@@ -418,7 +418,7 @@ public sealed class AppManager : Component, ITransitionHost
         var parameters = new Dictionary<string, object>
         {
             ["value"] = UserEngagement.GetEngagementInterval(),
-            ["NotificationsEnabled"] = false,
+            ["NotificationsEnabled"] = NotificationsManager.NotificationsEnabled,
             ["screen"] = CurrentScreen,
             ["timer"] = Rounded(pauseTime),
         };

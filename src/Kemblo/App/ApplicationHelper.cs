@@ -53,7 +53,9 @@ public sealed class ApplicationHelper : ApplicationHelperBase
 
     public override bool IsSenior => GateManager.IsSenior();
 
-    public override INotificationProvider? NotificationProvider => null;
+    public override INotificationProvider? NotificationProvider => NotificationsManager.Instance;
+
+    public override bool IsNotificationRegistered => NotificationsManager.IsNotificationRegistered();
 
     public override string CurrentMusicTrackId => MusicManager.Instance?.TrackId ?? "";
 

@@ -25,6 +25,7 @@ public sealed class FlowManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        returnToStickers = false;
         CloseAll(false);
     }
 
@@ -69,9 +70,12 @@ public sealed class FlowManager : Component
         }
         app.InitAds();
         AppManager.FirstEvents();
+        NotificationsManager.RequestAllPermissionsForStage(RequestStage.GateClose);
         GameRestorePopup.ShowIfNeeded(() =>
         {
             UserData.Instance?.LoadOpenedSeries(false);
+            DailyEventManager.Instance?.ReorderEventsIfNeeded();
+            StickersCreateData.InitStickersRCParams();
             SeriesSelectionCreateData.LoadForLaunch(() =>
             {
                 var definitions = SeriesSelectionCreateData.Instance?.SeriesInfos?.Select(info => info.seriesID).ToList();
@@ -86,7 +90,10 @@ public sealed class FlowManager : Component
     public static void BackHome()
     {
         if (returnToStickers)
+        {
+            BackTo(false, () => ShowStickers(false));
             return;
+        }
         BackTo(true, () => Instance?.ShowGallery());
     }
 
@@ -153,6 +160,7 @@ public sealed class FlowManager : Component
         DressupManager.Instance?.Close();
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
+        StickersBook.Instance?.FinalizeAndClose(cleanup);
         GalleryManager.Instance?.Hide();
         SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
@@ -200,8 +208,15 @@ public sealed class FlowManager : Component
     public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
     public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
 
+    public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
+
+    /// <summary>Covers the screen, closes everything (keeping the album's pictures when asked from the album) and opens the stickers album.</summary>
+    public static void ShowStickers(bool fromStickers) => StickersEntry.ShowStickers(fromStickers);
+
+    public static void OpenStickers() => StickersEntry.OpenStickers();
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

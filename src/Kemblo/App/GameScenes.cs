@@ -18,5 +18,7 @@ public static class GameScenes
         .Add(SceneNames.Sheep, SheepScene.Build)
         .Add(SceneNames.TilesGame, TilesScene.Build)
         .Add(SceneNames.Petjump, PetjumpScene.Build)
-        .Add(SceneNames.Album, AlbumScene.Build);
+        .Add(SceneNames.Fruit, FruitScene.Build)
+        .Add(SceneNames.Album, AlbumScene.Build)
+        .Add(SceneNames.StickersBook, StickersScene.Build);
 }

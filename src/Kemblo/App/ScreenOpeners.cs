@@ -43,10 +43,12 @@ public static class ScreenOpeners
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
         ["Tiles"] = _ => FlowManager.PlayTiles(),
+        ["Fruit"] = _ => FlowManager.PlayFruit(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
+        ["Stickers"] = _ => FlowManager.ShowStickers(false),
         ["SeriesSelection"] = _ => SeriesSelectionHooks.OpenForPlaytest(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };
@@ -57,6 +59,7 @@ public static class ScreenOpeners
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);
+        EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
     }
 

@@ -19,12 +19,14 @@ public static class DebugCommands
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
         new("CompleteCurrentSeries", "Finish series", _ => GalleryDeveloper.CompleteCurrentSeries()),
-        new("DailyEvent", "Daily event", _ => CommonUIManager.DressupTaskPopup?.ShowEvent()),
+        new("DailyEvent", "Daily event", _ => DailyEventHooks.ShowDailyEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
         new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
+        new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
+        .. EngagementCommands.All,
     ];
 
     public const float HoursInADay = 24;

@@ -1,15 +1,14 @@
-using Tessaryn.SDK.Ads;
 using System.Collections;
-using System.Numerics;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
 /// <summary>
-/// The dress-up scene's controller: it puts a saved dressing on the doll on her turntable, keeps the list of what she
-/// wears under the dressing rules, runs the close-up, swaps the sets behind her, and on closing sends the dress-up's
-/// analytics and saves the dressing when a completed task changed it.
+/// The dress-up scene's controller: it puts a saved dressing on the doll on her turntable (what she wears is kept by
+/// <see cref="DressupWardrobe"/>), runs the close-up, swaps the sets behind her (<see cref="DressupBackdrops"/>), and on
+/// closing sends the dress-up's analytics and saves the dressing when a completed task changed it.
 /// </summary>
 public sealed class DressupManager : Component
 {
@@ -20,8 +19,6 @@ public sealed class DressupManager : Component
     public const string CloseupModeKey = "CloseupMode";
     public const int CloseupModeDefault = 1;
     public const string AllowPartialTaskKey = "AllowPartialTask";
-    public const string RotationTipDressupsBeforeKey = "RotationTipDressupsBefore";
-    public const string RotationTipRefreshHoursKey = "RotationTipRefreshHours";
     public const string AddElementEffect = "AddElement";
     public const string AddElementLipsEffect = "AddElementLips";
     public const string AddElementEyesEffect = "AddElementEyes";
@@ -31,28 +28,19 @@ public sealed class DressupManager : Component
     const float MusicFade = 0.5f;
     const float WhipDelay = 0.07f;
     const float RotationTipDelay = 3.5f;
-    const float RotationTipPause = 7;
     const float CompleteTurnDelay = 0.6f;
 
-    /// <summary>Heights of her mouth and her eyes from the head's centre, as shares of its height.</summary>
-    const float MouthDrop = -0.65f;
-    const float EyeRise = 0.05f;
-
-    static DressupData? pendingDollData;
-    static DressupTask? pendingDressupTask;
-
-    readonly List<CreateElementInstance> elements = [];
-    readonly List<CreateElement> hiddenElements = [];
+    readonly DressupWardrobe wardrobe = new();
+    readonly DressupCloseupDressing closeup = new();
     Node? dollHolder;
     DollRotator? rotator;
-    CreateElementInstance? doll;
     DressupData? dressupData;
     DressupTask? dressupTask;
     DressupCamera? dressupCamera;
-    DressupBackground? background;
-    List<Node> rotateTipPoints = [];
+    DressupBackdrops? backdrops;
+    DressupRotationTip? rotationTip;
     double startTime;
-    bool foundFacial, dirty, bgBusy, kept;
+    bool dirty, kept;
     DressupState state;
 
     /// <summary>Where item models come from; the shipped catalogue unless a test gives its own.</summary>
@@ -79,19 +67,19 @@ public sealed class DressupManager : Component
 
     public DollRotator? Rotator => rotator;
 
-    public CreateElementInstance? Doll => doll;
+    public CreateElementInstance? Doll => wardrobe.Doll;
 
     public DressupData? DressupData => dressupData;
 
     public DressupTask? Task => dressupTask;
 
-    public DressupBackground? Background => background;
+    public DressupBackground? Background => backdrops?.Current;
 
     public bool Dirty => dirty;
 
-    public IReadOnlyList<CreateElementInstance> GetElements() => elements;
+    public IReadOnlyList<CreateElementInstance> GetElements() => wardrobe.Worn;
 
-    public IReadOnlyList<CreateElement> HiddenElements => hiddenElements;
+    public IReadOnlyList<CreateElement> HiddenElements => closeup.Hidden;
 
     protected override void OnCreate()
     {
@@ -99,7 +87,8 @@ public sealed class DressupManager : Component
         dollHolder = Node.Find(DollHolderArt.HolderName);
         rotator = dollHolder?.GetComponent<DollRotator>();
         dressupCamera = Node.Descendants().Select(node => node.GetComponent<DressupCamera>()).OfType<DressupCamera>().FirstOrDefault();
-        rotateTipPoints = Node.Find(RotateTipName)?.Children.ToList() ?? [];
+        rotationTip = new DressupRotationTip(Node.Find(RotateTipName)?.Children.ToList() ?? []);
+        backdrops = new DressupBackdrops(Node);
     }
 
     protected override void OnStart()
@@ -119,36 +108,12 @@ public sealed class DressupManager : Component
     }
 
     /// <summary>Opens the dress-up of a dressing with a task; the scene loads the first time, and the last call before it has loaded wins.</summary>
-    public static void ShowDressup(DressupData dollData, DressupTask task)
-    {
-        pendingDollData = dollData;
-        pendingDressupTask = task;
-        if (Instance is null)
-            AppManager.AddScene(SceneNames.Dressup, ShowDressupHandler);
-        else
-            AppManager.Init(ShowDressupHandler);
-    }
-
-    static void ShowDressupHandler()
-    {
-        if (Instance is not { } manager || pendingDollData is not { } data || pendingDressupTask is not { } task)
-        {
-            Log.Error("The dress-up is not there to show a doll");
-            FlowManager.BackHome();
-            return;
-        }
-        manager.Show(data, task);
-        if (UserData.OnboardingState < DollsOnboardingState.UseDressupElement)
-            UserData.OnboardingState = DollsOnboardingState.UseDressupElement;
-        DressupMenu.Instance?.Show(task);
-        TransitionPanel.Instance?.FadeOut();
-    }
+    public static void ShowDressup(DressupData dollData, DressupTask task) => DressupOpening.Show(dollData, task);
 
     public void Show(DressupData dd, DressupTask task)
     {
         SetState(DressupState.PLAY);
-        hiddenElements.Clear();
-        foundFacial = false;
+        closeup.Reset();
         MusicManager.Instance?.FadeTo(MainMusic, 0, MusicFade);
         IsActive = true;
         dirty = false;
@@ -165,9 +130,8 @@ public sealed class DressupManager : Component
             rotator.DressupStartAnim();
             rotator.Touchable = true;
         }
-        AppManager.AnalyticsEvent("DressupStarted", new() { ["doll"] = doll?.Element.Id ?? "", ["ElementCount"] = elements.Count }, sendCountEvent: true);
-        ClearBackground();
-        bgBusy = false;
+        AppManager.AnalyticsEvent("DressupStarted", new() { ["doll"] = Doll?.Element.Id ?? "", ["ElementCount"] = wardrobe.Worn.Count }, sendCountEvent: true);
+        backdrops?.Reset();
         ChangeBackground(false);
         After(RotationTipDelay, StartRotationTipIfNeeded);
         StartRoutine(OnboardingFill());
@@ -178,7 +142,7 @@ public sealed class DressupManager : Component
     {
         yield return null;
         if (!IsActive || UserData.OnboardingState >= DollsOnboardingState.EndDressup || CreateDataManager.IsFastTutorialScroll
-            || dressupTask?.types.Contains(CreateElementType.OutfitTop) != true || doll?.Element.Series is not { } series)
+            || dressupTask?.types.Contains(CreateElementType.OutfitTop) != true || Doll?.Element.Series is not { } series)
             yield break;
         if (series.GetElementsByType(CreateElementType.OutfitBottom).FirstOrDefault(element => element.IsFree) is { } bottom)
         {
@@ -223,39 +187,18 @@ public sealed class DressupManager : Component
         SetState(DressupState.CAMERA_TRIP);
     }
 
-    /// <summary>A photo was picked: the score summary runs.</summary>
-    public void ShowSummary() => SetState(DressupState.SUMMARY);
+    /// <summary>The photo is picked and the score is paid now, so her new look is kept now too.</summary>
+    public void ShowSummary()
+    {
+        KeepFinishedDressing();
+        SetState(DressupState.SUMMARY);
+    }
 
     public void Close()
     {
-        if (doll is not null && dressupTask is { } task)
+        if (Doll is { } doll && dressupTask is { } task)
         {
-            var changed = dirty;
-            var saved = false;
-            if (!task.completed)
-                AppManager.AnalyticsEvent("DressupQuit", ClosingData(changed), sendCountEvent: true);
-            else if (task.settupType == TaskType.TryLocked)
-                TaskPopupEndings.TryLockedFinished(ClosingData(changed));
-            else
-            {
-                var eventMode = DressupKeeping.InEvent;
-                if (DressupKeeping.Keeps(task, changed))
-                {
-                    if (CreateDataManager.Instance is { } catalogue)
-                        catalogue.LastDressedDoll = doll.Element;
-                    DressupTaskPopup.Shared?.Reset();
-                    if (!kept)
-                        SaveCurrent();
-                    saved = true;
-                }
-                if (eventMode)
-                    TaskPopupEndings.EventDressupDone();
-                AppManager.AnalyticsEvent("CreateDone", sendCountEvent: true);
-                var done = ClosingData(changed);
-                done["taskComplete"] = DressupMenu.Instance?.PendingComplete ?? false;
-                done["score"] = DressupScorePanel.Score;
-                AppManager.AnalyticsEvent("DressupEnded", done, sendCountEvent: true);
-            }
+            var saved = DressupEnding.Report(task, doll.Element, dirty, kept, () => ClosingData(dirty), SaveCurrent);
             if (saved)
                 DressingStrip.Forget();
             else
@@ -264,13 +207,12 @@ public sealed class DressupManager : Component
             dirty = false;
             kept = false;
         }
-        for (var index = elements.Count - 1; index >= 0; index--)
-            elements[index].Remove();
-        elements.Clear();
-        doll = null;
+        wardrobe.Clear();
         ClearBackground();
         if (IsActive)
             World.Current.Find(UnboxingManager.HomeCanvasName)?.SetActive(true);
+        if (IsActive && AppManager.Ready)
+            NotificationsManager.RequestAllPermissionsForStage(Tessaryn.SDK.Tracking.RequestStage.DressupDone);
         IsActive = false;
         dressupCamera?.Clear();
         DressupMenu.Instance?.Hide();
@@ -285,19 +227,19 @@ public sealed class DressupManager : Component
 
     Dictionary<string, object> ClosingData(bool changed) => new()
     {
-        ["doll"] = doll?.Element.Id ?? "",
+        ["doll"] = Doll?.Element.Id ?? "",
         ["changed"] = changed,
-        ["ElementCount"] = elements.Count,
+        ["ElementCount"] = wardrobe.Worn.Count,
         ["duration"] = Clock.RealTime - startTime,
     };
 
     /// <summary>
-    /// Writes a finished look as soon as its score is claimed, once: the popups that follow may be left by quitting the
-    /// game, and her new outfit must be there at the next start. The close then saves nothing more.
+    /// Writes a finished look once, as soon as its score is paid: the score and the popups that follow may be left by
+    /// quitting the game, and her new outfit must be there at the next start. The close then saves nothing more.
     /// </summary>
     public void KeepFinishedDressing()
     {
-        if (kept || doll is null || dressupTask is not { } task || !DressupKeeping.Keeps(task, dirty))
+        if (kept || Doll is null || dressupTask is not { } task || !DressupKeeping.Keeps(task, dirty))
             return;
         SaveCurrent();
         kept = true;
@@ -307,7 +249,7 @@ public sealed class DressupManager : Component
     {
         if (dressupData is not { } data)
             return;
-        data.SetElements(elements);
+        data.SetElements(wardrobe.Worn);
         try
         {
             data.RenderIcon(true);
@@ -322,76 +264,21 @@ public sealed class DressupManager : Component
     /// <summary>Puts the item on, taking off what it replaces; with effect, a sparkle where it landed and a squash of the doll.</summary>
     public CreateElementInstance PlaceElement(CreateElement ce, bool effect)
     {
-        if (elements.Count > 0)
-        {
-            var clear = DressingRules.TypesToClear(ce.Type);
-            for (var index = elements.Count - 1; index >= 0; index--)
-            {
-                if (!clear.Contains(elements[index].Element.Type))
-                    continue;
-                var worn = elements[index];
-                elements.RemoveAt(index);
-                if (worn == doll)
-                    doll = null;
-                worn.Remove();
-            }
-        }
-        var instance = CreateElementInstance.Make(ce, showShadows: true, showAddons: true, useRenderSockets: false, isPreview: false, Content);
-        elements.Add(instance);
-        instance.Place(dollHolder, ref doll);
+        var instance = wardrobe.PutOn(ce, dollHolder, Content);
         if (!effect)
             return instance;
-        var facial = ce.IsFacial(false) || ce.IsFacial(true);
-        var at = EffectPlace(facial ? FacePoint(ce.Type) : ce.IsSurface(false) ? instance.GetPositionOnDoll() : instance.GetRealBounds().Centre);
-        if (facial)
-            VFXManager.Instance?.Show(ce.Type is CreateElementType.Lips or CreateElementType.LipsOverlay ? AddElementLipsEffect : AddElementEyesEffect, at);
-        else
-        {
-            VFXManager.Instance?.Show(AddElementEffect, at);
-            rotator?.Punch();
-        }
+        ItemPlacedEffect.Show(ce, instance, Doll, Node.WorldPosition, dressupCamera, rotator);
         return instance;
     }
 
-    /// <summary>The front of her face, at her mouth for lips and at her eyes for the rest, in the doll's own space carried into the world.</summary>
-    Vector3 FacePoint(CreateElementType type)
-    {
-        if (doll is not { } on)
-            return Node.WorldPosition;
-        var lips = type is CreateElementType.Lips or CreateElementType.LipsOverlay;
-        var local = DollBody.HeadCentre + new Vector3(0, (lips ? MouthDrop : EyeRise) * DollBody.HeadRadii.Y, -DollBody.HeadRadii.Z);
-        return Vector3.Transform(local, on.Node.WorldMatrix);
-    }
-
-    /// <summary>Where a point of the set shows in the effects' canvas, which stands in the interface's camera.</summary>
-    Vector3 EffectPlace(Vector3 world)
-    {
-        if (dressupCamera?.Camera is not { } camera || VFXManager.Instance?.Node.GetComponentInParent<Canvas>() is not { } canvas)
-            return world;
-        var screen = camera.WorldToScreen(world);
-        return new FingerSpace(canvas.Camera, canvas.PlaneDistance).FromScreen(new Vector2(screen.X, screen.Y));
-    }
-
     /// <summary>Takes every worn copy of the item off; a painted item leaves its surface bare.</summary>
-    public void RemoveElement(CreateElement ce)
-    {
-        for (var index = elements.Count - 1; index >= 0; index--)
-        {
-            if (elements[index].Element != ce)
-                continue;
-            var worn = elements[index];
-            elements.RemoveAt(index);
-            worn.Remove();
-        }
-        if (ce.IsSurface(false))
-            doll?.Paint(ce.Type, null);
-    }
+    public void RemoveElement(CreateElement ce) => wardrobe.TakeOff(ce);
 
-    public bool Contains(CreateElementType type) => elements.Any(instance => instance.Element.Type == type);
+    public bool Contains(CreateElementType type) => wardrobe.Contains(type);
 
-    public bool Contains(CreateElement ce) => elements.Any(instance => instance.Element == ce);
+    public bool Contains(CreateElement ce) => wardrobe.Contains(ce);
 
-    public CreateElement? GetUsedByType(CreateElementType type) => elements.FirstOrDefault(instance => instance.Element.Type == type)?.Element;
+    public CreateElement? GetUsedByType(CreateElementType type) => wardrobe.UsedByType(type);
 
     /// <summary>Into the close-up with her glasses off, or back out with them on; the camera and the menu follow in any state.</summary>
     public void CloseupToggle()
@@ -399,9 +286,8 @@ public sealed class DressupManager : Component
         if (state == DressupState.CLOSEUP)
         {
             SetState(DressupState.PLAY);
-            foreach (var element in hiddenElements)
+            foreach (var element in closeup.TakeHidden())
                 PlaceElement(element, false);
-            hiddenElements.Clear();
             if (rotator is not null)
                 rotator.InCloseup = false;
             SoundCue.Play(WhipSound);
@@ -409,15 +295,7 @@ public sealed class DressupManager : Component
         else if (state == DressupState.PLAY)
         {
             SetCloseupElements();
-            for (var index = elements.Count - 1; index >= 0; index--)
-            {
-                var worn = elements[index];
-                if (!CreateElement.HideInCloseup(worn.Element.Type))
-                    continue;
-                elements.RemoveAt(index);
-                worn.Remove();
-                hiddenElements.Add(worn.Element);
-            }
+            closeup.HideFaceCovers(wardrobe);
             SetState(DressupState.CLOSEUP);
             if (rotator is not null)
             {
@@ -431,108 +309,36 @@ public sealed class DressupManager : Component
     }
 
     /// <summary>Once a dress-up, a doll without face items gets the catalogue's colours nearest to her own, so that her face can be chosen among them.</summary>
-    public void SetCloseupElements()
-    {
-        if (foundFacial || doll is not { } dollInstance)
-            return;
-        foreach (var type in CreateElement.FacialTypes)
-        {
-            if (CreateElement.IsTypeFacialOverlay(type) || Contains(type))
-                continue;
-            var head = dollInstance.GetHeadColor(CreateElement.GetPropertyID(type, true));
-            var (best, distance) = FaceMatch.Nearest(head, ItemsOfType(type));
-            if (best is null)
-                continue;
-            if (distance > FaceMatch.GoodMatch)
-                Log.Error("Doll may not have good match for type " + type);
-            PlaceElement(best, false);
-        }
-        foundFacial = true;
-    }
+    public void SetCloseupElements() => closeup.MatchFace(wardrobe, ItemsOfType, element => PlaceElement(element, false));
 
     /// <summary>The fitting room while she is dressed, her series' stage for the photos; the new set comes in before the old one goes.</summary>
     public void ChangeBackground(bool seriesBG)
     {
-        if (bgBusy)
+        if (backdrops is not { Busy: false } sets)
             return;
+        var eventMode = DressupTaskPopup.Shared?.EventMode == true;
         GetComponent<DressupTryLocked>()?.ChangeBackground(dressupTask);
-        GetComponent<DressupEventDecor>()?.ChangeBackground(DressupTaskPopup.Shared?.EventMode == true);
-        var series = doll?.Element.Series;
+        GetComponent<DressupEventDecor>()?.ChangeBackground(eventMode);
+        var series = Doll?.Element.Series;
         var id = (seriesBG ? series?.BackgroundPrefabId : series?.FittingRoomPrefabId) ?? "";
-        if (DressupTaskPopup.Shared?.EventMode == true)
+        if (eventMode)
             id = DressupBackground.EventId;
         if (id.Length == 0)
             id = DressupBackground.DefaultId;
-        if (seriesBG && background?.ID == id)
-        {
-            background.ChangeToSeries();
-            return;
-        }
-        StartRoutine(ToggleBackground(id));
+        if (sets.Change(id, seriesBG, Content, eventMode) is { } change)
+            StartRoutine(change);
     }
 
-    IEnumerator ToggleBackground(string id)
-    {
-        bgBusy = true;
-        var made = DressupBackground.Make(id, Content);
-        if (made is not null)
-            made.Node.SetParent(Node.Find(BackgroundHolderName) ?? Node, keepWorldPose: false);
-        if (DressupTaskPopup.Shared?.EventMode == true)
-            made?.SetEventBG(TaskPopupEvents.Current()?.BackgroundSprite);
-        if (background is null || made is null)
-        {
-            background ??= made;
-            bgBusy = false;
-            yield break;
-        }
-        while (made.IsBusy())
-            yield return null;
-        ClearBackground();
-        background = made;
-        bgBusy = false;
-    }
-
-    public void ClearBackground()
-    {
-        background?.Node.Destroy();
-        background = null;
-    }
+    public void ClearBackground() => backdrops?.Clear();
 
     /// <summary>After onboarding, a finger sweeps across her now and then to show that she turns, until the player turns a doll herself.</summary>
     public void StartRotationTipIfNeeded()
     {
-        if (state != DressupState.PLAY || !UserData.OnBoardingDone || rotateTipPoints.Count == 0)
-            return;
-        var before = FirebaseHelper.GetInt(RotationTipDressupsBeforeKey, 1);
-        if (before < 0 || UserData.DressupTasksCompleted < before)
-            return;
-        var prefs = new PreferenceText(World.Preferences);
-        try
-        {
-            if (World.Preferences.HasKey(DollRotator.UserRotationLastTimeKey)
-                && (Clock.UtcNow - StoredDates.GetPrefsDate(prefs, DollRotator.UserRotationLastTimeKey, Clock.UtcNow)).TotalHours
-                    < FirebaseHelper.GetFloat(RotationTipRefreshHoursKey, 24))
-                return;
-        }
-        catch (FormatException)
-        {
-            return;
-        }
-        if (FingerPanel.Instance is not { } finger)
-            return;
-        finger.ShowPath(rotateTipPoints, 0, RotationTipPause);
-        StoredDates.SetPrefsDate(prefs, DollRotator.UserRotationLastTimeKey, Clock.UtcNow);
-        if (rotator is not null)
-            rotator.InRotationTip = true;
+        if (state == DressupState.PLAY)
+            rotationTip?.StartIfDue(World, rotator);
     }
 
-    public void StopRotationTip()
-    {
-        if (rotator is { InRotationTip: true })
-            FingerPanel.Instance?.Hide();
-        if (rotator is not null)
-            rotator.InRotationTip = false;
-    }
+    public void StopRotationTip() => DressupRotationTip.Stop(rotator);
 
     void OnFingerDrag(Gesture drag)
     {

@@ -1,5 +1,5 @@
-using Tessaryn.SDK.Ads;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 
 namespace Kemblo;
@@ -41,29 +41,21 @@ public sealed class DressupMenu : Component
     public const string PraiseSound = "GirlFeedbackPositive";
 
     const float ServedChance = 0.3f;
-    const float LinearDimDelay = 0.1f;
     const float HashtagChanceTutorial = 1;
     const float HashtagChance = 0.6f;
 
     GamePausePanel? pausePanel;
-    Node? categoryTitle;
     DressupQuitPopup? quitPopup;
     Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
     Animator? approveButton;
-    DressupDoubleScroller? standardScrollers, closeupScrollers;
-    Hider? hiderForScroller;
-    DressupLinearScroller? linScroller;
+    readonly DressupPickers pickers = new();
     DressupTipsPopup? tipsPopup;
     Node? tipsButtonHolder;
-    readonly List<DressupTaskCheckbox> taskCheckboxes = [];
-    readonly Dictionary<CreateElementType, DressupTaskCheckbox> checkboxByType = [];
+    readonly DressupTaskBoxes boxes = new();
     readonly DressupHashTags hashTags = new();
-    LinearLayout? checkboxLayout;
     DressupTask? task;
     SeriesData? seriesData;
-    DressupTaskCheckbox? taskHighlight;
     CreateElementType lastTypeAdded;
-    float taskHighlightTimer;
     bool pendingComplete, closeupUsed, ready;
 
     static DressupMenu? current;
@@ -79,15 +71,15 @@ public sealed class DressupMenu : Component
 
     public static string SnapshotMetadataJson => SnapshotMetadata.Current.ToJson();
 
-    public DressupDoubleScroller? StandardScrollers => standardScrollers;
+    public DressupDoubleScroller? StandardScrollers => pickers.Standard;
 
-    public DressupDoubleScroller? CloseupScrollers => closeupScrollers;
+    public DressupDoubleScroller? CloseupScrollers => pickers.Closeup;
 
-    public DressupTaskCheckbox? HighlightedBox => taskHighlight;
+    public DressupTaskCheckbox? HighlightedBox => boxes.Highlighted;
 
-    public Hider? HiderForScroller => hiderForScroller;
+    public Hider? HiderForScroller => pickers.Dimmer;
 
-    public DressupLinearScroller? LinearScrollers => linScroller;
+    public DressupLinearScroller? LinearScrollers => pickers.Linear;
 
     public DressupTipsPopup? TipsPopup => tipsPopup;
 
@@ -109,31 +101,13 @@ public sealed class DressupMenu : Component
         closeupMenu = topMenu?.Find(CloseupMenuName);
         exitButton = taskMenu?.Find(ExitButtonName);
         approveButton = Node.Find(ApproveButtonName)?.GetComponent<Animator>();
-        standardScrollers = bottomMenu?.Find(StandardScrollersName)?.GetComponent<DressupDoubleScroller>();
-        closeupScrollers = bottomMenu?.Find(CloseupScrollersName)?.GetComponent<DressupDoubleScroller>();
         closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
-        hiderForScroller = Node.Find(HiderForScrollerName)?.GetComponent<Hider>();
         tipsPopup = Node.Find(DressupTipsArt.PopupName)?.GetComponent<DressupTipsPopup>();
         tipsButtonHolder = Node.Find(DressupTipsArt.TipsButtonHolderName);
         pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
         quitPopup = Node.Find(QuitPopupName)?.GetComponent<DressupQuitPopup>();
-        standardScrollers?.Init();
-        closeupScrollers?.Init();
-        linScroller = bottomMenu?.Find(LinearScrollersName)?.GetComponent<DressupLinearScroller>();
-        linScroller?.Init();
-        if (linScroller is not null)
-        {
-            linScroller.OnSelectElement += OnPressElement;
-            linScroller.ActiveGroupChanged += ShowCategoryTitle;
-        }
-        categoryTitle = bottomMenu?.Find(CategoryTitleName);
-        if (standardScrollers is not null)
-            standardScrollers.CategoryChanged += ShowCategoryTitle;
-        if (closeupScrollers is not null)
-            closeupScrollers.CategoryChanged += ShowCategoryTitle;
-        if (taskMenu?.Find(TaskCheckboxHolderName) is { } holder)
-            taskCheckboxes.AddRange(holder.Descendants().Select(node => node.GetComponent<DressupTaskCheckbox>()).OfType<DressupTaskCheckbox>());
-        checkboxLayout = taskMenu?.Find(TaskCheckboxHolderName)?.GetComponent<LinearLayout>();
+        pickers.Bind(Node, bottomMenu, OnPressElement);
+        boxes.Bind(taskMenu);
         hashTags.Bind(Node, topMenu);
         ready = true;
     }
@@ -159,11 +133,10 @@ public sealed class DressupMenu : Component
         closeupUsed = false;
         DressupTrip.FillMetadata(dressupTask, seriesData);
         DressupScorePanel.Instance?.Hide();
-        ShowCheckboxes(dressupTask.settupType != TaskType.TryLocked);
+        boxes.Show(dressupTask.settupType != TaskType.TryLocked);
         if (!FastTutorial)
         {
-            hiderForScroller?.Hide(now: true, removeClones: true);
-            standardScrollers?.Show(StandardKinds(), ItemsOf);
+            pickers.ShowStandard(seriesData, ItemsOf);
         }
         RefreshCloseup();
         InitTask();
@@ -174,61 +147,11 @@ public sealed class DressupMenu : Component
 
     public void Hide() => Node.SetActive(false);
 
-    /// <summary>The boxes laid out again in their own order, after a tick drew one above the others.</summary>
-    void ShowCheckboxes(bool show)
-    {
-        checkboxLayout?.Node.SetActive(show);
-        if (!show || checkboxLayout is null)
-            return;
-        checkboxLayout.Paused = false;
-        foreach (var box in taskCheckboxes)
-            box.Node.SetAsLastSibling();
-    }
-
-    /// <summary>The series' kinds in the standard picker; face colours, and make-up while the close-up takes it, are the close-up's.</summary>
-    List<CreateElementType> StandardKinds()
-    {
-        var kinds = seriesData?.DressupTypes ?? [];
-        return [.. kinds.Where(type => !CreateElement.IsTypeFacial(type) && !(type == CreateElementType.MakeUp && DressupManager.CloseupMode != 0))];
-    }
-
-    List<CreateElementType> CloseupKinds()
-    {
-        var hasMakeUp = seriesData?.DressupTypes.Contains(CreateElementType.MakeUp) == true;
-        List<CreateElementType> kinds = [.. CreateElement.FacialTypes.Where(type => !(hasMakeUp && type == CreateElementType.Eyeshadow))];
-        if (hasMakeUp && DressupManager.CloseupMode != 0)
-            kinds.Add(CreateElementType.MakeUp);
-        return kinds;
-    }
-
-    IReadOnlyList<CreateElement> ItemsOf(CreateElementType type) =>
-        seriesData is { } series && series.DressupTypes.Contains(type)
-            ? series.GetElementsByType(type)
-            : CreateDataManager.Instance?.GetElementsByType(type) ?? [];
+    IReadOnlyList<CreateElement> ItemsOf(CreateElementType type) => DressupPickerKinds.ItemsOf(seriesData, type);
 
     public void InitTask()
     {
-        checkboxByType.Clear();
-        var types = task?.types ?? [];
-        for (var index = 0; index < taskCheckboxes.Count; index++)
-        {
-            var box = taskCheckboxes[index];
-            if (index < types.Count)
-            {
-                box.Show();
-                box.SetType(types[index]);
-                checkboxByType[types[index]] = box;
-            }
-            else
-                box.Hide();
-        }
-        if (taskMenu?.Find(TaskPanelName) is { Rect: { } rect } panel)
-        {
-            rect.SizeDelta = new System.Numerics.Vector2(DressupMenuArt.TaskPanelWidth(types.Count), rect.SizeDelta.Y);
-            if (panel.GetComponent<Image>() is { } image)
-                image.Picture = DressupMenuArt.TaskPanelArt(types.Count);
-            panel.SetActive(types.Count > 0);
-        }
+        boxes.Lay(task?.types ?? []);
         if (task is not null)
             hashTags.ShowTask(task);
     }
@@ -249,16 +172,8 @@ public sealed class DressupMenu : Component
                 served = true;
                 feedbackChance = ServedChance;
             }
-            if (checkboxByType.TryGetValue(type, out var box) && box.Set(worn))
-            {
+            if (boxes.Set(type, worn))
                 ticked = true;
-                if (checkboxLayout is { Paused: false })
-                {
-                    checkboxLayout.Rebuild();
-                    checkboxLayout.Paused = true;
-                }
-                box.Node.SetAsLastSibling();
-            }
             if (!worn)
                 pendingComplete = false;
         }
@@ -299,16 +214,16 @@ public sealed class DressupMenu : Component
         {
             var worn = manager.PlaceElement(ce, effect);
             lastTypeAdded = ce.Type;
-            hiderForScroller?.RemoveClones();
+            pickers.Dimmer?.RemoveClones();
             if (!UserData.OnBoardingDone && !FirebaseHelper.GetBool(ClosedDressupOnboardingKey, true))
-                hiderForScroller?.Hide(now: false, removeClones: true);
+                pickers.Dimmer?.Hide(now: false, removeClones: true);
             if (tags)
                 hashTags.ShowBubble(ce, worn);
-            if (checkboxByType.TryGetValue(ce.Type, out var box) && !box.IsSet)
+            if (boxes.Missing(ce.Type))
                 StopHighlightTask();
         }
         manager.SetDirty();
-        (manager.InCloseup ? closeupScrollers : standardScrollers)?.RefreshButtons();
+        pickers.RefreshButtons(manager.InCloseup);
         RefreshTask(effect, !isRandom);
         if (UserData.OnboardingState == DollsOnboardingState.UseDressupElement)
         {
@@ -320,17 +235,6 @@ public sealed class DressupMenu : Component
             ChangeCategory(ce.Type, animate: false, fromElement: true, fromTask: false);
     }
 
-    /// <summary>The name of the kind now shown, in the pill over the tray, popping as it changes.</summary>
-    void ShowCategoryTitle(CreateElementType type)
-    {
-        if (categoryTitle?.Find("Label")?.GetComponent<LocalizedText>() is not { } text)
-            return;
-        var label = CreateDataManager.Instance?.GetLabelByType(type) ?? "";
-        text.Key = label.Length > 0 ? label : type.ToString();
-        text.Refresh();
-        categoryTitle.GetComponent<Animator>()?.SetTrigger(TitlePopTrigger);
-    }
-
     /// <summary>A pick of the one-row picker; the press itself already sounded, so the task is only brought up to date.</summary>
     public void OnPressElement(CreateElement element, bool isSelected) => RefreshTask(false, true);
 
@@ -338,9 +242,8 @@ public sealed class DressupMenu : Component
     {
         if (!ready)
             return;
-        var closeupKind = CreateElement.IsTypeFacial(type) || (type == CreateElementType.MakeUp && DressupManager.CloseupMode != 0);
-        (closeupKind ? closeupScrollers : standardScrollers)?.ChangeCategory(type, animate, fromElement, fromTask);
-        if (animate && checkboxByType.TryGetValue(type, out var box) && !box.IsSet)
+        pickers.ChangeCategory(type, animate, fromElement, fromTask);
+        if (animate && boxes.Missing(type))
             StopHighlightTask();
     }
 
@@ -354,8 +257,7 @@ public sealed class DressupMenu : Component
             closeupMenu?.SetActive(true);
             taskMenu?.SetActive(false);
             approveButton?.Node.SetActive(false);
-            standardScrollers?.Hide();
-            closeupScrollers?.Show(CloseupKinds(), ItemsOf);
+            pickers.ShowCloseup(seriesData, ItemsOf);
             closeupButton?.SetActive(false);
             closeupUsed = true;
             return;
@@ -364,21 +266,7 @@ public sealed class DressupMenu : Component
         taskMenu?.SetActive(true);
         hashTags.Reappear();
         approveButton?.Node.SetActive(true);
-        closeupScrollers?.Hide();
-        if (FastTutorial && task is not null && seriesData is not null)
-        {
-            standardScrollers?.Hide();
-            linScroller?.Show(seriesData.GetOpenElements(task.types, false).ToList());
-            hiderForScroller?.Show(LinearDimDelay);
-        }
-        else
-            linScroller?.Hide();
-        if (!FastTutorial && standardScrollers is { Node.ActiveSelf: false } standard)
-        {
-            standard.Node.SetActive(true);
-            standard.RefreshButtons();
-            ShowCategoryTitle(standard.CurrentTab);
-        }
+        pickers.ShowDressing(FastTutorial, task, seriesData);
         closeupButton?.SetActive(UserData.OnBoardingDone && DressupManager.CloseupMode > 0);
     }
 
@@ -429,7 +317,7 @@ public sealed class DressupMenu : Component
             return;
         StopHighlightTask();
         FingerPanel.Instance?.Hide();
-        hiderForScroller?.Hide(now: false, removeClones: true);
+        pickers.Dimmer?.Hide(now: false, removeClones: true);
         task.completed = true;
         UserData.UserCompletedDressupTask();
         DressupTask.ClearTask(task);
@@ -464,35 +352,9 @@ public sealed class DressupMenu : Component
 
     public void BackHome() => FlowManager.Instance?.ShowGalleryWithAd(nameof(AdFlow.DressupDone));
 
-    public void StartHighlightTask()
-    {
-        if (UserData.OnboardingState == DollsOnboardingState.UseDressupElement)
-            return;
-        taskHighlight = checkboxByType.Values.FirstOrDefault(box => !box.IsSet);
-        taskHighlight?.StartHighlight();
-    }
+    public void StartHighlightTask() => boxes.StartHighlight();
 
-    public void StopHighlightTask()
-    {
-        taskHighlightTimer = 0;
-        taskHighlight?.StopHighlight();
-        taskHighlight = null;
-    }
+    public void StopHighlightTask() => boxes.StopHighlight();
 
-    protected override void OnUpdate()
-    {
-        if (taskHighlight is { } box)
-        {
-            if (box.IsSet)
-                StopHighlightTask();
-            else
-                box.StartHighlight();
-            return;
-        }
-        if (task is not { completed: false } || DressupManager.Instance?.State != DressupState.PLAY)
-            return;
-        taskHighlightTimer += Clock.Delta;
-        if (taskHighlightTimer >= TASK_HIGHLIGHT_INTERVAL)
-            StartHighlightTask();
-    }
+    protected override void OnUpdate() => boxes.Update(Clock.Delta, task is { completed: false } && DressupManager.Instance?.State == DressupState.PLAY);
 }

@@ -43,7 +43,7 @@ static class DressupMenuArt
             QuitPopup());
 
     static Node Top() =>
-        new(DressupMenu.TopMenuName, RectLayout.Top(TopHeight),
+        new(DressupMenu.TopMenuName, RectLayout.Top(TopHeight), new ResizeBySafeAreaTop { ResizeTop = true, ResizeBottom = true },
             new Node(DressupMenu.TaskMenuName, RectLayout.Fill(),
                 Kit.RoundButton(DressupMenu.ExitButtonName, "icons/back.svg", Palette.Pink, ExitSize).With<Node>(node => Corner(node, 16 + ExitSize / 2, -TopHeight / 2))
                     .OnPress<DressupMenu>(menu => menu.OnPressQuit()),
@@ -69,7 +69,7 @@ static class DressupMenuArt
     }
 
     static Node Bottom() =>
-        new(DressupMenu.BottomMenuName, RectLayout.Bottom(TrayHeight + ApproveSize),
+        new(DressupMenu.BottomMenuName, RectLayout.Bottom(TrayHeight + ApproveSize), new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true },
             new Node("Tray", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), AnchoredPosition = new(0, -40), SizeDelta = new(16, TrayHeight + 40) },
                 new Image { Picture = ShapeArt.Panel(TrayArtWidth, TrayHeight + 40, TrayColour, 56) }),
             new Node("PickerArea", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, TrayHeight) },

@@ -6,11 +6,10 @@ namespace Kemblo;
 /// </summary>
 public static class DressupOpeners
 {
-    /// <summary>A tap on an owned doll in the gallery opens her task popup, its event entry the event's; coming home ends an event left unfinished.</summary>
+    /// <summary>A tap on an owned doll in the gallery opens her task popup; coming home ends an event left unfinished.</summary>
     public static void Connect()
     {
         GalleryNeighbours.ShowDressupTask = doll => CommonUIManager.DressupTaskPopup?.Show(doll, false);
-        GalleryNeighbours.ShowDailyEvent = () => CommonUIManager.DressupTaskPopup?.ShowEvent();
         GalleryNeighbours.InEventDressup = () => CommonUIManager.DressupTaskPopup?.EventMode == true;
         GalleryNeighbours.EndEventDressup = () => CommonUIManager.DressupTaskPopup?.EndEventMode(false);
     }

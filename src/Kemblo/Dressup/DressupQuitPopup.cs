@@ -1,5 +1,5 @@
-using Tessaryn.SDK.Ads;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 
 namespace Kemblo;
 

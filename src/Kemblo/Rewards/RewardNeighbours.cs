@@ -8,5 +8,5 @@ public static class RewardNeighbours
     public static Action ShowGlamGacha { get; set; } = () => { };
 
     /// <summary>Whether the stickers album can still take sticker progress.</summary>
-    public static bool StickersOpen => GalleryManager.StickersActive && ChallengeNeighbours.RemainingStickers() > 0;
+    public static bool StickersOpen => GalleryManager.StickersActive && !StickerProgressData.IsAlbumComplete;
 }

@@ -71,10 +71,9 @@ static class StoreBarsArt
         .Add(new StoreLuckyWheel())
         .Inactive();
 
-    public static Node StickersBar() => Bar("StoreStickersBar", "", "Stickers",
-            Kit.Icon("StickerIcon", "icons/star.svg", 90, Palette.Gold, -Width / 2 + 90, 0),
-            SmallButtonNode("StickerBuyButtonCoins", "Get", "icons/plus.svg", Palette.Green).Placed(120, 30),
-            SmallButtonNode("StickerBuyButtonRV", "Watch", "icons/video.svg", Palette.Teal).Placed(120, -48))
+    public static Node StickersBar() => Bar("StoreStickersBar", "stickers/sticker-pack.svg", "Stickers",
+            StickerButtonsArt.Coins("StickerBuyButtonCoins", SmallButton, SmallButtonHeight).Placed(120, 30),
+            StickerButtonsArt.Video("StickerBuyButtonRV", SmallButton, SmallButtonHeight).Placed(120, -48))
         .Add(new StoreStickersBar())
         .Inactive();
 

@@ -249,6 +249,7 @@ public sealed class UnboxingMenu : Component
         if (completed)
         {
             AppManager.AnalyticsEvent("OpenBoxEnded", new() { ["BoxType"] = boxData?.BoxType ?? "" }, sendCountEvent: true);
+            NotificationsManager.RequestAllPermissionsForStage(Tessaryn.SDK.Tracking.RequestStage.UnboxingDone);
             BackHome();
             yield break;
         }
@@ -272,12 +273,12 @@ public sealed class UnboxingMenu : Component
         BoxManager.Instance?.NextStage();
     }
 
-    /// <summary>Home through an interstitial when one may show at the end of a box, else straight home.</summary>
+    /// <summary>Home through an interstitial when one may show at the end of a box; else the rate question when it is due, which goes home as it closes; else straight home.</summary>
     public void BackHome()
     {
         if (AdManager.Instance?.IsAvailable(AdFlow.UnboxingDone, true) == true && FlowManager.Instance is { } flow)
             flow.ShowGalleryWithAd(nameof(AdFlow.UnboxingDone));
-        else
+        else if (EngagementPopups.RatePopup?.ShowIfNeeded(FlowManager.BackHome) != true)
             FlowManager.BackHome();
     }
 

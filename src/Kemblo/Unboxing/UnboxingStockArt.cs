@@ -35,7 +35,8 @@ public static class UnboxingStockArt
 
     public static Node Floating() =>
         new Node(FloatingStockName, RectLayout.Centre(2 * FloatingRadius, 2 * FloatingRadius, 0, -20), new Animator(FloatingMachine()) { KeepStateOnDisable = true },
-            new CircularLayoutGroup { radius = FloatingRadius, startAngle = 90 }, new CanvasGroup { Alpha = 0 }, SlotArt()) { LocalScale = new Vector3(0.6f, 0.6f, 1) };
+            new CircularLayoutGroup { radius = FloatingRadius, startAngle = 90 }, new CanvasGroup { Alpha = 0 }, SlotArt())
+        { LocalScale = new Vector3(0.6f, 0.6f, 1) };
 
     static StateMachine BarMachine() => new StateMachine()
         .State("Rest")
@@ -61,7 +62,8 @@ public static class UnboxingStockArt
             StockIcon(),
             new Node("Check", RectLayout.Centre(44, 44, Slot * 0.36f, -Slot * 0.34f),
                 new Image { Picture = ShapeArt.Button(44, 44, Palette.Green, round: true), RaycastTarget = false },
-                Kit.Icon("CheckIcon", "icons/check.svg", 26, Color.White, 0, 3)) { LocalScale = new Vector3(0, 0, 1) })
+                Kit.Icon("CheckIcon", "icons/check.svg", 26, Color.White, 0, 3))
+            { LocalScale = new Vector3(0, 0, 1) })
         .OnPress<UnboxingStockItem>(slot => slot.OnPress());
 
     /// <summary>Unseen until the slot's item appears.</summary>

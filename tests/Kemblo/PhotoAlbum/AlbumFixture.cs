@@ -41,7 +41,8 @@ sealed class AlbumFixture : IDisposable
         File.WriteAllText(SnapshotFiles.SidecarPath(path), new SnapshotMetadata { DollName = "Doll " + counter, SeriesOrEventName = "Best Friends in Town", SnapshotDate = "Friday 18 Dec, 2026" }.ToJson());
     }
 
-    public Node Node(string name) => Scene.Node(name);
+    /// <summary>A part of the album first, as the shared popups have parts of the same names.</summary>
+    public Node Node(string name) => Album.Node.Find(name) ?? Scene.Node(name);
 
     /// <summary>The text of a label under the page that holds a given photo.</summary>
     public string TextOn(int photo, string label) => Node("Page" + photo % 3).Require<Label>(label).Text;

@@ -32,6 +32,7 @@ sealed class StoreWorld : IDisposable
 
     public StoreWorld(DollsOnboardingState step, int coins, Action<Preferences>? stored = null, params (string Key, string Value)[] remoteValues)
     {
+        BoxFlow();
         catalogue = new CatalogueFixture(new()
         {
             [CatalogueFixture.CataloguePath] = CatalogueFixture.CatalogueTable(Types, ["SA"]),
@@ -82,6 +83,18 @@ sealed class StoreWorld : IDisposable
     public Node Node(string name) => World.Find(name) ?? throw new InvalidOperationException($"No {name}");
 
     public void Step(float seconds = 0) => World.StepFor(seconds);
+
+    /// <summary>
+    /// A bought box opens through the flow controller, which pays for it at once; one in this world would close the
+    /// home screen as it starts, so it stands in a world of its own that is made first and never stepped.
+    /// </summary>
+    static void BoxFlow()
+    {
+        var flowWorld = new World(new SceneLibrary().Add(FlowSceneName, () => [new Node("FlowManager", new FlowManager())]));
+        flowWorld.LoadSceneNow(FlowSceneName);
+    }
+
+    const string FlowSceneName = "StoreWorldFlow";
 
     /// <summary>A real press and release on the middle of the node, the way a finger gives them.</summary>
     public void Tap(Node node) => World.Tap(node);

@@ -60,14 +60,17 @@ sealed class StandInShareSheet : Component
         Open();
     }
 
-    public void OpenStorePage(string link)
+    public void OpenStorePage(string link) => OpenNote(StoreHeadline, StoreNote, link);
+
+    /// <summary>A page that only tells what the system would show there, with a line of detail such as the link.</summary>
+    public void OpenNote(string headline, string note, string detail)
     {
         filePath = "";
         picture.GetComponent<RawImage>()!.Texture = null;
         picture.SetActive(false);
-        SetTranslated("Headline", StoreHeadline);
-        Require("Message").GetComponent<Label>()!.Text = Translations.Translate(StoreNote);
-        Require("FileName").GetComponent<Label>()!.Text = link;
+        SetTranslated("Headline", headline);
+        Require("Message").GetComponent<Label>()!.Text = Translations.Translate(note);
+        Require("FileName").GetComponent<Label>()!.Text = detail;
         keep.SetActive(false);
         Open();
     }

@@ -66,9 +66,17 @@ static class CoinsPanelArt
             EffectParts.Flash(EffectParts.LightGold, 160, 0.35f),
             EffectParts.Layer("Sparkles", new ParticleSystem
             {
-                Pictures = [EffectArt.Sparkle], Burst = 9, Duration = 0.01f, Lifetime = new(0.4f, 0.65f), Radius = 14,
-                Speed = new(160, 300), Drag = 3.5f, Size = new(20, 36), Spin = new(-160, 160),
-                Colors = [Color.White, EffectParts.LightGold, Palette.Gold], SizeOverLife = EffectParts.Pop,
+                Pictures = [EffectArt.Sparkle],
+                Burst = 9,
+                Duration = 0.01f,
+                Lifetime = new(0.4f, 0.65f),
+                Radius = 14,
+                Speed = new(160, 300),
+                Drag = 3.5f,
+                Size = new(20, 36),
+                Spin = new(-160, 160),
+                Colors = [Color.White, EffectParts.LightGold, Palette.Gold],
+                SizeOverLife = EffectParts.Pop,
             }))
         .WithRect(RectLayout.At(new(0, 0.5f), new(CoinSize, CoinSize), new(CoinSize / 2, 0)))
         .Inactive();

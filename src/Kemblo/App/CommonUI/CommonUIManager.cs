@@ -48,6 +48,7 @@ public sealed class CommonUIManager : Component
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
         RewardPopups.Bind(Node);
+        EngagementPopups.Bind(Node);
         CloseAll();
     }
 
@@ -71,6 +72,7 @@ public sealed class CommonUIManager : Component
         GamePopups.Clear();
         ChallengePopups.Clear();
         RewardPopups.Clear();
+        EngagementPopups.Clear();
     }
 
     /// <summary>Closes every shared popup and panel, in the registry's order.</summary>
@@ -90,6 +92,7 @@ public sealed class CommonUIManager : Component
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
         RewardPopups.CloseAll();
+        EngagementPopups.CloseAll();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -66,6 +66,21 @@ static class SnapshotMaker
         var bookKeys = prefs.Keys.Where(key => SnapshotKeys.IsPageStatus(key) || SnapshotKeys.IsStickerText(key)).Order(StringComparer.Ordinal);
         foreach (var key in bookKeys)
             map[key] = TextOf(prefs.GetValue(key));
+        if (StickersCreateData.Instance is { } book)
+            AddBook(book, map);
+    }
+
+    /// <summary>Every page of the book and every cell of its grid, empty ones included, as the book reads them.</summary>
+    static void AddBook(StickersCreateData book, Dictionary<string, string> map)
+    {
+        foreach (var page in book.Pages)
+        {
+            map[StickerProgressData.PageID(page) + SnapshotKeys.PageStatusSuffix] = Digits((int)StickerProgressData.GetPageStatus(page));
+            var (rows, cols) = page.GetDimensions();
+            for (var row = 0; row < rows; row++)
+                for (var col = 0; col < cols; col++)
+                    map[StickerProgressData.PuzzlePieceID(page.name, row, col)] = StickerProgressData.GetPieceStatus(page.name, row, col).ToString();
+        }
     }
 
     static void AddInt(Dictionary<string, string> map, IntPref pref) => map[pref.Key] = Digits(pref.Value);

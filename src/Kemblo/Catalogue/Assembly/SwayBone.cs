@@ -4,8 +4,9 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// A bone of long hair, a cape or a tail: it swings back against the way its root is pushed and springs to rest, so
-/// that a turning doll's pigtails fly out a little and settle.
+/// A bone of long hair, a cape or a tail: it swings back against the way its hanging part is pushed and springs to
+/// rest, so that a turning doll's pigtails fly out a little and settle. The push is felt where the part hangs, not at
+/// its pivot: a cape hung at the nape, close to the axis she turns on, would otherwise never stir.
 /// </summary>
 public sealed class SwayBone : Component
 {
@@ -16,12 +17,12 @@ public sealed class SwayBone : Component
     public float Damping = 9;
 
     /// <summary>Radians of tilt for each unit per second squared that the root is pushed.</summary>
-    public float Reach = 0.02f;
+    public float Reach = 0.05f;
 
     public float MaxDegrees = 28;
 
     Quaternion rest;
-    Vector3 lastPosition, lastVelocity;
+    Vector3 hang, lastPosition, lastVelocity;
     Vector2 tilt, tiltSpeed;
     bool started;
 
@@ -44,12 +45,13 @@ public sealed class SwayBone : Component
         var delta = Clock.Delta;
         if (delta <= 0)
             return;
-        var position = Node.WorldPosition;
         if (!started)
         {
-            (rest, lastPosition, lastVelocity, started) = (Node.LocalRotation, position, Vector3.Zero, true);
+            (rest, hang) = (Node.LocalRotation, Node.GetComponent<Model>()?.Bounds.Centre ?? Vector3.Zero);
+            (lastPosition, lastVelocity, started) = (HangingPoint(), Vector3.Zero, true);
             return;
         }
+        var position = HangingPoint();
         var velocity = (position - lastPosition) / delta;
         var push = (velocity - lastVelocity) / delta;
         (lastPosition, lastVelocity) = (position, velocity);
@@ -60,5 +62,12 @@ public sealed class SwayBone : Component
         var limit = MaxDegrees * MathF.PI / 180;
         tilt = Vector2.Clamp(tilt + tiltSpeed * delta, new Vector2(-limit), new Vector2(limit));
         Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt.X) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -tilt.Y) * rest;
+    }
+
+    /// <summary>The middle of the hanging part as it would be at rest, carried by the parent alone.</summary>
+    Vector3 HangingPoint()
+    {
+        var inParent = Node.LocalPosition + Vector3.Transform(hang, rest);
+        return Node.Parent is { } parent ? Vector3.Transform(inParent, parent.WorldMatrix) : inParent;
     }
 }

@@ -122,9 +122,16 @@ public static class DollBody
         var model = new Model { Parts = [new ModelPart(FaceMesh(), new Material(look.Skin, face.Base, DollFace.Pixels))] };
         var head = new DollHead
         {
-            EyeshadowMask = face.EyeshadowMask, IrisMask = face.IrisMask, EyebrowsMask = face.EyebrowsMask, LipsMask = face.LipsMask,
-            Lines = face.Lines, MaskPixels = DollFace.Pixels,
-            Lips = look.Lips, Iris = look.Iris, Eyebrows = look.Eyebrows, Eyeshadow = look.Eyeshadow,
+            EyeshadowMask = face.EyeshadowMask,
+            IrisMask = face.IrisMask,
+            EyebrowsMask = face.EyebrowsMask,
+            LipsMask = face.LipsMask,
+            Lines = face.Lines,
+            MaskPixels = DollFace.Pixels,
+            Lips = look.Lips,
+            Iris = look.Iris,
+            Eyebrows = look.Eyebrows,
+            Eyeshadow = look.Eyeshadow,
         };
         head.Repaint(model);
         return new Node(HeadName, model, head);

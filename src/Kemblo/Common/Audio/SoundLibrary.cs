@@ -4,7 +4,30 @@ namespace Kemblo.Common.Audio;
 public static class SoundLibrary
 {
     public static IReadOnlyList<ManagedAudioClip> All { get; } =
-        [.. InterfaceSounds.All, .. RewardSounds.All, .. DollSounds.All, .. PlaySounds.All, .. UnboxingSounds.All, .. GallerySounds.All, .. StoreSounds.All, .. DressupSounds.All, .. ChallengeSounds.All, .. CakeupSounds.All, .. MuncherSounds.All, .. MemorySounds.All, .. SheepSounds.All, .. TilesSounds.All, .. PetjumpSounds.All, .. AlbumSounds.All, .. TipSounds.All, .. CarouselSounds.All, .. DailyRewardSounds.All];
+        [
+            .. InterfaceSounds.All,
+            .. RewardSounds.All,
+            .. DollSounds.All,
+            .. PlaySounds.All,
+            .. UnboxingSounds.All,
+            .. GallerySounds.All,
+            .. StoreSounds.All,
+            .. DressupSounds.All,
+            .. ChallengeSounds.All,
+            .. CakeupSounds.All,
+            .. MuncherSounds.All,
+            .. MemorySounds.All,
+            .. SheepSounds.All,
+            .. TilesSounds.All,
+            .. PetjumpSounds.All,
+            .. FruitSounds.All,
+            .. AlbumSounds.All,
+            .. StickerSounds.All,
+            .. TipSounds.All,
+            .. CarouselSounds.All,
+            .. EngagementSounds.All,
+            .. DailyRewardSounds.All,
+        ];
 
     /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>
     public static Task Prepare() => Task.Run(() =>

@@ -31,22 +31,49 @@ static class EffectParts
     /// <summary>A soft light that swells and fades where the effect starts.</summary>
     public static Node Flash(Color color, float size, float life = 0.45f, float delay = 0) => Layer("Glow", new ParticleSystem
     {
-        Pictures = [EffectArt.Glow], Burst = 1, Duration = 0.01f, StartDelay = delay, Lifetime = life, Size = size,
-        SizeOverLife = [0.35f, 1, 1.1f], Colors = [color], ColorOverLife = [Color.White.WithAlpha(0.95f), Color.White.WithAlpha(0)], Glow = 0.55f,
+        Pictures = [EffectArt.Glow],
+        Burst = 1,
+        Duration = 0.01f,
+        StartDelay = delay,
+        Lifetime = life,
+        Size = size,
+        SizeOverLife = [0.35f, 1, 1.1f],
+        Colors = [color],
+        ColorOverLife = [Color.White.WithAlpha(0.95f), Color.White.WithAlpha(0)],
+        Glow = 0.55f,
     });
 
     /// <summary>A ring that runs outwards and thins away.</summary>
     public static Node Wave(Color color, float size, float life = 0.5f, float delay = 0, string name = "Ring") => Layer(name, new ParticleSystem
     {
-        Pictures = [EffectArt.Ring], Burst = 1, Duration = 0.01f, StartDelay = delay, Lifetime = life, Size = size,
-        SizeOverLife = [0.15f, 0.8f, 1], Colors = [color], ColorOverLife = [Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)], Glow = 0.3f,
+        Pictures = [EffectArt.Ring],
+        Burst = 1,
+        Duration = 0.01f,
+        StartDelay = delay,
+        Lifetime = life,
+        Size = size,
+        SizeOverLife = [0.15f, 0.8f, 1],
+        Colors = [color],
+        ColorOverLife = [Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)],
+        Glow = 0.3f,
     });
 
     /// <summary>Tiny bright dots thrown out and falling a little.</summary>
     public static Node Glints(Color[] colors, int count, float speed, float delay = 0) => Layer("Glints", new ParticleSystem
     {
-        Pictures = [EffectArt.Dot], Burst = count, Duration = 0.01f, StartDelay = delay, Lifetime = new(0.45f, 0.9f), Radius = 30,
-        Speed = new(speed * 0.35f, speed), Drag = 2.5f, Gravity = new(0, -140), Size = new(6, 12), Colors = colors,
-        ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)], SizeOverLife = [1, 1, 0.4f], Glow = 0.7f,
+        Pictures = [EffectArt.Dot],
+        Burst = count,
+        Duration = 0.01f,
+        StartDelay = delay,
+        Lifetime = new(0.45f, 0.9f),
+        Radius = 30,
+        Speed = new(speed * 0.35f, speed),
+        Drag = 2.5f,
+        Gravity = new(0, -140),
+        Size = new(6, 12),
+        Colors = colors,
+        ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
+        SizeOverLife = [1, 1, 0.4f],
+        Glow = 0.7f,
     });
 }

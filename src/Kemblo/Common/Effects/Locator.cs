@@ -35,8 +35,10 @@ public sealed class Locator : Component
     public Box GetWorldBounds()
     {
         var world = RequireBounds().WorldMatrix;
-        return Box.Around(from x in (float[])[-0.5f, 0.5f] from y in (float[])[-0.5f, 0.5f] from z in (float[])[-0.5f, 0.5f]
-            select Vector3.Transform(new Vector3(x, y, z), world));
+        return Box.Around(from x in (float[])[-0.5f, 0.5f]
+                          from y in (float[])[-0.5f, 0.5f]
+                          from z in (float[])[-0.5f, 0.5f]
+                          select Vector3.Transform(new Vector3(x, y, z), world));
     }
 
     /// <summary>The local angles in degrees of "Rotation", or of the locator itself without one.</summary>

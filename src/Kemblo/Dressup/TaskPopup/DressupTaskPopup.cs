@@ -72,7 +72,7 @@ public sealed class DressupTaskPopup : Component
         Bind();
         dollImageRT ??= new RenderTarget(imageScale, imageScale, transparent: true);
         CreateElement.OpenedByTask = LendsItem;
-        eventModeProbe ??= () => EventMode;
+        eventModeProbe ??= () => Node.World == World.Current && EventMode;
         DressupTask.PopupEventMode = eventModeProbe;
     }
 
@@ -111,10 +111,10 @@ public sealed class DressupTaskPopup : Component
         categoryIcons.AddRange(Find("CategoriesHolder")?.Descendants().Select(node => node.GetComponent<DressupTaskTypeIcon>()).OfType<DressupTaskTypeIcon>() ?? []);
     }
 
-    /// <summary>In event mode every item but the epic ones is lent; in a try-on, what the doll's box holds besides her.</summary>
+    /// <summary>In event mode every item but the epic ones is lent; in a try-on, what the doll's box holds besides her. A popup of a world gone by lends nothing.</summary>
     bool LendsItem(CreateElement element) =>
-        EventMode && !element.IsEpic
-        || IsTryLockedMode && element.Type != CreateElementType.Doll && CurrentDoll?.Box is { } box && element.Box == box;
+        Node.World == World.Current && (EventMode && !element.IsEpic
+        || IsTryLockedMode && element.Type != CreateElementType.Doll && CurrentDoll?.Box is { } box && element.Box == box);
 
     /// <summary>The doll's own task, kept for her until she completes it.</summary>
     public void Show(CreateElement dollElement, bool eventMode)

@@ -64,7 +64,7 @@ public static class DressupTaskPopupArt
     static Node Inner() =>
         new Node("PopupInner", RectLayout.Fill(), new Animator(TaskPopupLooks.Inner()),
             new Node("DollStage", RectLayout.Centre(CardWidth, CardHeight, 0, CardY), new Image { Picture = TaskPopupPictures.StageCard(CardWidth, CardHeight), RaycastTarget = false }),
-            new Node("EventImage", RectLayout.Centre(CardWidth, CardHeight, 0, CardY), new Image { Picture = Picture.File(TaskPopupEvents.PicnicPicture), RaycastTarget = false }).Inactive(),
+            new Node("EventImage", RectLayout.Centre(CardWidth, CardHeight, 0, CardY), new Image { Picture = Picture.File(TaskPopupEvents.PicnicPicture), Cover = true, RaycastTarget = false }).Inactive(),
             new Node("EventBG", RectLayout.Centre(CardWidth * 0.9f, CardWidth * 0.9f, 0, CardY + 20),
                 new Image { Picture = Picture.File("objects/unboxing-rays.svg"), Color = Color.White.WithAlpha(0.7f), RaycastTarget = false }).Inactive(),
             Sparkles(),

@@ -10,7 +10,7 @@ public static class TaskPopupEvents
 {
     public const string PicnicTitle = "Candy Picnic";
     public const string PicnicSpeech = "Dress me up for the candy picnic!";
-    public const string PicnicPicture = "events/candy-picnic.svg";
+    public const string PicnicPicture = "EventBGs/picnic.svg";
     const string PicnicSeries = "Series1";
 
     /// <summary>The current event, or none when no event runs.</summary>

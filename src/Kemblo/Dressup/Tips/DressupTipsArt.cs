@@ -98,14 +98,31 @@ static class DressupTipsArt
         new Node(DressupTips.TipVfxName, RectLayout.Centre(10, 10, 0, y), new TipSwirl(),
             new Node("Ring", RectLayout.Centre(10, 10), new ParticleSystem
             {
-                Pictures = [EffectArt.Sparkle, EffectArt.Star], Rate = 70, Duration = 1.5f, Lifetime = new(0.5f, 0.8f), Radius = SwirlRadius, OnRim = true,
-                Speed = new(10, 40), Size = new(26, 52), Spin = new(-240, 240),
-                Colors = [Color.White, LightGold, Blush, Palette.Lighter(Palette.Lilac, 0.3f), Palette.Sky], SizeOverLife = [0, 1.2f, 1, 0.4f, 0],
+                Pictures = [EffectArt.Sparkle, EffectArt.Star],
+                Rate = 70,
+                Duration = 1.5f,
+                Lifetime = new(0.5f, 0.8f),
+                Radius = SwirlRadius,
+                OnRim = true,
+                Speed = new(10, 40),
+                Size = new(26, 52),
+                Spin = new(-240, 240),
+                Colors = [Color.White, LightGold, Blush, Palette.Lighter(Palette.Lilac, 0.3f), Palette.Sky],
+                SizeOverLife = [0, 1.2f, 1, 0.4f, 0],
             }),
             new Node("Glitter", RectLayout.Centre(10, 10), new ParticleSystem
             {
-                Pictures = [EffectArt.Sparkle], Rate = 36, Duration = 1.4f, Lifetime = new(0.6f, 0.9f), Area = new(260, 520), Direction = new(80, 100),
-                Speed = new(60, 140), Size = new(14, 28), Spin = new(-120, 120), Colors = [Color.White, LightGold], SizeOverLife = [0, 1, 1, 0],
+                Pictures = [EffectArt.Sparkle],
+                Rate = 36,
+                Duration = 1.4f,
+                Lifetime = new(0.6f, 0.9f),
+                Area = new(260, 520),
+                Direction = new(80, 100),
+                Speed = new(60, 140),
+                Size = new(14, 28),
+                Spin = new(-120, 120),
+                Colors = [Color.White, LightGold],
+                SizeOverLife = [0, 1, 1, 0],
             }))
             .Inactive();
 }

@@ -47,10 +47,10 @@ public static class CameraTrips
     /// </summary>
     public static CameraPose FramingPose(string framing) => framing switch
     {
-        BannerLong => Dressing with { Height = 0.39f, FieldOfView = 34 },
+        BannerLong => Dressing with { Height = 0.27f, FieldOfView = 41 },
         BannerNotchLong => Dressing with { Height = 0.37f, FieldOfView = 35.5f },
         NoBannerShort => Dressing with { Height = 0.42f },
-        BannerShort => Dressing with { Height = 0.39f, FieldOfView = 34 },
+        BannerShort => Dressing with { Height = 0.17f, FieldOfView = 46 },
         _ => Dressing,
     };
 

@@ -25,6 +25,7 @@ public static class DressupScoreArt
     const float TagSpacing = 24;
     const float RewardY = -346;
     const float ClaimY = -440;
+    const float ClaimHeight = 110;
     const float VeilAlpha = 0.45f;
     const float BoxesScale = 1.3f;
     static readonly Color VeilColour = Color.Hex(0x7B4FC8);
@@ -90,13 +91,14 @@ public static class DressupScoreArt
     }
 
     static Node Summary() =>
-        new Node("SummaryPanel", RectLayout.Fill(),
+        new Node("SummaryPanel", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Pivot = new(0.5f, 1) }, new ScaleAboveBottomEdge { Reach = ClaimHeight / 2 - ClaimY },
             SnapshotCardArt.ScoreCard(PhotoScale, 0, PhotoY, -3),
             new Node("ScoreSummaryAC", RectLayout.Fill(), new Animator(SummaryMachine()),
                 new Node("SnapshotLabel", RectLayout.Centre(520, 84, 0, LabelY), new CanvasGroup(),
                     new Label { Text = "", Style = Kit.Lettering(54, Palette.Pink) }, new LocalizedText()),
                 new Node("ScoreCheckboxesHolder", RectLayout.Centre(580 / BoxesScale, DressupPickerArt.CheckSize, 0, BoxesY), new CanvasGroup(), new LinearLayout { Spacing = 6 },
-                    Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(TaskCheckboxArt.Build).ToArray()) { LocalScale = new Vector3(BoxesScale, BoxesScale, 1) },
+                    Enumerable.Range(0, DressupMenuArt.CheckboxCount).Select(TaskCheckboxArt.Build).ToArray())
+                { LocalScale = new Vector3(BoxesScale, BoxesScale, 1) },
                 HashTags(),
                 new Node("NoBonusLabel", RectLayout.Centre(520, 50, 0, TagRowY - TagRowGap),
                     new Label { Text = "No hashtag bonus this time", Style = Kit.Lettering(30, Palette.Lilac) }, new LocalizedText()).Inactive(),
@@ -190,7 +192,7 @@ public static class DressupScoreArt
         .OnTrigger(ScoreElement.HighlightTrigger, ScoreElement.HighlightTrigger, restart: true);
 
     static Node Claim() =>
-        new Node("ClaimButtonHolder", RectLayout.Centre(280, 110, 0, ClaimY),
+        new Node("ClaimButtonHolder", RectLayout.Centre(280, ClaimHeight, 0, ClaimY),
             new Node("ClaimButtonBubbling", RectLayout.Fill(), new Animator(BubblingMachine()),
                 Kit.Button("ClaimButton", "Claim", Palette.Green, 260, 100).Add(new ClaimPressHold())
                     .OnPress<DressupScorePanel>(panel => panel.OnClaim())))

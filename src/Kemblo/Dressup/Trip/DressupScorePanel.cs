@@ -385,7 +385,6 @@ public sealed class DressupScorePanel : Component
     IEnumerator OnClaimHandler()
     {
         claimButtonBubbling?.SetTrigger(PauseTrigger);
-        DressupManager.Instance?.KeepFinishedDressing();
         if (totalCoins > 0)
         {
             AppManager.BusyPanelShow(false);

@@ -55,8 +55,16 @@ public sealed class ScoreSummary
         }
         return new ScoreSummary
         {
-            Types = types, FoundTypes = found, TagCounts = tagCounts, EpicPower = epicPower, CoinsPerUnit = coinsPerUnit, OnboardingTask = onboardingTask,
-            StartCoins = startCoins, StartCrowns = startCrowns, TotalCoins = total, PendingCrowns = crowns,
+            Types = types,
+            FoundTypes = found,
+            TagCounts = tagCounts,
+            EpicPower = epicPower,
+            CoinsPerUnit = coinsPerUnit,
+            OnboardingTask = onboardingTask,
+            StartCoins = startCoins,
+            StartCrowns = startCrowns,
+            TotalCoins = total,
+            PendingCrowns = crowns,
         };
     }
 

@@ -21,7 +21,8 @@ static class GallerySideButtons
             .OnPress<GalleryManager>(gallery => gallery.ShowDailyEvent()).Inactive();
         yield return Side("AlbumButton", "AlbumButtonAnimator", "icons/camera.svg", Palette.Teal, 1, CallMachine(GalleryManager.CTATrigger))
             .OnPress<GalleryManager>(gallery => gallery.ShowAlbum()).Inactive();
-        yield return Side("StickersButton", "StickersButtonAnimator", "icons/heart.svg", Palette.Pink, 0, CallMachine(GalleryManager.CTABigTrigger))
+        yield return Side("StickersButton", "StickersButtonAnimator", "stickers/album-icon.svg", Palette.Pink, 0, CallMachine(GalleryManager.CTABigTrigger))
+            .Add(StickersButtonArt.Appearable(Size)).Add(new StickersUIButton()).Add(new StickersProgressBar())
             .OnPress<GalleryManager>(gallery => gallery.ShowStickers(false)).Inactive();
         yield return new Node("GalleryGlamBadge", RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight - 3 * Gap, FromBottom), new(0.5f))).Inactive();
         yield return Kit.RoundButton("PrivacyButton", "icons/info.svg", Palette.Lilac, PrivacySize)
@@ -51,7 +52,7 @@ static class GallerySideButtons
         .State("Appear", Appear(), then: "Idle")
         .State("Idle")
         .State(trigger, new Clip(trigger)
-            .Fade("Halo", 1, 0.2f)
+            .Fade("Halo", 1, 0.2f).Fade("Face", 1, 0.1f)
             .Scale("Face", 1.2f, 0.16f, Ease.OutQuad).Turn("Face", 10, 0.16f)
             .Then().Scale("Face", 0.95f, 0.14f).Turn("Face", -10, 0.14f)
             .Then().Scale("Face", 1.12f, 0.14f).Turn("Face", 6, 0.14f)

@@ -45,9 +45,17 @@ static class GameSuccessPopupArt
             EffectParts.Flash(EffectParts.LightGold, 260, 0.45f),
             EffectParts.Layer("Stars", new ParticleSystem
             {
-                Pictures = [EffectArt.Star], Burst = 10, Duration = 0.01f, Lifetime = new(0.6f, 0.9f), Radius = 30,
-                Speed = new(260, 460), Drag = 2.2f, Size = new(26, 44), Spin = new(-220, 220),
-                Colors = [Palette.Gold, EffectParts.LightGold, Color.White], SizeOverLife = EffectParts.Pop,
+                Pictures = [EffectArt.Star],
+                Burst = 10,
+                Duration = 0.01f,
+                Lifetime = new(0.6f, 0.9f),
+                Radius = 30,
+                Speed = new(260, 460),
+                Drag = 2.2f,
+                Size = new(26, 44),
+                Spin = new(-220, 220),
+                Colors = [Palette.Gold, EffectParts.LightGold, Color.White],
+                SizeOverLife = EffectParts.Pop,
             }),
             EffectParts.Glints([Color.White, EffectParts.LightGold], 8, 220))
         .Inactive();

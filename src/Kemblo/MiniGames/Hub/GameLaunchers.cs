@@ -14,6 +14,7 @@ public static class GameLaunchers
         [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
         [GameAreaAction.OPEN_TILES] = FlowManager.PlayTiles,
         [GameAreaAction.OPEN_PETJUMP] = FlowManager.PlayPetjump,
+        [GameAreaAction.OPEN_FRUIT] = FlowManager.PlayFruit,
     };
 
     /// <summary>Adds or replaces the entry of a game; the practice game of the tests uses it too.</summary>

@@ -4,29 +4,14 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Muncher, Petjump,
-/// Sheep and Tiles draw their own): fruits in a jar, memory cards and puffers in a jar.
+/// The pictures on the game tiles, drawn 300 by 240 with plum outlines and a white gloss (Cakeup, Fruit, Muncher,
+/// Petjump, Sheep and Tiles draw their own): memory cards and puffers in a jar.
 /// </summary>
 static class GameTileIllustrations
 {
     const string Outline = "stroke=\"#5b2a86\" stroke-width=\"5\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
 
     static Picture Svg(string body) => Picture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="300" height="240" viewBox="0 0 300 240">{body}</svg>""");
-
-    public static Picture Fruit() => Svg($"""
-        <path d="M62 54L238 54L226 214Q224 228 208 228L92 228Q76 228 74 214Z" fill="#e8f9ff" opacity=".85" {Outline}/>
-        <circle cx="112" cy="188" r="34" fill="#3cc65a" {Outline}/><path d="M90 172Q112 158 134 172" fill="none" stroke="#a6f0b4" stroke-width="6" stroke-linecap="round"/>
-        <circle cx="186" cy="184" r="38" fill="#ffb526" {Outline}/><circle cx="176" cy="172" r="10" fill="#fff" opacity=".5"/>
-        <circle cx="150" cy="130" r="30" fill="#ff4fa3" {Outline}/><circle cx="140" cy="120" r="8" fill="#fff" opacity=".5"/>
-        <g {Outline} fill="#b79cff"><circle cx="98" cy="124" r="17"/><circle cx="112" cy="106" r="17"/><circle cx="86" cy="102" r="17"/></g>
-        <circle cx="204" cy="118" r="24" fill="#ffe27a" {Outline}/>
-        <g transform="translate(150 10)">
-          <path d="M-6 40Q-4 20 10 6" fill="none" {Outline}/>
-          <circle cx="-18" cy="44" r="16" fill="#e0338a" {Outline}/><circle cx="10" cy="46" r="16" fill="#e0338a" {Outline}/>
-          <path d="M10 6Q30 0 34 14Q20 20 10 6Z" fill="#3cc65a" {Outline}/>
-        </g>
-        <path d="M80 64L84 200" stroke="#fff" stroke-width="8" stroke-linecap="round" opacity=".7"/>
-        """);
 
     public static Picture Memory() => Svg($"""
         <g {Outline}>

@@ -26,7 +26,7 @@ public static class GamesHubArt
     [
         ("CakeupButton", GameAreaAction.OPEN_CAKEUP, "Cakeup", Palette.Pink, CakeupTileArt.Tile),
         ("BrevantButton", GameAreaAction.OPEN_BREVANT, "Brevant", Palette.Lilac, PromoTileIllustrations.Brevant),
-        ("FruitButton", GameAreaAction.OPEN_FRUIT, "Fruits", Palette.Green, GameTileIllustrations.Fruit),
+        ("FruitButton", GameAreaAction.OPEN_FRUIT, "Fruits", Palette.Green, FruitTileArt.Tile),
         ("JumperButton", GameAreaAction.OPEN_PETJUMP, "Petjump", Palette.Sky, PetjumpTileArt.Tile),
         ("TilesButton", GameAreaAction.OPEN_TILES, "Tiles", Palette.Gold, TilesTileArt.Tile),
         ("QuoraltButton", GameAreaAction.OPEN_QUORALT, "Quoralt", Palette.Teal, PromoTileIllustrations.Quoralt),

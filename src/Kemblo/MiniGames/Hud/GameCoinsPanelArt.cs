@@ -5,7 +5,7 @@ namespace Kemblo;
 /// <summary>The game's coin counter in the top left: a plum pill, the heart coin on its left end, the coin that flies in and its sparkle.</summary>
 static class GameCoinsPanelArt
 {
-    const float PillWidth = 128;
+    const float PillWidth = 156;
     const float PillHeight = 60;
     const float CoinSize = 78;
 
@@ -23,9 +23,17 @@ static class GameCoinsPanelArt
                     EffectParts.Flash(EffectParts.LightGold, 150, 0.35f),
                     EffectParts.Layer("Sparkles", new ParticleSystem
                     {
-                        Pictures = [EffectArt.Sparkle], Burst = 8, Duration = 0.01f, Lifetime = new(0.4f, 0.6f), Radius = 14,
-                        Speed = new(150, 280), Drag = 3.5f, Size = new(18, 32), Spin = new(-160, 160),
-                        Colors = [Color.White, EffectParts.LightGold, Palette.Gold], SizeOverLife = EffectParts.Pop,
+                        Pictures = [EffectArt.Sparkle],
+                        Burst = 8,
+                        Duration = 0.01f,
+                        Lifetime = new(0.4f, 0.6f),
+                        Radius = 14,
+                        Speed = new(150, 280),
+                        Drag = 3.5f,
+                        Size = new(18, 32),
+                        Spin = new(-160, 160),
+                        Colors = [Color.White, EffectParts.LightGold, Palette.Gold],
+                        SizeOverLife = EffectParts.Pop,
                     }))
                 .WithRect(RectLayout.At(new(0, 0.5f), new(CoinSize, CoinSize), new(CoinSize / 2, 0)))
                 .Inactive(),

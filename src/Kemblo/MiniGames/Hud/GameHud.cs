@@ -37,7 +37,7 @@ public sealed class GameHud : Component
         roundNumber = Find<Label>(RoundNumberName);
         Score = Find<GameScorePanel>(nameof(GameScorePanel));
         Coins = Find<GameCoinsPanel>(nameof(GameCoinsPanel));
-        RoundCoins = Find<RoundCoinsPanel>(nameof(RoundCoinsPanel));
+        RoundCoins = Find<RoundCoinsPanel>(nameof(RoundCoinsPanel)) ?? Node.GetComponentInChildren<RoundCoinsPanel>();
         livesView = Find<Animator>(LivesViewName);
         livesText = Find<Label>(LivesTextName);
         movesView = Find<Animator>(MovesViewName);

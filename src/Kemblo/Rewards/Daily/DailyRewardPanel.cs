@@ -151,7 +151,7 @@ public sealed class DailyRewardPanel : Component
                 RewardNeighbours.ShowGlamGacha();
                 break;
             case DailyRewardItem.RewardType.Sticker:
-                ChallengeNeighbours.IncreaseStickerProgress(1);
+                StickerProgressData.IncreaseProgress(1);
                 GalleryNeighbours.ShowStickers(false);
                 break;
             case DailyRewardItem.RewardType.SmallBag or DailyRewardItem.RewardType.BigBag:

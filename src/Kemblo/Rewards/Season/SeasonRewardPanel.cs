@@ -176,7 +176,7 @@ public sealed class SeasonRewardPanel : Component
                 }
                 break;
             case DailyRewardItem.RewardType.Sticker:
-                ChallengeNeighbours.IncreaseStickerProgress(1);
+                StickerProgressData.IncreaseProgress(1);
                 GalleryNeighbours.ShowStickers(false);
                 break;
             default:

@@ -101,7 +101,10 @@ public static class DollBoxArt
         var locator = Locator("DoorLocator" + (index + 1), new(x, DoorY, Front - 0.12f), new(0.16f, 0.16f, 0.16f), ShownPlace, ShownScale);
         var stage = new BoxStage
         {
-            StageName = DoorStagePrefix + (index + 1), OpenTarget = target.GetComponent<BoxCollider>(), OpenGestureType = GestureType.Tap, TapPos = tapPos,
+            StageName = DoorStagePrefix + (index + 1),
+            OpenTarget = target.GetComponent<BoxCollider>(),
+            OpenGestureType = GestureType.Tap,
+            TapPos = tapPos,
             ElementLocator = locator.GetComponent<Kemblo.Locator>(),
         };
         stages.Add(stage);

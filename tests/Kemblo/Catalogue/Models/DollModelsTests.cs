@@ -180,4 +180,27 @@ public sealed class DollModelsTests : IDisposable
         Assert.InRange(widest, 0.02f, pigtail.MaxDegrees * MathF.PI / 180 * MathF.Sqrt(2));
         Assert.True(pigtail.Tilt.Length() < 0.005f, $"still swinging by {pigtail.Tilt.Length()}");
     }
+    [Theory]
+    [InlineData("Cape/vampire_cape", "CapeBone")]
+    [InlineData("Doll/Doll_Mila", "PigtailLeft")]
+    public void AQuickTurnVisiblySwingsAHangingPartEvenOneHungCloseToHerAxis(string model, string boneName)
+    {
+        var world = new TestWorld();
+        var holder = world.Add(new Node("Holder", ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + model)!));
+        var bone = holder.Descendants().Single(node => node.Name == boneName).GetComponent<SwayBone>()!;
+        world.Frames(2);
+        var widest = 0f;
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            holder.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, frame * frame * 0.004f);
+            world.Frames(1);
+            widest = MathF.Max(widest, bone.Tilt.Length());
+        }
+
+        Assert.True(widest > VisibleSwing, $"{boneName} swung only {widest * 180 / MathF.PI:0.0} degrees");
+    }
+
+    /// <summary>Three degrees: less is lost in the doll's own motion.</summary>
+    const float VisibleSwing = 3 * MathF.PI / 180;
 }

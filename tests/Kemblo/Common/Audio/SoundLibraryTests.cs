@@ -13,6 +13,7 @@ public class SoundLibraryTests
         "Swish", "AgeChange", "ProgressTick", "PufferPop", "CrumpleLoop", "BallsRattle", "GirlFeedbackPositive", "MagicPrize",
         "PetJump", "ItemAppear", "PetFall", "PetHitFall", "PetHitObstacle", "PetHitBee", "PetKiss", "BeeFly", "CanonShoot", "PufferRoundEndBad",
         "ThinningBar", "ShakingBar",
+        "StickerCardIn", "StickerFlip", "StickerStick", "StickerPageUnlock", "StickerPageFinished", "StickerChest",
     ];
 
     static readonly string[] Loops = ["CrumpleLoop", "BallsRattle", "ThinningBar", "ShakingBar"];

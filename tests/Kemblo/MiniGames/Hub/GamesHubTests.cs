@@ -109,18 +109,27 @@ public sealed class GamesHubTests
     [Fact]
     public void AGameTilePlaysThroughItsEntryAndAGameNotInYetShakesItsSticker()
     {
-        using var hub = new Hub(DollsOnboardingState.ReadyToPlay, 1980);
-        var played = 0;
-        GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, () => played++);
-        hub.Tabs.MoveToGames();
-        hub.Scene.Step(0.5f);
-        Assert.False(hub.Scene.Node("CakeupButton").Find(GameAreaItem.SoonName)!.ActiveSelf);
-        hub.Scene.Tap(hub.Scene.Node("CakeupButton"));
-        Assert.Equal(1, played);
+        var fruitEntry = GameLaunchers.For(GameAreaAction.OPEN_FRUIT);
+        GameLaunchers.Set(GameAreaAction.OPEN_FRUIT, null);
+        try
+        {
+            using var hub = new Hub(DollsOnboardingState.ReadyToPlay, 1980);
+            var played = 0;
+            GameLaunchers.Set(GameAreaAction.OPEN_CAKEUP, () => played++);
+            hub.Tabs.MoveToGames();
+            hub.Scene.Step(0.5f);
+            Assert.False(hub.Scene.Node("CakeupButton").Find(GameAreaItem.SoonName)!.ActiveSelf);
+            hub.Scene.Tap(hub.Scene.Node("CakeupButton"));
+            Assert.Equal(1, played);
 
-        hub.Scene.Tap(hub.Scene.Node("FruitButton"));
-        hub.Scene.Step();
-        Assert.Contains(GameAreaItem.NotYetSound, hub.Sounds);
-        Assert.Equal(GameAreaItem.SoonTrigger, hub.Scene.Node("FruitButton").Find<Animator>(GameAreaItem.SoonName)!.StateName());
+            hub.Scene.Tap(hub.Scene.Node("FruitButton"));
+            hub.Scene.Step();
+            Assert.Contains(GameAreaItem.NotYetSound, hub.Sounds);
+            Assert.Equal(GameAreaItem.SoonTrigger, hub.Scene.Node("FruitButton").Find<Animator>(GameAreaItem.SoonName)!.StateName());
+        }
+        finally
+        {
+            GameLaunchers.Set(GameAreaAction.OPEN_FRUIT, fruitEntry);
+        }
     }
 }

@@ -64,8 +64,16 @@ static class CrystalTiara
     /// <summary>Now and then a star of light winks about the crown; left out of pictures, where it would freeze.</summary>
     static Node Twinkles(Vector3 crown) => new("norenderTwinkles", new ParticleSystem
     {
-        Pictures = [EffectArt.Sparkle], Loop = true, Duration = 1, Rate = 2.5f, Lifetime = new(0.5f, 0.8f), Area = new Vector2(0.2f, 0.09f),
-        Size = new(0.025f, 0.045f), Spin = new(-90, 90), Colors = [Color.White, Ice, Color.Hex(0xFFF3B0)], SizeOverLife = [0, 1, 0],
+        Pictures = [EffectArt.Sparkle],
+        Loop = true,
+        Duration = 1,
+        Rate = 2.5f,
+        Lifetime = new(0.5f, 0.8f),
+        Area = new Vector2(0.2f, 0.09f),
+        Size = new(0.025f, 0.045f),
+        Spin = new(-90, 90),
+        Colors = [Color.White, Ice, Color.Hex(0xFFF3B0)],
+        SizeOverLife = [0, 1, 0],
     })
     { LocalPosition = crown + new Vector3(0, 0.01f, -0.035f) };
 

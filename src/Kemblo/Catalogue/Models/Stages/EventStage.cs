@@ -19,8 +19,10 @@ public static class EventStage
     const float PodiumRadius = 0.45f;
     const float PodiumHeight = 0.09f;
     const float FrameZ = 1.6f;
-    const float FrameWidth = 2.5f;
-    const float FrameHeight = FrameWidth * 400 / 510;
+    const float FrameWidth = 2.1f;
+    const float FrameHeight = FrameWidth * EventPictureHeight / EventPictureWidth;
+    const float EventPictureWidth = 600;
+    const float EventPictureHeight = 1000;
     const float FrameFoot = 0.05f;
     const float FrameRim = 0.09f;
     const float SkyRadius = 28;

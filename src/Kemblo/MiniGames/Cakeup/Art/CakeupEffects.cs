@@ -22,14 +22,31 @@ static class CakeupEffects
     public static Node PlaceVFX(float y) => World(Root(CakeupNeedle.PlaceVFXName,
         Layer("Crumbs", new ParticleSystem
         {
-            Pictures = [EffectArt.Dot], Burst = 10, Duration = 0.01f, Lifetime = new(0.3f, 0.5f), Radius = 6,
-            Direction = new(200, 340), Speed = new(140, 300), Drag = 3, Gravity = new(0, -500), Size = new(6, 12),
-            Colors = Crumbs, ColorOverLife = LateFade,
+            Pictures = [EffectArt.Dot],
+            Burst = 10,
+            Duration = 0.01f,
+            Lifetime = new(0.3f, 0.5f),
+            Radius = 6,
+            Direction = new(200, 340),
+            Speed = new(140, 300),
+            Drag = 3,
+            Gravity = new(0, -500),
+            Size = new(6, 12),
+            Colors = Crumbs,
+            ColorOverLife = LateFade,
         }),
         Layer("Sparkles", new ParticleSystem
         {
-            Pictures = [EffectArt.Sparkle], Burst = 4, Duration = 0.01f, Lifetime = new(0.3f, 0.5f), Radius = 14,
-            Speed = new(40, 120), Size = new(18, 28), Spin = new(-120, 120), Colors = [Color.White, LightGold], SizeOverLife = Pop,
+            Pictures = [EffectArt.Sparkle],
+            Burst = 4,
+            Duration = 0.01f,
+            Lifetime = new(0.3f, 0.5f),
+            Radius = 14,
+            Speed = new(40, 120),
+            Size = new(18, 28),
+            Spin = new(-120, 120),
+            Colors = [Color.White, LightGold],
+            SizeOverLife = Pop,
         })), y);
 
     public static Node HitVFX(float y) => World(Root(CakeupNeedle.HitVFXName,
@@ -37,9 +54,18 @@ static class CakeupEffects
         Wave(Palette.Pink, 110, 0.35f),
         Layer("Shards", new ParticleSystem
         {
-            Pictures = [EffectArt.Star, EffectArt.Heart], Burst = 9, Duration = 0.01f, Lifetime = new(0.45f, 0.7f), Radius = 10,
-            Speed = new(220, 420), Drag = 2.5f, Gravity = new(0, -600), Size = new(16, 28), Spin = new(-360, 360),
-            Colors = Candy, SizeOverLife = Pop,
+            Pictures = [EffectArt.Star, EffectArt.Heart],
+            Burst = 9,
+            Duration = 0.01f,
+            Lifetime = new(0.45f, 0.7f),
+            Radius = 10,
+            Speed = new(220, 420),
+            Drag = 2.5f,
+            Gravity = new(0, -600),
+            Size = new(16, 28),
+            Spin = new(-360, 360),
+            Colors = Candy,
+            SizeOverLife = Pop,
         })), y);
 
     /// <summary>The win: a ring and a flash where the cake was, candy confetti bursting out and raining down.</summary>
@@ -48,15 +74,34 @@ static class CakeupEffects
         Wave(Color.White, 440, 0.5f),
         Layer("Confetti", new ParticleSystem
         {
-            Pictures = EffectArt.Confetti, Burst = 70, Duration = 0.01f, Lifetime = new(1.1f, 1.6f), Radius = 60,
-            Speed = new(500, 1000), Drag = 1.6f, Gravity = new(0, -700), Size = new(18, 32),
-            Rotation = new(0, 360), Spin = new(-480, 480), Colors = Candy, ColorOverLife = LateFade,
+            Pictures = EffectArt.Confetti,
+            Burst = 70,
+            Duration = 0.01f,
+            Lifetime = new(1.1f, 1.6f),
+            Radius = 60,
+            Speed = new(500, 1000),
+            Drag = 1.6f,
+            Gravity = new(0, -700),
+            Size = new(18, 32),
+            Rotation = new(0, 360),
+            Spin = new(-480, 480),
+            Colors = Candy,
+            ColorOverLife = LateFade,
         }),
         Layer("Stars", new ParticleSystem
         {
-            Pictures = [EffectArt.Star, EffectArt.Sparkle], Burst = 14, Duration = 0.01f, Lifetime = new(0.7f, 1), Radius = 40,
-            Speed = new(300, 650), Drag = 1.4f, Gravity = new(0, -500), Size = new(30, 52), Spin = new(-240, 240),
-            Colors = [Palette.Gold, LightGold, Color.White, Palette.Pink], SizeOverLife = [0, 1.2f, 1, 1, 0.5f],
+            Pictures = [EffectArt.Star, EffectArt.Sparkle],
+            Burst = 14,
+            Duration = 0.01f,
+            Lifetime = new(0.7f, 1),
+            Radius = 40,
+            Speed = new(300, 650),
+            Drag = 1.4f,
+            Gravity = new(0, -500),
+            Size = new(30, 52),
+            Spin = new(-240, 240),
+            Colors = [Palette.Gold, LightGold, Color.White, Palette.Pink],
+            SizeOverLife = [0, 1.2f, 1, 1, 0.5f],
         }),
         Glints([Color.White, LightGold], 16, 420)), 0);
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
-using static Kemblo.StageKit;
 using static Kemblo.NightShapes;
+using static Kemblo.StageKit;
 
 namespace Kemblo;
 

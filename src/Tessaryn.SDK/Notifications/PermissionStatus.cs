@@ -1,0 +1,8 @@
+namespace Tessaryn.SDK.Notifications;
+
+public enum PermissionStatus
+{
+    Pending,
+    Granted,
+    Denied,
+}
