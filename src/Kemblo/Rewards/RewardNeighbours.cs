@@ -1,6 +1,6 @@
 namespace Kemblo;
 
-/// <summary>What the rewards ask of the glam machine, a feature with its own screen; until it sets these, it is off.</summary>
+/// <summary>What the rewards ask of the glam machine (off until it sets these) and of the stickers album.</summary>
 public static class RewardNeighbours
 {
     public static Func<int> GlamGachaMode { get; set; } = () => 0;

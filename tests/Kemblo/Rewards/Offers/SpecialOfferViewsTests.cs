@@ -99,6 +99,21 @@ public sealed class SpecialOfferViewsTests
     }
 
     [Fact]
+    public void LeavingTheStoreDuringATakeKeepsThePaidItemAndLetsGoOfTheBusyPanel()
+    {
+        using var world = World("OutfitTop/at3", ("AlbumSpecialOfferPrices", "300"));
+        OpenStore(world);
+        world.Node("Offer1").GetComponent<SpecialOfferItem>()!.OnPress();
+
+        StoreManager.Instance!.Hide();
+        world.Step(0.6f);
+
+        Assert.Equal(700, UserData.Coins);
+        Assert.False(world.Element("OutfitTop/at3").IsLocked);
+        Assert.False(AppManager.IsBusyPanelShown);
+    }
+
+    [Fact]
     public void WithoutOffersSwitchedOnTheBoxTakesNoPlaceInTheStore()
     {
         using var world = new RewardsWorld(Day.AddDays(-3), Day.AddHours(12), 2);
