@@ -15,7 +15,7 @@ public static class SeasonRewardArt
     public const float CardHeight = 210;
     const float CardStepX = 172;
     const float CardRowY = 128;
-    const float CardsY = -10;
+    const float CardsY = 20;
     const float ButtonsIn = 1.8f;
     const float DimmerAlpha = 0.72f;
     static readonly Color Dimmer = Color.Hex(0x2A1640);
@@ -39,7 +39,9 @@ public static class SeasonRewardArt
                 new Node("DatesPill", RectLayout.Centre(250, 54, 40, Height / 2 - 130), new Image { Picture = ShapeArt.Pill(250, 54, Palette.Plum), RaycastTarget = false },
                     Kit.Icon("Clock", "icons/clock.svg", 34, Color.White, -98, 1),
                     new Node("DatesText", RectLayout.Centre(190, 42, 16, 1), new Label { Text = "Days Left: 0", Style = Kit.Lettering(26, Palette.Deeper(Palette.Plum, 0.4f)) })),
-                Kit.Text("PickText", "Pick a card!", 34, Width - 60, 56).Placed(0, Height / 2 - 196),
+                Kit.Text("PickText", "Pick a card!", 40, Width - 60, 64).Placed(0, -Height / 2 + 86)
+                    .Add(new Animator(StateMachine.Of(new Clip("Call", loop: true)
+                        .Scale("", 1.08f, 0.5f, Ease.InOutSine, from: 1).Then().Scale("", 1, 0.5f, Ease.InOutSine)))),
                 new Node("Cards", RectLayout.Centre(Width, 2 * CardHeight + 40, 0, CardsY),
                     Card("Card1", -CardStepX, CardRowY), Card("Card2", 0, CardRowY), Card("Card3", CardStepX, CardRowY),
                     Card("Card4", -CardStepX, -CardRowY), Card("Card5", 0, -CardRowY), Card("Card6", CardStepX, -CardRowY)),
