@@ -210,6 +210,8 @@ public sealed class FlowManager : Component
 
     public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
 
+    public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
+
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
 

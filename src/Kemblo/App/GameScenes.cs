@@ -19,6 +19,7 @@ public static class GameScenes
         .Add(SceneNames.TilesGame, TilesScene.Build)
         .Add(SceneNames.Petjump, PetjumpScene.Build)
         .Add(SceneNames.Fruit, FruitScene.Build)
+        .Add(SceneNames.Puffers, PuffersScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build)
         .Add(SceneNames.StickersBook, StickersScene.Build);
 }

@@ -61,6 +61,7 @@ public static class ScreenOpeners
         MemoryOpeners.Register(openers);
         EngagementOpeners.Register(openers);
         PetjumpOpeners.Register(openers);
+        PuffersOpeners.Register(openers);
     }
 
     public static IReadOnlyCollection<string> Names => openers.Keys;

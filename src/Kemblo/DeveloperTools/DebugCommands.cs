@@ -22,7 +22,7 @@ public static class DebugCommands
         new("DailyEvent", "Daily event", _ => DailyEventHooks.ShowDailyEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
         new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
-        new("AddDay", "+day (0)", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
+        new("AddDay", "+1 day", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),

@@ -18,6 +18,7 @@ public static class SoundLibrary
             .. MuncherSounds.All,
             .. MemorySounds.All,
             .. SheepSounds.All,
+            .. PuffersSounds.All,
             .. TilesSounds.All,
             .. PetjumpSounds.All,
             .. FruitSounds.All,

@@ -52,8 +52,8 @@ public sealed class NoMoneyPopup : Component
 
     public void PlayGame() => PlayPuffers?.Invoke();
 
-    /// <summary>Starts the Puffers game; the game sets it when it exists.</summary>
-    public static Action? PlayPuffers { get; set; }
+    /// <summary>Starts the Puffers game.</summary>
+    public static Action? PlayPuffers { get; set; } = FlowManager.PlayPuffers;
 
     void SetText(string name, string text, Node? under = null)
     {

@@ -15,6 +15,7 @@ public static class GameLaunchers
         [GameAreaAction.OPEN_TILES] = FlowManager.PlayTiles,
         [GameAreaAction.OPEN_PETJUMP] = FlowManager.PlayPetjump,
         [GameAreaAction.OPEN_FRUIT] = FlowManager.PlayFruit,
+        [GameAreaAction.OPEN_PUFFERS] = FlowManager.PlayPuffers,
     };
 
     /// <summary>Adds or replaces the entry of a game; the practice game of the tests uses it too.</summary>

@@ -31,7 +31,7 @@ public static class GamesHubArt
         ("TilesButton", GameAreaAction.OPEN_TILES, "Tiles", Palette.Gold, TilesTileArt.Tile),
         ("QuoraltButton", GameAreaAction.OPEN_QUORALT, "Quoralt", Palette.Teal, PromoTileIllustrations.Quoralt),
         ("MemoryButton", GameAreaAction.OPEN_MEMORY, "Memory", Palette.Lilac, GameTileIllustrations.Memory),
-        ("PuffersButton", GameAreaAction.OPEN_PUFFERS, "Puffers", Palette.Pink, GameTileIllustrations.Puffers),
+        ("PuffersButton", GameAreaAction.OPEN_PUFFERS, "Puffers", Palette.Pink, PuffersTileArt.Tile),
         ("MuncherButton", GameAreaAction.OPEN_MUNCHER, "Muncher", Palette.Teal, MuncherTileArt.Tile),
         ("SheepButton", GameAreaAction.OPEN_SHEEP, "Sheep", Palette.Sky, SheepTileArt.Tile),
         ("TapluneButton", GameAreaAction.OPEN_TAPLUNE, "Taplune", Palette.Lilac, PromoTileIllustrations.Taplune),

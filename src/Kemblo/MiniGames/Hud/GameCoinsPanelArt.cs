@@ -5,7 +5,7 @@ namespace Kemblo;
 /// <summary>The game's coin counter in the top left: a plum pill, the heart coin on its left end, the coin that flies in and its sparkle.</summary>
 static class GameCoinsPanelArt
 {
-    const float PillWidth = 156;
+    const float PillWidth = 148;
     const float PillHeight = 60;
     const float CoinSize = 78;
 

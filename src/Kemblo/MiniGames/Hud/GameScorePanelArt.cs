@@ -8,7 +8,8 @@ namespace Kemblo;
 /// </summary>
 static class GameScorePanelArt
 {
-    const float Width = 196;
+    /// <summary>Narrow enough to leave the coin counter on its left and the pause button on its right uncovered.</summary>
+    const float Width = 176;
     const float Height = 140;
     const float BadgeWidth = 140;
     const float BadgeHeight = 44;
