@@ -39,7 +39,9 @@ sealed class Game : IDisposable
             World.App.Resumed += audio.Resume;
         }
         Clipboard.Writer = Window.CopyText;
-        ExternalLinks.Opener = new StandInLinks(visible ? Window.OpenLink : null).Open;
+        var links = new StandInLinks(visible ? Window.OpenLink : null);
+        ExternalLinks.Opener = links.Open;
+        Tessaryn.SDK.OutsideServices.Links = links;
         NativeShare.Chooser = new StandInShareChooser(visible ? StandInKeeping.PicturesFolder : data.PathOf(StandInKeeping.FolderName));
         World.LoadSceneNow(firstScene);
     }

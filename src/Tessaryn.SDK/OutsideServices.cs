@@ -38,6 +38,11 @@ public static class OutsideServices
 
     public static IAdPartnerSettings? AdPartners { get; set; }
 
+    /// <summary>Opens web addresses; without one, links are logged and go nowhere.</summary>
+    public static IUrlOpener? Links { get; set; }
+
+    /// <summary>The installed applications; without one, none counts as installed.</summary>
+    public static IInstalledApps? InstalledApps { get; set; }
     /// <summary>The store's in-app review; without one the game opens the store page.</summary>
     public static IReviewService? Review { get; set; }
 
@@ -58,6 +63,11 @@ public static class OutsideServices
         MediationAds = null;
         MobileAds = null;
         AdPartners = null;
+        Links = null;
+        InstalledApps = null;
+        CrossPromoCampaigns.ResetForNewRun();
+        Components.CrossPromoCarousel.ResetForNewRun();
+        Ads.Providers.CrossPromoAds.ResetForNewRun();
         Review = null;
         Notifications = null;
         AdManager.ResetForNewRun();

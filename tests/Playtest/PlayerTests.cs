@@ -107,6 +107,35 @@ public class PlayerTests
     }
 
     [Fact]
+    public void WhereNothingCanBePressedTheMonkeyCopiesTheTutorialFinger()
+    {
+        using var data = new TempFolder();
+        var gestureOnly = new SceneLibrary().Add("GestureOnly", () =>
+            [Kit.UiCamera("Cam", 0, out var camera), Kit.Canvas("LoaderCanvas", camera, 0, LoaderScreen.Build()), new Node("Finger", new FakeFinger { Target = "LoaderAnim" })]);
+        using var player = new Player(PlayerOptions.Fresh(data["game"]) with { Library = gestureOnly, FirstScene = "GestureOnly" });
+
+        var report = player.Monkey(5);
+
+        Assert.Equal(5, report.Presses);
+    }
+
+    [Fact]
+    public void TheMonkeyPressesAPlayFieldThatAnswersTheFingerComingDownButNoneSlidOffTheScreen()
+    {
+        using var data = new TempFolder();
+        var fieldOnly = new SceneLibrary().Add("FieldOnly", () =>
+            [Kit.UiCamera("Cam", 0, out var camera), Kit.Canvas("Canvas", camera, 0,
+                new Node("Field", RectLayout.Centre(400, 400), new Image { Color = Color.Clear }, new PressArea()),
+                new Node("Aside", RectLayout.Centre(400, 400, -1000, 0), new Image { Color = Color.Clear }, new PressArea()))]);
+        using var player = new Player(PlayerOptions.Fresh(data["game"]) with { Library = fieldOnly, FirstScene = "FieldOnly" });
+
+        var report = player.Monkey(20);
+
+        Assert.True(player.World.Find("Field")!.GetComponent<PressArea>()!.Presses >= report.Presses && report.Presses > 5, report.ToString());
+        Assert.Equal(0, player.World.Find("Aside")!.GetComponent<PressArea>()!.Presses);
+    }
+
+    [Fact]
     public void ADragMovesAlongItsPathFrameByFrame()
     {
         using var data = new TempFolder();

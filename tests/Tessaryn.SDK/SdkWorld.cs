@@ -51,6 +51,10 @@ sealed class RecordingHelper : ApplicationHelperBase
 
     public override bool IsCoppaChild => Child;
 
+    public string Package { get; set; } = "com.tessaryn.kemblo";
+
+    public override string PackageName => Package;
+
     public override bool IsFirstRun => true;
 
     public override INotificationProvider? NotificationProvider => Provider;

@@ -21,18 +21,25 @@ static class Following
         var limit = Player.FramesIn(PatienceSeconds);
         for (var frame = 0; frame <= limit; frame++)
         {
-            if (player.World.Live<ITutorialPointer>().FirstOrDefault(finger => finger.IsPointing && finger.Points.Count > 0) is { } pointer)
-            {
-                var points = pointer.Points.Select(Player.FromGame).ToList();
-                start = points[0];
-                if (pointer.Gesture == TutorialGesture.Drag && points.Count > 1)
-                    player.Drag(points, DragSeconds);
-                else
-                    player.Tap(points[0]);
-                return pointer.Gesture;
-            }
+            if (player.DoWhatTheFingerShows(out start) is { } gesture)
+                return gesture;
             player.Frame();
         }
         return null;
+    }
+
+    /// <summary>Does the gesture the finger shows at this moment, if it shows one, without waiting for it.</summary>
+    public static TutorialGesture? DoWhatTheFingerShows(this Player player, out System.Numerics.Vector2 start)
+    {
+        start = default;
+        if (player.World.Live<ITutorialPointer>().FirstOrDefault(finger => finger.IsPointing && finger.Points.Count > 0) is not { } pointer)
+            return null;
+        var points = pointer.Points.Select(Player.FromGame).ToList();
+        start = points[0];
+        if (pointer.Gesture == TutorialGesture.Drag && points.Count > 1)
+            player.Drag(points, DragSeconds);
+        else
+            player.Tap(points[0]);
+        return pointer.Gesture;
     }
 }

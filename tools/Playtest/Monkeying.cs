@@ -7,6 +7,8 @@ namespace Playtest;
 /// <summary>
 /// <c>monkey</c>: random presses on what can be pressed, drags, back keys and absences, drawn from the game's own
 /// random generator so a seed repeats a run. It never presses a button tagged <see cref="NodeTags.ConfirmsQuit"/>.
+/// Where nothing can be pressed but the tutorial finger shows a gesture (a box's seam to unzip), it does that gesture,
+/// as a child copies the finger.
 /// </summary>
 static class Monkeying
 {
@@ -28,6 +30,17 @@ static class Monkeying
         for (var done = 0; done < count;)
         {
             var targets = Pressables(player.World);
+            if (targets.Count == 0 && player.DoWhatTheFingerShows(out _) is { } gesture)
+            {
+                if (gesture == TutorialGesture.Drag)
+                    drags++;
+                else
+                    presses++;
+                stuckFrames = 0;
+                done++;
+                player.Wait(Chance.Range((float)ShortestPause, (float)LongestPause));
+                continue;
+            }
             if (targets.Count == 0)
             {
                 if (stuckFrames >= Player.FramesIn(StuckLimitSeconds))
@@ -40,7 +53,7 @@ static class Monkeying
             var roll = Chance.Value();
             if (roll < PressShare)
             {
-                player.Tap(targets[Chance.Range(0, targets.Count)]);
+                player.Tap(Player.FromGame(Visibility.ScreenCentre(targets[Chance.Range(0, targets.Count)])!.Value));
                 presses++;
             }
             else if (roll < PressShare + DragShare && RandomDrag(player) is { } path)
@@ -64,9 +77,22 @@ static class Monkeying
         return new MonkeyReport(presses, drags, backs, absences);
     }
 
-    /// <summary>Every node a press would work on now, leaving out those that quit the game.</summary>
+    /// <summary>
+    /// Every node a press would work on now, leaving out those that quit the game: the controls, and the play fields
+    /// that answer the finger coming down (a game's tap area).
+    /// </summary>
     public static List<Node> Pressables(World world) => [.. world.Roots.SelectMany(root => root.Descendants())
-        .Where(node => Visibility.IsVisible(node) && !IsOffLimits(node) && Looking.IsPressable(node, world))];
+        .Where(node => !IsOffLimits(node) && (Visibility.IsVisible(node) && Looking.IsPressable(node, world) || TakesAPress(node, world)))];
+
+    /// <summary>
+    /// A play field is often clear, so it needs only to be live, on screen and reached by a press at its centre; the
+    /// buttons, which also answer the finger coming down, must be seen.
+    /// </summary>
+    static bool TakesAPress(Node node, World world) =>
+        node.ActiveInHierarchy && node.GetComponent<Button>() is null &&
+        node.Components.Any(component => component.IsActiveAndEnabled && component is IPointerDownHandler) &&
+        Visibility.ScreenCentre(node) is { } centre && centre.X >= 0 && centre.X < Screen.Width && centre.Y >= 0 && centre.Y < Screen.Height &&
+        (node.Parent is null || Visibility.Opacity(node.Parent) > 0) && Visibility.IsUncovered(node, world);
 
     static bool IsOffLimits(Node node)
     {

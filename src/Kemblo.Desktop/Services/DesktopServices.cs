@@ -28,6 +28,7 @@ static class DesktopServices
         OutsideServices.SavedGames = new FolderSavedGames(options.CloudFolder, offline);
         OutsideServices.Web = new DesktopWeb(internet);
         OutsideServices.AdPartners = new DesktopAdPartners();
+        OutsideServices.InstalledApps = new StandInInstalledApps();
         OutsideServices.Review = new DesktopReview();
         OutsideServices.Notifications = new DesktopNotifications(data.PathOf(DesktopNotifications.FileName));
         OutsideServices.MediationAds = new DesktopMediationSdk();

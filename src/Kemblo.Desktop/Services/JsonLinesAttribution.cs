@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Tracking;
 
 namespace Kemblo.Desktop;
@@ -9,7 +10,7 @@ namespace Kemblo.Desktop;
 /// Attribution kept on this machine: once started, one {"name":…,"values":{…}} line an event in the data folder,
 /// capped in size. Nothing is recorded before the start.
 /// </summary>
-sealed class JsonLinesAttribution(JsonLinesLog log) : IAttributionService
+sealed class JsonLinesAttribution(JsonLinesLog log) : IAttributionService, ICrossPromoAttribution
 {
     public const string FileName = "attribution.jsonl";
 
@@ -54,6 +55,19 @@ sealed class JsonLinesAttribution(JsonLinesLog log) : IAttributionService
             Log.Info("Attribution: " + line);
         log.Append(line);
     }
+
+    /// <summary>There is no store here: the click is recorded and the stand-in store page names the app it would open.</summary>
+    public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string> parameters)
+    {
+        SendEvent("cross_promo_click", CrossValues(appId, campaign, parameters));
+        StoreNotice.Show(CrossCampaignInfo.OfPackage(appId), appId);
+    }
+
+    public void RecordCrossPromoteImpression(string appId, string campaign, IReadOnlyDictionary<string, string> parameters) =>
+        SendEvent("cross_promo_impression", CrossValues(appId, campaign, parameters));
+
+    static Dictionary<string, string> CrossValues(string appId, string campaign, IReadOnlyDictionary<string, string> parameters) =>
+        new(parameters) { ["app_id"] = appId, ["campaign"] = campaign };
 
     public void SetSharingFilterForPartners(IReadOnlyList<string> partners) => SharingFilter = partners;
 

@@ -6,7 +6,7 @@ public enum FramePhase
     Input,
     PostedActions,
 
-    /// <summary>The 2D physics step, after posted actions and scene-load callbacks, before updates.</summary>
+    /// <summary>The 2D physics step and the 3D fixed steps, after posted actions and scene-load callbacks, before updates.</summary>
     Physics,
     EndOfFrame,
 }

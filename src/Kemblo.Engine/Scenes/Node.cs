@@ -121,6 +121,17 @@ public sealed class Node
         return component;
     }
 
+    /// <summary>Takes a component off at once: it is switched off, its destroy hook runs, and the node no longer holds it.</summary>
+    public void DestroyComponent(Component component)
+    {
+        if (component.Node != this)
+            return;
+        Lifecycle.Deactivate(component);
+        if (component.Created)
+            Lifecycle.Hook(component, static each => each.OnDestroy(), "destroy");
+        components.Remove(component);
+    }
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)

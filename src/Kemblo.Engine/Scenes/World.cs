@@ -19,6 +19,7 @@ public sealed class World
     readonly List<ILayoutStep> layingOut = [];
     readonly List<Action> running = [];
     PhysicsWorld? physics;
+    PhysicsWorld3D? physics3D;
 
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
@@ -42,6 +43,9 @@ public sealed class World
 
     /// <summary>The 2D rigid bodies of this world, made on first use.</summary>
     public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
+
+    /// <summary>The 3D rigid bodies of this world, made on first use.</summary>
+    public PhysicsWorld3D Physics3D => physics3D ??= new PhysicsWorld3D(this);
 
     /// <summary>Pause, resume and quit, raised by the host.</summary>
     public AppHost App { get; } = new();

@@ -33,6 +33,8 @@ static class AppBasicsScene
         AlbumEntry.Connect();
         DailyEventHooks.Connect();
         StickersEntry.Connect();
+        GlamEntry.Connect();
+        LuckyWheelEntry.Connect();
         SeriesSelectionHooks.Connect();
         var app = AppObject.Build(out var camera);
         app.Add(GameRestorePopupArt.Canvas(camera));
@@ -59,6 +61,7 @@ static class AppBasicsScene
             new Node("DailyEventManager", new DailyEventManager()),
             new Node("NotificationsManager", new NotificationsManager()),
             StickersEntry.Holder(),
+            new Node(nameof(LuckyWheelCreateData), new LuckyWheelCreateData()),
             .. LibraryStudios.Build(),
             new Node("SeriesSelectionCreateData", new SeriesSelectionCreateData()),
             TrackingObjects.Manager(),

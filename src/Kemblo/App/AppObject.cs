@@ -22,7 +22,7 @@ static class AppObject
             splashNode,
             Kit.Canvas("LoaderCanvas", camera, SortOrders.Loader, LoaderScreen.Build()),
             Kit.Canvas("BusyCanvas", camera, SortOrders.BusyPanel, BusyPanel()),
-            Kit.Canvas(AppManager.CrossProCanvasName, camera, SortOrders.Ads),
+            Kit.Canvas(AppManager.CrossProCanvasName, camera, SortOrders.Ads, CrossPromoArt.Build()),
             Kit.Canvas(AppManager.FrontCanvasName, camera, SortOrders.ConsentForm)).Add(more);
     }
 

@@ -39,7 +39,11 @@ public sealed class ApplicationHelper : ApplicationHelperBase
     }
 
     /// <summary>The policy on the ad object is the one the SDK services reach, whichever object of the basic scene starts first.</summary>
-    protected override void OnCreate() => Current = this;
+    protected override void OnCreate()
+    {
+        Current = this;
+        CrossPromoCampaigns.Content ??= new CrossPromoContent();
+    }
 
     public override bool IsCoppaChild => GateManager.Instance is null || GateManager.IsCoppaChild();
 
@@ -97,6 +101,9 @@ public sealed class ApplicationHelper : ApplicationHelperBase
         return new IronSourceAds(sdk, isMature, AdBuildSettings.LoadDelaySeconds, AdBuildSettings.MediationAppKey,
             AdBuildSettings.InterstitialUnitId, AdBuildSettings.BannerUnitId, AdBuildSettings.RewardedUnitId, this);
     }
+
+    /// <summary>The maker's own campaigns serve children and grown-ups alike.</summary>
+    public override IAdNetwork? GetCrossPromotionNetwork(bool isMature) => new CrossPromoAds();
 
     public override IAdNetwork? SelectBannerNetwork(IAdNetwork? main, IAdNetwork? secondary, bool isAdReadyRequired) =>
         main is not null && (!isAdReadyRequired || main.IsReady(AdType.Banner)) ? main : null;

@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
 using Tessaryn.SDK.Tracking;
 
@@ -161,6 +162,7 @@ public sealed class FlowManager : Component
         GameAreaManager.Instance?.Close();
         GameSession.FinalizeAll();
         StickersBook.Instance?.FinalizeAndClose(cleanup);
+        GlamEntry.Close();
         GalleryManager.Instance?.Hide();
         SeriesSelectionManager.Instance?.Hide(true);
         CommonUIManager.CloseAll();
@@ -211,6 +213,16 @@ public sealed class FlowManager : Component
     public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
 
     public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
+    /// <summary>The developer's look at the maker's apps: the cross-promotion carousel opens at once, past every ad rule.</summary>
+    public static void PlayCrossPro()
+    {
+        if (AdManager.Instance?.CrossPromotionNetwork is not { } cross || !cross.IsReady(AdType.Interstitial))
+        {
+            Log.Warning("The cross-promotion carousel has no campaign to show");
+            return;
+        }
+        cross.Show(AdType.Interstitial, result => Log.Info("The cross-promotion carousel ended: " + result), null);
+    }
 
     /// <summary>Covers the screen, closes everything and opens the photo album.</summary>
     public void ShowPhotoAlbum() => AlbumEntry.Show();
@@ -219,6 +231,11 @@ public sealed class FlowManager : Component
     public static void ShowStickers(bool fromStickers) => StickersEntry.ShowStickers(fromStickers);
 
     public static void OpenStickers() => StickersEntry.OpenStickers();
+
+    /// <summary>Covers the screen, closes everything and opens the glam machine.</summary>
+    public static void ShowGatchaGlam(bool fromAnotherRV) => GlamEntry.ShowGatchaGlam(fromAnotherRV);
+
+    public static void OpenGatchaGlam(bool fromAnotherRV) => GlamEntry.OpenGatchaGlam(fromAnotherRV);
 
     public static void OpenBox(BoxData box, int price) => BoxOpening.OpenBox(box, price);
 

@@ -21,5 +21,6 @@ public static class GameScenes
         .Add(SceneNames.Fruit, FruitScene.Build)
         .Add(SceneNames.Puffers, PuffersScene.Build)
         .Add(SceneNames.Album, AlbumScene.Build)
-        .Add(SceneNames.StickersBook, StickersScene.Build);
+        .Add(SceneNames.StickersBook, StickersScene.Build)
+        .Add(SceneNames.Glam, GlamScene.Build);
 }

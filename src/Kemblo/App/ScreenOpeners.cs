@@ -49,6 +49,9 @@ public static class ScreenOpeners
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),
         ["Album"] = _ => FlowManager.Instance?.ShowPhotoAlbum(),
         ["Stickers"] = _ => FlowManager.ShowStickers(false),
+        ["Glam"] = _ => FlowManager.ShowGatchaGlam(false),
+        ["GlamProgress"] = _ => CommonUIManager.GlamProgressPopup?.Show(3, 10),
+        ["LuckyWheel"] = _ => LuckyWheelEntry.ShowLuckyWheel(),
         ["SeriesSelection"] = _ => SeriesSelectionHooks.OpenForPlaytest(),
         ["DollLocked"] = _ => CommonUIManager.DollLockedPopup?.Show(DollPictures.FirstSilhouette() ?? Picture.File("icons/doll.svg"), Palette.Pink, true),
     };

@@ -25,7 +25,9 @@ public static class DebugCommands
         new("AddDay", "+1 day", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,
+        new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
+        new("GlamMachine", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
         .. EngagementCommands.All,
     ];
 

@@ -29,8 +29,8 @@ public sealed class DebugMenuScreen : Component
 
     public void Show()
     {
-        Node.SetActive(true);
         ShowDays();
+        Node.SetActive(true);
     }
 
     /// <summary>Labels the day button with the whole days since the first run.</summary>

@@ -183,6 +183,7 @@ public sealed class DressupManager : Component
         }
         DressupMenu.Instance?.StartCameraTrip();
         dressupCamera?.StartTrip(DressupTrip.TripDelay);
+        GalleryGlamBadge.AddPendingProgress();
         ChangeBackground(true);
         SetState(DressupState.CAMERA_TRIP);
     }

@@ -68,6 +68,13 @@ static class StoreBarsArt
                     new Node("PriceLabel", RectLayout.Centre(SmallButton - 80, SmallButtonHeight * 0.6f, 24, 4), new Label { Text = "150", Style = Kit.Lettering(34, Palette.Deeper(Palette.Green, 0.5f)) }))
                 .OnPress<StoreLuckyWheel>(wheel => wheel.LuckyWheelCoins())),
             SmallButtonNode("LuckyWheelBuyButtonRV", "Spin", "icons/video.svg", Palette.Teal).Placed(120, -48).OnPress<StoreLuckyWheel>(wheel => wheel.LuckyWheelBuyRV()))
+        .With<Node>(bar =>
+        {
+            // Both spin buttons stand on the right, so the title wraps in the gap between the wheel and them.
+            var title = bar.Require("BarTitle").Rect!;
+            title.AnchoredPosition = new(-50, 0);
+            title.SizeDelta = new(150, 110);
+        })
         .Add(new StoreLuckyWheel())
         .Inactive();
 

@@ -100,7 +100,7 @@ public static class UnboxingMenuArt
         var decline = Kit.Button(DeclineButtonName, "No, thanks", Palette.Lilac, 230, 76).OnPress<UnboxingMenu>(menu => menu.OnContinue())
             .WithRect(RectLayout.Centre(230, 76, 0, -70));
         return new Node(ContinueHolderName, RectLayout.Centre(380, 240, 0, ElementButtonY), new Animator(ContinueMachine()) { KeepStateOnDisable = false },
-            next.WithRect(RectLayout.Centre(300, 104)), another, decline);
+            new Node("AboveBanner", RectLayout.Fill(), new KeepAboveBottomEdge(), next.WithRect(RectLayout.Centre(300, 104)), another, decline));
     }
 
     static Clip Grow(string name, bool button, bool another, bool declineNow, float y = ElementButtonY) => new Clip(name)

@@ -85,6 +85,8 @@ public sealed class AdManager : Component
 
     public IAdNetwork? StandardNetwork => networkStandard;
 
+    public IAdNetwork? CrossPromotionNetwork => networkCross;
+
     public static int UserRVCount => SdkPreferences.Store.GetInt(UserRVCountKey, 0);
 
     protected override void OnCreate()

@@ -138,6 +138,15 @@ public sealed class ShippedCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void EveryDollHasHerJingleForTheUnboxing()
+    {
+        using var fixture = new CatalogueFixture(ShippedTables());
+        var sounds = Kemblo.Common.Audio.SoundLibrary.All.Select(sound => sound.Name).ToHashSet();
+        Assert.All(fixture.Catalogue.GetElementsByType(CreateElementType.Doll),
+            doll => Assert.Contains(UnboxingMenu.DollSoundPrefix + doll.Label, sounds));
+    }
+
+    [Fact]
     public void TheFirstGameHasAnOnboardingItem()
     {
         using var fixture = new CatalogueFixture(ShippedTables());

@@ -19,6 +19,32 @@ public sealed class DebugMenuScreenTests
     }
 
     [Fact]
+    public void EveryButtonOfTheMenuHasItsTextInEveryLanguage()
+    {
+        Translations.Reset();
+        using var game = new DeveloperFixture(marker: true);
+        var log = new StringWriter();
+        Log.AttachSink(log);
+        try
+        {
+            foreach (var language in DebugPanel.ConfiguredLanguages)
+            {
+                Translations.SetLanguage(language);
+                DebugMenuScreen.Instance!.Show();
+                game.Step();
+                DebugMenuScreen.Instance.Hide();
+            }
+        }
+        finally
+        {
+            Log.AttachSink(null);
+            Translations.Reset();
+        }
+        Assert.All(DebugCommands.All, command => Assert.DoesNotContain($" text for \"{command.Label}\"", log.ToString()));
+        Assert.Equal("+day (0)", game.Node(DebugMenuScreen.PlusDaysTextName).GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
     public void PressingACommandsButtonRunsIt()
     {
         using var game = new DeveloperFixture(marker: true);

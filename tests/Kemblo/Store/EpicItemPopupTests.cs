@@ -44,6 +44,23 @@ public sealed class EpicItemPopupTests
     }
 
     [Fact]
+    public void TheEpicPowerPillReadsInThePlayersLanguage()
+    {
+        Translations.SetLanguage("French");
+        try
+        {
+            using var world = new StoreWorld(DollsOnboardingState.ReadyToPlay, 5000);
+            Popup().Show(world.Element("Tiara/crown"));
+            world.Step(0.5f);
+            Assert.Equal("#Épique", Part(world, "EpicTag").Require<Label>("Label").Text);
+        }
+        finally
+        {
+            Translations.Reset();
+        }
+    }
+
+    [Fact]
     public void PayingInCoinsTakesExactlyThePriceAndTheItemIsOwnedInThatFrameThenWornAfterASecond()
     {
         using var world = new StoreWorld(DollsOnboardingState.ReadyToPlay, 2000, null, ("EpicItemsPrices", "900,1500,2500"));

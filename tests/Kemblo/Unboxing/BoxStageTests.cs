@@ -67,6 +67,32 @@ public sealed class BoxStageTests
         Assert.Equal(UnboxingMenuArt.DollState, stage.Menu.ContinueButtonHolder.GetComponent<Animator>()!.StateName());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(84)]
+    public void The_doll_s_continue_stands_clear_of_the_banner_and_where_it_was_drawn_without_one(float banner)
+    {
+        BannerHeights.Bottom = banner;
+        try
+        {
+            using var stage = new UnboxingStage();
+            var box = stage.Open(UnboxingStage.Box("Plain", 0), PlainBox(1));
+            stage.TapAt(box.Node.Find("Target1")!);
+            stage.Seconds(5.2f);
+
+            var button = Visibility.ScreenRect(stage.Menu.ContinueButtonHolder.Require(UnboxingMenuArt.ContinueButtonName))!.Value;
+            var covered = banner * ResizeBySafeAreaBottom.BannerAddFactor;
+            if (banner > 0)
+                Assert.InRange(button.Y, covered, covered + 2 * KeepAboveBottomEdge.Margin);
+            else
+                Assert.True(button.Y < 84 * ResizeBySafeAreaBottom.BannerAddFactor, $"the button was lifted to {button.Y}");
+        }
+        finally
+        {
+            BannerHeights.FollowAds();
+        }
+    }
+
     [Fact]
     public void A_tap_opens_only_the_present_stage_and_only_on_its_own_part()
     {

@@ -2,7 +2,7 @@ using Tessaryn.SDK.Tracking;
 
 namespace Tessaryn.SDK.Tests;
 
-sealed class RecordingAttribution : IAttributionService
+sealed class RecordingAttribution : IAttributionService, Ads.ICrossPromoAttribution
 {
     public List<(string Name, IReadOnlyDictionary<string, string> Values)> Sent { get; } = [];
 
@@ -29,6 +29,12 @@ sealed class RecordingAttribution : IAttributionService
     }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => Sent.Add((name, values));
+
+    public List<(string Kind, string AppId, string Campaign, IReadOnlyDictionary<string, string> Parameters)> Cross { get; } = [];
+
+    public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string> parameters) => Cross.Add(("click", appId, campaign, parameters));
+
+    public void RecordCrossPromoteImpression(string appId, string campaign, IReadOnlyDictionary<string, string> parameters) => Cross.Add(("impression", appId, campaign, parameters));
 
     public void SetSharingFilterForPartners(IReadOnlyList<string> partners) => Filter = partners;
 

@@ -6,9 +6,11 @@ namespace Kemblo.Desktop;
 /// Links the game opens on this machine: a web address goes to the system's browser (when a window is shown), the
 /// store app's address shows the stand-in store page, and anything else is refused. No link runs a command line.
 /// </summary>
-sealed class StandInLinks(Action<string>? browser)
+sealed class StandInLinks(Action<string>? browser) : Tessaryn.SDK.Ads.IUrlOpener
 {
     public const string StoreScheme = "market";
+
+    public void Open(Uri address) => Open(address.AbsoluteUri);
 
     public void Open(string link)
     {

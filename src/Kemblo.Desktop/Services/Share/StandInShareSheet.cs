@@ -47,6 +47,7 @@ sealed class StandInShareSheet : Component
 
     public void OpenShare(ShareIntent intent, string folder)
     {
+        Require("AppLogo").SetActive(false);
         keepFolder = folder;
         filePath = intent.HasFile ? intent.FilePath : "";
         var shown = filePath.Length > 0 && intent.MimeType.StartsWith("image/", StringComparison.Ordinal) ? Read(filePath) : null;
@@ -65,6 +66,7 @@ sealed class StandInShareSheet : Component
     /// <summary>A page that only tells what the system would show there, with a line of detail such as the link.</summary>
     public void OpenNote(string headline, string note, string detail)
     {
+        Require("AppLogo").SetActive(false);
         filePath = "";
         picture.GetComponent<RawImage>()!.Texture = null;
         picture.SetActive(false);
@@ -73,6 +75,16 @@ sealed class StandInShareSheet : Component
         Require("FileName").GetComponent<Label>()!.Text = detail;
         keep.SetActive(false);
         Open();
+    }
+
+    /// <summary>The store page of another app: its logo, and its name in the note.</summary>
+    public void OpenAppPage(string appName, string appId, Picture? logo)
+    {
+        OpenStorePage(appId);
+        var shown = Require("AppLogo");
+        shown.GetComponent<Image>()!.Picture = logo;
+        shown.SetActive(logo is not null);
+        Require("Message").GetComponent<Label>()!.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Translations.Translate(StoreNotice.Note), appName);
     }
 
     void Open()

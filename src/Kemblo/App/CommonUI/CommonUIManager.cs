@@ -14,6 +14,9 @@ public sealed class CommonUIManager : Component
     public static SettingsPopup? SettingsPopup { get; private set; }
     public static LanguagesPopup? LanguagesPopup { get; private set; }
     public static DollLockedPopup? DollLockedPopup { get; private set; }
+
+    /// <summary>Closed only by its own button or the back key, never by closing all.</summary>
+    public static GlamProgressPopup? GlamProgressPopup { get; private set; }
     public static DressupTaskPopup? DressupTaskPopup { get; private set; }
     public static GameYesNoPopup? GameYesNoPopup { get; private set; }
     public static CantAffordPopup? CantAffordPopup { get; private set; }
@@ -32,6 +35,7 @@ public sealed class CommonUIManager : Component
         LanguagesPopup = Lookup<LanguagesPopup>("LanguagePopup");
         LanguagesPopup?.Init();
         DollLockedPopup = Lookup<DollLockedPopup>("DollLockedPopup");
+        GlamProgressPopup = Lookup<GlamProgressPopup>(Kemblo.GlamProgressPopup.PopupName);
         DressupTaskPopup = Lookup<DressupTaskPopup>(Kemblo.DressupTaskPopup.PopupName);
         DressupTaskPopup?.Init();
         GameYesNoPopup = Lookup<GameYesNoPopup>("GameYesNoPopup");
@@ -49,6 +53,7 @@ public sealed class CommonUIManager : Component
         ChallengePopups.Bind(Node);
         RewardPopups.Bind(Node);
         EngagementPopups.Bind(Node);
+        LuckyWheelEntry.Bind(Node);
         CloseAll();
     }
 
@@ -60,6 +65,7 @@ public sealed class CommonUIManager : Component
         SettingsPopup = null;
         LanguagesPopup = null;
         DollLockedPopup = null;
+        GlamProgressPopup = null;
         DressupTaskPopup = null;
         GameYesNoPopup = null;
         CantAffordPopup = null;
@@ -93,6 +99,7 @@ public sealed class CommonUIManager : Component
         ChallengePopups.CloseAll();
         RewardPopups.CloseAll();
         EngagementPopups.CloseAll();
+        LuckyWheel.Instance?.TryHide();
     }
 
     T? Lookup<T>(string name) where T : class

@@ -17,12 +17,14 @@ static class CommonUIScene
                 SharedPopupsArt.QuitPopup(),
                 SharedPopupsArt.CantAffordPopup(),
                 SharedPopupsArt.DollLockedPopup(),
+                GlamProgressPopupArt.Build(),
                 DressupTaskPopupArt.Build(),
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
             ChallengePopups.Canvas(camera),
             RewardPopups.Canvas(camera),
             EngagementPopups.Canvas(camera),
+            LuckyWheelArt.Canvas(camera),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),
             StorePopupsArt.Preview());
 }

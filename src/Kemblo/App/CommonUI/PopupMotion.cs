@@ -5,8 +5,11 @@ namespace Kemblo;
 /// <summary>Opening and closing a kit popup: it springs in when shown and plays out before it switches off.</summary>
 public static class PopupMotion
 {
+    /// <summary>Shows a popup or turns it back while it plays out; an open one is left alone, as a trigger it cannot take would linger and reopen it after its next close.</summary>
     public static void Open(Node popup)
     {
+        if (IsOpen(popup))
+            return;
         if (popup.ActiveSelf)
             popup.GetComponent<Animator>()?.SetTrigger(Kit.PopupOpenTrigger);
         else

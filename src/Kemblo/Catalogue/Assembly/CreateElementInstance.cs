@@ -198,6 +198,9 @@ public sealed class CreateElementInstance : Component
         foreach (var part in parts.HideIfs)
             if (Covers(item, part) && (!visible || !placedItems.Any(other => other.element is { } worn && worn != item && Covers(worn, part))))
                 part.SetActive(visible);
+        var ownHair = parts.HideIfs.FirstOrDefault(part => part.Name == DollBody.OwnHairName);
+        foreach (var socket in parts.Sockets.Values)
+            socket.GetComponent<FittedSocket>()?.Fit(ownHair?.ActiveSelf ?? true);
     }
 
     public void SetShadows(bool visible)

@@ -98,19 +98,39 @@ public static class DollBody
     /// </summary>
     public static Node Build(string name, DollLook look, float renderYaw)
     {
+        var hair = DollHair.Build(look).ToList();
         var root = new Node(name,
             new Node(BodyName, new Model { Parts = Body(look) }),
             Head(look),
             new Node(FaceName, new Model { Parts = [new ModelPart(FaceMesh(), new Material(Color.Clear, Flat: true))] }),
             new Node(LegsName, new Model { Parts = Legs(look.Skin) }),
             new Node(ArmsName, new Model { Parts = Arms(look.Skin) }),
-            DollHair.Build(look),
+            hair,
             new Node(ShadowName, new Model { Parts = [ContactShadow.Part(0.42f, 0.26f)] }),
             new Node("RenderPose", new RenderLocator()) { LocalRotation = Angles.FromEuler(new(0, renderYaw, 0)) });
+        var lying = Points(hair[0]);
+        var underHats = hair.Where(part => part.Name == DollHair.UnderHatsName).SelectMany(Points).ToList();
+        var fits = new Dictionary<string, (float Lift, float Scale)>
+        {
+            ["socket_AccessoryHead"] = HeadFit.Of(lying),
+            ["socket_Tiara"] = HeadFit.Of([.. lying, .. underHats]),
+        };
         foreach (var (socket, at) in Sockets)
-            root.Add(new Node(socket) { LocalPosition = at });
+        {
+            var node = new Node(socket) { LocalPosition = at };
+            root.Add(node);
+            if (fits.TryGetValue(socket, out var fit))
+                node.AddComponent(new FittedSocket { Plain = at, Lift = new Vector3(0, fit.Lift, 0), Scale = fit.Scale }).Fit(overOwnHair: true);
+        }
         return root;
     }
+
+    /// <summary>
+    /// The points of a part of her hair that lie on her head: all but what hangs from sway bones. A hat fits over her
+    /// own hair, a tiara also over what gives way to a hat (<see cref="DollHair.UnderHatsName"/>).
+    /// </summary>
+    static List<Vector3> Points(Node hair) =>
+        hair.GetComponent<Model>() is { } model ? [.. model.Parts.SelectMany(part => part.Mesh.Positions)] : [];
 
     /// <summary>Where a point of the head lies on the face picture.</summary>
     public static Vector2 FaceProjection(Vector3 p, float u, float v) =>

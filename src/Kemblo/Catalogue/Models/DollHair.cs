@@ -24,8 +24,47 @@ static class DollHair
             cut(hair, bows, bones, look);
         else
             EnumeratedCut(hair, bows, bones, look);
-        return [new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones), new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() })];
+        var tucked = bones.Where(FallsBeforeHerEar).ToList();
+        var underHats = bones.Where(part => part.Name == UnderHatsName).ToList();
+        return [
+            new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones.Except(tucked).Except(underHats)),
+            new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() }),
+            new Node(TuckedName, tucked),
+            .. underHats];
     }
+
+    /// <summary>Bunches and puffs standing out from her crown, which a hat hides as it sits in their place; wigs hide them too.</summary>
+    public const string UnderHatsName = "hideif_AccessoryHead_HairstyleWig";
+
+    /// <summary>A part of her cut that gives way to a hat, handed in among her cut's bones.</summary>
+    public static Node UnderHats(ModelBuilder part) => new(UnderHatsName, new Model { Parts = part.Build() });
+
+    /// <summary>
+    /// A lock falling before her left ear from the first point of <paramref name="path"/>, and its mirror before her
+    /// right: each swings on a bone, and both are tucked behind her ears while she wears earrings.
+    /// </summary>
+    public static void BeforeTheEars(List<Node> bones, string name, Vector4[] path, float flatten, Vector3? facing, Color color, int around, int along)
+    {
+        var top = path[0].AsVector3();
+        var left = new HairBone(name + "Left", top);
+        left.Add(Tube(path, flatten, facing), color, around, along);
+        var right = new HairBone(name + "Right", top * new Vector3(-1, 1, 1));
+        right.Add(Tube(path, flatten, facing).Mirrored(), color, around, along);
+        bones.Add(left.Build());
+        bones.Add(right.Build());
+    }
+
+    /// <summary>The locks that fall before her ears, tucked behind them while she wears earrings, and hidden with her hair.</summary>
+    public const string TuckedName = "hideif_Earring_HairstyleWig";
+
+    /// <summary>Where an earring hangs before her ear, seen from the front, in the doll's space.</summary>
+    static readonly Box BeforeTheEar = new(new Vector3(0.19f, 0.53f, -0.12f), new Vector3(0.255f, 0.66f, -0.03f));
+
+    static bool FallsBeforeHerEar(Node bone) =>
+        bone.GetComponent<Model>() is { } model && model.Parts.SelectMany(part => part.Mesh.Positions).Select(p => p + bone.LocalPosition)
+            .Any(p => Inside(BeforeTheEar, p with { X = MathF.Abs(p.X) }));
+
+    static bool Inside(Box box, Vector3 p) => p.X >= box.Min.X && p.Y >= box.Min.Y && p.Z >= box.Min.Z && p.X <= box.Max.X && p.Y <= box.Max.Y && p.Z <= box.Max.Z;
 
     static void EnumeratedCut(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
@@ -33,14 +72,14 @@ static class DollHair
         switch (look.Hair)
         {
             case Hairstyle.Bob or Hairstyle.LongFringe or Hairstyle.Ringlets: Bangs(hair, color); break;
-            case Hairstyle.Ponytail or Hairstyle.TopBun or Hairstyle.Sprout: FramedByCurls(hair, color); break;
+            case Hairstyle.Ponytail or Hairstyle.TopBun or Hairstyle.Sprout: FramedByCurls(hair, bones, color); break;
             case Hairstyle.PetalCap: break;
             default: SweptAside(hair, color); break;
         }
         switch (look.Hair)
         {
             case Hairstyle.Pigtails: Pigtails(hair, bows, bones, look); break;
-            case Hairstyle.Puffs: Puffs(hair, bows, look); break;
+            case Hairstyle.Puffs: Puffs(bows, bones, look); break;
             case Hairstyle.Bob: Bob(hair, bows, look); break;
             case Hairstyle.Ponytail: Ponytail(hair, bows, bones, look); break;
             case Hairstyle.SideBraid: SideBraid(hair, bows, bones, look); break;
@@ -70,10 +109,10 @@ static class DollHair
     }
 
     /// <summary>The parted locks, and a curl before each ear.</summary>
-    static void FramedByCurls(ModelBuilder hair, Color color)
+    static void FramedByCurls(ModelBuilder hair, List<Node> bones, Color color)
     {
         SweptAside(hair, color);
-        hair.AddPair(Tube([Scalp(66, 14, 0.022f), new(0.226f, 0.71f, -0.075f, 0.02f), new(0.212f, 0.67f, -0.088f, 0.018f), new(0.228f, 0.63f, -0.08f, 0.015f), new(0.216f, 0.59f, -0.085f, 0.006f)]), color, 10, 24);
+        BeforeTheEars(bones, "Curl", [Scalp(66, 14, 0.022f), new(0.226f, 0.71f, -0.075f, 0.02f), new(0.212f, 0.67f, -0.088f, 0.018f), new(0.228f, 0.63f, -0.08f, 0.015f), new(0.216f, 0.59f, -0.085f, 0.006f)], 1, null, color, 10, 24);
     }
 
     /// <summary>
@@ -127,15 +166,17 @@ static class DollHair
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateRotationZ(-0.7f) * Matrix4x4.CreateTranslation(0.18f, 0.915f, -0.05f), mirrored: true, resolution: DollBow.HairResolution);
     }
 
-    static void Puffs(ModelBuilder hair, ModelBuilder bows, DollLook look)
+    static void Puffs(ModelBuilder bows, List<Node> bones, DollLook look)
     {
         const int Curls = 22;
+        var puffs = new ModelBuilder();
         var bun = Ball(new(0.20f, 0.95f, 0.025f), new(0.07f));
         for (var i = 0; i < Curls; i++)
         {
             var curl = bun(i * 0.618f, MathF.Acos(1 - (i + 0.5f) / (Curls / 2)) / MathF.PI);
-            hair.AddPair(Ball(curl, new(0.044f)), look.HairColor, 10, 8);
+            puffs.AddPair(Ball(curl, new(0.044f)), look.HairColor, 10, 8);
         }
+        bones.Add(UnderHats(puffs));
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateTranslation(0, 0.965f, -0.07f), resolution: DollBow.HairResolution);
     }
 

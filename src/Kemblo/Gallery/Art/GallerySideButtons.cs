@@ -4,7 +4,7 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The gallery's side buttons: the stickers album, the photo album and the daily event in a line above the bottom
+/// The gallery's side buttons: the stickers album, the photo album, the daily event and the glam badge in a line above the bottom
 /// menu's right side, clear of the first row's dolls, and the privacy policy beside settings. Each button is the parent of its animator, whose looks call the player.
 /// </summary>
 static class GallerySideButtons
@@ -24,7 +24,7 @@ static class GallerySideButtons
         yield return Side("StickersButton", "StickersButtonAnimator", "stickers/album-icon.svg", Palette.Pink, 0, CallMachine(GalleryManager.CTABigTrigger))
             .Add(StickersButtonArt.Appearable(Size)).Add(new StickersUIButton()).Add(new StickersProgressBar())
             .OnPress<GalleryManager>(gallery => gallery.ShowStickers(false)).Inactive();
-        yield return new Node("GalleryGlamBadge", RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight - 3 * Gap, FromBottom), new(0.5f))).Inactive();
+        yield return GlamBadgeArt.Build(RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight, FromBottom + Gap), new(0.5f)), Size).Inactive();
         yield return Kit.RoundButton("PrivacyButton", "icons/info.svg", Palette.Lilac, PrivacySize)
             .WithRect(RectLayout.At(new(0, 1), new(PrivacySize, PrivacySize), new(24 + 100 + 14 + PrivacySize / 2, -24 - 50)))
             .OnPress<GalleryManager>(gallery => gallery.ShowPrivacyPolicy());

@@ -1,3 +1,4 @@
+using Tessaryn.SDK.Ads;
 using Kemblo.Engine;
 using Tessaryn.SDK.Config;
 
@@ -10,7 +11,7 @@ namespace Kemblo;
 public sealed class GameAreaItem : Component
 {
     public const string TapluneMatureOnlyKey = "TapluneMtrOnly";
-    public const string CampaignSuffix = "fun";
+    public const string CampaignSuffix = CrossPromoKeys.HubSuffix;
     public const string SoonName = "Soon";
     public const string SoonTrigger = "Shake";
     public const string NotYetSound = "LockRattle";

@@ -1,3 +1,4 @@
+using Tessaryn.SDK.Ads;
 namespace Kemblo;
 
 /// <summary>

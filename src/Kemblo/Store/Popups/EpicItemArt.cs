@@ -78,7 +78,8 @@ public static class EpicItemArt
         var labels = Enumerable.Range(1, LabelCount).Select(i => HashTagArt.Label("Tag" + i)).ToArray();
         var epic = HashTagArt.Label("EpicTag").With<Node>(node => node.SetActive(true));
         epic.Require("BG").GetComponent<Image>()!.Color = Palette.Gold;
-        epic.Require("Label").GetComponent<Label>()!.Text = "#Epic";
+        var localized = epic.Require("Label").GetComponent<LocalizedPartialText>()!;
+        (localized.Key, localized.nPrefix) = (HashTagArt.EpicKey, HashTagLabel.TagPrefix);
         return new Node("ScoreHashTags", RectLayout.Centre(Width - 20, 3 * HashTagArt.Height + 20), new Animator(TagsMachine()),
             Kit.Row("Line3", Width - 20, HashTagArt.Height, 8, labels[0], labels[1], labels[2]).Placed(0, HashTagArt.Height + 6),
             Kit.Row("Line4", Width - 20, HashTagArt.Height, 8, labels[3], labels[4],

@@ -236,6 +236,15 @@ public class ScrollSnap : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         fastSwipeTimer = false;
     }
 
+    /// <summary>A snapper taken off lets go of its page buttons, so a later one is not driven twice by each press.</summary>
+    protected override void OnDestroy()
+    {
+        if (NextButton?.GetComponent<Button>() is { } next)
+            next.Pressed -= NextScreen;
+        if (PrevButton?.GetComponent<Button>() is { } previous)
+            previous.Pressed -= PreviousScreen;
+    }
+
     /// <summary>Places the content at a page at once and ends any tween.</summary>
     protected void PlaceAt(int page)
     {

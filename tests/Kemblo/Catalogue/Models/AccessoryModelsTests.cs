@@ -121,33 +121,72 @@ public sealed class AccessoryModelsTests
         Assert.True(filling.Min.Z < -0.04f && filling.Max.Y > FootTop, $"the filling spans the foot to the toe and the ankle: {filling}");
     }
 
-    public static TheoryData<string, string> WornOverHair => new()
+    /// <summary>Every headdress, hat and pair of glasses of every series, and the umbrella held over the head.</summary>
+    public static TheoryData<string, string> WornOverHair()
     {
-        { "Tiara", "crystal_tiara" }, { "AccessoryHead", "polka_bow" }, { "Eyewear", "heart_glasses" }, { "AccessoryHand", "duck_umbrella" },
-    };
+        var data = Shipped("Tiara", "AccessoryHead", "Eyewear");
+        data.Add("AccessoryHand", "duck_umbrella");
+        return data;
+    }
+
+    public static TheoryData<string> Tiaras() => [.. Shipped("Tiara").Select(row => (string)row[1]!)];
+
+    public static TheoryData<string> PetIds() => [.. Shipped("Pet").Select(row => (string)row[1]!)];
+
+    /// <summary>The type and id of every shipped model of the types.</summary>
+    static TheoryData<string, string> Shipped(params string[] types)
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var type in types)
+            foreach (var address in ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(CatalogueModels.Folder + type + "/", StringComparison.Ordinal)).Order())
+                data.Add(type, address[(CatalogueModels.Folder.Length + type.Length + 1)..]);
+        return data;
+    }
+
+    /// <summary>
+    /// Hair that hangs from a sway bone (pigtails, ponytails, braids) falls over a band or a brim at its root, where it
+    /// is tied and bends out (a high ponytail loops over her crown), as real hair does; further than this from its
+    /// pivot nothing may pass through it.
+    /// </summary>
+    const float TiedRootReach = 0.2f;
+
+    /// <summary>Below this height, her ears' tops, hanging hair swings down over what she wears at her ears, as over headphones' cups.</summary>
+    const float HangsOverEarsBelow = 0.79f;
+
+    /// <summary>Glasses behind this depth in the head's space are only their arms, which tuck into the hair at the temples as real ones do.</summary>
+    const float GlassesArmsFrom = -0.15f;
 
     [Theory]
     [MemberData(nameof(WornOverHair))]
     public void ItemsOnAndAboveTheHeadStayOutOfEveryDollsHeadAndOwnHair(string type, string id)
     {
         var item = Model(type, id);
+        var points = Vertices(item).Where(p => type != "Eyewear" || p.Z < GlassesArmsFrom).ToList();
         foreach (var dollId in Dolls)
         {
             var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
-            var socket = doll.Require("socket_" + type).LocalPosition;
+            var socket = doll.Require("socket_" + type).LocalMatrix;
             var hairNode = doll.Require(DollBody.OwnHairName);
-            var hairBox = Box.Around(Vertices(hairNode).Concat(Vertices(doll.Require(DollBody.HeadName))));
-            var hair = Triangles(hairNode, HairItself).Concat(Triangles(doll.Require(DollBody.HeadName))).ToList();
-            var inHair = Vertices(item).Select(p => p + socket).Where(p => Inside(hairBox, p) && Enclosed(p, hair)).ToList();
+            var head = doll.Require(DollBody.HeadName);
+            var hairBox = Box.Around(Vertices(hairNode).Concat(Vertices(head)));
+            var underHats = type == "AccessoryHead" ? [] : doll.Children.Where(part => part.Name == DollHair.UnderHatsName).SelectMany(part => Triangles(part));
+            var lying = Triangles(hairNode, model => model.Node.GetComponent<SwayBone>() is null ? HairItself(model) : []).Concat(underHats).Concat(Triangles(head)).ToList();
+            var hanging = hairNode.Descendants().Where(node => node.GetComponent<SwayBone>() is not null)
+                .Select(bone => (Pivot: Vector3.Transform(Vector3.Zero, Relative(bone, hairNode)), Hair: Triangles(hairNode, model => model.Node == bone ? HairItself(model) : []))).ToList();
+            var inHair = points.Select(p => Vector3.Transform(p, socket)).Where(p => Inside(hairBox, p)
+                && (Enclosed(p, lying) || (p.Y > HangsOverEarsBelow && hanging.Any(tail => Vector3.Distance(p, tail.Pivot) > TiedRootReach && Enclosed(p, tail.Hair))))).ToList();
 
             Assert.True(inHair.Count == 0, $"{dollId}: {inHair.Count} points in her head or hair, such as {inHair.FirstOrDefault()}");
         }
     }
 
-    [Fact]
-    public void MostOfEachEarringShowsFromTheFrontOnEveryDoll()
+    public static TheoryData<string> EarringIds() => [.. Shipped("Earring").Select(row => (string)row[1]!)];
+
+    [Theory]
+    [MemberData(nameof(EarringIds))]
+    public void MostOfEachEarringShowsFromTheFrontOnEveryDoll(string id)
     {
-        var earrings = Model("Earring", "heart_earrings");
+        var earrings = Model("Earring", id);
         foreach (var dollId in Dolls)
         {
             var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
@@ -163,22 +202,76 @@ public sealed class AccessoryModelsTests
         }
     }
 
-    [Fact]
-    public void TheTiaraRidesOverTheHairAllRound()
+    [Theory]
+    [MemberData(nameof(Tiaras))]
+    public void EveryTiaraRidesOverTheHairAllRound(string id)
     {
-        var inside = Vertices(Model("Tiara", "crystal_tiara")).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();
+        var inside = Vertices(Model("Tiara", id)).Where(p => (p / HeadSpace.HairRadii).Length() < 1).ToList();
 
         Assert.True(inside.Count == 0, $"{inside.Count} points lie in the hair, such as {inside.FirstOrDefault()}");
     }
 
-    [Fact]
-    public void TheTiaraRidesOverTheWig()
+    [Theory]
+    [MemberData(nameof(Tiaras))]
+    public void EveryTiaraRidesOverEveryWig(string id)
     {
-        var hair = Triangles(Model("HairstyleWig", "bubble_bun_wig"), model => model.Node.Name.StartsWith("addoff", StringComparison.Ordinal) ? [] : model.Parts);
+        foreach (var (_, wigId) in Shipped("HairstyleWig").Select(row => ((string)row[0]!, (string)row[1]!)))
+        {
+            var wig = Model("HairstyleWig", wigId);
+            var hair = Triangles(wig, model => model.Node.Name.StartsWith("addoff", StringComparison.Ordinal) || model.Node.GetComponent<SwayBone>() is not null ? [] : model.Parts);
+            var hanging = wig.Descendants().Where(node => node.GetComponent<SwayBone>() is not null)
+                .Select(bone => (Pivot: Vector3.Transform(Vector3.Zero, Relative(bone, wig)), Hair: Triangles(wig, model => model.Node == bone ? model.Parts : []))).ToList();
 
-        var inWig = Vertices(Model("Tiara", "crystal_tiara")).Where(p => Enclosed(p, hair)).ToList();
+            var inWig = Vertices(Model("Tiara", id)).Where(p => Enclosed(p, hair) || hanging.Any(tail => Vector3.Distance(p, tail.Pivot) > TiedRootReach && Enclosed(p, tail.Hair))).ToList();
 
-        Assert.True(inWig.Count == 0, $"{inWig.Count} points lie in the wig, such as {inWig.FirstOrDefault()}");
+            Assert.True(inWig.Count == 0, $"{inWig.Count} points lie in {wigId}, such as {inWig.FirstOrDefault()}");
+        }
+    }
+
+    [Fact]
+    public void HeadwearRidesOverAFullHairdoAndSitsAsUsualOverAWigThatHidesIt()
+    {
+        CreateElement Element(string id, CreateElementType type)
+        {
+            var element = new CreateElement(id);
+            element.SetType(type);
+            return element;
+        }
+        CreateElementInstance? doll = null;
+        CreateElementInstance.Make(Element("Doll_Kiki", CreateElementType.Doll), false, false, false, false).Place(null, ref doll);
+        var tiara = doll!.GetSocket("Tiara");
+        var (fittedAt, fittedScale) = (tiara.LocalPosition, tiara.LocalScale);
+
+        var wig = CreateElementInstance.Make(Element("bubble_bun_wig", CreateElementType.HairstyleWig), false, true, false, false);
+        wig.Place(null, ref doll);
+        var (wigAt, wigScale) = (tiara.LocalPosition, tiara.LocalScale);
+        wig.Remove();
+
+        Assert.True(fittedScale.X > 1.2f, $"her cloud of curls grows her tiara, by {fittedScale.X}");
+        Assert.Equal((DollBody.HeadCentre, Vector3.One), (wigAt, wigScale));
+        Assert.Equal((fittedAt, fittedScale), (tiara.LocalPosition, tiara.LocalScale));
+    }
+
+    [Fact]
+    public void LocksBeforeHerEarsAreTuckedBehindThemWhileSheWearsEarrings()
+    {
+        var earrings = new CreateElement("heart_earrings");
+        earrings.SetType(CreateElementType.Earring);
+        var lulu = new CreateElement("Doll_Lulu");
+        lulu.SetType(CreateElementType.Doll);
+        CreateElementInstance? doll = null;
+        CreateElementInstance.Make(lulu, false, false, false, false).Place(null, ref doll);
+        var locks = doll!.Node.Require(DollHair.TuckedName);
+        var loose = locks.Children.Count(bone => bone.GetComponent<SwayBone>() is not null);
+
+        var worn = CreateElementInstance.Make(earrings, false, true, false, false);
+        worn.Place(null, ref doll);
+        var whileWorn = locks.ActiveSelf;
+        worn.Remove();
+
+        Assert.Equal(2, loose);
+        Assert.False(whileWorn);
+        Assert.True(locks.ActiveSelf);
     }
 
     [Fact]
@@ -201,10 +294,11 @@ public sealed class AccessoryModelsTests
         Assert.True(Inside(Box.Around(Vertices(Model("AccessoryHand", "duck_umbrella"))), Vector3.Zero), "the shaft passes through her fist");
     }
 
+    /// <summary>Every pet is the one shared body, whose head rises this high: ears and tufts may stand above it, floppy ears hang below.</summary>
+    static readonly float PetHeadTop = PetBody.HeadCentre.Y + PetBody.HeadRadii.Y - Ground;
+
     [Theory]
-    [InlineData("pet_puppy")]
-    [InlineData("pet_kitten")]
-    [InlineData("pet_bunny")]
+    [MemberData(nameof(PetIds))]
     public void PetsStandOnTheGroundAtTheirOriginWithAShadow(string id)
     {
         var pet = Model("Pet", id);
@@ -212,7 +306,7 @@ public sealed class AccessoryModelsTests
 
         Assert.Contains(pet.Children, child => child.Name.StartsWith("shadow", StringComparison.OrdinalIgnoreCase) && child.GetComponent<Model>() is not null);
         Assert.InRange(body.Min.Y, -Ground, Ground);
-        Assert.InRange(body.Max.Y, 0.3f, 0.35f);
+        Assert.InRange(body.Max.Y, PetHeadTop, 0.35f);
         Assert.InRange(body.Centre.X, -0.02f, 0.02f);
     }
 
@@ -231,7 +325,7 @@ public sealed class AccessoryModelsTests
         Assert.True(bones[0].LocalPosition.X < 0 && bones[1].LocalPosition.X > 0);
     }
 
-    static readonly string[] Dolls = ["Doll_Mila", "Doll_Juno", "Doll_Ivy", "Doll_Rosa", "Doll_Nell", "Doll_Tess"];
+    static readonly string[] Dolls = [.. Shipped("Doll").Select(row => (string)row[1]!)];
 
     static readonly Vector3[] SixWays = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 

@@ -55,7 +55,13 @@ public sealed class DollModelsTests : IDisposable
             {
                 var node = model.Find(socket);
                 Assert.True(node?.Parent == model, $"{id} {socket}");
-                Assert.True(Vector3.Distance(at, node!.LocalPosition) < 1e-5f, $"{id} {socket} at {node.LocalPosition}");
+                if (node!.GetComponent<FittedSocket>() is { } fitted)
+                {
+                    Assert.True(fitted.Plain == at && fitted.Lift.X == 0 && fitted.Lift.Z == 0 && fitted.Lift.Y >= 0 && fitted.Scale >= 1, $"{id} {socket} fits over her hair by rising and growing evenly");
+                    Assert.Equal((at + fitted.Lift, new Vector3(fitted.Scale)), (node.LocalPosition, node.LocalScale));
+                }
+                else
+                    Assert.True(Vector3.Distance(at, node.LocalPosition) < 1e-5f, $"{id} {socket} at {node.LocalPosition}");
             }
             foreach (var surface in (string[])[DollBody.LegsName, DollBody.ArmsName, DollBody.FaceName])
             {
@@ -114,10 +120,11 @@ public sealed class DollModelsTests : IDisposable
 
         Assert.Equal(count, skins.Distinct().Count());
         Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
-        Assert.Equal(count, hairs.Select(hair => hair.Descendants().Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
+        var tucked = dolls.Select(doll => doll.Model.Require(DollHair.TuckedName)).ToList();
+        Assert.Equal(count, hairs.Zip(tucked, (hair, locks) => hair.Descendants().Concat(locks.Descendants()).Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
         Assert.Equal(count, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
-        Assert.True(hairs.Count(hair => hair.Descendants().Any(node => node.GetComponent<SwayBone>() is not null)) >= count / 2, "long hair swings");
+        Assert.True(hairs.Zip(tucked).Count(hair => hair.First.Descendants().Concat(hair.Second.Descendants()).Any(node => node.GetComponent<SwayBone>() is not null)) >= count / 2, "long hair swings");
         Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
         Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());
@@ -153,7 +160,7 @@ public sealed class DollModelsTests : IDisposable
         Assert.NotEmpty(bones);
         Assert.All(bones, entry =>
         {
-            Assert.Equal(DollBody.OwnHairName, entry.bone.Parent!.Name);
+            Assert.Contains(entry.bone.Parent!.Name, (string[])[DollBody.OwnHairName, DollHair.TuckedName]);
             Assert.NotEmpty(entry.bone.GetComponent<Model>()!.Parts);
             var below = entry.bone.GetComponent<Model>()!.Bounds;
             Assert.True(below.Centre.Y < 0, $"{entry.Id} {entry.bone.Name} hangs below its pivot");

@@ -14,6 +14,7 @@ public class SoundLibraryTests
         "PetJump", "ItemAppear", "PetFall", "PetHitFall", "PetHitObstacle", "PetHitBee", "PetKiss", "BeeFly", "CanonShoot", "PufferRoundEndBad",
         "ThinningBar", "ShakingBar",
         "StickerCardIn", "StickerFlip", "StickerStick", "StickerPageUnlock", "StickerPageFinished", "StickerChest",
+        "WheelWin",
     ];
 
     static readonly string[] Loops = ["CrumpleLoop", "BallsRattle", "ThinningBar", "ShakingBar"];

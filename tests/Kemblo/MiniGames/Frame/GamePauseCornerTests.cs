@@ -26,6 +26,22 @@ public sealed class GamePauseCornerTests
     }
 
     [Fact]
+    public void ACornerOpenedAgainWhileItShowsStillFoldsAwayOnPlayOn()
+    {
+        using var world = new GamesWorld();
+        world.StartGame();
+        world.Tap(GameHud.ExitButtonName);
+        world.Step(0.1f);
+        GamePopups.PauseCorner!.Show(false);
+        world.Step(0.4f);
+
+        world.Tap("ResumeButton");
+        world.Step(0.5f);
+
+        Assert.False(world.Node("GamePausePanel").ActiveSelf);
+    }
+
+    [Fact]
     public void BeforeTheFirstRunEndsThereIsNoPauseAndTheDressUpMirrorsTheCornerToTheLeft()
     {
         using (var world = new GamesWorld(DollsOnboardingState.PlayFirstGame))

@@ -81,6 +81,18 @@ public class ScrollSnapTests
     }
 
     [Fact]
+    public void ATakenOffSnapLetsGoOfItsArrows()
+    {
+        var pager = new PagedView<ScrollSnap>();
+        pager.Stage.Step(2);
+        pager.Snap.Node.DestroyComponent(pager.Snap);
+        pager.Stage.Tap(PagedView<ScrollSnap>.NextArrow);
+        pager.Stage.Step(50);
+        Assert.Equal(0, pager.Snap.CurrentScreen);
+        Assert.Empty(pager.Changes);
+    }
+
+    [Fact]
     public void ChangingScreenWithoutTheEventTweensSilently()
     {
         var pager = new PagedView<ScrollSnap>();

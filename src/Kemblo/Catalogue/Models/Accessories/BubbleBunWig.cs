@@ -17,7 +17,7 @@ static class BubbleBunWig
     static readonly (Color Hair, Color Fringe, Color Band, Color Tie) LemonColours =
         (Color.Hex(0xFFDD6E), Color.Hex(0xFFC93F), Color.Hex(0xFF8FC8), Color.Hex(0x7FD3FF));
 
-    static readonly Vector3 Bun = new(0.17f, 0.215f, 0.03f);
+    static readonly Vector3 Bun = new(0.16f, 0.245f, 0.012f);
     const float BunRadius = 0.088f;
 
     /// <summary>How far below each bun's middle its band is tied, towards the head.</summary>
@@ -28,6 +28,9 @@ static class BubbleBunWig
     /// sits: low enough at the sides that a tiara's band passes over them.
     /// </summary>
     const float FringeUp = 33, FringeFall = 10;
+
+    /// <summary>How high the lock over each ear sits, in degrees up from the ears: under a wreath's flowers.</summary>
+    const float SideLockUp = 0;
 
     /// <summary>Where each ponytail hangs from, behind and below its bun.</summary>
     static readonly Vector3 TailRoot = new(0.215f, 0.13f, 0.07f);
@@ -45,12 +48,12 @@ static class BubbleBunWig
         wig.Add(Ball(new Vector3(0, 0.01f, 0.05f), new Vector3(0.236f, 0.226f, 0.196f)), hair, 22, 16);
         for (var i = -2; i <= 2; i++)
         {
-            var at = HeadSpace.OnHair(Direction(i * 22, FringeUp - FringeFall * MathF.Abs(i)), -0.012f);
+            var at = HeadSpace.OnHair(Direction(i * 22, FringeUp - FringeFall * MathF.Abs(i)), -0.022f);
             wig.Add(Ball(at, new Vector3(0.058f, 0.05f, 0.04f)), i % 2 == 0 ? hair : fringe, 10, 8);
         }
         foreach (var side in (float[])[-1, 1])
         {
-            wig.Add(Ball(HeadSpace.OnHair(Direction(72 * side, 8), -0.02f), new Vector3(0.05f, 0.07f, 0.05f)), hair, 10, 8);
+            wig.Add(Ball(HeadSpace.OnHair(Direction(72 * side, SideLockUp), -0.02f), new Vector3(0.05f, 0.07f, 0.05f)), hair, 10, 8);
             wig.Add(Ball(Bun * new Vector3(side, 1, 1), new Vector3(BunRadius)), hair, 16, 12);
             var bun = Bun * new Vector3(side, 1, 1);
             var outwards = Vector3.Normalize(bun);

@@ -25,6 +25,22 @@ static class HeadSpace
         return d * (1 / scaled.Length() + lift);
     }
 
+    /// <summary>
+    /// The underside of a hat made on a lathe about the head's upright axis, from the axis out to <paramref name="rim"/>:
+    /// flat at <paramref name="floor"/> where that clears the hair, else domed over it by <paramref name="clearance"/>,
+    /// which also leaves room for the hat to lean by <paramref name="lean"/> radians.
+    /// </summary>
+    public static IEnumerable<Vector2> Lining(float rim, float floor, float clearance, float lean, int steps = 10)
+    {
+        for (var i = 0; i <= steps; i++)
+        {
+            var r = MathF.Max(0.001f, rim * i / steps);
+            var over = 1 - r * r / (HairRadii.X * HairRadii.X);
+            var hair = over > 0 ? HairRadii.Y * MathF.Sqrt(over) : float.MinValue;
+            yield return new(r, MathF.Max(floor, hair + clearance + r * MathF.Sin(lean)));
+        }
+    }
+
     /// <summary>See-through tinted glass: a flat part that darkens what lies behind it towards its colour.</summary>
     public static Material Glass(Color color, float opacity) =>
         new(new Color(color.R * opacity, color.G * opacity, color.B * opacity, opacity), Clear, ClearPixels, Flat: true);

@@ -26,7 +26,7 @@ static class PolkaBow
     const float BandRadius = 0.0105f;
 
     /// <summary>How far the knot's middle stands over the hair: its tails clear every doll's fringe, its knot lies on the band.</summary>
-    const float KnotLift = 0.05f;
+    const float KnotLift = 0.058f;
 
     /// <summary>How far round from the crown the band reaches down each side, in radians.</summary>
     const float BandReach = 1.05f;

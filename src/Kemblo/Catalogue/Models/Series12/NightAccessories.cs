@@ -9,12 +9,15 @@ namespace Kemblo;
 static class NightAccessories
 {
     /// <summary>A tall purple witch hat whose tip flops back, on a wide brim, with a lime band, a gold buckle and a pink star.</summary>
+    /// <summary>The witch hat leans jauntily to her left; under it its brim domes over her hair, with room for a swirl or a bun.</summary>
+    const float HatLean = 0.12f, HatClearance = 0.03f;
+
     public static Node WitchHat(string id)
     {
         var hat = new ModelBuilder();
-        var tilt = Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationX(0.08f);
-        var brimY = HeadSpace.OnHair(new Vector3(0, 1, 0.1f)).Y - 0.075f;
-        hat.Add(Lathe([new(0.002f, brimY - 0.008f), new(0.26f, brimY - 0.006f), new(0.3f, brimY), new(0.292f, brimY + 0.01f), new(0.2f, brimY + 0.008f), new(0.002f, brimY + 0.006f)]).Moved(tilt), Purple, 48, 10);
+        var tilt = Matrix4x4.CreateRotationZ(HatLean) * Matrix4x4.CreateRotationX(0.08f);
+        var brimY = HeadSpace.OnHair(new Vector3(0, 1, 0.1f)).Y - 0.045f;
+        hat.Add(Lathe([.. HeadSpace.Lining(0.24f, brimY - 0.008f, HatClearance, HatLean), new(0.26f, brimY - 0.006f), new(0.3f, brimY), new(0.292f, brimY + 0.01f), new(0.2f, brimY + 0.008f), new(0.16f, brimY + 0.007f)]).Moved(tilt), Purple, 48, 10);
         hat.Add(Lathe([new(0.17f, brimY), new(0.15f, brimY + 0.08f), new(0.105f, brimY + 0.18f), new(0.06f, brimY + 0.27f), new(0.025f, brimY + 0.32f), new(0.005f, brimY + 0.335f)]).Moved(tilt), Purple, 40, 16);
         var top = Vector3.Transform(new Vector3(0, brimY + 0.32f, 0), tilt);
         hat.Add(Tube([new(top + new Vector3(0, -0.01f, 0), 0.022f), new(top + new Vector3(0.02f, 0.03f, 0.02f), 0.016f), new(top + new Vector3(0.06f, 0.04f, 0.05f), 0.01f), new(top + new Vector3(0.09f, 0.02f, 0.06f), 0.005f)]), Purple, 12, 16);

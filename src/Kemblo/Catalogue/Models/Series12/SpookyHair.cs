@@ -20,9 +20,10 @@ static class SpookyHair
         var color = look.HairColor;
         DollHair.SweptAside(hair, color);
         BackOfHead(hair, color);
+        var bunches = new ModelBuilder();
         for (var i = -1; i <= 1; i++)
         {
-            hair.AddPair(Tube([
+            bunches.AddPair(Tube([
                 new(0.17f, 0.86f, 0.03f, 0.03f),
                 new(0.25f, 0.875f + 0.01f * i, 0.03f + 0.025f * i, 0.05f),
                 new(0.31f, 0.86f, 0.03f + 0.03f * i, 0.05f),
@@ -30,7 +31,8 @@ static class SpookyHair
                 new(0.37f, 0.92f, 0.03f + 0.01f * i, 0.02f),
                 new(0.35f, 0.95f, 0.03f, 0.006f)], 0.8f, Vector3.UnitY), color, 10, 18);
         }
-        hair.AddPair(Ball(new(0.345f, 0.935f, 0.03f), new(0.03f)), color, 10, 8);
+        bunches.AddPair(Ball(new(0.345f, 0.935f, 0.03f), new(0.03f)), color, 10, 8);
+        bones.Add(DollHair.UnderHats(bunches));
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.15f) * Matrix4x4.CreateRotationZ(-0.35f) * Matrix4x4.CreateTranslation(0.215f, 0.885f, -0.035f), mirrored: true, resolution: DollBow.HairResolution);
     }
 
@@ -73,8 +75,7 @@ static class SpookyHair
                 new(root + outward * 0.155f + new Vector3(0, -0.14f, 0), 0.007f)], 0.6f, outward), color, 10, 18);
             bones.Add(wisp.Build());
         }
-        for (var side = -1; side <= 1; side += 2)
-            hair.Add(Tube([DollHair.Scalp(side * 72, 18, 0.026f), new(0.226f * side, 0.66f, -0.07f, 0.024f), new(0.232f * side, 0.59f, -0.07f, 0.018f), new(0.27f * side, 0.56f, -0.08f, 0.012f), new(0.28f * side, 0.6f, -0.085f, 0.005f)]), color, 10, 22);
+        DollHair.BeforeTheEars(bones, "Curl", [DollHair.Scalp(72, 18, 0.026f), new(0.226f, 0.66f, -0.07f, 0.024f), new(0.232f, 0.59f, -0.07f, 0.018f), new(0.27f, 0.56f, -0.08f, 0.012f), new(0.28f, 0.6f, -0.085f, 0.005f)], 1, null, color, 10, 22);
         var crown = new Vector3(0, 0.93f, 0.04f);
         hair.Add(Tube([
             new(crown, 0.07f),

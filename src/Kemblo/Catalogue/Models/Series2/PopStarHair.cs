@@ -78,7 +78,7 @@ static class PopStarHair
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 5);
             hair.Add(Tube([new(bun + new Vector3(0.085f * sin, -0.02f, 0.08f * cos), 0.012f), new(bun + new Vector3(0.06f * sin, 0.055f, 0.056f * cos), 0.016f), new(bun + new Vector3(0, 0.085f, 0), 0.01f)]), color, 8, 10);
         }
-        hair.AddPair(Tube([DollHair.Scalp(70, 10, 0.018f), new(0.222f, 0.68f, -0.07f, 0.017f), new(0.232f, 0.62f, -0.06f, 0.012f), new(0.222f, 0.57f, -0.07f, 0.004f)]), color, 10, 18);
+        DollHair.BeforeTheEars(bones, "Wisp", [DollHair.Scalp(70, 10, 0.018f), new(0.222f, 0.68f, -0.07f, 0.017f), new(0.232f, 0.62f, -0.06f, 0.012f), new(0.222f, 0.57f, -0.07f, 0.004f)], 1, null, color, 10, 18);
         bows.Add(Lathe([new(0.07f, 0.955f), new(0.1f, 0.962f), new(0.106f, 0.985f), new(0.096f, 1.0f), new(0.066f, 0.99f)], 0.95f, pleats: 9, pleatDepth: 0.12f).Moved(Matrix4x4.CreateTranslation(0, 0, 0.035f)), look.Trim, 36, 10);
     }
 
@@ -131,7 +131,7 @@ static class PopStarHair
             curtain.Add(Tube([nape, new(x, 0.56f, z, 0.055f), new(x * 0.94f, 0.44f, z + 0.01f, 0.05f), new(x * 0.86f, 0.34f, z + 0.01f, 0.04f), new(x * 0.82f, 0.3f, z, 0.008f)], 0.5f, new Vector3(nape.X, 0, nape.Z)), color, 10, 22);
             bones.Add(curtain.Build());
         }
-        hair.AddPair(Tube([DollHair.Scalp(74, 16, 0.03f), new(0.222f, 0.66f, -0.06f, 0.04f), new(0.214f, 0.56f, -0.06f, 0.036f), new(0.208f, 0.505f, -0.058f, 0.01f)], 0.55f, new Vector3(0, 0, -1)), color, 12, 20);
+        DollHair.BeforeTheEars(bones, "Front", [DollHair.Scalp(74, 16, 0.03f), new(0.222f, 0.66f, -0.06f, 0.04f), new(0.214f, 0.56f, -0.06f, 0.036f), new(0.208f, 0.505f, -0.058f, 0.01f)], 0.55f, new Vector3(0, 0, -1), color, 12, 20);
         var star = Extrusion(Outlines.Star(5, 0.045f, 0.02f), 0.018f, 0.006f);
         bows.Add(star.Moved(Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateTranslation(0.165f, 0.88f, -0.125f)), look.Trim, 22, 10);
     }

@@ -54,8 +54,8 @@ static class Series2Pets
             pet.Add(Lathe([new(0.024f, 0.006f), new(0.016f, 0.034f), new(0, 0.056f)], 0.3f).Moved(Matrix4x4.CreateTranslation(0, 0, -0.01f) * tilt), Cream, 10, 6);
             pet.Add(Ball(PetBody.HeadCentre + new Vector3(0.05f * side, -0.035f, -0.06f), new(0.04f, 0.032f, 0.03f)), Cream, 10, 8);
         }
-        pet.Add(Tube([new(new Vector3(0.03f, 0.03f, 0.07f), 0.03f), new(new Vector3(0.1f, 0.07f, 0.1f), 0.05f), new(new Vector3(0.12f, 0.15f, 0.09f), 0.045f), new(new Vector3(0.1f, 0.2f, 0.08f), 0.01f)]), Fox, 14, 18);
-        pet.Add(Ball(new Vector3(0.105f, 0.19f, 0.08f), new(0.03f)), Cream, 10, 8);
+        pet.Add(Tube([new(new Vector3(0.02f, 0.03f, 0.07f), 0.03f), new(new Vector3(0.07f, 0.07f, 0.11f), 0.05f), new(new Vector3(0.085f, 0.15f, 0.1f), 0.045f), new(new Vector3(0.07f, 0.2f, 0.09f), 0.01f)]), Fox, 14, 18);
+        pet.Add(Ball(new Vector3(0.075f, 0.19f, 0.09f), new(0.03f)), Cream, 10, 8);
         pet.Add(PopShapes.Star(0.05f, 0.01f).Moved(Matrix4x4.CreateTranslation(PetBody.OnHead(new Vector3(0.5f, 0.8f, -0.4f)) + new Vector3(0, 0, -0.005f))), Gold, 20, 8);
     }
 }

@@ -34,6 +34,12 @@ static class StageWear
         return new Node(id, new Model { Parts = shades.Build() });
     }
 
+    /// <summary>How far out the cups' middles stand, so that their cushions rest on the hair over her ears.</summary>
+    const float CupOut = 0.302f;
+
+    /// <summary>How far before her ears the cups sit, so that pigtails falling beside them leave their fronts showing.</summary>
+    const float CupForward = -0.028f;
+
     /// <summary>Big turquoise headphones over her hair, pink cushions, a gold star on each cup, in the head's space.</summary>
     public static Node Headphones(string id)
     {
@@ -44,9 +50,9 @@ static class StageWear
             return new Vector4(HeadSpace.OnHair(new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0.05f), 0.025f), 0.016f);
         }).ToArray();
         phones.Add(Tube(band, 0.5f, Vector3.UnitY), Turquoise, 8, 32);
-        var cup = new Vector3(0.245f, -0.055f, 0.0f);
-        phones.AddPair(Tube([new(cup + new Vector3(-0.012f, 0, 0), 0.052f), new(cup + new Vector3(0.018f, 0, 0), 0.05f)], 1, Vector3.UnitX), Turquoise, 18, 8);
-        phones.AddPair(Tube([new(cup + new Vector3(-0.026f, 0, 0), 0.046f), new(cup + new Vector3(-0.014f, 0, 0), 0.048f)], 1, Vector3.UnitX), Pink, 16, 6);
+        var cup = new Vector3(CupOut, -0.055f, CupForward);
+        phones.AddPair(Ball(cup + new Vector3(0.003f, 0, 0), new(0.03f, 0.052f, 0.052f)), Turquoise, 16, 10);
+        phones.AddPair(Ball(cup + new Vector3(-0.026f, 0, 0), new(0.016f, 0.046f, 0.046f)), Pink, 14, 8);
         phones.AddPair(Tube([band[^2], new(cup + new Vector3(0.01f, 0.04f, 0), 0.013f)]), Turquoise, 8, 10);
         phones.AddPair(PopShapes.Star(0.06f, 0.01f).Moved(Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(cup + new Vector3(0.043f, 0, 0))), Gold, 16, 6);
         return new Node(id, new Model { Parts = phones.Build() });

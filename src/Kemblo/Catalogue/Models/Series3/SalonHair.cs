@@ -65,7 +65,7 @@ static class SalonHair
                 bows.Add(Rings.Torus(Vector3.Zero, CurlerRadius * 0.55f, CurlerRadius * 1.05f, 0.01f).Moved(Facing(axis) * Matrix4x4.CreateTranslation(centre + half * end * 0.92f)), colours[i % colours.Length], 10, 4);
             hair.Add(Tube([new(centre - half * 0.7f, CurlerRadius), new(centre, CurlerRadius * 1.08f), new(centre + half * 0.7f, CurlerRadius)], 1, outward), color, 12, 8);
         }
-        hair.AddPair(Tube([DollHair.Scalp(66, 12, 0.02f), new(0.228f, 0.69f, -0.07f, 0.018f), new(0.214f, 0.655f, -0.085f, 0.017f), new(0.232f, 0.62f, -0.075f, 0.006f)]), color, 10, 20);
+        DollHair.BeforeTheEars(bones, "Curl", [DollHair.Scalp(66, 12, 0.02f), new(0.228f, 0.69f, -0.07f, 0.018f), new(0.214f, 0.655f, -0.085f, 0.017f), new(0.232f, 0.62f, -0.075f, 0.006f)], 1, null, color, 10, 20);
     }
 
     /// <summary>How far above her shoulders the long hair's tips are dipped in her second colour.</summary>
@@ -124,7 +124,7 @@ static class SalonHair
             var plait = Ball(Vector3.Zero, new(0.054f, 0.036f, 0.04f)).Moved(Frame(along, rise, outward) * Matrix4x4.CreateTranslation(at + outward * 0.02f + rise * swing));
             hair.Add(plait, color, 12, 8);
         }
-        hair.AddPair(Tube([DollHair.Scalp(68, 14, 0.02f), new(0.226f, 0.7f, -0.075f, 0.018f), new(0.214f, 0.66f, -0.088f, 0.016f), new(0.226f, 0.62f, -0.08f, 0.005f)]), color, 10, 20);
+        DollHair.BeforeTheEars(bones, "Curl", [DollHair.Scalp(68, 14, 0.02f), new(0.226f, 0.7f, -0.075f, 0.018f), new(0.214f, 0.66f, -0.088f, 0.016f), new(0.226f, 0.62f, -0.08f, 0.005f)], 1, null, color, 10, 20);
         var daisy = Matrix4x4.CreateRotationY(-0.9f) * Matrix4x4.CreateTranslation(-0.19f, 0.85f, -0.1f);
         for (var petal = 0; petal < 6; petal++)
         {

@@ -46,7 +46,7 @@ static class SalonPieces
         var band = Enumerable.Range(0, BandPoints).Select(i => -BandReach + 2 * BandReach * i / (BandPoints - 1))
             .Select(round => new Vector4(BandAt(round, BandLift + BandSideLift * (round / BandReach) * (round / BandReach)), BandRadius)).ToArray();
         headband.Add(Tube(band, 0.55f, Vector3.UnitY), Band, 10, 28);
-        var bow = Matrix4x4.CreateScale(1.9f) * Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(BandAt(-0.62f, BandLift + 0.03f));
+        var bow = Matrix4x4.CreateScale(1.9f) * Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(BandAt(-0.62f, BandLift + 0.04f));
         DollBow.Add(headband, Scrunchie, bow, resolution: DollBow.HairResolution);
         return new Node(id, new Model { Parts = headband.Build() });
     }
@@ -60,7 +60,7 @@ static class SalonPieces
     const int BandPoints = 11;
 
     /// <summary>How far the band stands over the hair at the crown, and how much further at its ends, over fuller sides.</summary>
-    const float BandLift = 0.02f, BandSideLift = 0.025f;
+    const float BandLift = 0.02f, BandSideLift = 0.05f;
 
     const float BandRadius = 0.02f;
 
@@ -78,7 +78,7 @@ static class SalonPieces
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / PoodlePuffs);
             pet.Add(Ball(PetBody.OnHead(new Vector3(0.45f * sin, 1, 0.45f * cos)) + new Vector3(0, 0.012f, 0), new(0.03f)), PoodlePink, 10, 8);
         }
-        pet.Add(Ball(PetBody.OnHead(Vector3.UnitY) + new Vector3(0, 0.03f, 0), new(0.045f)), PoodlePink, 12, 10);
+        pet.Add(Ball(PetBody.OnHead(Vector3.UnitY) + new Vector3(0, 0.022f, 0), new(0.045f)), PoodlePink, 12, 10);
         foreach (var side in (float[])[-1, 1])
             for (var puff = 0; puff < 3; puff++)
                 pet.Add(Ball(PetBody.OnHead(new Vector3(side, 0.1f, 0)) + new Vector3(0.012f * side, -0.03f - puff * 0.028f, 0.005f), new(0.028f - puff * 0.003f)), PoodlePink, 10, 8);

@@ -22,11 +22,15 @@ static class AcornThings
     }
 
     /// <summary>A round scaly cup over her crown, tipped to her left, a curled stalk on top and a leaf at its side.</summary>
+    /// <summary>The cap sits this high over the head's centre and leans this far to her right; under it, it domes over her hair.</summary>
+    const float CapSeat = 0.15f, CapLean = 0.2f, CapClearance = 0.008f;
+
     static Node AcornCap()
     {
         var cap = new ModelBuilder();
-        var tip = Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateRotationX(-0.15f) * Matrix4x4.CreateTranslation(0.01f, 0.15f, 0.01f);
-        cap.Add(Lathe([new(0.001f, 0.0f), new(0.2f, 0.005f), new(0.245f, 0.035f), new(0.235f, 0.08f), new(0.18f, 0.125f), new(0.09f, 0.15f), new(0.001f, 0.155f)], 0.95f).Moved(tip), Cup, 48, 16);
+        var tip = Matrix4x4.CreateRotationZ(-CapLean) * Matrix4x4.CreateRotationX(-0.1f) * Matrix4x4.CreateTranslation(0.01f, CapSeat, 0.01f);
+        var lining = HeadSpace.Lining(0.2f, CapSeat, CapClearance, CapLean).Select(point => point - new Vector2(0, CapSeat));
+        cap.Add(Lathe([.. lining, new(0.245f, 0.035f), new(0.235f, 0.08f), new(0.18f, 0.125f), new(0.09f, 0.15f), new(0.001f, 0.155f)], 0.95f).Moved(tip), Cup, 48, 16);
         cap.Add(Rings.Torus(new(0, 0.01f, 0), 0.215f, 0.25f, 0.03f).Moved(tip), CupDark, 48, 8);
         for (var row = 0; row < 3; row++)
         {

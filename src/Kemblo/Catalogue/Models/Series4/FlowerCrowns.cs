@@ -22,8 +22,11 @@ static class FlowerCrowns
     /// <summary>The ring lies in a plane tipped forward by this much from level, so it sits over the fringe and behind the crown.</summary>
     const float Tilt = 0.35f;
 
+    /// <summary>The ring dips at her sides by this much, worn low over her temples like a wreath, under buns and bunches.</summary>
+    const float SideDip = 0.2f;
+
     /// <summary>The ring stands off the hair by this much, over cuts fuller than a plain cap.</summary>
-    const float Lift = 0.035f;
+    const float Lift = 0.045f;
 
     const int RingPoints = 24;
     const float StemRadius = 0.013f;
@@ -57,7 +60,7 @@ static class FlowerCrowns
     static Vector3 Ring(float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
-        var direction = Vector3.Transform(new Vector3(sin, 0.55f, -cos), Matrix4x4.CreateRotationX(-Tilt));
+        var direction = Vector3.Transform(new Vector3(sin, 0.55f - SideDip * sin * sin * (cos > 0 ? sin * sin : 1), -cos), Matrix4x4.CreateRotationX(-Tilt));
         return HeadSpace.OnHair(direction, Lift);
     }
 }

@@ -144,12 +144,18 @@ static class Series8Jewels
         earring.Add(Ball(new(0, 0, -0.11f), new(0.09f, 0.09f, 0.04f)).Moved(at), Color.Lerp(Starfish, Color.White, 0.5f), 8, 6);
     }
 
+    /// <summary>The band stands this much further off at its ends, over the hair at her temples.</summary>
+    const float BandEndLift = 0.014f;
+
     /// <summary>A point over the hair on the tiara's band, from her right (−1) over the top to her left (+1).</summary>
     static Vector3 Band(float at, float lift, float tilt = 0.7f)
     {
         var (sin, cos) = MathF.SinCos(at);
-        return HeadSpace.OnHair(new Vector3(sin, cos * MathF.Cos(tilt), -cos * MathF.Sin(tilt)), lift);
+        return HeadSpace.OnHair(new Vector3(sin, cos * MathF.Cos(tilt), -cos * MathF.Sin(tilt)), lift + BandEndLift * at * at);
     }
+
+    /// <summary>The coral stems stand on the band, their thick feet clear of the hair.</summary>
+    const float StemLift = 0.018f;
 
     /// <summary>A golden band with branches of coral rising from it, pearls at their tips.</summary>
     static ModelBuilder CoralTiara()
@@ -158,7 +164,7 @@ static class Series8Jewels
         tiara.Add(Tube([.. Enumerable.Range(0, 13).Select(i => new Vector4(Band(-1 + i / 6f, 0.012f), 0.008f))]), Gold, 6, 20);
         foreach (var (at, height) in ((float, float)[])[(-0.55f, 0.08f), (-0.28f, 0.1f), (0, 0.13f), (0.28f, 0.1f), (0.55f, 0.08f)])
         {
-            var root = Band(at, 0.012f);
+            var root = Band(at, StemLift);
             var up = Vector3.Normalize(root + new Vector3(0, 0.12f, 0));
             var tip = root + up * height;
             tiara.Add(Tube([new(root, 0.016f), new(Vector3.Lerp(root, tip, 0.5f) + new Vector3(0.006f, 0, 0), 0.013f), new(tip, 0.008f)]), Coral, 8, 7);
@@ -193,7 +199,7 @@ static class Series8Jewels
         {
             const int Pearls = 15;
             for (var i = 0; i < Pearls; i++)
-                SeaTrims.Pearl(into, Pearl, Band(-1.05f + 2.1f * i / (Pearls - 1), 0.012f), 0.013f, 6);
+                SeaTrims.Pearl(into, Pearl, Band(-1.05f + 2.1f * i / (Pearls - 1), 0.015f), 0.013f, 6);
         }
     }
 }

@@ -6,11 +6,19 @@ namespace Kemblo.Common.Audio;
 /// <summary>The box: its landing, taps, doors, the zip's rip, the sparkle of a dressed item and each doll's little jingle.</summary>
 static class UnboxingSounds
 {
-    static readonly string[] Dolls = ["Mila", "Juno", "Ivy", "Rosa", "Nell", "Tess", "Kiki", "Lyra", "Suki", "Remi", "Vega"];
+    static readonly string[] Dolls =
+    [
+        "Mila", "Juno", "Ivy", "Rosa", "Nell", "Tess", "Kiki", "Lyra", "Suki", "Remi", "Vega",
+        "Bea", "Bluebell", "Bryony", "Clover", "Coralie", "Daisy", "Hana", "Kaia", "Lulu", "Marina",
+        "Misty", "Nerys", "Nova", "Pearl", "Pia", "Pip", "Roxy", "Tansy", "Vivi", "Wren",
+    ];
     static readonly string[] Jingles =
     [
         "C6 E6 G6 C7", "D6 F6 A6 D7", "E6 G6 B6 E7", "F6 A6 C7 F7", "G6 B6 D7 G7", "A5 C6 E6 A6",
         "G6 E6 G6 C7", "E6 G6 A6 E7", "C6 G6 E6 C7", "A6 F6 C7 A6", "B5 D6 F6 B6",
+        "D6 G6 B6 D7", "C6 D6 E6 G6", "E6 D6 C6 G6", "G5 C6 E6 G6", "A5 D6 F6 A6", "C6 E6 D6 G6", "E6 A6 C7 E7",
+        "F6 C7 A6 F7", "G6 G6 E6 C7", "D6 A6 F6 D7", "B5 E6 G6 B6", "C6 F6 A6 C7", "G6 D7 B6 G7", "E6 B6 G6 E7",
+        "A5 E6 C6 A6", "C7 G6 E6 C7", "D6 F6 D6 A6", "F6 G6 A6 C7", "E6 E6 G6 E7", "G5 B5 D6 G6",
     ];
 
     public static IEnumerable<ManagedAudioClip> All =>

@@ -1,0 +1,17 @@
+using Jitter2.Collision.Shapes;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kemblo.Engine;
+
+/// <summary>A box of a size in local units about an offset, scaled with the node.</summary>
+public sealed class BoxCollider3D : Collider3D
+{
+    [Authored] public Vector3 Size = Vector3.One;
+    [Authored] public Vector3 Offset;
+
+    internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale)
+    {
+        var box = new BoxShape(PhysicsWorld3D.ToJitter(Vector3.Max(Size * scale, new Vector3(0.0001f))));
+        yield return Offset == Vector3.Zero ? box : new TransformedShape(box, PhysicsWorld3D.ToJitter(Offset * scale));
+    }
+}

@@ -1,0 +1,125 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JitterWorld = Jitter2.World;
+using Quaternion = System.Numerics.Quaternion;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kemblo.Engine;
+
+/// <summary>
+/// The 3D rigid bodies of one <see cref="World"/> (its <c>Physics3D</c>), in world units. It gathers the frame's game
+/// time and steps in fixed steps of <see cref="FixedStep"/> during the physics phase: nodes the game moved carry their
+/// bodies along, then for each step <see cref="BeforeStep"/> runs and the solver steps, and last the moving nodes
+/// follow their bodies.
+/// </summary>
+public sealed class PhysicsWorld3D
+{
+    /// <summary>Steps a frame may catch up on; a longer stall is dropped rather than replayed in one go.</summary>
+    const int MaxStepsPerFrame = 8;
+
+    readonly JitterWorld solver = new();
+    readonly Dictionary<Node, BodyLink3D> links = [];
+    readonly List<BodyLink3D> order = [];
+    float owed;
+
+    internal PhysicsWorld3D(World world)
+    {
+        solver.SubstepCount = 2;
+        solver.SolverIterations = (16, 8);
+        world.OnPhase(FramePhase.Physics, Step);
+    }
+
+    /// <summary>Seconds of game time one solver step covers.</summary>
+    public float FixedStep { get; set; } = 0.02f;
+
+    /// <summary>World units a second squared; (0, −9.81, 0) unless a game sets its own.</summary>
+    public Vector3 Gravity
+    {
+        get => ToNumerics(solver.Gravity);
+        set => solver.Gravity = ToJitter(value);
+    }
+
+    /// <summary>Runs before every fixed step, with the step's length: where pushes meant "each physics step" belong.</summary>
+    public event Action<float>? BeforeStep;
+
+    /// <summary>Nodes with a body in the world now.</summary>
+    public int BodyCount => order.Count;
+
+    /// <summary>Fixed steps taken since the world was made.</summary>
+    public long StepCount { get; private set; }
+
+    internal BodyLink3D? LinkOf(Node node) => links.GetValueOrDefault(node);
+
+    internal void Attach(Collider3D collider) => LinkFor(collider.Node).Add(collider);
+
+    internal void Detach(Collider3D collider)
+    {
+        if (LinkOf(collider.Node) is not { } link)
+            return;
+        link.Remove(collider);
+        DropWhenEmpty(link);
+    }
+
+    internal void Attach(RigidBody3D rigid) => LinkFor(rigid.Node).Adopt(rigid);
+
+    internal void Detach(RigidBody3D rigid)
+    {
+        if (LinkOf(rigid.Node) is not { } link)
+            return;
+        link.Release(rigid);
+        DropWhenEmpty(link);
+    }
+
+    internal static JVector ToJitter(Vector3 value) => new(value.X, value.Y, value.Z);
+
+    internal static Vector3 ToNumerics(JVector value) => new(value.X, value.Y, value.Z);
+
+    internal static JQuaternion ToJitter(Quaternion value) => new(value.X, value.Y, value.Z, value.W);
+
+    internal static Quaternion ToNumerics(JQuaternion value) => new(value.X, value.Y, value.Z, value.W);
+
+    void Step()
+    {
+        if (Clock.Delta <= 0 || order.Count == 0)
+            return;
+        foreach (var link in order.ToArray())
+            link.FollowNode();
+        owed = MathF.Min(owed + Clock.Delta, FixedStep * MaxStepsPerFrame);
+        var moved = false;
+        while (owed >= FixedStep)
+        {
+            owed -= FixedStep;
+            BeforeStep?.Invoke(FixedStep);
+            solver.Step(FixedStep, multiThread: false);
+            foreach (var link in order)
+                link.AfterStep();
+            StepCount++;
+            moved = true;
+        }
+        if (moved)
+            foreach (var link in order.ToArray())
+                link.LeadNode();
+    }
+
+    BodyLink3D LinkFor(Node node)
+    {
+        if (LinkOf(node) is { } existing)
+            return existing;
+        var body = solver.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        body.Tag = node;
+        var link = new BodyLink3D(node, body);
+        links[node] = link;
+        order.Add(link);
+        return link;
+    }
+
+    void DropWhenEmpty(BodyLink3D link)
+    {
+        if (!link.IsEmpty)
+            return;
+        solver.Remove(link.Body);
+        links.Remove(link.Node);
+        order.Remove(link);
+    }
+}
