@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK.Ads;
 
 namespace Kemblo;
 
@@ -13,9 +12,6 @@ public sealed class DressupItemPreview : ResizerBase
     public const string HolderName = "PreviewHolder";
     public const string LocatorName = "PreviewLocator";
     public const string CameraName = "PreviewCamera";
-
-    /// <summary>The model stands this far in front of the UI camera, well inside its near and far planes.</summary>
-    const float ModelDistance = 5;
 
     /// <summary>A share of the anchor's depth, so a deep model such as a pet is not squashed flat.</summary>
     const float DepthShare = 1;
@@ -43,12 +39,7 @@ public sealed class DressupItemPreview : ResizerBase
         previewLocator = previewHolder.Require(LocatorName).GetComponent<Locator>();
         previewCamera = Find(CameraName)?.GetComponent<Camera>();
         layer = Layers.NameToLayer(GameLayers.ItemPreview);
-        if (layer >= 0 && previewCamera is not null)
-        {
-            previewCamera.CullingMask = 1 << layer;
-            if (Camera.Main is { } main && main != previewCamera)
-                main.CullingMask &= ~(1 << layer);
-        }
+        OverlayModelCamera.FilmOnly(previewCamera, layer);
     }
 
     /// <summary>Where the item shows: the middle of this UI node, sized to its rectangle.</summary>
@@ -109,32 +100,14 @@ public sealed class DressupItemPreview : ResizerBase
     void Follow()
     {
         if (previewCamera is not null)
-            previewCamera.Enabled = !Covered();
-        if (previewCamera is not null && Camera.Main is { } main && main != previewCamera)
-        {
-            previewCamera.Node.WorldPosition = main.Node.WorldPosition;
-            previewCamera.Node.WorldRotation = main.Node.WorldRotation;
-            previewCamera.Orthographic = main.Orthographic;
-            previewCamera.OrthographicSize = main.OrthographicSize;
-            previewCamera.FieldOfView = main.FieldOfView;
-            previewCamera.Depth = main.Depth + 1;
-        }
+            OverlayModelCamera.Follow(previewCamera);
         if (anchor?.Rect is not { } rect || previewHolder is null || previewLocator is null || previewCamera is null)
             return;
-        var centre = anchor.WorldPosition;
-        var forward = previewCamera.Node.Forward;
-        var onPlane = centre + forward * (Vector3.Dot(previewCamera.Node.WorldPosition - centre, forward) + ModelDistance);
-        previewHolder.WorldPosition = onPlane;
+        previewHolder.WorldPosition = OverlayModelCamera.InFront(previewCamera, anchor.WorldPosition);
         var scale = anchor.GetComponentInParent<Canvas>()?.Node.WorldScale ?? anchor.WorldScale;
         var size = new Vector3(rect.Size.X * scale.X, rect.Size.Y * scale.Y, rect.Size.X * scale.X * DepthShare);
         previewLocator.Node.Require(Locator.BoundsName).LocalScale = size;
     }
-
-    /// <summary>
-    /// The model draws after every canvas, so it steps back while something is meant to cover its popup: a video
-    /// playing, or the screen's cover coming down.
-    /// </summary>
-    static bool Covered() => AdManager.Instance?.IsPlayingAd == true || TransitionPanel.Instance?.IsOut() == false;
 
     /// <summary>The preview's tree: its camera, and the holder with a locator that pops and spins what it holds.</summary>
     public static Node Build() => new(nameof(DressupItemPreview),

@@ -25,7 +25,6 @@ public sealed class SeriesSelectionManager : Component
     public const string SwipeSound = "CarouselSwipe";
     public const string ConfirmSound = "CarouselPick";
     const float MusicExitDelay = 1;
-    const float ArrowOffAlpha = 0.4f;
 
     static SeriesSelectionManager? instance;
 
@@ -38,9 +37,9 @@ public sealed class SeriesSelectionManager : Component
     SeriesSelectionCarouselUIBehaviour? uiCarousel;
     SeriesSelectionBackgroundBehaviour? backgroundCarousel;
     Animator? animator;
-    Button? btnLeft, btnRight, btnConfirm;
+    SeriesSelectionButtons buttons = new(null, null, null);
     SwipeDetection? swipeDetection;
-    List<Animator> qmarkAnimators = [];
+    SeriesSelectionQmarks qmarks = new([]);
     SeriesSelectionSwipeHint? swipeHint;
     Action<string>? onConfirmCallback;
     Action? onShowCompleteCallback;
@@ -91,6 +90,7 @@ public sealed class SeriesSelectionManager : Component
 
     protected override void OnDestroy()
     {
+        swipeHint?.Forget();
         if (instance == this)
             instance = null;
     }
@@ -104,11 +104,11 @@ public sealed class SeriesSelectionManager : Component
         uiCarousel = Find<SeriesSelectionCarouselUIBehaviour>(TitlesName);
         backgroundCarousel = Find<SeriesSelectionBackgroundBehaviour>(BackgroundName);
         animator = GetComponent<Animator>();
-        (btnLeft, btnRight, btnConfirm) = (Find<Button>(LeftButtonName), Find<Button>(RightButtonName), Find<Button>(ConfirmButtonName));
+        buttons = new SeriesSelectionButtons(Find<Button>(LeftButtonName), Find<Button>(RightButtonName), Find<Button>(ConfirmButtonName));
         swipeDetection = Node.GetComponentInChildren<SwipeDetection>();
-        qmarkAnimators = [.. Node.Descendants().Where(node => node.Name.StartsWith(QmarkPrefix, StringComparison.Ordinal)).Select(node => node.GetComponent<Animator>()).OfType<Animator>()];
+        qmarks = new SeriesSelectionQmarks([.. Node.Descendants().Where(node => node.Name.StartsWith(QmarkPrefix, StringComparison.Ordinal)).Select(node => node.GetComponent<Animator>()).OfType<Animator>()]);
         swipe = new SeriesSelectionSwipe(dollCarousel, uiCarousel, backgroundCarousel);
-        swipeHint = new SeriesSelectionSwipeHint(backgroundCarousel?.Node, btnLeft?.Node, btnRight?.Node);
+        swipeHint = new SeriesSelectionSwipeHint(backgroundCarousel?.Node, buttons.Left?.Node, buttons.Right?.Node);
         dollCarousel?.Init(this);
         uiCarousel?.Init(this);
         backgroundCarousel?.Init(this);
@@ -131,25 +131,16 @@ public sealed class SeriesSelectionManager : Component
         _coinsPanelWasShowing = CommonUIManager.CoinsPanel is { Node.ActiveSelf: true };
         CommonUIManager.CoinsPanel?.Hide();
         Node.SetActive(true);
-        for (var i = 0; i < qmarkAnimators.Count; i++)
-            RestartOutOfStep(qmarkAnimators[i], (float)i / qmarkAnimators.Count);
+        qmarks.Restart();
         dollCarousel?.SetCarousel(seriesToShow, 0, isFullSwipeOnStart && seriesToShow.Length > 2);
         uiCarousel?.SetTitles(seriesToShow, 0);
         backgroundCarousel?.SetBackground(seriesToShow, 0);
         if (swipeDetection is not null)
             swipeDetection.Enabled = !IsSingleSeriesMode;
-        btnLeft?.Node.SetActive(!IsSingleSeriesMode);
-        btnRight?.Node.SetActive(!IsSingleSeriesMode);
+        buttons.ShowArrows(!IsSingleSeriesMode);
         UpdateButtonStates();
         dollCarousel?.SetAllPodiumsBonesEnabled(false);
         MusicManager.Instance?.FadeTo(Music, 0, musicEnterDuration, false);
-    }
-
-    static void RestartOutOfStep(Animator qmark, float normalizedTime)
-    {
-        var state = qmark.StateName() is { Length: > 0 } name ? name : qmark.Machine?.Layers[0].States.FirstOrDefault()?.Name;
-        if (state is not null)
-            qmark.Play(state, 0, normalizedTime);
     }
 
     /// <summary>The opening animation has ended: the opener hears of it once, then the carousel turns round or settles.</summary>
@@ -199,7 +190,7 @@ public sealed class SeriesSelectionManager : Component
     {
         if (isAutoSwiping || isClosing)
             return;
-        SeriesSelectionSwipeHint.DismissSwipeHintIfNeeded();
+        swipeHint?.Dismiss();
         PerformSwipeRight();
     }
 
@@ -207,7 +198,7 @@ public sealed class SeriesSelectionManager : Component
     {
         if (isAutoSwiping || isClosing)
             return;
-        SeriesSelectionSwipeHint.DismissSwipeHintIfNeeded();
+        swipeHint?.Dismiss();
         PerformSwipeLeft();
     }
 
@@ -263,29 +254,9 @@ public sealed class SeriesSelectionManager : Component
 
     public void ForceCompleteCurrentSwipe() => swipe?.ForceComplete();
 
-    public void UpdateButtonStates()
-    {
-        SetArrow(btnLeft, CanSwipeLeft);
-        SetArrow(btnRight, CanSwipeRight);
-    }
+    public void UpdateButtonStates() => buttons.Update(CanSwipeLeft, CanSwipeRight);
 
-    public void SetUserInteraction(bool on)
-    {
-        SetArrow(btnLeft, on && CanSwipeLeft);
-        SetArrow(btnRight, on && CanSwipeRight);
-        if (btnConfirm is not null)
-            btnConfirm.Interactable = on;
-    }
-
-    /// <summary>An arrow that leads nowhere fades, so that a child sees the end of the row.</summary>
-    static void SetArrow(Button? arrow, bool on)
-    {
-        if (arrow is null)
-            return;
-        arrow.Interactable = on;
-        if (arrow.Node.GetComponent<CanvasGroup>() is { } group)
-            group.Alpha = on ? 1 : ArrowOffAlpha;
-    }
+    public void SetUserInteraction(bool on) => buttons.SetInteraction(on, CanSwipeLeft, CanSwipeRight);
 
     /// <summary>The confirm button: the series in the centre is handed back, once, and the carousel closes.</summary>
     public void OnConfirm()
@@ -322,9 +293,9 @@ public sealed class SeriesSelectionManager : Component
         isAutoSwiping = false;
         if (swipeDetection is not null)
             swipeDetection.Enabled = true;
-        btnLeft?.Node.SetActive(true);
-        btnRight?.Node.SetActive(true);
+        buttons.ShowArrows(true);
         isFullSwipeOnStart = false;
+        swipeHint?.Forget();
         CommonUIManager.FingerPanel?.Hide();
         currentCenterIndex = 0;
         swipe?.Clear();

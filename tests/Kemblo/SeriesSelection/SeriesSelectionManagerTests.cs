@@ -212,6 +212,30 @@ public sealed class SeriesSelectionManagerTests
     }
 
     [Fact]
+    public void TheSwipeHintComesBackWhenAPopupOverTheCarouselClosesButNotOnceThePlayerHasSwiped()
+    {
+        using var carousel = Opened(false, "A", "B", "C");
+        var finger = CommonUIManager.FingerPanel!;
+        var quit = CommonUIManager.AppQuitPopup!;
+        carousel.Step(Opening + Buttons + 1);
+        Assert.NotEqual(FingerState.OFF, finger.State);
+        quit.Show();
+        carousel.Step(1);
+        Assert.Equal(FingerState.OFF, finger.State);
+        quit.Hide();
+        carousel.Step(1);
+        Assert.True(finger.InPath(), "the finger sweeps across the carousel again");
+
+        carousel.Manager.SwipeRight();
+        carousel.Step(Swipe);
+        quit.Show();
+        carousel.Step(1);
+        quit.Hide();
+        carousel.Step(1);
+        Assert.False(finger.InPath(), "no sweep once the player has swiped");
+    }
+
+    [Fact]
     public void SwipingLeftBringsTheNextSeriesAsTheHandMoves()
     {
         using var carousel = Opened(false, "A", "B", "C");

@@ -19,8 +19,12 @@ static class BottomMenuArt
     const float CaptionSize = 26;
     const string PoseName = "Pose";
 
+    /// <summary>The tray's empty strip under the captions, which the banner may cover rather than push the buttons up into the list.</summary>
+    const float RoomUnderCaptions = ButtonLift - 6 + 20 - 6 - CaptionSize * 0.8f - CaptionMargin;
+    const float CaptionMargin = 4;
+
     public static Node Build() => new Node("BottomMenu", RectLayout.Bottom(Height),
-        new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true },
+        new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true, BannerSpare = RoomUnderCaptions },
         new Node("Tray", RectLayout.Fill(-40, -40, -40, 0), new Image { Picture = ShapeArt.Panel(760, Height + 40, Palette.Panel, 56) }),
         new Node("TabMarker", RectLayout.At(new(0.5f, 0), new(MarkerSize, MarkerSize), new(0, ButtonLift + 4)),
             new Image { Picture = MarkerArt(), RaycastTarget = false },

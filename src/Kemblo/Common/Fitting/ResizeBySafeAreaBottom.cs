@@ -14,6 +14,8 @@ public sealed class ResizeBySafeAreaBottom : SafeAreaFitter
     /// <summary>The inset of a notched phone, in pixels, while <see cref="SimulateNotch"/> is on.</summary>
     const float SimulatedInset = 102;
 
+    /// <summary>Units of empty room under the node's own content that the banner may cover before the node has to rise.</summary>
+    public float BannerSpare;
 
     public override void Fix()
     {
@@ -21,7 +23,8 @@ public sealed class ResizeBySafeAreaBottom : SafeAreaFitter
             return;
         var inset = SimulateNotch ? SimulatedInset : Screen.SafeArea.Min.Y;
         var banner = IgnoreBanner ? 0 : BannerHeights.Bottom * BannerAddFactor;
-        var shift = SafeAreaScale.For(Node, mayMatchHeight: true) * (inset + banner);
+        var scale = SafeAreaScale.For(Node, mayMatchHeight: true);
+        var shift = scale * inset + MathF.Max(0, scale * banner - BannerSpare);
         if (shift < 0)
         {
             Log.Error($"{Node.Name} cannot fit a bottom edge of {inset + banner} pixels on a screen {Screen.Height} high");

@@ -15,12 +15,15 @@ public sealed class ScaleAboveBottomEdge : ResizerBase
 
     public float Reach;
 
+    /// <summary>For a layout whose lowest row is anchored to the screen's foot: <see cref="Reach"/> is then that row's height above the foot.</summary>
+    public bool ReachFromFoot;
+
     public override void Fix()
     {
         var units = SafeAreaScale.For(Node, mayMatchHeight: true);
         var covered = (Screen.SafeArea.Min.Y + BannerHeights.Bottom * ResizeBySafeAreaBottom.BannerAddFactor) * units;
         var height = Screen.Height * units;
-        var lowest = height / 2 + Reach;
+        var lowest = ReachFromFoot ? height - Reach : height / 2 + Reach;
         var scale = lowest <= 0 ? 1 : Math.Clamp((height - covered) / lowest, SmallestScale, 1);
         Node.LocalScale = new Vector3(scale, scale, 1);
     }

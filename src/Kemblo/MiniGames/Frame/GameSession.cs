@@ -57,6 +57,9 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>The tutorial dimmer fades at the first points; a game whose tutorial round keeps it up says no.</summary>
     protected virtual bool HiderFadesOnPoints => true;
 
+    /// <summary>Whether starting a game puts the app's coins display away; a few games leave it showing.</summary>
+    protected virtual bool HidesAppCoins => true;
+
     /// <summary>The round the events name: the shown number, or for a game that counts from 0 the rounds won.</summary>
     protected virtual int EventRoundIndex => ShowIndex;
 
@@ -183,7 +186,8 @@ public abstract class GameSession : Component, GameManagerBase
         var wasOff = State == GameState.OFF;
         Node.SetActive(true);
         MusicManager.Instance?.FadeTo(MusicTrack, 0, MusicFadeSeconds);
-        CoinsPanel.Instance?.Hide();
+        if (HidesAppCoins)
+            CoinsPanel.Instance?.Hide();
         if (ResetDelay > 0)
         {
             StopRoutine(pendingReset);

@@ -6,7 +6,8 @@ namespace Kemblo;
 /// <summary>
 /// Fits the camera to the arena: at least ten world units high, wider on narrow screens so that both walls always
 /// show, with the floor near the foot of the view; the arena is scaled inside its canvas so that a hundred of its
-/// units stay one world unit, which keeps the physics in world units whatever the screen.
+/// units stay one world unit, which keeps the physics in world units whatever the screen. On a tall screen the room
+/// left over is shared above and below the jar, so that it does not all stand as empty sky.
 /// </summary>
 public sealed class FruitArenaFit : ResizerBase
 {
@@ -17,11 +18,11 @@ public sealed class FruitArenaFit : ResizerBase
     /// <summary>The lowest world y shown above any bottom banner, just under the floor.</summary>
     public const float ViewBottom = -4.9f;
 
-    /// <summary>The highest world y that must show below the HUD: the top of the dropper's cloud.</summary>
-    public const float PlayTop = 4.1f;
+    /// <summary>The highest world y that must show below the HUD: the top of the dropper's cloud as it bobs.</summary>
+    public const float PlayTop = FruitScene.DropperY + 1.1f;
 
-    /// <summary>The share of the screen's height the HUD takes at the top, down to the preview bubble.</summary>
-    public const float HudShare = 0.2f;
+    /// <summary>The share of the screen's height the HUD takes at the top, down to the preview bubble and a little room under it.</summary>
+    public const float HudShare = 0.25f;
 
     public Camera? camera;
 
@@ -48,7 +49,8 @@ public sealed class FruitArenaFit : ResizerBase
             camera.OrthographicSize = half;
         var canvasPerWorld = canvas.Size.Y / (2 * half);
         var scale = canvasPerWorld / FruitScene.Unit;
-        var lift = half + ViewBottom - bannerShare * 2 * half;
+        var slack = 2 * half * (1 - HudShare - bannerShare) - (PlayTop - ViewBottom);
+        var lift = half + ViewBottom - bannerShare * 2 * half - MathF.Max(0, slack) / 2;
         var place = new Vector3(0, -lift * canvasPerWorld, 0);
         if (Node.LocalScale.X != scale)
             Node.LocalScale = new Vector3(scale, scale, scale);

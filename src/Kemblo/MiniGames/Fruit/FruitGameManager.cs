@@ -32,6 +32,8 @@ public sealed class FruitGameManager : GameSession
 
     public override float ResetDelay => 0;
 
+    protected override bool HidesAppCoins => false;
+
     protected override int LevelCount => 1;
 
     public FruitState GameState { get; private set; } = FruitState.OFF;

@@ -29,23 +29,11 @@ public sealed class PetjumpBar : Component
     public const string BeeSound = "BeeFly";
     public const string CanonSound = "CanonShoot";
 
-    public const float BASIC_MOVE_DURATION = 2.0f;
+    public const float BASIC_MOVE_DURATION = PetjumpBarLeg.BASIC_MOVE_DURATION;
     public const float CANON_INTERVAL = 1.6f;
 
     /// <summary>A cannon that appears has this much of its interval behind it, so its first shot comes 0.6 s later.</summary>
     public const float CanonStart = 1;
-
-    /// <summary>The wander of a shaken pet along its bar, and its jiggle, each frame.</summary>
-    public const float SHAKE_SPEED_X = 0.004f * PetjumpScene.Unit;
-    public const float SHAKE_SPEED_Y = 0.01f * PetjumpScene.Unit;
-    const float ShakeTurnChance = 0.97f;
-
-    /// <summary>A leg never ends exactly at the centre, nor lasts less than this.</summary>
-    const float LegEnd = 0.0001f;
-    const float ShortestLeg = 0.001f;
-
-    /// <summary>The facing of the next fence or cannon, shared by all bars for the life of the game.</summary>
-    static float obstacleDirection;
 
     public PetjumpObstacleType obstacleType;
 
@@ -53,9 +41,12 @@ public sealed class PetjumpBar : Component
     Animator? barObjectAnimator, thinningAnimator, obstacleAnimator;
     HitBox? obstacleCollider;
     Vector3 origPos;
-    AudioSource? loopAS;
+    readonly PetjumpBarCoinSlot coins = new();
+    readonly PetjumpBarSounds sounds = new();
+    readonly PetjumpBarShake shake = new();
+    readonly PetjumpBarLeg leg = new();
 
-    public static float ObstacleDirection { get => obstacleDirection; set => obstacleDirection = value; }
+    public static float ObstacleDirection { get => PetjumpObstacleFacing.Direction; set => PetjumpObstacleFacing.Direction = value; }
 
     public PetjumpBarState State { get; private set; }
 
@@ -73,24 +64,24 @@ public sealed class PetjumpBar : Component
 
     public float Delay { get; private set; }
 
-    public float ShakeDirection { get; private set; }
+    public float ShakeDirection => shake.Direction;
 
     public float CanonTimer { get; private set; }
 
-    public float XFrom { get; private set; }
+    public float XFrom => leg.XFrom;
 
-    public float XTo { get; private set; }
+    public float XTo => leg.XTo;
 
-    public float Duration { get; private set; }
+    public float Duration => leg.Duration;
 
-    public PetjumpBarCoin? Coin { get; private set; }
+    public PetjumpBarCoin? Coin => coins.Coin;
 
-    public Vector3 CoinPos { get; private set; }
+    public Vector3 CoinPos => coins.Position;
 
-    public Node? CoinCollider { get; private set; }
+    public Node? CoinCollider => coins.Collider;
 
     /// <summary>The loop this bar sounds now ("ThinningBar" or "ShakingBar"), empty when none.</summary>
-    public string LoopSound { get; private set; } = "";
+    public string LoopSound => sounds.LoopSound;
 
     public Node? BarObject => barObject;
 
@@ -142,7 +133,7 @@ public sealed class PetjumpBar : Component
     public void ResetShake()
     {
         if (obstacleType == PetjumpObstacleType.ShakingBar)
-            ShakeDirection = Chance.Value() > 0.5f ? 1 : -1;
+            shake.Reset();
     }
 
     public void ResetCanon(bool newRound)
@@ -150,7 +141,7 @@ public sealed class PetjumpBar : Component
         if (obstacleType != PetjumpObstacleType.Canon)
             return;
         canon ??= ResetObstacle(nameof(PetjumpObstacleType.Canon));
-        Face(canon, newRound);
+        PetjumpObstacleFacing.Face(canon, newRound);
     }
 
     public void ResetFence(bool newRound)
@@ -158,19 +149,7 @@ public sealed class PetjumpBar : Component
         if (obstacleType != PetjumpObstacleType.Fence)
             return;
         fence ??= ResetObstacle(nameof(PetjumpObstacleType.Fence));
-        Face(fence, newRound);
-    }
-
-    /// <summary>Fences and cannons set up for a new round face alternately one way and the other.</summary>
-    static void Face(Node? obstacle, bool newRound)
-    {
-        if (!newRound || obstacle is null)
-            return;
-        if (obstacleDirection == 0)
-            obstacleDirection = Chance.Value() > 0.5f ? 1 : -1;
-        obstacleDirection = -obstacleDirection;
-        var scale = obstacle.LocalScale;
-        obstacle.LocalScale = new Vector3(obstacleDirection, scale.Y, scale.Z);
+        PetjumpObstacleFacing.Face(fence, newRound);
     }
 
     /// <summary>The obstacle child of that name, whose collider and animator become the bar's.</summary>
@@ -191,51 +170,7 @@ public sealed class PetjumpBar : Component
 
     public bool IsSleeping() => State == PetjumpBarState.OFF;
 
-    public void AddCoin(PetjumpBarCoin coin, Vector3 position)
-    {
-        Coin = coin;
-        CoinPos = position;
-        if (CoinCollider is null && PetjumpGame.Instance?.SpawnCoinCollider() is { } made)
-        {
-            made.SetParent(Node, keepWorldPose: false);
-            made.LocalScale = Vector3.One;
-            CoinCollider = made;
-        }
-        if (CoinCollider is not null)
-        {
-            CoinCollider.LocalPosition = position;
-            CoinCollider.SetActive(true);
-        }
-        UpdateCoin();
-        coin.Wait();
-    }
-
-    /// <summary>The coin hangs at its catch area; a pet jumping through the area catches it.</summary>
-    public void UpdateCoin()
-    {
-        if (Coin is null || CoinCollider is null)
-            return;
-        Coin.Node.WorldPosition = CoinCollider.WorldPosition;
-        if (PetjumpPlayer.Instance is { State: PetjumpPlayerState.JUMP } pet && pet.PlayerCollider is { } body
-            && CoinCollider.GetComponent<HitBox>() is { } area && body.Touches(area))
-        {
-            Coin.Catch();
-            Coin = null;
-            CoinCollider.SetActive(false);
-        }
-    }
-
-    /// <summary>Whether the node shows strictly inside the game's view.</summary>
-    public static bool IsVisible(Node node)
-    {
-        if (PetjumpGame.Instance?.ViewCamera is not { } camera)
-            return false;
-        var screen = camera.WorldToScreen(node.WorldPosition);
-        var (width, height) = camera.PixelSize;
-        var x = screen.X / width;
-        var y = screen.Y / height;
-        return x > 0 && x < 1 && y > 0 && y < 1;
-    }
+    public void AddCoin(PetjumpBarCoin coin, Vector3 position) => coins.Add(Node, coin, position);
 
     protected override void OnUpdate()
     {
@@ -251,7 +186,7 @@ public sealed class PetjumpBar : Component
                 break;
         }
         if (Coin is not null)
-            UpdateCoin();
+            coins.Update();
     }
 
     void Appear()
@@ -313,22 +248,8 @@ public sealed class PetjumpBar : Component
     {
         if (barObject is null || PetjumpGame.Instance is not { } game)
             return;
-        XFrom = barObject.LocalPosition.X;
-        var slide = barObject.LocalScale.X;
-        if (Direction > 0)
-            XTo = MathF.Max(LimitX(game.EdgeR) * Range - (EdgeR?.LocalPosition.X ?? 0) * slide, LegEnd);
-        else
-            XTo = MathF.Min(LimitX(game.EdgeL) * Range - (EdgeL?.LocalPosition.X ?? 0) * slide, -LegEnd);
-        Duration = MathF.Max(MathF.Abs(XTo - XFrom) / PetjumpScene.Unit * BASIC_MOVE_DURATION / Speed * 10, ShortestLeg);
+        leg.Plan(this, barObject, game);
         SetState(PetjumpBarState.MOVE);
-    }
-
-    /// <summary>The x of a field limit in this bar's frame.</summary>
-    float LimitX(Node? limit)
-    {
-        if (limit is null || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
-            return 0;
-        return Vector3.Transform(limit.WorldPosition, toLocal).X;
     }
 
     public void ChangeDirection() => Direction = -Direction;
@@ -361,8 +282,7 @@ public sealed class PetjumpBar : Component
 
     public void Remove()
     {
-        Coin = null;
-        CoinCollider?.SetActive(false);
+        coins.Clear();
         StopLoopSFX();
         if (barObject is not null)
             barObject.LocalPosition = barObject.LocalPosition with { X = 0 };
@@ -410,42 +330,16 @@ public sealed class PetjumpBar : Component
     {
         if (obstacleType != PetjumpObstacleType.ShakingBar || LandingPos is null)
             return;
-        var right = EdgeR?.LocalPosition.X ?? 0;
-        var left = EdgeL?.LocalPosition.X ?? 0;
-        var x = LandingPos.LocalPosition.X + ShakeDirection * SHAKE_SPEED_X * Chance.Range(0.2f, 1.8f);
-        var y = Chance.Range(-1f, 1f) * SHAKE_SPEED_Y;
-        if (Chance.Value() > ShakeTurnChance || x > right || x < left)
-        {
-            ShakeDirection = -ShakeDirection;
-            x = Math.Clamp(x, left, right);
-        }
-        LandingPos.LocalPosition = new Vector3(x, y, LandingPos.LocalPosition.Z);
+        shake.Step(LandingPos, EdgeL?.LocalPosition.X ?? 0, EdgeR?.LocalPosition.X ?? 0);
         StartLoop(ShakingSound);
     }
 
-    void StartLoop(string sound)
-    {
-        if (LoopSound != "")
-            return;
-        LoopSound = sound;
-        loopAS = AudioManager.Instance?.PlayLoop(sound);
-    }
+    void StartLoop(string sound) => sounds.StartLoop(sound);
 
     /// <summary>An animation's moment for a sound: the bee's buzz or the cannon's bang, when it is on screen.</summary>
-    public void PlayAnimSFX()
-    {
-        if (obstacleType == PetjumpObstacleType.Swing && obstacleCollider is not null && IsVisible(obstacleCollider.Node))
-            SoundCue.Play(BeeSound);
-        else if (obstacleType == PetjumpObstacleType.Canon && obstacleAnimator is not null && IsVisible(obstacleAnimator.Node))
-            SoundCue.Play(CanonSound);
-    }
+    public void PlayAnimSFX() => PetjumpBarSounds.PlayMoment(obstacleType, obstacleCollider, obstacleAnimator);
 
-    public void StopLoopSFX()
-    {
-        loopAS?.Stop();
-        loopAS = null;
-        LoopSound = "";
-    }
+    public void StopLoopSFX() => sounds.StopLoop();
 
     protected override void OnDisable() => StopLoopSFX();
 }

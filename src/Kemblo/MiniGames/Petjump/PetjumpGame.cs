@@ -37,13 +37,9 @@ public sealed class PetjumpGame : Component
     public List<Node> barTemplates = [];
     public float barInterval = 0.2f;
 
-    readonly Dictionary<PetjumpObstacleType, Node> templates = [];
-    readonly List<PetjumpBar> barPool = [];
-    readonly List<PetjumpBar> gameBars = [];
-    readonly List<PetjumpBarCoin> barCoinsPool = [];
-    readonly List<PetjumpBarCoin> barCoins = [];
+    readonly PetjumpStack stack = new();
     readonly Action<string> onPopupClosed;
-    Node? startPos, coinPos, barsHolder, coinsHolder, coinColliderBase;
+    Node? startPos, coinPos, coinColliderBase;
     Animator? progressAnimator;
 
     public PetjumpGame() => onPopupClosed = _ => SetTutorial("");
@@ -75,16 +71,13 @@ public sealed class PetjumpGame : Component
 
     public Camera? ViewCamera { get; private set; }
 
-    public IReadOnlyList<PetjumpBar> GameBars => gameBars;
+    public IReadOnlyList<PetjumpBar> GameBars => stack.GameBars;
 
-    public IReadOnlyList<PetjumpBarCoin> BarCoins => barCoins;
+    public IReadOnlyList<PetjumpBarCoin> BarCoins => stack.BarCoins;
 
     protected override void OnCreate()
     {
         instance = this;
-        foreach (var template in barTemplates)
-            if (template.GetComponent<PetjumpBar>() is { } bar)
-                templates.TryAdd(bar.obstacleType, template);
         var baseRange = Find(BaseRangeName);
         EdgeR = baseRange?.Find(PetjumpBar.EdgeRName);
         EdgeL = baseRange?.Find(PetjumpBar.EdgeLName);
@@ -92,13 +85,7 @@ public sealed class PetjumpGame : Component
         startPos = Find(StartPosName);
         BarHeight = startPos?.Find(BarHeightName)?.LocalPosition.Y ?? 0;
         coinPos = startPos?.Find(CoinPosName);
-        barsHolder = Find(BarsHolderName);
-        coinsHolder = Find(CoinsHolderName);
-        if (coinsHolder?.Find<PetjumpBarCoin>(CoinTemplateName) is { } coin)
-        {
-            coin.SetState(PetjumpBarCoinState.OFF);
-            barCoinsPool.Add(coin);
-        }
+        stack.Setup(barTemplates, Find(BarsHolderName), Find(CoinsHolderName));
         coinColliderBase = Find(CoinColliderBaseName);
         coinColliderBase?.SetActive(false);
         Target = Find<PetjumpTarget>(TargetName);
@@ -159,65 +146,29 @@ public sealed class PetjumpGame : Component
                 bar.AddCoin(SpawnCoin(), new Vector3(x, place.Y, place.Z));
             }
         }
-        if (Target is not null && gameBars.Count > 0)
+        if (Target is not null && GameBars.Count > 0)
         {
             var at = Target.Node.WorldPosition;
-            Target.Node.WorldPosition = at with { Y = gameBars[^1].Node.WorldPosition.Y };
+            Target.Node.WorldPosition = at with { Y = GameBars[^1].Node.WorldPosition.Y };
         }
         SetTutorial("");
     }
 
-    public PetjumpBar SpawnBar(PetjumpObstacleType type)
-    {
-        var bar = barPool.FirstOrDefault(each => each.IsSleeping() && each.obstacleType == type);
-        if (bar is null)
-        {
-            if (!templates.TryGetValue(type, out var template))
-            {
-                Log.Error($"[PetjumpGame] No bar template for {type}");
-                template = barTemplates[0];
-            }
-            bar = template.Clone(barsHolder).GetComponent<PetjumpBar>()!;
-            barPool.Add(bar);
-        }
-        if (barsHolder is not null)
-            bar.Node.SetParent(barsHolder, keepWorldPose: false);
-        bar.Node.SetActive(true);
-        gameBars.Add(bar);
-        return bar;
-    }
+    public PetjumpBar SpawnBar(PetjumpObstacleType type) => stack.SpawnBar(type);
 
-    public PetjumpBarCoin SpawnCoin()
-    {
-        var coin = barCoinsPool.FirstOrDefault(each => each.IsSleeping());
-        if (coin is null)
-        {
-            coin = barCoinsPool[0].Node.Clone(coinsHolder).GetComponent<PetjumpBarCoin>()!;
-            barCoinsPool.Add(coin);
-        }
-        if (coinsHolder is not null)
-            coin.Node.SetParent(coinsHolder, keepWorldPose: false);
-        coin.Node.LocalScale = Vector3.One;
-        barCoins.Add(coin);
-        return coin;
-    }
+    public PetjumpBarCoin SpawnCoin() => stack.SpawnCoin();
 
     public Node? SpawnCoinCollider() => coinColliderBase?.Clone();
 
     public void ClearRound()
     {
-        foreach (var bar in gameBars)
-            bar.Remove();
-        gameBars.Clear();
-        foreach (var coin in barCoins)
-            coin.Remove();
-        barCoins.Clear();
+        stack.Clear();
         SetState(PetjumpGameState.CLEAR);
     }
 
     public void Pause()
     {
-        foreach (var bar in gameBars)
+        foreach (var bar in GameBars)
             bar.Pause();
     }
 
@@ -235,9 +186,9 @@ public sealed class PetjumpGame : Component
 
     public bool TryJump()
     {
-        if (Player is not { } pet || CurrentBarIndex >= gameBars.Count || !pet.CanJump())
+        if (Player is not { } pet || CurrentBarIndex >= GameBars.Count || !pet.CanJump())
             return false;
-        pet.JumpTo(gameBars[CurrentBarIndex]);
+        pet.JumpTo(GameBars[CurrentBarIndex]);
         CurrentBarIndex++;
         UserData.SetTutorialDone(gameID);
         CommonUIManager.FingerPanel?.Hide();
@@ -249,7 +200,7 @@ public sealed class PetjumpGame : Component
         PetjumpGameManager.Instance?.OnJumpSuccess(duration);
         if (Round is { } round)
             ProgressBar?.Set(CurrentBarIndex, round.barCount, anim: true);
-        if (CurrentBarIndex >= gameBars.Count)
+        if (CurrentBarIndex >= GameBars.Count)
             OnSuccess1();
     }
 
@@ -276,7 +227,7 @@ public sealed class PetjumpGame : Component
 
     public void RestartAfterFall()
     {
-        foreach (var bar in gameBars)
+        foreach (var bar in GameBars)
             bar.StartMove();
         Player?.BackToStart();
         SetState(PetjumpGameState.FALL_PAUSE);
@@ -285,7 +236,7 @@ public sealed class PetjumpGame : Component
     /// <summary>A new attempt at the foot of the stack; after a fall the bars go on from where they are.</summary>
     public void Reset(bool newRound)
     {
-        foreach (var bar in gameBars)
+        foreach (var bar in GameBars)
             bar.Reset(newRound);
         CurrentBarIndex = 0;
         Player?.Reset();
@@ -329,8 +280,8 @@ public sealed class PetjumpGame : Component
         Win = true;
         if (Target is { } target)
             Player?.JumpToTarget(target);
-        if (gameBars.Count > 0)
-            gameBars[^1].Pause();
+        if (GameBars.Count > 0)
+            GameBars[^1].Pause();
         SetState(PetjumpGameState.WIN_EFFECT);
     }
 

@@ -56,6 +56,8 @@ public sealed class PetjumpGameManager : GameSession
 
     protected override int LevelCount => levelSet.rounds.Count;
 
+    protected override bool HidesAppCoins => false;
+
     protected override int RoundCoins(int showIndex) => CurrentRound?.CalcCoins() ?? base.RoundCoins(showIndex);
 
     public override void StartGameFlow()

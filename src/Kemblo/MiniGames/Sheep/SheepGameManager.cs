@@ -34,6 +34,8 @@ public sealed class SheepGameManager : GameSession
 
     protected override int LevelCount => 1;
 
+    protected override bool HidesAppCoins => false;
+
     public override void StartGameFlow()
     {
         CollectPets();

@@ -25,7 +25,7 @@ public sealed class SortingGameFlow : Component
     readonly TilesMagazine magazine = new();
     readonly List<string> spritesInGame = [];
     bool coinsShot;
-    PickableItem? pointIngTile;
+    readonly TilesTutorialHint hint = new();
 
     public static SortingGameFlow? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
 
@@ -47,7 +47,7 @@ public sealed class SortingGameFlow : Component
 
     public Node? LevelRoot => board?.LevelRoot;
 
-    public PickableItem? PointedTile => pointIngTile;
+    public PickableItem? PointedTile => hint.Pointed;
 
     public event Action? ActionItemPressed;
     public event Action? ActionTilesDisappear;
@@ -137,7 +137,7 @@ public sealed class SortingGameFlow : Component
     protected override void OnUpdate()
     {
         Timer += Clock.Delta;
-        HandleTutorial();
+        hint.Step(this);
         switch (State)
         {
             case SortingGameState.INIT_LEVEL:
@@ -261,37 +261,7 @@ public sealed class SortingGameFlow : Component
         HideHint();
     }
 
-    void HandleTutorial()
-    {
-        if (!IsTutorial || CommonUIManager.FingerPanel is not { } finger)
-            return;
-        if (State is SortingGameState.MAGAZINE_MOVE or SortingGameState.FINISH_ANIMATIONS && pointIngTile is not null && magazine.Items.Contains(pointIngTile))
-        {
-            pointIngTile = null;
-            finger.Hide();
-        }
-        if (State != SortingGameState.IDLE || board is not { ItemsInLevel.Count: > 0 } || finger.IsActive(true) || Manager?.IsPlaying != true)
-            return;
-        var items = board.ItemsInLevel;
-        if (magazine.Items.Count == 0)
-            Point(finger, items[^1]);
-        else if (Timer > HintAfterSeconds)
-            Point(finger, items.LastOrDefault(tile => tile.Sprite == magazine.Items[0].Sprite) ?? items[^1]);
-    }
-
-    void Point(FingerPanel finger, PickableItem tile)
-    {
-        pointIngTile = tile;
-        finger.Point(tile.Node, HintDelay, PointType.ClickShort);
-    }
-
-    void HideHint()
-    {
-        if (pointIngTile is null && !IsTutorial)
-            return;
-        pointIngTile = null;
-        CommonUIManager.FingerPanel?.Hide();
-    }
+    void HideHint() => hint.Hide(IsTutorial);
 
     public void ReleaseRemainingItems(bool includeBuffer)
     {

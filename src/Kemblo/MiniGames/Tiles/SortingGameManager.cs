@@ -29,8 +29,14 @@ public sealed class SortingGameManager : GameSession
     bool needFade, returnedAfterAd, startedLoadingLevel;
     AppManager? app;
     readonly Action onAppPause;
+    readonly TilesBackgrounds backgrounds = new();
+    readonly TilesScoring scoring;
 
-    public SortingGameManager() => onAppPause = OnAppPause;
+    public SortingGameManager()
+    {
+        onAppPause = OnAppPause;
+        scoring = new TilesScoring(this);
+    }
 
     public static SortingGameManager? Instance => Instance<SortingGameManager>();
 
@@ -61,13 +67,13 @@ public sealed class SortingGameManager : GameSession
     /// <summary>Seconds of the round's play; it stands still while paused.</summary>
     public float RoundTimer { get; private set; }
 
-    public float LastMatchTime { get; private set; }
+    public float LastMatchTime => scoring.LastMatchTime;
 
     public LevelData? CurLevel { get; private set; }
 
     public bool IsTutorialNeeded { get; private set; }
 
-    public int BackgroundIndex { get; private set; } = -1;
+    public int BackgroundIndex => backgrounds.Index;
 
     public SortingGameFlow? Game => game;
 
@@ -82,8 +88,8 @@ public sealed class SortingGameManager : GameSession
         settings.Validate();
         if (game is null)
             return;
-        game.ActionTilesDisappear += TilesMatch;
-        game.ActionBonus += AddBonus;
+        game.ActionTilesDisappear += scoring.Match;
+        game.ActionBonus += scoring.Bonus;
     }
 
     protected override void OnEnable()
@@ -118,7 +124,7 @@ public sealed class SortingGameManager : GameSession
     {
         if (CurrentRoundIndex == 0)
         {
-            BackgroundIndex = -1;
+            backgrounds.Restart();
             needFade = false;
             IsTutorialNeeded = false;
             bonusTime = 0;
@@ -129,8 +135,8 @@ public sealed class SortingGameManager : GameSession
     public void StartLoadingRound(bool keepBG)
     {
         if (!keepBG)
-            BackgroundIndex++;
-        LastMatchTime = 0;
+            backgrounds.Next();
+        scoring.Restart();
         SetPhase(SortingGameManagerState.LOADING);
     }
 
@@ -258,49 +264,12 @@ public sealed class SortingGameManager : GameSession
         ShowCoins();
     }
 
-    public void RefreshBackground()
-    {
-        if (gameBackground is not null)
-            gameBackground.Picture = GetCurrentBG();
-    }
+    public void RefreshBackground() => backgrounds.Refresh(gameBackground, settings.levelBackgrounds);
 
     /// <summary>The round's background; the list repeats in order.</summary>
-    public Picture? GetCurrentBG()
-    {
-        var names = settings.levelBackgrounds;
-        if (names.Count == 0)
-            return null;
-        if (BackgroundIndex != -1 && BackgroundIndex >= names.Count)
-            BackgroundIndex = 0;
-        return TilesPictures.Background(names[Math.Max(BackgroundIndex, 0)]);
-    }
+    public Picture? GetCurrentBG() => backgrounds.Current(settings.levelBackgrounds);
 
     public void AddGameCoinsGameWin() => AddRoundCoins(CalcCoins());
-
-    void TilesMatch()
-    {
-        if (Phase is not (SortingGameManagerState.PLAY_ROUND or SortingGameManagerState.PAUSE))
-            return;
-        AddPoints(EasedPoints(RoundTimer - LastMatchTime, TilesRemote.SuccessUnit));
-        LastMatchTime = RoundTimer;
-    }
-
-    void AddBonus(PickableItem tile)
-    {
-        SoundCue.Play(BonusSound);
-        var coin = tile.BonusType == PickableItemBonus.COIN;
-        var amount = coin ? FirebaseHelper.GetInt(TilesRemote.BonusCoinValueKey, TilesRemote.BonusCoinValueDefault) : FirebaseHelper.GetInt(TilesRemote.BonusTimeValueKey, TilesRemote.BonusTimeValueDefault);
-        ProgressPanel?.AddBonus(tile, amount, () =>
-        {
-            if (coin)
-                AddPlayCoins(amount);
-            else if (Phase == SortingGameManagerState.PLAY_ROUND && CurLevel is not null)
-            {
-                CurLevel.timeforRound += amount;
-                SoundCue.Play(TimeAddedSound);
-            }
-        });
-    }
 
     /// <summary>The field or the clock decided the round; a round has one result.</summary>
     public void RoundFinished(bool win)

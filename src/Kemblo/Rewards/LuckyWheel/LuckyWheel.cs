@@ -17,24 +17,22 @@ public sealed class LuckyWheel : Component
     /// <summary>Draws the eight prizes and the winning slot; given at set-up.</summary>
     public Func<(LuckyWheelBonus[] Bonuses, int Target)>? generateBonusesMethod;
 
-    readonly List<UILuckyWheelSlot> slots = [];
+    readonly LuckyWheelPrizes prizes = new();
     LuckyWheelDisc? disc;
     LuckyWheelWinMessage? winMessage;
     LuckyWheelView? view;
     LuckyWheelState state;
     bool isReady, isAfterBonusExit, winMessageFinishedFade, closing;
     float elapsedTime;
-    int targetBonus = -1;
-    LuckyWheelBonus[]? bonuses;
     LuckyWheelBonus? receiving;
     Action? onHide;
 
     public static LuckyWheel? Instance { get; private set; }
 
     public LuckyWheelState State => state;
-    public int TargetBonus => targetBonus;
-    public IReadOnlyList<LuckyWheelBonus> Bonuses => bonuses ?? [];
-    public IReadOnlyList<UILuckyWheelSlot> Slots => slots;
+    public int TargetBonus => prizes.Target;
+    public IReadOnlyList<LuckyWheelBonus> Bonuses => prizes.Bonuses ?? [];
+    public IReadOnlyList<UILuckyWheelSlot> Slots => prizes.Slots;
     public float DiscAngle => disc?.Angle ?? 0;
     public float SpinSeconds => disc?.TotalAnimTime ?? 0;
     public LuckyWheelWinMessage? WinMessage => winMessage;
@@ -53,6 +51,7 @@ public sealed class LuckyWheel : Component
         var canvas = Node.Parent ?? Node;
         canvas.SetActive(true);
         winMessage = Find<LuckyWheelWinMessage>(LuckyWheelKeys.WinMessage);
+        var slots = prizes.Slots;
         slots.AddRange(Node.Descendants().Select(node => node.GetComponent<UILuckyWheelSlot>()).OfType<UILuckyWheelSlot>());
         view = new LuckyWheelView(Node, canvas);
         foreach (var slot in slots)
@@ -107,13 +106,9 @@ public sealed class LuckyWheel : Component
     /// <summary>Eight new prizes on the slots and a new winning slot, the disc back at rest; false when the prizes do not fit the slots.</summary>
     bool ResetFlow()
     {
-        if (generateBonusesMethod?.Invoke() is not ({ Length: > 0 } drawn, var target) || drawn.Length != slots.Count)
+        if (!prizes.Draw(generateBonusesMethod))
             return false;
         disc?.Set(0);
-        bonuses = drawn;
-        targetBonus = target;
-        for (var i = 0; i < slots.Count; i++)
-            slots[i].SetUI(drawn[i]);
         return true;
     }
 
@@ -123,7 +118,7 @@ public sealed class LuckyWheel : Component
         if (state != LuckyWheelState.IDLE)
             return;
         AppManager.AnalyticsEvent(LuckyWheelKeys.SpinEvent, new() { ["SpinNumber"] = LuckyWheelProgress.NumOfSpins + 1 });
-        disc?.Begin(Chance.Range(Settings.minSpins, Settings.maxSpins), targetBonus, Settings.spinDuration);
+        disc?.Begin(Chance.Range(Settings.minSpins, Settings.maxSpins), prizes.Target, Settings.spinDuration);
         SetState(LuckyWheelState.SPINNING);
     }
 
@@ -220,9 +215,9 @@ public sealed class LuckyWheel : Component
 
     void UpdateSpin()
     {
-        if (disc?.Step(elapsedTime, Settings.spinCurve) != true || bonuses is null)
+        if (disc?.Step(elapsedTime, Settings.spinCurve) != true || prizes.Bonuses is not { } bonuses)
             return;
-        var won = bonuses[targetBonus];
+        var won = bonuses[prizes.Target];
         LuckyWheelProgress.PendingBonus = won;
         LuckyWheelProgress.NumOfSpins++;
         SetState(LuckyWheelState.FINISHED);
@@ -265,7 +260,7 @@ public sealed class LuckyWheel : Component
     void CleanAndHide(bool toGallery)
     {
         LuckyWheelBonus? taken = null;
-        if (bonuses is not null)
+        if (prizes.Bonuses is not null)
         {
             taken = receiving ?? LuckyWheelProgress.PendingBonus;
             CleanBonusWinMessage();
@@ -285,13 +280,7 @@ public sealed class LuckyWheel : Component
             LuckyWheelProgress.PendingBonus = null;
     }
 
-    void CleanSlots()
-    {
-        foreach (var slot in slots)
-            slot.CleanUI();
-        bonuses = null;
-        targetBonus = -1;
-    }
+    void CleanSlots() => prizes.Clean();
 
     void UpdateSpinLimit() => view?.UpdateSpinLimit(LuckyWheelProgress.NumOfSpins, LuckyWheelProgress.TotalNumberOfSpins);
 

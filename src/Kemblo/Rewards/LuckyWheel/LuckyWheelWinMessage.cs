@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kemblo.Engine;
-using Tessaryn.SDK.Ads;
 
 namespace Kemblo;
 
@@ -15,9 +14,6 @@ public sealed class LuckyWheelWinMessage : Component
     public const string QuestionMarkName = "QuestionMark";
     public const string AssetName = "Asset";
     public const string LocatorName = "LocatorComplex";
-
-    /// <summary>The model stands this far in front of the UI camera, well inside its near and far planes.</summary>
-    const float ModelDistance = 5;
 
     Label? moneyAmount;
     Node? itemIcon, questionMark, asset;
@@ -42,13 +38,7 @@ public sealed class LuckyWheelWinMessage : Component
         asset = Find(AssetName);
         locator = Find<Locator>(LocatorName);
         camera = Node.GetComponentInParent<Canvas>()?.Node.Find(LuckyWheelKeys.WinCamera)?.GetComponent<Camera>();
-        var layer = Layers.NameToLayer(GameLayers.Dummy);
-        if (camera is not null && layer >= 0)
-        {
-            camera.CullingMask = 1 << layer;
-            if (Camera.Main is { } main && main != camera)
-                main.CullingMask &= ~(1 << layer);
-        }
+        OverlayModelCamera.FilmOnly(camera, Layers.NameToLayer(GameLayers.Dummy));
         return this;
     }
 
@@ -91,30 +81,17 @@ public sealed class LuckyWheelWinMessage : Component
         }
     }
 
-    /// <summary>The model draws after every canvas, so it steps back while a video plays or the cover comes down.</summary>
-    static bool Covered() => AdManager.Instance?.IsPlayingAd == true || TransitionPanel.Instance?.IsOut() == false;
-
     protected override void OnLateUpdate() => Follow();
 
     /// <summary>The camera takes the UI camera's view, and the locator the "Asset" frame with room of its size, before any item is fitted to it.</summary>
     void Follow()
     {
         Bind();
-        if (camera is null)
+        if (camera is null || !OverlayModelCamera.Follow(camera))
             return;
-        camera.Enabled = !Covered();
-        if (Camera.Main is not { } main || main == camera)
-            return;
-        camera.Node.WorldPosition = main.Node.WorldPosition;
-        camera.Node.WorldRotation = main.Node.WorldRotation;
-        camera.Orthographic = main.Orthographic;
-        camera.OrthographicSize = main.OrthographicSize;
-        camera.Depth = main.Depth + 1;
         if (asset?.Rect is not { } rect || locator is null)
             return;
-        var forward = camera.Node.Forward;
-        var centre = asset.WorldPosition;
-        locator.Node.WorldPosition = centre + forward * (Vector3.Dot(camera.Node.WorldPosition - centre, forward) + ModelDistance);
+        locator.Node.WorldPosition = OverlayModelCamera.InFront(camera, asset.WorldPosition);
         // The locator stands inside the canvas, so its room is in canvas units like the panel around it.
         locator.Node.Require(Locator.BoundsName).LocalScale = new Vector3(rect.Size.X, rect.Size.Y, rect.Size.X);
     }

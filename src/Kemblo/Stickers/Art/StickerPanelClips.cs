@@ -11,6 +11,10 @@ public static class StickerPanelClips
 {
     public const string Hidden = "Hidden";
     const float VeilAlpha = 0.62f;
+
+    /// <summary>The locked page's caption stands on a panel of its own, plum on white, readable over the veil.</summary>
+    const float LockTextWidth = 400;
+    const float LockTextHeight = 104;
     static readonly Vector2 LidOpen = new(16, 24);
     const float LidOpenTurn = -20;
 
@@ -48,7 +52,9 @@ public static class StickerPanelClips
         return new Node("LockedOverlay", RectLayout.Fill(), new Animator(machine),
             new Node("Veil", RectLayout.Centre(side, side, 0, y), new Image { Picture = ShapeArt.Panel(side, side, Palette.Deeper(Palette.Lilac, 0.5f), 22), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
             new Node("Padlock", RectLayout.Centre(150, 176, 0, y + 46), new Image { Picture = Picture.File("stickers/padlock.svg"), PreserveAspect = true, RaycastTarget = false }) { LocalScale = Vector3.Zero },
-            new Node("LockText", RectLayout.Centre(420, 110, 0, y - 124), new CanvasGroup { Alpha = 0 }, new Label { Text = "Collect more stickers to open this page!", Style = Kit.Lettering(30, Palette.Plum) }, new LocalizedText()),
+            new Node("LockText", RectLayout.Centre(LockTextWidth, LockTextHeight, 0, y - 124), new CanvasGroup { Alpha = 0 },
+                new Image { Picture = ShapeArt.Pill(LockTextWidth, LockTextHeight, Palette.Panel, Palette.Plum), RaycastTarget = false },
+                new Node("Caption", RectLayout.Fill(22, 8, 22, 8), new Label { Text = "Collect more stickers to open this page!", Style = Kit.PanelText(28), Color = Palette.Plum }, new LocalizedText())),
             new Node("ShineMask", RectLayout.Centre(side, side, 0, y), new Mask(), new Image { Color = Color.Clear, RaycastTarget = false },
                 new Node("Shine", RectLayout.Centre(150, side * 1.6f, -380, 0), new Image { Picture = ShinePicture(), RaycastTarget = false }) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.4f) }),
             new Node("Stamp", RectLayout.Centre(330, 150, 0, y), new Image { Picture = Picture.File("stickers/stamp.svg"), PreserveAspect = true, RaycastTarget = false },

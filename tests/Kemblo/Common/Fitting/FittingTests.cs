@@ -37,6 +37,43 @@ public sealed class FittingTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 0)]
+    [InlineData(50, 20)]
+    public void BottomBarWithRoomUnderItsContentRisesOnlyByWhatThatRoomCannotTake(float bannerPixels, float expectedRiseUnits)
+    {
+        using var scene = new SceneFixture(camera => [WideCanvas(camera,
+            Bar(new ResizeBySafeAreaBottom { ResizeTop = true, ResizeBottom = true, BannerSpare = 100 }))]);
+        var bar = scene.Node("Bar").Rect!;
+        var authored = bar.OffsetMin.Y;
+        Screen.SafeArea = (new Vector2(0, 10), new Vector2(540, 960));
+        BannerHeights.Bottom = bannerPixels;
+        ResizerBase.FixAll();
+        scene.Step();
+        Assert.Equal(authored + 20 + expectedRiseUnits, bar.OffsetMin.Y, 3);
+        BannerHeights.Bottom = 0;
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(40, 1)]
+    [InlineData(100, 0.921f)]
+    [InlineData(400, 0.75f)]
+    public void ALayoutWhoseLowestRowStandsOnTheFootShrinksAboutItsTopJustEnoughToClearTheBanner(float bannerPixels, float expectedScale)
+    {
+        Screen.SafeArea = (Vector2.Zero, new Vector2(540, 960));
+        using var scene = new SceneFixture(camera => [WideCanvas(camera,
+            new Node("Sheet", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Pivot = new(0.5f, 1) },
+                new ScaleAboveBottomEdge { Reach = 96, ReachFromFoot = true }))]);
+        BannerHeights.Bottom = bannerPixels;
+        ResizerBase.FixAll();
+        scene.Step();
+        // 1920 units high, the row 96 above the foot: a banner of 40 pixels fits under it, one of 100 takes 240 units.
+        Assert.Equal(expectedScale, scene.Node("Sheet").LocalScale.X, 3);
+        BannerHeights.Bottom = 0;
+    }
+
     [Fact]
     public void TopFitterRunTwiceGivesTheSameLayout()
     {

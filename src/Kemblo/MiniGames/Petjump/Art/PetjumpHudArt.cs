@@ -22,6 +22,12 @@ static class PetjumpHudArt
 
     public static Node Build() => GameHudArt.Build(PetjumpGame.gameID + "ProgressPanel", HudCounter.Lives);
 
+    /// <summary>The stack climbs into a bank of cloud under the HUD band, so that no bar or obstacle runs beneath the counters.</summary>
+    public static Node CloudBank() => new("CloudBank", RectLayout.Top(CloudBankHeight),
+        new Image { Picture = Picture.File("petjump/cloud-bank.svg"), RaycastTarget = false });
+
+    const float CloudBankHeight = GameHudArt.BandHeight - 10;
+
     public static Node ProgressBar()
     {
         var trackWidth = Width - FaceSize;

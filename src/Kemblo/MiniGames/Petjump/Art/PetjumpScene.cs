@@ -51,6 +51,7 @@ public static class PetjumpScene
             Field(camera),
             Kit.Canvas("PetjumpHud", camera, HudOrder,
                 new Node("TapArea", RectLayout.Fill(), new Image { Color = Color.Clear }, new PetjumpTapArea()),
+                PetjumpHudArt.CloudBank(),
                 PetjumpHudArt.Build(),
                 PetjumpHudArt.ProgressBar(),
                 GameHudArt.HiderTop()).With<Canvas>(canvas => canvas.PlaneDistance = HudPlane),

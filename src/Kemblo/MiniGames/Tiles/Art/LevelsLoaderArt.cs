@@ -3,7 +3,7 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The overlay between rounds: the coming round's background slides down over the whole screen with a scalloped
+/// The overlay between rounds: the coming round's background slides down over the board, under the HUD, with a scalloped
 /// candy edge and a sprinkle of stars, then lifts away. Both clips end in <see cref="LevelsLoader.OnBackToIdle"/>;
 /// at rest it sits above the screen and takes no presses.
 /// </summary>

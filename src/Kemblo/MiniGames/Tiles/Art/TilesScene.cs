@@ -46,8 +46,8 @@ public static class TilesScene
             Kit.Canvas("SortingCanvas", camera, SortOrders.Screens,
                 new Node(SortingGameManager.BackgroundName, RectLayout.Fill(), new Image { Cover = true, RaycastTarget = false }),
                 PlayArea(template),
-                hud,
                 LevelsLoaderArt.Build(),
+                hud,
                 GameHudArt.HiderTop())
             .With<Canvas>(canvas => canvas.PlaneDistance = PlaneDistance)
             .Add(new FlyingImageEngine { imgPref = hud.Find("FlyingIcon") }))
