@@ -108,7 +108,8 @@ public class CrossPromotionJourney
         using var player = PastOnboarding(data, offline: true);
         player.Tap("ShowGallery");
         player.Wait(3);
-        Assert.True(player.IsVisible("DressupTaskPopup"));
+        player.LeaveTodaysGifts();
+        player.Until("DressupTaskPopup");
         Assert.False(player.IsVisible(CrossPromoBanner.ObjectName));
         player.Tap("ButtonClose");
         player.Wait(6);
