@@ -41,7 +41,7 @@ public sealed class GalleryManager : Component
         eventsButtonRefresh = EventsButtonRefresh;
     }
 
-    public static GalleryManager? Instance => instance is { Node.IsDestroyed: false } gallery ? gallery : null;
+    public static GalleryManager? Instance => instance.InCurrentWorld();
 
     public static bool IsActive => Instance is { Node.ActiveInHierarchy: true };
 

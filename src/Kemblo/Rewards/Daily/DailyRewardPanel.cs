@@ -24,7 +24,7 @@ public sealed class DailyRewardPanel : Component
     List<BoxData> optionsBig = [], optionsSmall = [];
     bool collecting, disappearing, ready;
 
-    public static DailyRewardPanel? Instance => instance is { Node.IsDestroyed: false } panel ? panel : null;
+    public static DailyRewardPanel? Instance => instance.InCurrentWorld();
 
     /// <summary>Today's cell of this run, once the calendar has opened.</summary>
     public static DailyRewardItem? LastReward => Instance?.currentReward;

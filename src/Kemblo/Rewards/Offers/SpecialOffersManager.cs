@@ -19,7 +19,7 @@ public sealed class SpecialOffersManager : ManagerWithLateInit
     DateTime previousOfferTime, latestOfferTime;
     bool ready, changed;
 
-    public static SpecialOffersManager? Instance => instance is { Node.IsDestroyed: false } manager ? manager : null;
+    public static SpecialOffersManager? Instance => instance.InCurrentWorld();
 
     public int Count => offersHS.Count;
 

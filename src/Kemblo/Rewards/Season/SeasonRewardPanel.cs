@@ -30,7 +30,7 @@ public sealed class SeasonRewardPanel : Component
     bool collecting, paid, awaitingVideo, ready;
     List<BoxData> optionsBig = [], optionsSmall = [];
 
-    public static SeasonRewardPanel? Instance => instance is { Node.IsDestroyed: false } panel ? panel : null;
+    public static SeasonRewardPanel? Instance => instance.InCurrentWorld();
 
     public bool IsActive => Node.ActiveSelf;
 
