@@ -38,7 +38,6 @@ sealed class GalleryFixture : IDisposable
 
     public GalleryFixture(DollsOnboardingState step, string[] owned, params (string Key, string Value)[] remoteValues)
     {
-        GalleryManager.ResetForNewRun();
         Scene = new SceneFixture(camera => [HomeScene.Canvas(camera), CommonUIScene.Root(camera), new Node("SeriesSelection", new SeriesSelectionCreateData())]);
         remote = new RemoteValues(remoteValues);
         var prefs = Scene.World.Preferences;
@@ -112,6 +111,5 @@ sealed class GalleryFixture : IDisposable
         GalleryNeighbours.PhotoCount = () => 0;
         GalleryNeighbours.DailyEventsActive = () => false;
         GalleryNeighbours.DailyEventDone = () => false;
-        GalleryManager.ResetForNewRun();
     }
 }
