@@ -10,19 +10,23 @@ public static class RewardPopups
 {
     public const string CanvasName = "RewardsCanvas";
 
-    public static DailyRewardPanel? DailyRewardPanel { get; private set; }
-    public static SeasonRewardPanel? SeasonRewardPanel { get; private set; }
+    static DailyRewardPanel? dailyRewardPanel;
+    static SeasonRewardPanel? seasonRewardPanel;
+
+    public static DailyRewardPanel? DailyRewardPanel => dailyRewardPanel.InCurrentWorld();
+
+    public static SeasonRewardPanel? SeasonRewardPanel => seasonRewardPanel.InCurrentWorld();
 
     public static Node Canvas(Camera camera) =>
         Kit.Canvas(CanvasName, camera, SortOrders.SharedPopups + 40, DailyRewardArt.Panel(), SeasonRewardArt.Panel());
 
     public static void Bind(Node root)
     {
-        DailyRewardPanel = root.Find(Kemblo.DailyRewardPanel.PanelName)?.GetComponent<DailyRewardPanel>();
-        SeasonRewardPanel = root.Find(Kemblo.SeasonRewardPanel.PanelName)?.GetComponent<SeasonRewardPanel>();
-        DailyRewardPanel?.Init();
-        SeasonRewardPanel?.Init();
-        if (DailyRewardPanel is null || SeasonRewardPanel is null)
+        dailyRewardPanel = root.Find(Kemblo.DailyRewardPanel.PanelName)?.GetComponent<DailyRewardPanel>();
+        seasonRewardPanel = root.Find(Kemblo.SeasonRewardPanel.PanelName)?.GetComponent<SeasonRewardPanel>();
+        dailyRewardPanel?.Init();
+        seasonRewardPanel?.Init();
+        if (dailyRewardPanel is null || seasonRewardPanel is null)
             Log.Error("The shared popups have no reward panels");
     }
 
@@ -34,8 +38,8 @@ public static class RewardPopups
 
     public static void Clear()
     {
-        DailyRewardPanel = null;
-        SeasonRewardPanel = null;
+        dailyRewardPanel = null;
+        seasonRewardPanel = null;
     }
 
     /// <summary>What the gallery's start chain asks of the two panels.</summary>
