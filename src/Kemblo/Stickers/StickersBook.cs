@@ -159,7 +159,7 @@ public sealed class StickersBook : Component
         var size = new Vector2(StickerPanelArt.PanelWidth * factor, StickerPanelArt.PanelHeight * factor) + StickersScene.CoverRim;
         stickersBookObj?.Rect?.SetSize(size);
         if (Find("PagesText")?.Rect is { } pages)
-            pages.AnchoredPosition = new Vector2(0, StickersScene.PagesY - size.Y / 2);
+            pages.AnchoredPosition = new Vector2(0, StickersLayoutFit.PagesY - size.Y / 2);
     }
 
     public void OpenCarousel(StickerBookPage? page, Action? afterOpenedInPage)
