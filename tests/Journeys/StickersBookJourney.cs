@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
 using Playtest;
@@ -114,6 +115,66 @@ public class StickersBookJourney
         player.Wait(1);
         Assert.Equal(StickerPageChest.IdleOpen, StickersBook.Instance.CurrentPanel.chestAnimator.StateName());
     }
+
+    [Fact]
+    public void TheAlbumReportsEachStickerPageChestShareAndClosingInTheOrderTheyHappen()
+    {
+        using var data = new TempFolder();
+        using var player = Started(data, new() { ["StickersToUnlockNewPage"] = 9 });
+        var prefs = World.Current.Preferences;
+        for (var cell = 0; cell < 7; cell++)
+            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        prefs.SetInt("sticker.count", 7);
+        prefs.SetInt("StickersOpened", 1);
+        prefs.SetInt("StickersRewardCounter", 2);
+        var before = AlbumEvents(player).Count;
+
+        player.Open("Stickers");
+        player.Wait(2.5);
+        for (var bought = 0; bought < 2; bought++)
+        {
+            player.Tap("BuyCardCoins");
+            player.Wait(2.4);
+            TapCard(player);
+            player.Wait(5);
+        }
+        player.Wait(3);
+        player.Tap("MoveLeftButton");
+        player.Wait(1.5);
+        player.Tap(StickersBook.Instance!.CurrentPanel!.chest!.Require("ChestBody"));
+        player.Wait(1.5);
+        player.Tap("ShareButton");
+        player.Wait(1.5);
+        player.Back();
+        player.Wait(1);
+        player.Tap("CloseButton");
+        player.Wait(2);
+
+        string[] sticker(int completedBefore) =>
+        [
+            $"StickerUnlocked StickersCompleted={completedBefore}", "StickerUnlockedBuyCoins", "StickersReceiveSticker", "StickersOpenBook",
+            $"StickerComplete NumberStickersComplete={completedBefore + 1}",
+        ];
+        Assert.Equal(
+            [
+                "StickersOpenBook",
+                .. sticker(7), "StickerPageFinished",
+                "StickerUnlocked2 StickersCompleted=8", .. sticker(8), "StickersPageFinished Page=CandyGarden NumberStickersCompleted=9", "StickersCompletePage",
+                "StickersPageUnlocked Page=UnderTheSea NumberStickersCompleted=9",
+                "StickerPageRewardClaim", "StickersOpenPageReward", "StickersShareText", "StickersSharePage", "StickersCloseBook",
+            ],
+            AlbumEvents(player).Skip(before));
+    }
+
+    static readonly string[] AlbumParameters = ["StickersCompleted", "NumberStickersComplete", "Page", "NumberStickersCompleted"];
+
+    /// <summary>The album's analytics events so far, each with the parameters it carries of its own.</summary>
+    static List<string> AlbumEvents(Player player) =>
+    [
+        .. File.ReadAllLines(Path.Combine(player.Game.Data.Path, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+            .Where(e => ((string)e["name"]!).StartsWith("Sticker", StringComparison.Ordinal))
+            .Select(e => string.Join(' ', [(string)e["name"]!, .. AlbumParameters.Where(key => e["params"]![key] is not null).Select(key => $"{key}={e["params"]![key]}")])),
+    ];
 
     static void TapCard(Player player) =>
         player.Tap(Player.FromGame(Visibility.ScreenCentre(StickersBook.Instance!.MoveControl!.CardHolder!)!.Value));
