@@ -42,6 +42,7 @@ public class StickersBookJourney
             player.Wait(2.5);
             player.Open("Gallery");
             player.Wait(2.5);
+            player.CloseTodaysEvent();
         }
         player.Open("Stickers");
         player.Wait(2.5);
@@ -210,6 +211,7 @@ public class StickersBookJourney
             player.Tap("WinDoll");
             player.Wait(5);
         }
+        player.CloseTodaysEvent();
         return player;
     }
 }

@@ -22,6 +22,7 @@ public class StickersJourney
             ThreeDollsAndCoins(player);
             player.Open("Gallery");
             player.Wait(4);
+            player.CloseTodaysEvent();
             TapAt(player, player.World.Find("StickersButtonAnimator")!);
             while (StickersBook.Instance?.MoveControl?.State != SingleStickerMoveController.AnimState.STICKER_3D_WAIT_PRESS)
                 player.Wait(0.05);
