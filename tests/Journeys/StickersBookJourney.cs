@@ -15,8 +15,7 @@ public class StickersBookJourney
         using var data = new TempFolder();
         using var player = Started(data, new() { ["MaxOpenStickerPages"] = 1 });
         var prefs = World.Current.Preferences;
-        for (var cell = 0; cell < 9; cell++)
-            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        StuckOnFirstPage(prefs, 9);
         prefs.SetInt("sticker.pending", 1);
 
         player.Open("Stickers");
@@ -90,8 +89,7 @@ public class StickersBookJourney
         using var data = new TempFolder();
         using var player = Started(data, new() { ["MaxOpenStickerPages"] = 1 });
         var prefs = World.Current.Preferences;
-        for (var cell = 0; cell < 9; cell++)
-            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        StuckOnFirstPage(prefs, 9);
         prefs.SetInt("page.CandyGarden.status", (int)PageStatus.FINISHED);
         prefs.SetInt("StickersRewardCounter", 2);
         prefs.SetInt("StickersOpened", 1);
@@ -123,8 +121,7 @@ public class StickersBookJourney
         using var data = new TempFolder();
         using var player = Started(data, new() { ["StickersToUnlockNewPage"] = 9 });
         var prefs = World.Current.Preferences;
-        for (var cell = 0; cell < 7; cell++)
-            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        StuckOnFirstPage(prefs, 7);
         prefs.SetInt("sticker.count", 7);
         prefs.SetInt("StickersOpened", 1);
         prefs.SetInt("StickersRewardCounter", 2);
@@ -176,6 +173,13 @@ public class StickersBookJourney
             .Where(e => ((string)e["name"]!).StartsWith("Sticker", StringComparison.Ordinal))
             .Select(e => string.Join(' ', [(string)e["name"]!, .. AlbumParameters.Where(key => e["params"]![key] is not null).Select(key => $"{key}={e["params"]![key]}")])),
     ];
+
+    /// <summary>The first page's first cells, row by row, stuck in already.</summary>
+    static void StuckOnFirstPage(Preferences prefs, int cells)
+    {
+        for (var cell = 0; cell < cells; cell++)
+            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+    }
 
     static void TapCard(Player player) =>
         player.Tap(Player.FromGame(Visibility.ScreenCentre(StickersBook.Instance!.MoveControl!.CardHolder!)!.Value));
