@@ -116,6 +116,35 @@ public class StickersBookJourney
     }
 
     [Fact]
+    public void ANewlyUnlockedPageSlidesInLockedAndOpensOnlyWithItsUnlockEffect()
+    {
+        using var data = new TempFolder();
+        using var player = Started(data, []);
+        var prefs = World.Current.Preferences;
+        StuckOnFirstPage(prefs, 6);
+        prefs.SetInt("sticker.count", 6);
+        prefs.SetInt("StickersOpened", 1);
+        player.Open("Stickers");
+        player.Wait(2.5);
+        player.Tap("BuyCardCoins");
+        player.Wait(2.4);
+        TapCard(player);
+        var carousel = StickersBook.Instance!.Carousel!;
+        for (var frame = 0; frame < Player.FramesIn(8) && carousel.CurPage != 1; frame++)
+            player.Frame();
+        player.Wait(0.1);
+        var overlay = StickersBook.Instance.CurrentPanel!.LockedOverlay!;
+
+        Assert.Equal(1, carousel.CurPage);
+        Assert.StartsWith(StickerPuzzlePanel.LockedTrigger, overlay.StateName());
+        player.Wait(0.3);
+        Assert.NotEqual(StickerPuzzlePanel.OpenTrigger, overlay.StateName());
+        player.Wait(3);
+        Assert.Equal(StickerPuzzlePanel.OpenTrigger, overlay.StateName());
+        Assert.True(carousel.IsScrollable);
+    }
+
+    [Fact]
     public void TheAlbumReportsEachStickerPageChestShareAndClosingInTheOrderTheyHappen()
     {
         using var data = new TempFolder();

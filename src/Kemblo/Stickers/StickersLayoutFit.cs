@@ -28,6 +28,15 @@ public sealed class StickersLayoutFit : ResizerBase
     /// <summary>The pages' centre above the screen's, between the room kept for the top bar and the buttons' room.</summary>
     public static float PagesY => ((IsWide ? WideBottomRoom : BottomRoom) - TopRoom) / 2;
 
+    /// <summary>The cover hugs the pages at the size the carousel gave them on this screen, the page count on its lower edge.</summary>
+    public void FitCover(float factor)
+    {
+        var size = new Vector2(StickerPanelArt.PanelWidth * factor, StickerPanelArt.PanelHeight * factor) + StickersScene.CoverRim;
+        Find("StickersBook")?.Rect?.SetSize(size);
+        if (Find("PagesText")?.Rect is { } pages)
+            pages.AnchoredPosition = new Vector2(0, PagesY - size.Y / 2);
+    }
+
     public override void Fix()
     {
         var wide = IsWide;
