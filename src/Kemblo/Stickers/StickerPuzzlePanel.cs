@@ -122,11 +122,7 @@ public sealed class StickerPuzzlePanel : Component
     public void SetAnimationByState(PageStatus status) => PlayOverlay(status == PageStatus.OFF ? LockedTrigger : OpenTrigger);
 
     /// <summary>Shows the locked look over a page already open, for the unlock effect to start from.</summary>
-    public void KeepLockedLook()
-    {
-        lockedOverlay?.ResetTrigger(OpenTrigger);
-        lockedOverlay?.SetTrigger(LockedTrigger);
-    }
+    public void KeepLockedLook() => PlayOverlay(LockedTrigger);
 
     public void ShowOpenEffects(Action? finished)
     {
