@@ -368,10 +368,14 @@ public abstract class GameSession : Component, GameManagerBase
     {
         if (Node.IsDestroyed)
             return;
-        ClearPlay();
-        pendingReset = null;
-        Node.SetActive(false);
-        SetState(GameState.OFF);
+        // Every change of screen closes every loaded game; one already put away is asleep and must not be cleared again.
+        if (Node.ActiveSelf || State != GameState.OFF)
+        {
+            ClearPlay();
+            pendingReset = null;
+            Node.SetActive(false);
+            SetState(GameState.OFF);
+        }
         if (!AppManager.UnloadGameScenes)
             return;
         live.Remove(this);

@@ -95,4 +95,31 @@ public sealed class SheepSessionTests
         Assert.False(world.Game.Freeze);
         Assert.True(world.Game.Timer > timer);
     }
+
+    [Fact]
+    public void AClosedGameSleepsThroughLaterChangesOfScreenAndOpensAgainFresh()
+    {
+        using var world = new SheepWorld();
+        using var log = new StringWriter();
+        Log.AttachSink(log);
+        try
+        {
+            world.Open();
+            world.Press(world.Right);
+            GameSession.FinalizeAll();
+            world.Step();
+            GameSession.FinalizeAll();
+            GameSession.FinalizeAll();
+            world.Step();
+            Assert.DoesNotContain("Animator", log.ToString());
+
+            world.Open();
+            Assert.Equal((0, 0, SheepState.PLAY), (world.Game.Rnd, world.Manager.GameCoins, world.Game.State));
+            Assert.All(world.Game.Answers, answer => Assert.True(answer.TakesPresses));
+        }
+        finally
+        {
+            Log.AttachSink(null);
+        }
+    }
 }
