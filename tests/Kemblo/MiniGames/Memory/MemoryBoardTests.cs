@@ -31,12 +31,15 @@ public sealed class MemoryBoardTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1170)]
-    public void EveryBoardFitsInsideItsAreaUnderTheHudOnAnyWindow(int width, int height)
+    [InlineData(540, 960, 0)]
+    [InlineData(720, 960, 0)]
+    [InlineData(540, 1170, 0)]
+    [InlineData(540, 960, 84)]
+    [InlineData(720, 960, 112)]
+    public void EveryBoardFitsInsideItsAreaUnderTheHudAndAboveAnyBannerOnAnyWindow(int width, int height, float banner)
     {
         Screen.Resize(width, height);
+        BannerHeights.Bottom = banner;
         try
         {
             using var world = new MemoryWorld();
@@ -55,6 +58,7 @@ public sealed class MemoryBoardTests
                 {
                     var (min, max) = Extent(world, card.Node);
                     Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
+                    Assert.True(min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, $"{board} at {width}x{height} reaches under the banner");
                 }
                 var (firstMin, firstMax) = Extent(world, cards[0].Node);
                 Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
@@ -65,6 +69,7 @@ public sealed class MemoryBoardTests
         finally
         {
             Screen.Resize(540, 960);
+            BannerHeights.FollowAds();
         }
     }
 
