@@ -46,7 +46,7 @@ public sealed class MemoryBoardTests
             world.Rounds([.. Enum.GetValues<MemoryBoardType>().Select(board => (board, 40))]);
             world.Open();
             var bounds = world.Node(MemoryGame.BoardBoundsName);
-            var (areaMin, areaMax) = Extent(world, bounds);
+            var (areaMin, areaMax) = world.Extent(bounds);
             var hud = world.ScreenOf(world.Node("RoundPill"));
             Assert.True(areaMax.Y < hud.Y, "the board's area reaches under the round's pill");
             foreach (var board in Enum.GetValues<MemoryBoardType>())
@@ -56,11 +56,11 @@ public sealed class MemoryBoardTests
                 Assert.Equal(round.Cards, cards.Count);
                 foreach (var card in cards)
                 {
-                    var (min, max) = Extent(world, card.Node);
+                    var (min, max) = world.Extent(card.Node);
                     Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
                     Assert.True(min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, $"{board} at {width}x{height} reaches under the banner");
                 }
-                var (firstMin, firstMax) = Extent(world, cards[0].Node);
+                var (firstMin, firstMax) = world.Extent(cards[0].Node);
                 Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
                 world.Manager.DebugPlayRound(world.Manager.CurrentRoundIndex + 1);
                 world.Dealt();
@@ -71,21 +71,5 @@ public sealed class MemoryBoardTests
             Screen.Resize(540, 960);
             BannerHeights.FollowAds();
         }
-    }
-
-    /// <summary>A node's rectangle on the screen, in pixels.</summary>
-    static (Vector2 Min, Vector2 Max) Extent(MemoryWorld world, Node node)
-    {
-        var centre = world.ScreenOf(node);
-        var scale = node.WorldScale.X * ScreenUnitsPerWorld(world, node);
-        var half = node.Rect!.Size * scale / 2;
-        return (centre - half, centre + half);
-    }
-
-    static float ScreenUnitsPerWorld(MemoryWorld world, Node node)
-    {
-        var right = node.WorldPosition + Vector3.UnitX;
-        var camera = node.GetComponentInParent<Canvas>()!.Camera!;
-        return camera.WorldToScreen(right).X - camera.WorldToScreen(node.WorldPosition).X;
     }
 }
