@@ -65,7 +65,7 @@ public sealed class MuncherSessionTests
     }
 
     [Fact]
-    public void PauseHoldsEveryItemInTheAirAndLeavingFromThePausePopupBanksTheRoundCoinsOnce()
+    public void PauseHoldsEveryItemInTheAirAndLeavingFromThePausePopupBanksTheRoundCoinsOnceAndSendsTheQuitWithItsCoinsAndState()
     {
         using var world = new MuncherWorld(stored: prefs =>
         {
@@ -97,6 +97,13 @@ public sealed class MuncherSessionTests
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
         Assert.Equal(0, world.Prefs.GetInt("PendingGameCoins"));
         world.Step(2);
+        Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
+
+        Assert.Equal(1, world.Manager.GetGameCrowns());
+        Assert.Single(world.Analytics.Names, name => name == "MuncherGameQuit");
+        var quit = world.Analytics.Last("MuncherGameQuit");
+        Assert.DoesNotContain("roundIndex", quit.Keys);
+        Assert.Equal((10, "PLAY_ROUND"), (Convert.ToInt32(quit["coins"], System.Globalization.CultureInfo.InvariantCulture), quit["state"]));
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
     }
 }
