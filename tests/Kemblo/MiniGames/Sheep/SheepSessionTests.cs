@@ -156,4 +156,21 @@ public sealed class SheepSessionTests
             BannerHeights.FollowAds();
         }
     }
+
+    [Fact]
+    public void TheRoundCoinsOverAnOutermostAnswerStayOnTheScreen()
+    {
+        using var world = new SheepWorld();
+        world.Open();
+        var panel = world.Node(nameof(RoundCoinsPanel));
+        foreach (var answer in new[] { world.Game.Answers[0], world.Game.Answers[^1] })
+        {
+            world.Manager.AddRoundCoins(0, answer);
+            world.Step(0.3f);
+            var coin = world.Extent(panel.Require(RoundCoinsPanel.CoinIconName));
+            var words = world.Extent(panel.Require(RoundCoinsPanel.CoinsTextName));
+            Assert.True(coin.Min.X >= 0 && words.Max.X <= Screen.Width, $"the coins over {answer.Node.Name} leave the screen");
+            Assert.True(MathF.Abs(world.ScreenOf(panel).X - world.ScreenOf(answer.Node).X) < world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Max.X - world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Min.X, "the coins stray from their answer");
+        }
+    }
 }
