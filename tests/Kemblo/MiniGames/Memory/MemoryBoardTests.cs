@@ -38,38 +38,29 @@ public sealed class MemoryBoardTests
     [InlineData(720, 960, 112)]
     public void EveryBoardFitsInsideItsAreaUnderTheHudAndAboveAnyBannerOnAnyWindow(int width, int height, float banner)
     {
-        Screen.Resize(width, height);
-        BannerHeights.Bottom = banner;
-        try
+        using var screen = new ScreenShape(width, height, banner);
+        using var world = new MemoryWorld();
+        world.Rounds([.. Enum.GetValues<MemoryBoardType>().Select(board => (board, 40))]);
+        world.Open();
+        var bounds = world.Node(MemoryGame.BoardBoundsName);
+        var (areaMin, areaMax) = world.Extent(bounds);
+        var hud = world.ScreenOf(world.Node("RoundPill"));
+        Assert.True(areaMax.Y < hud.Y, "the board's area reaches under the round's pill");
+        foreach (var board in Enum.GetValues<MemoryBoardType>())
         {
-            using var world = new MemoryWorld();
-            world.Rounds([.. Enum.GetValues<MemoryBoardType>().Select(board => (board, 40))]);
-            world.Open();
-            var bounds = world.Node(MemoryGame.BoardBoundsName);
-            var (areaMin, areaMax) = world.Extent(bounds);
-            var hud = world.ScreenOf(world.Node("RoundPill"));
-            Assert.True(areaMax.Y < hud.Y, "the board's area reaches under the round's pill");
-            foreach (var board in Enum.GetValues<MemoryBoardType>())
+            var cards = world.Game.BoardCards.ToList();
+            var round = world.Round;
+            Assert.Equal(round.Cards, cards.Count);
+            foreach (var card in cards)
             {
-                var cards = world.Game.BoardCards.ToList();
-                var round = world.Round;
-                Assert.Equal(round.Cards, cards.Count);
-                foreach (var card in cards)
-                {
-                    var (min, max) = world.Extent(card.Node);
-                    Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
-                    Assert.True(min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, $"{board} at {width}x{height} reaches under the banner");
-                }
-                var (firstMin, firstMax) = world.Extent(cards[0].Node);
-                Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
-                world.Manager.DebugPlayRound(world.Manager.CurrentRoundIndex + 1);
-                world.Dealt();
+                var (min, max) = world.Extent(card.Node);
+                Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
+                Assert.True(min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, $"{board} at {width}x{height} reaches under the banner");
             }
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-            BannerHeights.FollowAds();
+            var (firstMin, firstMax) = world.Extent(cards[0].Node);
+            Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
+            world.Manager.DebugPlayRound(world.Manager.CurrentRoundIndex + 1);
+            world.Dealt();
         }
     }
 }

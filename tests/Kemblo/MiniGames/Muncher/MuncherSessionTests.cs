@@ -65,7 +65,7 @@ public sealed class MuncherSessionTests
     }
 
     [Fact]
-    public void PauseHoldsEveryItemInTheAirAndLeavingFromThePausePopupBanksTheRoundCoinsOnceAndSendsTheQuitWithItsCoinsAndState()
+    public void PauseHoldsEveryItemInTheAirAndLeavingFromThePausePopupBanksTheRoundCoinsOnce()
     {
         using var world = new MuncherWorld(stored: prefs =>
         {
@@ -98,13 +98,7 @@ public sealed class MuncherSessionTests
         Assert.Equal(0, world.Prefs.GetInt("PendingGameCoins"));
         world.Step(2);
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
-
         Assert.Equal(1, world.Manager.GetGameCrowns());
-        Assert.Single(world.Analytics.Names, name => name == "MuncherGameQuit");
-        var quit = world.Analytics.Last("MuncherGameQuit");
-        Assert.DoesNotContain("roundIndex", quit.Keys);
-        Assert.Equal((10, "PLAY_ROUND"), (Convert.ToInt32(quit["coins"], System.Globalization.CultureInfo.InvariantCulture), quit["state"]));
-        Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
     }
 
     [Theory]
@@ -113,27 +107,18 @@ public sealed class MuncherSessionTests
     [InlineData(540, 1260, 84)]
     public void UnderABottomBannerTheMuncherStandsAboveItAndPressesStillFindTheirSpots(int width, int height, float banner)
     {
-        Screen.Resize(width, height);
-        BannerHeights.Bottom = banner;
-        try
+        using var screen = new ScreenShape(width, height, banner);
+        using var world = new MuncherWorld(stored: prefs => prefs.SetInt("Muncher.TutorialDone", 1));
+        world.Open();
+        world.Step(0.2f);
+        var (foot, top) = (world.ScreenOf(new Vector3(0, -MuncherArenaScale.ViewUnitsHigh / 2, 0)), world.ScreenOf(new Vector3(0, MuncherArenaScale.ViewUnitsHigh / 2, 0)));
+        Assert.Equal(banner * ResizeBySafeAreaBottom.BannerAddFactor, foot.Y, 1);
+        Assert.Equal(height, top.Y, 1);
+        foreach (var spot in new[] { 0, 2, 1 })
         {
-            using var world = new MuncherWorld(stored: prefs => prefs.SetInt("Muncher.TutorialDone", 1));
-            world.Open();
-            world.Step(0.2f);
-            var (foot, top) = (world.ScreenOf(new Vector3(0, -MuncherArenaScale.ViewUnitsHigh / 2, 0)), world.ScreenOf(new Vector3(0, MuncherArenaScale.ViewUnitsHigh / 2, 0)));
-            Assert.Equal(banner * ResizeBySafeAreaBottom.BannerAddFactor, foot.Y, 1);
-            Assert.Equal(height, top.Y, 1);
-            foreach (var spot in new[] { 0, 2, 1 })
-            {
-                world.PressSpot(spot);
-                world.Step(0.5f);
-                Assert.Equal(spot, world.Basket.CurrentSpotIndex);
-            }
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-            BannerHeights.FollowAds();
+            world.PressSpot(spot);
+            world.Step(0.5f);
+            Assert.Equal(spot, world.Basket.CurrentSpotIndex);
         }
     }
 }

@@ -130,31 +130,22 @@ public sealed class SheepSessionTests
     [InlineData(720, 960, 112)]
     public void TheAnswersStandAboveABannerAndTheWholeGridFitsBetweenTheClockAndThem(int width, int height, float banner)
     {
-        Screen.Resize(width, height);
-        BannerHeights.Bottom = banner;
-        try
-        {
-            using var world = new SheepWorld();
-            world.Open();
-            var clock = world.Extent(world.Node(RoundClock.TimerName));
-            var answersTop = world.Game.Answers.Max(answer => world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Max.Y);
-            foreach (var answer in world.Game.Answers)
-                Assert.True(world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, "an answer reaches under the banner");
-            var instruction = world.Extent(world.Node(SheepGame.InstructionName));
-            Assert.True(instruction.Min.Y >= answersTop, "the question sinks into the answers");
+        using var screen = new ScreenShape(width, height, banner);
+        using var world = new SheepWorld();
+        world.Open();
+        var clock = world.Extent(world.Node(RoundClock.TimerName));
+        var answersTop = world.Game.Answers.Max(answer => world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Max.Y);
+        foreach (var answer in world.Game.Answers)
+            Assert.True(world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, "an answer reaches under the banner");
+        var instruction = world.Extent(world.Node(SheepGame.InstructionName));
+        Assert.True(instruction.Min.Y >= answersTop, "the question sinks into the answers");
 
-            var (top, bottom) = (world.Game.AllSheep[3].Node, world.Game.AllSheep[45].Node);
-            var cell = world.Extent(top);
-            var pixelsPerUnit = (cell.Max.X - cell.Min.X) / SheepCellArt.Pitch / top.LocalScale.X;
-            var reach = (SheepCellArt.PictureSize / 2 * SheepItem.MaxSize + SheepItem.WobbleReach) * pixelsPerUnit;
-            Assert.True(world.ScreenOf(top).Y + reach <= clock.Min.Y + 1, "the top row's pets reach the clock");
-            Assert.True(world.ScreenOf(bottom).Y - reach >= answersTop - 1, "the bottom row's pets reach the answers");
-        }
-        finally
-        {
-            Screen.Resize(540, 960);
-            BannerHeights.FollowAds();
-        }
+        var (top, bottom) = (world.Game.AllSheep[3].Node, world.Game.AllSheep[45].Node);
+        var cell = world.Extent(top);
+        var pixelsPerUnit = (cell.Max.X - cell.Min.X) / SheepCellArt.Pitch / top.LocalScale.X;
+        var reach = (SheepCellArt.PictureSize / 2 * SheepItem.MaxSize + SheepItem.WobbleReach) * pixelsPerUnit;
+        Assert.True(world.ScreenOf(top).Y + reach <= clock.Min.Y + 1, "the top row's pets reach the clock");
+        Assert.True(world.ScreenOf(bottom).Y - reach >= answersTop - 1, "the bottom row's pets reach the answers");
     }
 
     [Fact]
