@@ -63,4 +63,24 @@ public sealed class MemoryBoardTests
             world.Dealt();
         }
     }
+
+    [Fact]
+    public void ABannerThatComesAfterTheDealFitsTheBoardAgainAboveIt()
+    {
+        using var screen = new ScreenShape(720, 960);
+        using var world = new MemoryWorld();
+        world.Open();
+        var cards = world.Game.BoardCards.ToList();
+        Assert.True(cards.Min(card => world.Extent(card.Node).Min.Y) < 112 * ResizeBySafeAreaBottom.BannerAddFactor, "the first board leaves no room for a banner to cover");
+
+        BannerHeights.Bottom = 112;
+        ResizerBase.FixAll();
+        world.Step(0.1f);
+        var hud = world.ScreenOf(world.Node("RoundPill"));
+        foreach (var card in cards)
+        {
+            var (min, max) = world.Extent(card.Node);
+            Assert.True(min.Y >= 112 * ResizeBySafeAreaBottom.BannerAddFactor && max.Y < hud.Y, $"{card.Node.Name} is not fitted again");
+        }
+    }
 }
