@@ -40,8 +40,12 @@ public static class SheepScene
                 GameHudArt.HiderTop()).With<Canvas>(canvas => canvas.PlaneDistance = PlaneDistance)
                 .Add(new SheepFieldFit
                 {
-                    AnswersY = AnswersY, InstructionY = InstructionY, AnswersHeight = SheepAnswerArt.Height,
-                    ClockBottom = ClockBottom, GridY = GridY, GridReach = GridReach,
+                    AnswersY = AnswersY,
+                    InstructionY = InstructionY,
+                    AnswersHeight = SheepAnswerArt.Height,
+                    ClockBottom = ClockBottom,
+                    GridY = GridY,
+                    GridReach = GridReach,
                 }))
         {
             LocalPosition = StagePlace,
