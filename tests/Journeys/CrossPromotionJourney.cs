@@ -109,7 +109,8 @@ public class CrossPromotionJourney
         var player = PastOnboarding(data, offline: true);
         player.Tap("ShowGallery");
         player.Wait(3);
-        Assert.True(player.IsVisible("DressupTaskPopup"));
+        player.LeaveTodaysGifts();
+        player.Until("DressupTaskPopup");
         Assert.False(player.IsVisible(CrossPromoBanner.ObjectName));
         player.Tap("ButtonClose");
         return player;
