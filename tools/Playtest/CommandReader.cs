@@ -35,6 +35,9 @@ static class CommandReader
         "tap" when Only(args, "tap NAME or tap X,Y").Contains(',') => Tapped(player, Point(args[0])),
         "tap" => Point(player.Tap(args[0])),
         "drag" => Dragged(player, args),
+        "press" => Done(() => player.Press(Point(Only(args, "press X,Y")))),
+        "move" => Moved(player, args),
+        "lift" when args.Length == 0 => Done(player.Lift),
         "back" => Done(player.Back),
         "away" => Done(() => player.Away(Number(Only(args, "away MINUTES")))),
         "follow" => Followed(player.Follow(out var start), start),
@@ -60,6 +63,14 @@ static class CommandReader
         if (args.Length < 3)
             throw new PlayFailed("drag X,Y X,Y... SECONDS");
         player.Drag([.. args[..^1].Select(Point)], Number(args[^1]));
+        return [];
+    }
+
+    static JsonObject Moved(Player player, string[] args)
+    {
+        if (args.Length < 2)
+            throw new PlayFailed("move X,Y... SECONDS");
+        player.Move([.. args[..^1].Select(Point)], Number(args[^1]));
         return [];
     }
 
