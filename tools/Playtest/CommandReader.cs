@@ -41,6 +41,7 @@ static class CommandReader
         "back" => Done(player.Back),
         "away" => Done(() => player.Away(Number(Only(args, "away MINUTES")))),
         "follow" => Followed(player.Follow(out var start), start),
+        "finger" when args.Length == 0 => Fingered(player.Finger()),
         "open" when args.Length == 0 => new JsonObject { ["screens"] = new JsonArray([.. player.Screens().Select(name => JsonValue.Create(name))]) },
         "open" => Done(() => player.Open(Only(args, "open SCREEN"))),
         "monkey" => Monkeyed(player.Monkey(int.Parse(Only(args, "monkey COUNT"), NumberStyles.None, CultureInfo.InvariantCulture))),
@@ -77,6 +78,10 @@ static class CommandReader
     static JsonObject Followed(Kemblo.TutorialGesture? gesture, Vector2 start) => gesture is { } done
         ? new JsonObject { ["followed"] = true, ["gesture"] = done.ToString(), ["x"] = start.X, ["y"] = start.Y }
         : new JsonObject { ["followed"] = false };
+
+    static JsonObject Fingered((Kemblo.TutorialGesture Gesture, IReadOnlyList<Vector2> Points)? shown) => shown is { } finger
+        ? new JsonObject { ["shown"] = true, ["gesture"] = finger.Gesture.ToString(), ["points"] = new JsonArray([.. finger.Points.Select(point => (JsonNode)new JsonArray(Math.Round(point.X, 1), Math.Round(point.Y, 1)))]) }
+        : new JsonObject { ["shown"] = false };
 
     static JsonObject Monkeyed(MonkeyReport report) =>
         new() { ["presses"] = report.Presses, ["drags"] = report.Drags, ["backs"] = report.Backs, ["absences"] = report.Absences };
