@@ -191,4 +191,28 @@ public sealed class PetjumpStackTests
         Assert.InRange(bar.BarObject!.LocalPosition.X, -0.0001f, 0.0001f);
         Assert.True(bar.Duration >= 0.001f);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void FromTheGroundTheLessonsFirstBarCannotBeMissedButARealRoundsSlidesOutOfReachAtTheEndsOfItsTravel(bool tutorialDone, bool missable)
+    {
+        using var world = new PetjumpWorld(tutorialDone: tutorialDone);
+        world.Open();
+        Assert.Equal(tutorialDone ? 1 : 0, world.Manager.RealRoundIndex);
+        var first = world.Game.GameBars[0];
+        var pet = world.Pet;
+        const int frames = 5 * 60;
+        var outOfReach = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            world.Step();
+            if (!(pet.EdgeR!.WorldPosition.X > first.EdgeL!.WorldPosition.X && pet.EdgeL!.WorldPosition.X < first.EdgeR!.WorldPosition.X))
+                outOfReach++;
+        }
+        if (missable)
+            Assert.InRange(outOfReach, frames / 10, frames / 3);
+        else
+            Assert.Equal(0, outOfReach);
+    }
 }
