@@ -76,7 +76,7 @@ public sealed class PetjumpStackTests
     }
 
     [Fact]
-    public void ACoinIsCaughtOnlyInMidJumpAndCountsAtOnceTheCounterShowingItWhenItLands()
+    public void ACoinIsCaughtOnlyInMidJumpAndCountsAtOnceTheCounterShowingItWhenItLandsAfterAFlightOverTheHud()
     {
         using var world = new PetjumpWorld(remote: ("PetjumpCoinProb", "1"));
         world.OnlyRound(Only(PetjumpObstacleType.None, bars: 4, share: 0));
@@ -85,6 +85,9 @@ public sealed class PetjumpStackTests
         world.WaitUntil(() => world.Game.GameBars.All(bar => bar.State == PetjumpBarState.MOVE));
         var bar = world.Game.GameBars[1];
         var coin = bar.Coin!;
+        int Order(Node node) => node.GetComponentInParent<Canvas>()!.SortOrder;
+        var hud = world.Manager.Hud!.Node;
+        Assert.True(Order(coin.Node) < Order(world.Node(PetjumpGameManager.TransitionBGName)), "a hanging coin hides under the transition like the bars");
         bar.CoinCollider!.WorldPosition = world.Pet.PlayerCollider!.Node.WorldPosition;
         world.Step();
         Assert.Same(coin, bar.Coin);
@@ -101,8 +104,10 @@ public sealed class PetjumpStackTests
         Assert.Equal(5, UserData.PendingGameCoins);
         Assert.Contains("CoinFlyOne", world.Sounds);
         Assert.Equal(0, world.Manager.Hud!.Coins!.Value);
+        Assert.True(Order(coin.Node) > Order(hud), "a caught coin flies over the HUD to its counter");
         world.Step(PetjumpBarCoin.FLY_DURATION + 0.05f);
         Assert.Equal(PetjumpBarCoinState.OFF, coin.State);
+        Assert.True(Order(coin.Node) < Order(hud));
         Assert.Equal(5, world.Manager.Hud.Coins.Value);
     }
 
