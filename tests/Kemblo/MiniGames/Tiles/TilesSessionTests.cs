@@ -240,7 +240,7 @@ public sealed class TilesSessionTests
     }
 
     [Fact]
-    public void ClosingWhileTheCurtainRunsLeavesNothingBehindAndTheNextSessionPlaysAtOnce()
+    public void ClosingWhileTheCurtainRunsLeavesNothingBehindEvenClosedTwiceAndTheNextSessionPlaysAtOnceUncovered()
     {
         using var world = new TilesWorld();
         world.Open();
@@ -248,11 +248,17 @@ public sealed class TilesSessionTests
         for (var i = 0; i < 300 && LevelsLoader.Instance!.AnimState != LevelsLoaderState.ANIMATION_IN; i++)
             world.Step();
         world.Step(0.1f);
+        var log = new StringWriter();
+        Log.AttachSink(log);
         world.Manager.FinalizeAndClose();
         Assert.Equal(SortingGameState.OFF, world.Field.State);
         Assert.Equal(LevelsLoaderState.IDLE, LevelsLoader.Instance!.AnimState);
         Assert.False(LevelsLoader.Instance.Covering);
+        world.Manager.FinalizeAndClose();
         world.Open();
+        Log.AttachSink(null);
+        Assert.DoesNotContain("no state", log.ToString());
+        Assert.False(LevelsLoader.Instance.Covering);
         Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
         Assert.Equal(LevelDesign.Design1, world.Manager.CurLevel!.design);
         Assert.Equal(12, world.Board.Count);
