@@ -68,7 +68,7 @@ public sealed class TilesSessionTests
     }
 
     [Fact]
-    public void ClearingTheTutorialPaysTenOnceReportsThreeSecondsLaterAndRoundTwoComesBehindTheCurtainOnANewShapeAndBackground()
+    public void ClearingTheTutorialPaysTenOnceReportsThreeSecondsLaterAndRoundTwoItsNumberIncludedComesBehindTheCurtainOnANewShapeAndBackground()
     {
         using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
         world.Open();
@@ -91,6 +91,15 @@ public sealed class TilesSessionTests
         for (var i = 0; i < 300 && LevelsLoader.Instance!.AnimState != LevelsLoaderState.ANIMATION_IN; i++)
             world.Step();
         Assert.Equal(LevelsLoaderState.ANIMATION_IN, LevelsLoader.Instance!.AnimState);
+        var roundNumber = world.Node(GameHud.RoundNumberName).GetComponent<Label>()!;
+        Assert.Equal("1", roundNumber.Text);
+        for (var i = 0; i < 300 && LevelsLoader.Instance.AnimState == LevelsLoaderState.ANIMATION_IN; i++)
+        {
+            Assert.Equal("1", roundNumber.Text);
+            world.Step();
+        }
+        Assert.Equal("2", roundNumber.Text);
+        Assert.True(LevelsLoader.Instance.Covering, "the new round's number shows once the curtain covers the board");
         world.WaitForPlay();
         Assert.Equal(background + 1, world.Manager.BackgroundIndex);
         Assert.Equal(LevelDesign.Design1, world.Manager.CurLevel!.design);
