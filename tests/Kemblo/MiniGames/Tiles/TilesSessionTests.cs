@@ -326,4 +326,37 @@ public sealed class TilesSessionTests
         }
         Assert.Equal([LevelDesign.Design999, .. Enum.GetValues<LevelDesign>().Where(design => design != LevelDesign.Design999)], designs);
     }
+
+    [Fact]
+    public void AContinueAfterTheClockRunsOutDealsTheSameRoundAnewWithTenSecondsMoreAndTheNextRoundHasItsOwnTime()
+    {
+        using var world = new TilesWorld(remote: ("GameContinueMaxAllowed", "1"));
+        world.Prefs.SetInt("GameSessionCount", 3);
+        world.Open();
+        Assert.True(world.PlayRound());
+        world.WaitForPlay();
+        var round = world.Manager.CurrentRoundIndex;
+        var background = world.Manager.BackgroundIndex;
+        var normal = world.Manager.CurLevel!.timeforRound;
+        var firstDeal = world.Board.ToList();
+        world.Step(normal + 0.5f);
+        world.Step(1.6f);
+        Assert.Equal(SortingGameManagerState.CONTINUE_POPUP, world.Manager.Phase);
+        Assert.True(world.Shows("GameContinuePopup"));
+
+        GamePopups.Continue!.OnAdOK();
+        world.WaitForPlay();
+        Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
+        Assert.Equal(round, world.Manager.CurrentRoundIndex);
+        Assert.Equal(background, world.Manager.BackgroundIndex);
+        Assert.Equal(normal + 10, world.Manager.CurLevel!.timeforRound);
+        Assert.Equal(firstDeal.Count, world.Board.Count);
+        Assert.All(world.Board, tile => Assert.Equal(PickableItemState.IDLE_INIT_POS, tile.State));
+        world.Step(5);
+        Assert.InRange(world.Manager.CurLevel!.timeforRound - world.Manager.RoundTimer, normal + 4, normal + 5.5f);
+
+        Assert.True(world.PlayRound());
+        world.WaitForPlay();
+        Assert.Equal(world.Manager.GetLevel(world.Manager.CurrentRoundIndex, isTutorialPlayed: false).timeforRound, world.Manager.CurLevel!.timeforRound);
+    }
 }
