@@ -42,6 +42,7 @@ public sealed class GatchaGlamManager : Component
 
     protected override void OnCreate()
     {
+        World.Physics3D.SolverScale = GlamMachineModels.SolverScale;
         Instance = this;
         machine = Find(MachineObjectName);
         _animMachine = Find<Animator>(GlamKeys.MachineName);
