@@ -107,6 +107,6 @@ public sealed class GlamMachineTests
             farthest = MathF.Max(farthest, machine.Balls!.Balls.Max(ball => (ball.Node.WorldPosition - centre.WorldPosition).Length()));
         }
         Assert.Equal(GlamState.SHUFFLING, machine.State);
-        Assert.InRange(farthest, 0.03f, GlamMachineModels.GlobeRadius);
+        Assert.InRange(farthest, 0.03f, GlamMachineModels.GlobeRadius - GlamMachineModels.BallRadius * 0.97f);
     }
 }
