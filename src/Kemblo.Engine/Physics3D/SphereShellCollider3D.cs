@@ -32,6 +32,7 @@ public sealed class SphereShellCollider3D : Collider3D
 
     readonly HashSet<BodyLink3D> held = [];
     readonly Dictionary<BodyLink3D, DistanceLimit> limits = [];
+    readonly List<BodyLink3D> leaving = [];
     float innerRadius;
 
     internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale)
@@ -66,7 +67,7 @@ public sealed class SphereShellCollider3D : Collider3D
     /// Before a step: every free moving body that fits inside and whose centre is inside is held by a limit on its
     /// distance from the centre, which the solver weighs with the contacts; bodies that left are let go.
     /// </summary>
-    internal void Gather(IEnumerable<BodyLink3D> links)
+    internal void Gather(List<BodyLink3D> links)
     {
         held.Clear();
         if (World.Physics3D.LinkOf(Node) is not { } own)
@@ -82,8 +83,12 @@ public sealed class SphereShellCollider3D : Collider3D
             if (!limits.ContainsKey(link))
                 limits[link] = Limit(link, own, offset);
         }
-        foreach (var gone in limits.Keys.Where(link => !held.Contains(link)).ToList())
-            LetGo(gone);
+        leaving.Clear();
+        foreach (var link in limits.Keys)
+            if (!held.Contains(link))
+                leaving.Add(link);
+        foreach (var link in leaving)
+            LetGo(link);
     }
 
     /// <summary>After a step: a held body that sank past the slack all the same goes back to it, its speed outwards bounced.</summary>
