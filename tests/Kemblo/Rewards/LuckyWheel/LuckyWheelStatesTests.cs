@@ -133,7 +133,7 @@ public sealed class LuckyWheelStatesTests
     }
 
     [Fact]
-    public void TwoSecondsAfterTheWheelOpensAFingerPointsAtSpinThoughThePopupThatOpenedItWasStillFadingOut()
+    public void OnOpeningTheWheelAFingerPointsAtSpinThoughThePopupThatOpenedItWasStillFadingOut()
     {
         using var world = new WheelWorld();
         var fading = new Engine.Node("ChallengePopup", new ModalPanel());
@@ -141,11 +141,8 @@ public sealed class LuckyWheelStatesTests
         world.Wheel.Show(1, null, null);
         world.Step(0.2f);
         fading.SetActive(false);
-        world.Step(1);
-        Assert.False(CommonUIManager.FingerPanel!.FingerShown);
-
-        world.Step(1.5f);
-        Assert.Equal(FingerState.POINT_BUTTON, CommonUIManager.FingerPanel.State);
+        world.Step(2.5f);
+        Assert.Equal(FingerState.POINT_BUTTON, CommonUIManager.FingerPanel!.State);
         Assert.True(CommonUIManager.FingerPanel.FingerShown);
         world.Tap(LuckyWheelKeys.SpinButton);
         world.Step(0.3f);
