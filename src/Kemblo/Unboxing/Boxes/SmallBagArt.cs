@@ -20,7 +20,7 @@ public static class SmallBagArt
     const float Seam = 0.34f;
     const float StripHeight = 0.1f;
     const float StripFront = -0.1f;
-    static readonly Vector3 ShownPlace = new(0, 0.16f, -1.5f);
+    static readonly Vector3 ShownPlace = new(0, 0.28f, -1.5f);
     const float ShownScale = 2.4f;
     const float AppearSeconds = 0.5f;
     const float ZipSeconds = 1;
