@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kemblo.Engine;
 
 namespace Kemblo;
 
@@ -28,5 +29,5 @@ static class TiaraBand
     public static Vector3 Point(float at, float lift) => HeadSpace.OnHair(Direction(at), lift);
 
     /// <summary>A band tiara: its parts under the plug the doll fits along her hair.</summary>
-    public static Engine.Node Worn(string id, params Engine.Node[] parts) => new(id, new Engine.Node(PairedItem.PlugName(Part), parts));
+    public static Node Worn(string id, params Node[] parts) => new(id, new Node(PairedItem.PlugName(Part), parts));
 }
