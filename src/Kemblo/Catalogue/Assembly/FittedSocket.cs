@@ -11,12 +11,12 @@ public sealed class FittedSocket : Component
 {
     public Vector3 Plain;
     public Vector3 Lift;
-    public float Scale = 1;
+    public Vector3 Scale = Vector3.One;
 
     /// <summary>Fits the socket over her own hair, or sets it plain while her hair is hidden.</summary>
     public void Fit(bool overOwnHair)
     {
         Node.LocalPosition = overOwnHair ? Plain + Lift : Plain;
-        Node.LocalScale = new Vector3(overOwnHair ? Scale : 1);
+        Node.LocalScale = overOwnHair ? Scale : Vector3.One;
     }
 }

@@ -1,6 +1,6 @@
 namespace Kemblo;
 
-/// <summary>The extra left and right parts of the item types that come in pairs.</summary>
+/// <summary>The extra parts of item types: the left and right of those that come in pairs, and a band tiara's band, fitted apart.</summary>
 public static class SubParts
 {
     public static readonly IReadOnlyDictionary<CreateElementType, IReadOnlyList<string>> SubPartsByType = new Dictionary<CreateElementType, IReadOnlyList<string>>
@@ -9,6 +9,7 @@ public static class SubParts
         [CreateElementType.Footwear] = ["FootwearRight", "FootwearLeft"],
         [CreateElementType.Earring] = ["EarringRight", "EarringLeft"],
         [CreateElementType.Handwear] = ["HandwearRight", "HandwearLeft"],
+        [CreateElementType.Tiara] = [TiaraBand.Part],
     };
 
     public static IReadOnlyList<string> GetSubParts(CreateElementType type) =>

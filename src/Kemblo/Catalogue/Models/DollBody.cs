@@ -67,6 +67,7 @@ public static class DollBody
         ("socket_Eyewear", HeadCentre),
         ("socket_AccessoryHead", HeadCentre),
         ("socket_Tiara", HeadCentre),
+        ("socket_" + TiaraBand.Part, HeadCentre),
         ("socket_Hairstyle", HeadCentre),
         ("socket_HairstyleWig", HeadCentre),
         ("socket_Earring", HeadCentre),
@@ -110,19 +111,23 @@ public static class DollBody
             new Node("RenderPose", new RenderLocator()) { LocalRotation = Angles.FromEuler(new(0, renderYaw, 0)) });
         var lying = Points(hair[0]);
         var holdingTiaras = hair.Where(part => part.Name == DollHair.UnderHatsHoldingTiarasName).SelectMany(Points).ToList();
-        var fits = new Dictionary<string, (float Lift, float Scale)>
+        var ring = HeadFit.Ring([.. lying, .. holdingTiaras]).ToList();
+        var fits = new Dictionary<string, (Vector3 Lift, Vector3 Scale)>
         {
-            ["socket_AccessoryHead"] = HeadFit.Of(lying),
-            ["socket_Tiara"] = HeadFit.OfRing([.. lying, .. holdingTiaras]),
+            ["socket_AccessoryHead"] = Even(HeadFit.Of(lying)),
+            ["socket_Tiara"] = Even(HeadFit.Of(ring)),
+            ["socket_" + TiaraBand.Part] = BandFit.Of(ring),
         };
         foreach (var (socket, at) in Sockets)
         {
             var node = new Node(socket) { LocalPosition = at };
             root.Add(node);
             if (fits.TryGetValue(socket, out var fit))
-                node.AddComponent(new FittedSocket { Plain = at, Lift = new Vector3(0, fit.Lift, 0), Scale = fit.Scale }).Fit(overOwnHair: true);
+                node.AddComponent(new FittedSocket { Plain = at, Lift = fit.Lift, Scale = fit.Scale }).Fit(overOwnHair: true);
         }
         return root;
+
+        static (Vector3, Vector3) Even((float Lift, float Scale) fit) => (new Vector3(0, fit.Lift, 0), new Vector3(fit.Scale));
     }
 
     /// <summary>

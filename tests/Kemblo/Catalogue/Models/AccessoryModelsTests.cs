@@ -165,7 +165,7 @@ public sealed class AccessoryModelsTests
         foreach (var dollId in Dolls)
         {
             var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
-            var socket = doll.Require("socket_" + type).LocalMatrix;
+            var socket = doll.Require(SocketOf(item, type)).LocalMatrix;
             var hairNode = doll.Require(DollBody.OwnHairName);
             var head = doll.Require(DollBody.HeadName);
             var hairBox = Box.Around(Vertices(hairNode).Concat(Vertices(head)));
@@ -202,6 +202,42 @@ public sealed class AccessoryModelsTests
             }
         }
     }
+
+    /// <summary>A band's end stands no further off the hair nearest it than over a plain hairdo, with a little to spare.</summary>
+    const float EndsRestOnHair = 0.055f;
+
+    /// <summary>What lies within this much of a band's far side, in width, is its end.</summary>
+    const float EndLength = 0.02f;
+
+    public static TheoryData<string> BandTiaras() => [.. Shipped("Tiara").Select(row => (string)row[1]!).Where(id => Model("Tiara", id).Find(PairedItem.PlugName(TiaraBand.Part)) is not null)];
+
+    [Theory]
+    [MemberData(nameof(BandTiaras))]
+    public void BandTiarasEndsRestOnEveryDollsHair(string id)
+    {
+        var band = Vertices(Model("Tiara", id)).ToList();
+        var (right, left) = (band.Min(p => p.X), band.Max(p => p.X));
+        var ends = new[] { band.Where(p => p.X < right + EndLength).ToList(), band.Where(p => p.X > left - EndLength).ToList() };
+        var standing = new List<string>();
+        foreach (var dollId in Dolls)
+        {
+            var doll = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + dollId)!;
+            var socket = doll.Require(SocketOf(Model("Tiara", id), "Tiara")).LocalMatrix;
+            var hair = Triangles(doll.Require(DollBody.OwnHairName)).Concat(Triangles(doll.Require(DollBody.HeadName))).ToList();
+            foreach (var end in ends)
+            {
+                var air = end.Select(p => Vector3.Transform(p, socket)).Min(p => hair.Min(triangle => Vector3.Distance(p, Nearest(p, triangle))));
+                if (air > EndsRestOnHair)
+                    standing.Add($"{dollId} {air:0.000}");
+            }
+        }
+
+        Assert.True(standing.Count == 0, $"band ends standing out in the air: {string.Join(", ", standing)}");
+    }
+
+    /// <summary>Where an item's main part plugs into a doll: a band tiara's band into the socket fitted along her hair.</summary>
+    static string SocketOf(Node item, string type) =>
+        "socket_" + (item.Find(PairedItem.PlugName(TiaraBand.Part)) is null ? type : TiaraBand.Part);
 
     [Theory]
     [MemberData(nameof(Tiaras))]
@@ -240,17 +276,18 @@ public sealed class AccessoryModelsTests
         }
         CreateElementInstance? doll = null;
         CreateElementInstance.Make(Element("Doll_Kiki", CreateElementType.Doll), false, false, false, false).Place(null, ref doll);
-        var tiara = doll!.GetSocket("Tiara");
-        var (fittedAt, fittedScale) = (tiara.LocalPosition, tiara.LocalScale);
+        var tiaras = new[] { doll!.GetSocket("Tiara"), doll.GetSocket(TiaraBand.Part) };
+        var fitted = tiaras.Select(tiara => (tiara.LocalPosition, tiara.LocalScale)).ToList();
 
         var wig = CreateElementInstance.Make(Element("bubble_bun_wig", CreateElementType.HairstyleWig), false, true, false, false);
         wig.Place(null, ref doll);
-        var (wigAt, wigScale) = (tiara.LocalPosition, tiara.LocalScale);
+        var underWig = tiaras.Select(tiara => (tiara.LocalPosition, tiara.LocalScale)).ToList();
         wig.Remove();
 
-        Assert.True(fittedScale.X > 1.2f, $"her cloud of curls grows her tiara, by {fittedScale.X}");
-        Assert.Equal((DollBody.HeadCentre, Vector3.One), (wigAt, wigScale));
-        Assert.Equal((fittedAt, fittedScale), (tiara.LocalPosition, tiara.LocalScale));
+        Assert.All(fitted, fit => Assert.True(fit.LocalScale.X > 1.2f, $"her cloud of curls grows her tiara, by {fit.LocalScale}"));
+        Assert.True(fitted[1].LocalScale.X > fitted[1].LocalScale.Y, $"a band grows wider than tall round her curls, by {fitted[1].LocalScale}");
+        Assert.All(underWig, fit => Assert.Equal((DollBody.HeadCentre, Vector3.One), fit));
+        Assert.Equal(fitted, tiaras.Select(tiara => (tiara.LocalPosition, tiara.LocalScale)));
     }
 
     [Fact]
@@ -361,21 +398,47 @@ public sealed class AccessoryModelsTests
 
     static bool Inside(Box box, Vector3 p) => p.X >= box.Min.X && p.Y >= box.Min.Y && p.Z >= box.Min.Z && p.X <= box.Max.X && p.Y <= box.Max.Y && p.Z <= box.Max.Z;
 
+    /// <summary>The point of a triangle nearest to a point.</summary>
+    static Vector3 Nearest(Vector3 p, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (a, b, c) = triangle;
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() > 1e-14f)
+        {
+            var onPlane = p - Vector3.Dot(p - a, normal) / normal.LengthSquared() * normal;
+            var (ab, bc, ca) = (Vector3.Cross(b - a, onPlane - a), Vector3.Cross(c - b, onPlane - b), Vector3.Cross(a - c, onPlane - c));
+            if (Vector3.Dot(ab, normal) >= 0 && Vector3.Dot(bc, normal) >= 0 && Vector3.Dot(ca, normal) >= 0)
+                return onPlane;
+        }
+        return new[] { OnSegment(p, a, b), OnSegment(p, b, c), OnSegment(p, c, a) }.MinBy(q => Vector3.DistanceSquared(p, q));
+    }
+
+    static Vector3 OnSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var along = b - a;
+        var share = along.LengthSquared() < 1e-14f ? 0 : Math.Clamp(Vector3.Dot(p - a, along) / along.LengthSquared(), 0, 1);
+        return a + along * share;
+    }
+
     /// <summary>Whether a ray from a point meets a triangle, either face.</summary>
-    static bool Hits(Vector3 origin, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    static bool Hits(Vector3 origin, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle) => Distance(origin, direction, triangle) < float.MaxValue;
+
+    /// <summary>How far a ray from a point runs to a triangle, either face; the most a float holds where it misses.</summary>
+    static float Distance(Vector3 origin, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
     {
         var (a, b, c) = triangle;
         var (ab, ac) = (b - a, c - a);
         var p = Vector3.Cross(direction, ac);
         var determinant = Vector3.Dot(ab, p);
         if (MathF.Abs(determinant) < 1e-12f)
-            return false;
+            return float.MaxValue;
         var t = origin - a;
         var u = Vector3.Dot(t, p) / determinant;
         if (u < 0 || u > 1)
-            return false;
+            return float.MaxValue;
         var q = Vector3.Cross(t, ab);
         var v = Vector3.Dot(direction, q) / determinant;
-        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0;
+        var along = Vector3.Dot(ac, q) / determinant;
+        return v >= 0 && u + v <= 1 && along > 0 ? along : float.MaxValue;
     }
 }

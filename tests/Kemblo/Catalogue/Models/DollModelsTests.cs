@@ -57,7 +57,7 @@ public sealed class DollModelsTests : IDisposable
     {
         var fitted = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + id)!.Require(socket).GetComponent<FittedSocket>()!;
 
-        Assert.True(fitted.Lift.Y == 0 && fitted.Scale < SitsDown, $"{id}'s {socket} lifted {fitted.Lift.Y}, grown {fitted.Scale}");
+        Assert.True(fitted.Lift.Y == 0 && fitted.Scale.X < SitsDown && fitted.Scale == new Vector3(fitted.Scale.X), $"{id}'s {socket} lifted {fitted.Lift.Y}, grown {fitted.Scale}");
     }
 
     [Fact]
@@ -79,8 +79,8 @@ public sealed class DollModelsTests : IDisposable
                 Assert.True(node?.Parent == model, $"{id} {socket}");
                 if (node!.GetComponent<FittedSocket>() is { } fitted)
                 {
-                    Assert.True(fitted.Plain == at && fitted.Lift.X == 0 && fitted.Lift.Z == 0 && fitted.Lift.Y >= 0 && fitted.Scale >= 1, $"{id} {socket} fits over her hair by rising and growing evenly");
-                    Assert.Equal((at + fitted.Lift, new Vector3(fitted.Scale)), (node.LocalPosition, node.LocalScale));
+                    Assert.True(fitted.Plain == at && fitted.Lift.Z == 0 && fitted.Lift.Y >= 0 && MathF.Abs(fitted.Lift.X) < 0.03f && Vector3.Min(fitted.Scale, Vector3.One) == Vector3.One, $"{id} {socket} fits over her hair by rising and growing");
+                    Assert.Equal((at + fitted.Lift, fitted.Scale), (node.LocalPosition, node.LocalScale));
                 }
                 else
                     Assert.True(Vector3.Distance(at, node.LocalPosition) < 1e-5f, $"{id} {socket} at {node.LocalPosition}");

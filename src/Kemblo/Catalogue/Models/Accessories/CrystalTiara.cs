@@ -17,15 +17,10 @@ static class CrystalTiara
     static readonly Color Pearl = Color.Hex(0xFFF7FC);
     static readonly Color Shine = Color.Hex(0xFFFFFF);
 
-    /// <summary>The band lies in a plane tipped forward by this much from upright, so it sits over the fringe.</summary>
-    const float Tilt = 0.72f;
     const float BandReach = 1.0f;
-
-    /// <summary>Towards its ends the band stands further off, over hair that is fuller at the sides.</summary>
-    const float EndFlare = 0.03f;
     const float BandRadius = 0.0085f;
     const int BandPoints = 13;
-    const float Lift = 0.012f;
+    const float Lift = 0.006f;
 
     const int SparklePixels = 128;
     const float SparkleSize = 0.12f;
@@ -58,7 +53,7 @@ static class CrystalTiara
         var star = Extrusion(Outlines.Star(4, 0.014f, 0.004f), 0.005f, 0.002f);
         tiara.Add(star.Moved(Matrix4x4.CreateScale(CrownScale) * Matrix4x4.CreateTranslation(Vector3.Transform(new Vector3(0, 0.112f, -0.002f), crown))), Shine, 12, 6);
         tiara.Add(Facing(gemAt + new Vector3(0.01f, 0.01f, -0.04f), SparkleSize), new Material(Shine.WithAlpha(0.9f), Sparkle, SparklePixels, Flat: true));
-        return new Node(id, new Model { Parts = tiara.Build() }, Twinkles(gemAt));
+        return TiaraBand.Worn(id, new Node(id, new Model { Parts = tiara.Build() }), Twinkles(gemAt));
     }
 
     /// <summary>Now and then a star of light winks about the crown; left out of pictures, where it would freeze.</summary>
@@ -78,12 +73,7 @@ static class CrystalTiara
     { LocalPosition = crown + new Vector3(0, 0.01f, -0.035f) };
 
     /// <summary>A point on the band, from its right end (−1) over the top to its left end (+1), with the band's radius.</summary>
-    static Vector4 Band(float at, float radius)
-    {
-        var (sin, cos) = MathF.SinCos(at);
-        var direction = new Vector3(sin, cos * MathF.Cos(Tilt), -cos * MathF.Sin(Tilt));
-        return new Vector4(HeadSpace.OnHair(direction, Lift + EndFlare * at * at + radius), radius);
-    }
+    static Vector4 Band(float at, float radius) => new(TiaraBand.Point(at, Lift + radius), radius);
 
     static Vector3 Outward(float at) => Vector3.Normalize(Band(at, 0).AsVector3());
 

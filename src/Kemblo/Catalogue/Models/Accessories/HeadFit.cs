@@ -38,9 +38,9 @@ static class HeadFit
     /// <summary>The lift over the head's centre and the growth that fit <paramref name="hair"/>, given in the doll's space.</summary>
     public static (float Lift, float Scale) Of(IReadOnlyCollection<Vector3> hair) => Fit(hair.Select(p => p - DollBody.HeadCentre));
 
-    /// <summary>The lift and growth of a ring round her head over <paramref name="hair"/>: what stands within its hole is left out.</summary>
-    public static (float Lift, float Scale) OfRing(IReadOnlyCollection<Vector3> hair) =>
-        Fit(hair.Select(p => p - DollBody.HeadCentre).Where(p => new Vector2(p.X, p.Z).Length() is var run && run >= RingHole && run >= p.Y * RingSteepest));
+    /// <summary>The hair a ring round her head must clear, in the doll's space: what stands within its hole is left out.</summary>
+    public static IEnumerable<Vector3> Ring(IEnumerable<Vector3> hair) =>
+        hair.Where(p => p - DollBody.HeadCentre is var at && new Vector2(at.X, at.Z).Length() is var run && run >= RingHole && run >= at.Y * RingSteepest);
 
     static (float Lift, float Scale) Fit(IEnumerable<Vector3> hair)
     {

@@ -32,8 +32,8 @@ static class Series8Jewels
         Add(catalogue, CreateElementType.Bracelet, "shell_bangle", id => Bracelet(id, ShellBangle));
         Add(catalogue, CreateElementType.Earring, "pearl_drop_earrings", id => PairedItem.Build(id, CreateElementType.Earring, EarringSpacing, PearlDrop));
         Add(catalogue, CreateElementType.Earring, "starfish_earrings", id => PairedItem.Build(id, CreateElementType.Earring, EarringSpacing, StarfishStud));
-        Add(catalogue, CreateElementType.Tiara, "coral_tiara", id => Worn(id, CoralTiara()));
-        Add(catalogue, CreateElementType.Tiara, "shell_crown", id => Worn(id, ShellCrown()));
+        Add(catalogue, CreateElementType.Tiara, "coral_tiara", id => TiaraBand.Worn(id, Worn(id, CoralTiara())));
+        Add(catalogue, CreateElementType.Tiara, "shell_crown", id => TiaraBand.Worn(id, Worn(id, ShellCrown())));
     }
 
     static void Add(ContentCatalogue catalogue, CreateElementType type, string id, Func<string, Node> build) =>
@@ -144,15 +144,7 @@ static class Series8Jewels
         earring.Add(Ball(new(0, 0, -0.11f), new(0.09f, 0.09f, 0.04f)).Moved(at), Color.Lerp(Starfish, Color.White, 0.5f), 8, 6);
     }
 
-    /// <summary>The band stands this much further off at its ends, over the hair at her temples.</summary>
-    const float BandEndLift = 0.014f;
-
-    /// <summary>A point over the hair on the tiara's band, from her right (−1) over the top to her left (+1).</summary>
-    static Vector3 Band(float at, float lift, float tilt = 0.7f)
-    {
-        var (sin, cos) = MathF.SinCos(at);
-        return HeadSpace.OnHair(new Vector3(sin, cos * MathF.Cos(tilt), -cos * MathF.Sin(tilt)), lift + BandEndLift * at * at);
-    }
+    static Vector3 Band(float at, float lift) => TiaraBand.Point(at, lift);
 
     /// <summary>The coral stems stand on the band, their thick feet clear of the hair.</summary>
     const float StemLift = 0.018f;
@@ -199,7 +191,7 @@ static class Series8Jewels
         {
             const int Pearls = 15;
             for (var i = 0; i < Pearls; i++)
-                SeaTrims.Pearl(into, Pearl, Band(-1.05f + 2.1f * i / (Pearls - 1), 0.015f), 0.013f, 6);
+                SeaTrims.Pearl(into, Pearl, Band(-TiaraBand.Reach + 2 * TiaraBand.Reach * i / (Pearls - 1), 0.015f), 0.013f, 6);
         }
     }
 }
