@@ -32,7 +32,7 @@ public sealed class StickersBook : Component
     /// <summary>The one of the running world; one left behind by a world that has gone counts as none.</summary>
     public static StickersBook? Instance
     {
-        get => instance is { Node.IsDestroyed: false } live && live.Node.World == World.Current ? live : null;
+        get => instance.InCurrentWorld();
         private set => instance = value;
     }
 

@@ -59,7 +59,7 @@ public sealed class MemoryGame : Component
 
     public MemoryGame() => onModalClosed = SetTutorial;
 
-    public static MemoryGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static MemoryGame? Instance => instance.InCurrentWorld();
 
     public MemoryGameState State => state;
 

@@ -21,7 +21,7 @@ public sealed class SheepProgressPanel : Component
 
     public SheepProgressPanel() => onAppPause = OnAppPause;
 
-    public static SheepProgressPanel? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static SheepProgressPanel? Instance => instance.InCurrentWorld();
 
     public bool TimeIsLow => clock?.TimeIsLow == true;
 
