@@ -6,9 +6,12 @@ does) runs a monkey, is killed with SIGKILL after a random while, and starts aga
 held after the kill (owned dolls and items, stuck stickers, photos) must all be there once the restart has reached home
 and closed. Ends on "N kills, N faults" and fails when any restart did not reach home or lost something.
 
-  tools/Robustness/kill-runs.py --late DATA_FOLDER [--kills 200] [--chains 8] [--seed 1] OUT_FOLDER
+  tools/Robustness/kill-runs.py [--late DATA_FOLDER] [--kills 200] [--chains 8] [--seed 1] OUT_FOLDER
+
+Without --late it first plays a folder of its own: past the first run, two dolls won, photos taken, some play.
 """
 import argparse
+import datetime
 import json
 import os
 import random
@@ -24,8 +27,34 @@ LONGEST_PLAY_SECONDS = 12
 SHORTEST_PLAY_SECONDS = 0.3
 HOME_SECONDS = 120
 MONKEY_ACTIONS = 100000
-STARTED_AT = "2027-04-01T12:00:00"
+STARTED_AT = datetime.datetime(2027, 4, 1, 12)
+# Each start is days after the last, as a monkey's absences move the clock on by hours.
+DAYS_BETWEEN_STARTS = 3
 HOME_MARKER = "GalleryStoreButton"
+PLAYED = """until YearSelector
+wait 0.5
+tap NextButton
+wait 0.4
+tap NextButton
+wait 0.4
+tap AgreeButton
+until GalleryStoreButton
+wait 1
+open DebugMenu
+wait 1
+tap SetOnboardingDone
+tap MoreMoney
+tap AlbumPhotos
+open DebugMenu
+wait 1
+tap WinDoll
+wait 5
+open DebugMenu
+wait 1
+tap WinDoll
+wait 5
+monkey 300
+"""
 
 
 def load_preferences(folder):
@@ -52,14 +81,14 @@ def saved(folder):
     return things
 
 
-def playtest(binary, folder, seed, commands, size="540x960"):
-    return subprocess.Popen(
-        ["dotnet", binary, "--seed", str(seed), "--now", STARTED_AT, "--data", folder, "--size", size],
-        stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True, start_new_session=True,
-    ) if commands is None else subprocess.run(
-        ["dotnet", binary, "--seed", str(seed), "--now", STARTED_AT, "--data", folder, "--size", size],
-        input=commands, capture_output=True, text=True, timeout=HOME_SECONDS + 60,
-    )
+def playtest(binary, folder, seed, commands, start=0, size="540x960"):
+    """The playtest on a folder, its clock that many starts on: fed later when no commands are given, else run through."""
+    now = (STARTED_AT + datetime.timedelta(days=start * DAYS_BETWEEN_STARTS)).isoformat()
+    line = ["dotnet", binary, "--seed", str(seed), "--now", now, "--data", folder, "--size", size]
+    if commands is None:
+        return subprocess.Popen(line, stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True,
+                                start_new_session=True)
+    return subprocess.run(line, input=commands, capture_output=True, text=True, timeout=HOME_SECONDS + 60)
 
 
 def chain(number, kills, args, binary, results, lock):
@@ -73,7 +102,7 @@ def chain(number, kills, args, binary, results, lock):
     chance = random.Random(args.seed * 1000 + number)
     for kill in range(kills):
         seed = chance.randrange(1, 1 << 30)
-        game = playtest(binary, folder, seed, None)
+        game = playtest(binary, folder, seed, None, start=2 * kill + 1)
         game.stdin.write(f"until {HOME_MARKER}\nmonkey {MONKEY_ACTIONS}\n")
         game.stdin.flush()
         played = chance.uniform(SHORTEST_PLAY_SECONDS, LONGEST_PLAY_SECONDS)
@@ -81,7 +110,7 @@ def chain(number, kills, args, binary, results, lock):
         os.killpg(game.pid, signal.SIGKILL)
         game.wait()
         before = saved(folder)
-        restart = playtest(binary, folder, seed + 1, f"until {HOME_MARKER}\nwait 1\n")
+        restart = playtest(binary, folder, seed + 1, f"until {HOME_MARKER}\nwait 1\n", start=2 * kill + 2)
         after = saved(folder)
         answers = restart.stdout.strip().splitlines()
         home = len(answers) >= 1 and '"ok":true' in answers[0]
@@ -104,7 +133,7 @@ def chain(number, kills, args, binary, results, lock):
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
-    parser.add_argument("--late", required=True, help="a data folder after days of play, copied for each chain")
+    parser.add_argument("--late", help="a data folder after days of play, copied for each chain")
     parser.add_argument("--kills", type=int, default=200)
     parser.add_argument("--chains", type=int, default=8)
     parser.add_argument("--seed", type=int, default=1)
@@ -120,6 +149,12 @@ def main():
     shutil.rmtree(binary_folder, ignore_errors=True)
     shutil.copytree(os.path.join(REPO, "tools", "Playtest", "bin", "Release", "net10.0"), binary_folder)
     binary = os.path.join(binary_folder, "Playtest.dll")
+    if args.late is None:
+        args.late = os.path.join(args.out, "played")
+        shutil.rmtree(args.late, ignore_errors=True)
+        made = playtest(binary, args.late, args.seed, PLAYED)
+        if made.returncode != 0:
+            sys.exit("the played folder could not be made: " + made.stdout[-600:])
     results, lock, threads = [], threading.Lock(), []
     for number in range(args.chains):
         share = args.kills // args.chains + (1 if number < args.kills % args.chains else 0)
