@@ -6,6 +6,9 @@ namespace Kemblo.Journeys;
 [Collection(EngineStateCollection.Name)]
 public class HomeChainCutShortJourney
 {
+    const double Step = 0.1;
+    const double Longest = 10;
+
     [Fact]
     public void LeavingHomeWhileANewDollArrivesLeavesNothingBlockingTheNextScreen()
     {
@@ -14,14 +17,19 @@ public class HomeChainCutShortJourney
         player.PassFirstRun();
 
         player.Tap("WinDoll");
-        player.Wait(1.2);
+        for (var waited = 0.0; waited < Longest && !(AppManager.IsBusyPanelShown && TransitionPanel.Instance?.IsOut() == true); waited += Step)
+        {
+            RewardPopups.CloseAll();
+            player.Wait(Step);
+        }
         Assert.True(AppManager.IsBusyPanelShown, "home holds presses while the new doll arrives");
         player.Open("DebugMenu");
         player.Wait(1);
 
         Assert.False(AppManager.IsBusyPanelShown);
         player.Tap("ShowGallery");
-        player.Wait(4);
+        player.Wait(1);
+        player.CloseTodaysEvent();
         Assert.False(AppManager.IsBusyPanelShown);
         Assert.NotEmpty(Monkeying.Pressables(player.World));
     }
