@@ -121,6 +121,9 @@ public sealed class StickerPuzzlePanel : Component
 
     public void SetAnimationByState(PageStatus status) => PlayOverlay(status == PageStatus.OFF ? LockedTrigger : OpenTrigger);
 
+    /// <summary>Shows the locked look over a page already open, for the unlock effect to start from.</summary>
+    public void KeepLockedLook() => PlayOverlay(LockedTrigger);
+
     public void ShowOpenEffects(Action? finished)
     {
         onFinish = finished;
