@@ -84,7 +84,15 @@ static class CommandReader
         : new JsonObject { ["shown"] = false };
 
     static JsonObject Monkeyed(MonkeyReport report) =>
-        new() { ["presses"] = report.Presses, ["drags"] = report.Drags, ["backs"] = report.Backs, ["absences"] = report.Absences };
+        new()
+        {
+            ["presses"] = report.Presses,
+            ["drags"] = report.Drags,
+            ["backs"] = report.Backs,
+            ["absences"] = report.Absences,
+            ["longestSameScreen"] = report.LongestSameScreen,
+            ["sameScreen"] = report.SameScreenNames
+        };
 
     static JsonObject Tree(IReadOnlyList<TreeEntry> entries)
     {

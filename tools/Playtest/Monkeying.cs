@@ -8,7 +8,8 @@ namespace Playtest;
 /// <c>monkey</c>: random presses on what can be pressed, drags, back keys and absences, drawn from the game's own
 /// random generator so a seed repeats a run. It never presses a button tagged <see cref="NodeTags.ConfirmsQuit"/>.
 /// Where nothing can be pressed but the tutorial finger shows a gesture (a box's seam to unzip), it does that gesture,
-/// as a child copies the finger.
+/// as a child copies the finger. It fails when the coins go below zero, and reports the most actions in a row that left
+/// the same controls on screen, so that a screen that holds the player shows.
 /// </summary>
 static class Monkeying
 {
@@ -22,20 +23,32 @@ static class Monkeying
     const double LookAgainSeconds = 0.5;
     const double DragSeconds = 0.3;
     const int LongestAbsenceMinutes = 180;
+    const int ActionsRecalled = 8;
 
     public static MonkeyReport Monkey(this Player player, int count)
     {
         var (presses, drags, backs, absences) = (0, 0, 0, 0);
         var stuckFrames = 0;
+        var sameScreen = new SameScreen();
+        var recent = new Queue<string>();
+        void Did(string action)
+        {
+            if (recent.Count == ActionsRecalled)
+                recent.Dequeue();
+            recent.Enqueue(action);
+        }
         for (var done = 0; done < count;)
         {
+            CheckCoins(done);
             var targets = Pressables(player.World);
+            sameScreen.Saw(targets);
             if (targets.Count == 0 && player.DoWhatTheFingerShows(out _) is { } gesture)
             {
                 if (gesture == TutorialGesture.Drag)
                     drags++;
                 else
                     presses++;
+                Did($"the finger's {gesture}");
                 stuckFrames = 0;
                 done++;
                 player.Wait(Chance.Range((float)ShortestPause, (float)LongestPause));
@@ -44,7 +57,7 @@ static class Monkeying
             if (targets.Count == 0)
             {
                 if (stuckFrames >= Player.FramesIn(StuckLimitSeconds))
-                    throw new PlayFailed($"nothing could be pressed for {StuckLimitSeconds} s after {done} actions");
+                    throw new PlayFailed($"nothing could be pressed for {StuckLimitSeconds} s after {done} actions, the last: {string.Join("; ", recent)}");
                 player.Wait(LookAgainSeconds);
                 stuckFrames += Player.FramesIn(LookAgainSeconds);
                 continue;
@@ -53,28 +66,41 @@ static class Monkeying
             var roll = Chance.Value();
             if (roll < PressShare)
             {
-                player.Tap(Player.FromGame(Visibility.ScreenCentre(targets[Chance.Range(0, targets.Count)])!.Value));
+                var target = targets[Chance.Range(0, targets.Count)];
+                player.Tap(Player.FromGame(Visibility.ScreenCentre(target)!.Value));
                 presses++;
+                Did("tap " + target.Name);
             }
             else if (roll < PressShare + DragShare && RandomDrag(player) is { } path)
             {
                 player.Drag(path, DragSeconds);
                 drags++;
+                Did($"drag {path[0].X:0},{path[0].Y:0} to {path[1].X:0},{path[1].Y:0}");
             }
             else if (roll < PressShare + DragShare + BackShare)
             {
                 player.Back();
                 backs++;
+                Did("back");
             }
             else
             {
-                player.Away(Chance.Range(1, LongestAbsenceMinutes));
+                var minutes = Chance.Range(1, LongestAbsenceMinutes);
+                player.Away(minutes);
                 absences++;
+                Did($"away {minutes} min");
             }
             done++;
             player.Wait(Chance.Range((float)ShortestPause, (float)LongestPause));
         }
-        return new MonkeyReport(presses, drags, backs, absences);
+        CheckCoins(count);
+        return new MonkeyReport(presses, drags, backs, absences, sameScreen.Longest, sameScreen.LongestNames);
+    }
+
+    static void CheckCoins(int done)
+    {
+        if (ProgressKeys.Coins.Value < 0 || ProgressKeys.PendingGameCoins.Value < 0)
+            throw new PlayFailed($"the coins went below zero ({ProgressKeys.Coins.Value}, {ProgressKeys.PendingGameCoins.Value} pending) after {done} actions");
     }
 
     /// <summary>

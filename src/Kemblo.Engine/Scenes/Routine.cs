@@ -9,6 +9,7 @@ public sealed class Routine
     readonly Component owner;
     object? waitingFor;
     long startedFrame;
+    bool stepping;
 
     internal Routine(Component owner, IEnumerator body)
     {
@@ -19,10 +20,30 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
+    /// <summary>
+    /// Ends the routine; one cut short still runs its finally blocks, innermost first, so that what it held (a busy
+    /// veil) is let go. A routine that stops itself is let go once its step returns.
+    /// </summary>
     public void Stop()
     {
         IsDone = true;
-        steps.Clear();
+        if (!stepping)
+            Release();
+    }
+
+    void Release()
+    {
+        while (steps.Count > 0)
+        {
+            try
+            {
+                (steps.Pop() as IDisposable)?.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"stopping a routine of {owner.GetType().Name} on {owner.Node.Name}");
+            }
+        }
     }
 
     /// <summary>Resumes the routine when its wait is over; called once a frame by the routine step.</summary>
@@ -39,6 +60,7 @@ public sealed class Routine
         {
             var top = steps.Peek();
             bool more;
+            stepping = true;
             try
             {
                 more = top.MoveNext();
@@ -46,12 +68,20 @@ public sealed class Routine
             catch (Exception exception)
             {
                 Log.Exception(exception, $"routine of {owner.GetType().Name} on {owner.Node.Name}");
-                Stop();
-                return;
+                IsDone = true;
+                more = false;
+                steps.Pop();
+            }
+            finally
+            {
+                stepping = false;
             }
             // The step may have switched its own component off, which stops the routine.
             if (IsDone)
+            {
+                Release();
                 return;
+            }
             if (!more)
             {
                 steps.Pop();

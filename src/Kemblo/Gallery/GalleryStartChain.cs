@@ -21,7 +21,35 @@ public sealed class GalleryStartChain(GalleryManager gallery)
     const float UnlockWithCrowns = 2.5f;
     const float UnlockWithoutCrowns = 3;
 
+    bool holdsBusy;
+
+    /// <summary>The chain, which lets go of the busy veil it put up also when it is cut short (the gallery hidden).</summary>
     public IEnumerator Run()
+    {
+        try
+        {
+            yield return Steps();
+        }
+        finally
+        {
+            if (holdsBusy)
+                ReleaseBusy();
+        }
+    }
+
+    void HoldBusy()
+    {
+        holdsBusy = true;
+        AppManager.BusyPanelShow(false);
+    }
+
+    void ReleaseBusy()
+    {
+        holdsBusy = false;
+        AppManager.BusyPanelHide();
+    }
+
+    IEnumerator Steps()
     {
         if (GalleryNeighbours.InEventDressup())
             GalleryNeighbours.EndEventDressup();
@@ -29,7 +57,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
             yield break;
         yield return null;
 
-        AppManager.BusyPanelShow(false);
+        HoldBusy();
         CommonUIManager.UnlockVFX?.Hide();
         gallery.PendingIcon = null;
         gallery.PendingUnlockSeries = null;
@@ -70,23 +98,23 @@ public sealed class GalleryStartChain(GalleryManager gallery)
         var dailyShown = GalleryNeighbours.ShowDailyRewardIfNeeded();
         if (dailyShown)
         {
-            AppManager.BusyPanelHide();
+            ReleaseBusy();
             while (GalleryNeighbours.DailyRewardActive())
                 yield return null;
         }
         if (GalleryNeighbours.ShowSeasonRewardIfNeeded())
         {
-            AppManager.BusyPanelHide();
+            ReleaseBusy();
             while (GalleryNeighbours.SeasonRewardActive())
                 yield return null;
             yield return null;
-            AppManager.BusyPanelShow(false);
+            HoldBusy();
             yield return Wait.Seconds(AfterSeasonReward);
         }
         else if (dailyShown)
         {
             yield return null;
-            AppManager.BusyPanelShow(false);
+            HoldBusy();
             yield return Wait.Seconds(AfterDailyReward);
         }
 
@@ -100,7 +128,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
             {
                 UserData.PendingSelectedSeriesID = "";
                 yield return SelectNextSeriesToUnlock();
-                AppManager.BusyPanelShow(false);
+                HoldBusy();
             }
             var chosen = ChosenSeries();
             if (chosen is not null)
@@ -160,7 +188,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
             gallery.IsSeriesUnlocking = false;
         }
 
-        AppManager.BusyPanelHide();
+        ReleaseBusy();
 
         if (gallery.PendingUnlockSeries is null)
         {
@@ -168,9 +196,9 @@ public sealed class GalleryStartChain(GalleryManager gallery)
                 delay = 0;
             else if (delay > 0)
             {
-                AppManager.BusyPanelShow(false);
+                HoldBusy();
                 yield return Wait.Seconds(delay);
-                AppManager.BusyPanelHide();
+                ReleaseBusy();
             }
             var whatsNew = !pendingCrowns && GalleryNeighbours.ShowWhatsNewIfNeeded();
             if (!pendingCrowns && !whatsNew && UserData.OnBoardingDone && GalleryNeighbours.DailyEventsActive() && !GalleryNeighbours.DailyEventDone()
@@ -219,7 +247,7 @@ public sealed class GalleryStartChain(GalleryManager gallery)
         var infos = GetLockedSeriesInfos();
         if (infos.Count == 0)
             yield break;
-        AppManager.BusyPanelHide();
+        ReleaseBusy();
         if (!GalleryNeighbours.ShowSeriesSelection(infos, OnSeriesSelected, () => gallery.SetCanvasEnabled(false)))
             yield break;
         while (GalleryNeighbours.SeriesSelectionShowing())

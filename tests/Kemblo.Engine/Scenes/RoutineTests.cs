@@ -93,4 +93,54 @@ public sealed class RoutineTests
         Assert.True(routine.IsDone);
         Assert.False(node.ActiveSelf);
     }
+
+    static IEnumerator Holding(List<string> journal, Node? switchOff)
+    {
+        try
+        {
+            yield return HoldingInner(journal, switchOff);
+            journal.Add("never");
+        }
+        finally
+        {
+            journal.Add("outer let go");
+        }
+    }
+
+    static IEnumerator HoldingInner(List<string> journal, Node? switchOff)
+    {
+        try
+        {
+            yield return null;
+            switchOff?.SetActive(false);
+            journal.Add("still in the step");
+            yield return Wait.Seconds(10);
+        }
+        finally
+        {
+            journal.Add("inner let go");
+        }
+    }
+
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("its node switched off")]
+    [InlineData("switching its own node off")]
+    public void A_routine_cut_short_lets_go_innermost_first_and_only_once(string how)
+    {
+        var world = new TestWorld();
+        var node = world.Add(new Node("Host", new Host()));
+        var journal = new List<string>();
+        var routine = node.GetComponent<Host>()!.StartRoutine(Holding(journal, how == "switching its own node off" ? node : null));
+        world.Frames(how == "switching its own node off" ? 1 : 2);
+        if (how == "stopped")
+            routine.Stop();
+        else if (how == "its node switched off")
+            node.SetActive(false);
+        routine.Stop();
+        world.Frames(2);
+
+        Assert.Equal(["still in the step", "inner let go", "outer let go"], journal);
+        Assert.True(routine.IsDone);
+    }
 }

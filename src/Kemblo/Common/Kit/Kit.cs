@@ -120,6 +120,8 @@ public static class Kit
 
     static StateMachine PopupMachine() => new StateMachine()
         .State(PopupIn, new Clip(PopupIn)
+            // A popup shown again after a close comes back pressable: the close had switched its presses off.
+            .Field<CanvasGroup>("", group => group.Interactable ? 1 : 0, (group, on) => group.Interactable = on > 0.5f, 1, 0, from: 1)
             .Fade("Dimmer", DimmerAlpha, 0.2f)
             .Fade("Window", 1, 0.14f)
             .Scale("Window", 1, 0.34f, Ease.OutBack))
