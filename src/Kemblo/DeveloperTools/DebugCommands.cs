@@ -27,8 +27,16 @@ public static class DebugCommands
         .. AdDebugCommands.All,
         new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
-        new("GlamMachine", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
+        new("PlayGlam", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
         .. EngagementCommands.All,
+        new("UnlockAll", "Unlock all", _ => CreateDataManager.Instance?.UnlockAllElements()),
+        new("ReachLast", "All but last", _ => CreateDataManager.Instance?.UnlockAllDolls(keepLastSeries: true)),
+        new("OpenBoxBig", "Doll box", _ => DebugBoxes.Open(big: true)),
+        new("OpenBoxSmall", "Small box", _ => DebugBoxes.Open(big: false)),
+        new("PlayPuffers", "Puffers", _ => FlowManager.PlayPuffers()),
+        new("PlayMemory", "Memory", _ => FlowManager.PlayMemory()),
+        new("PlayCakeup", "Cakeup", _ => FlowManager.PlayCakeup()),
+        new("PlayPetjump", "Petjump", _ => FlowManager.PlayPetjump()),
     ];
 
     public const float HoursInADay = 24;

@@ -57,11 +57,17 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>The tutorial dimmer fades at the first points; a game whose tutorial round keeps it up says no.</summary>
     protected virtual bool HiderFadesOnPoints => true;
 
+    /// <summary>The HUD shows a new round's number as the round is chosen; a game that swaps rounds under a curtain shows it itself once covered.</summary>
+    protected virtual bool ShowsRoundNumberAtOnce => true;
+
     /// <summary>Whether starting a game puts the app's coins display away; a few games leave it showing.</summary>
     protected virtual bool HidesAppCoins => true;
 
     /// <summary>The round the events name: the shown number, or for a game that counts from 0 the rounds won.</summary>
     protected virtual int EventRoundIndex => ShowIndex;
+
+    /// <summary>Whether the quit event names the round; a game that is one long round for the frame leaves it out.</summary>
+    protected virtual bool QuitNamesRound => true;
 
     /// <summary>The state named in the quit event; a game with states of its own names its own.</summary>
     protected virtual string StateName => State.ToString();
@@ -221,7 +227,7 @@ public abstract class GameSession : Component, GameManagerBase
     {
         CurrentRoundIndex++;
         var level = Math.Clamp(RealRoundIndex, 0, Math.Max(LevelCount - 1, 0));
-        Hud?.Show(ShowIndex);
+        Hud?.Show(ShowsRoundNumberAtOnce ? ShowIndex : null);
         if (StartLives > 0)
             Hud?.SetLives(Lives, animate: false);
         StartRound(level, ShowIndex);
@@ -358,8 +364,10 @@ public abstract class GameSession : Component, GameManagerBase
 
     public void UserQuit()
     {
-        AppManager.AnalyticsEvent(GameId + "GameQuit",
-            new() { ["roundIndex"] = EventRoundIndex, ["coins"] = GameCoins, ["state"] = StateName }, false);
+        var values = new Dictionary<string, object> { ["coins"] = GameCoins, ["state"] = StateName };
+        if (QuitNamesRound)
+            values["roundIndex"] = EventRoundIndex;
+        AppManager.AnalyticsEvent(GameId + "GameQuit", values, false);
         FlowManager.Instance?.ShowGalleryWithAd(GameDoneAd);
     }
 
@@ -368,10 +376,14 @@ public abstract class GameSession : Component, GameManagerBase
     {
         if (Node.IsDestroyed)
             return;
-        ClearPlay();
-        pendingReset = null;
-        Node.SetActive(false);
-        SetState(GameState.OFF);
+        // Every change of screen closes every loaded game; one already put away is asleep and must not be cleared again.
+        if (Node.ActiveSelf || State != GameState.OFF)
+        {
+            ClearPlay();
+            pendingReset = null;
+            Node.SetActive(false);
+            SetState(GameState.OFF);
+        }
         if (!AppManager.UnloadGameScenes)
             return;
         live.Remove(this);
