@@ -16,8 +16,8 @@ static class GameScorePanelArt
 
     /// <summary>The best line spans nearly the whole panel, so that "Rekord" and "Recorde" fit beside the star and the number.</summary>
     const float BestRowWidth = Width - 8;
-    const float BestCaptionWidth = 84;
-    const float BestNumberWidth = 54;
+    const float BestCaptionWidth = 80;
+    const float BestNumberWidth = 50;
 
     public static Node Build() => new Node(nameof(GameScorePanel), RectLayout.At(new(0.5f, 1), new(Width, Height), new(0, -GameHudArt.Margin), new(0.5f, 1)),
         new GameScorePanel(),
