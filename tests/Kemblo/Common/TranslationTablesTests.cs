@@ -53,4 +53,29 @@ public sealed class TranslationTablesTests : IDisposable
             Assert.True(Translations.TryTranslate(text, out _), text);
         }
     }
+
+    /// <summary>The key a translated label asks for: its own key, else the text it was built with.</summary>
+    static string KeyOf(Node node) =>
+        node.GetComponent<LocalizedText>()!.Key is { Length: > 0 } key ? key : node.GetComponent<Label>()?.Text ?? "";
+
+    [Fact]
+    public void EveryTranslatedLabelOfEverySceneHasItsTextInEveryLanguage()
+    {
+        var world = new TestWorld();
+        world.Add(new Node("MainCamera", new Camera()) { Tag = Camera.MainTag });
+        var library = GameScenes.Library();
+        var keys = library.Names
+            .SelectMany(library.Build)
+            .SelectMany(root => root.Descendants())
+            .Where(node => node.GetComponent<LocalizedText>() is not null)
+            .Select(KeyOf)
+            .Where(key => key.Length > 0)
+            .ToHashSet();
+        Assert.True(keys.Count > 150, $"{keys.Count}");
+        foreach (var language in Languages)
+        {
+            var table = Translations.Table(language);
+            Assert.All(keys, key => Assert.True(table.ContainsKey(key), $"{language} has no \"{key}\""));
+        }
+    }
 }

@@ -10,7 +10,10 @@ static class SettingsArt
 {
     const float BigButton = 104;
     const float ButtonGap = 24;
-    const float LinkWidth = 150;
+
+    /// <summary>The three links fill the popup's width so that "Datenschutz" or "Récompenses" fit on one pill each.</summary>
+    const float LinkWidth = 160;
+    const float LinkGap = 8;
     const float LinkHeight = 64;
     const float Height = 760;
     const float LanguageHeight = 700;
@@ -33,7 +36,7 @@ static class SettingsArt
                 Kit.Button("PersonalizedAdsToggle", "Personalised ads", Palette.Green, 380, 80)
                     .Add(new Node("Block", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(380, 80, Palette.Deeper(Palette.Lilac, 0.2f)), Color = Color.White.WithAlpha(0.75f), RaycastTarget = false }))
                     .Placed(0, 70).OnPress<SettingsPopup>(settings => settings.OnPersonalizedAdsToggle()),
-                Kit.Row("Links", 3 * LinkWidth + 30, LinkHeight, 14,
+                Kit.Row("Links", 3 * LinkWidth + 2 * LinkGap, LinkHeight, LinkGap,
                     Kit.Button("PrivacyLink", "Privacy", Palette.Pink, LinkWidth, LinkHeight).OnPress<SettingsPopup>(settings => settings.OpenPolicy(1)),
                     Kit.Button("TermsLink", "Terms", Palette.Pink, LinkWidth, LinkHeight).OnPress<SettingsPopup>(settings => settings.OpenPolicy(2)),
                     Kit.Button("RewardsLink", "Rewards", Palette.Pink, LinkWidth, LinkHeight).OnPress<SettingsPopup>(settings => settings.OpenPolicy(3)))

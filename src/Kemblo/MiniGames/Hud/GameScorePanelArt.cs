@@ -14,15 +14,20 @@ static class GameScorePanelArt
     const float BadgeWidth = 140;
     const float BadgeHeight = 44;
 
+    /// <summary>The best line spans nearly the whole panel, so that "Rekord" and "Recorde" fit beside the star and the number.</summary>
+    const float BestRowWidth = Width - 8;
+    const float BestCaptionWidth = 80;
+    const float BestNumberWidth = 50;
+
     public static Node Build() => new Node(nameof(GameScorePanel), RectLayout.At(new(0.5f, 1), new(Width, Height), new(0, -GameHudArt.Margin), new(0.5f, 1)),
         new GameScorePanel(),
         new Node("Panel", RectLayout.Fill(), new Image { Picture = ShapeArt.Panel(Width, Height, Palette.Panel, 40), RaycastTarget = false }),
         new Node("ScoreNumber", RectLayout.Centre(Width - 30, 70, 0, 14),
             new Label { Text = "0", Style = Kit.Lettering(58, Palette.Plum) }, new CreditTextView { sfx = false }),
-        new Node("Best", RectLayout.Centre(Width - 40, 44, 0, -44), new LinearLayout { Spacing = 8 },
-            Kit.Icon("BestStar", "icons/star.svg", 28, Palette.Gold),
-            new Node("BestCaption", RectLayout.Centre(56, 40), new Label { Text = "Best", Style = Kit.PanelText(26), Color = Palette.Deeper(Palette.Lilac, 0.4f) }, new LocalizedText()),
-            new Node("HighScoreNumber", RectLayout.Centre(70, 40), new Label { Text = "0", Style = Kit.PanelText(28), Color = Palette.Plum }, new CreditTextView { sfx = false })),
+        new Node("Best", RectLayout.Centre(BestRowWidth, 44, 0, -44), new LinearLayout { Spacing = 4 },
+            Kit.Icon("BestStar", "icons/star.svg", 22, Palette.Gold),
+            new Node("BestCaption", RectLayout.Centre(BestCaptionWidth, 40), new Label { Text = "Best", Style = Kit.PanelText(26), Color = Palette.Deeper(Palette.Lilac, 0.4f) }, new LocalizedText()),
+            new Node("HighScoreNumber", RectLayout.Centre(BestNumberWidth, 40), new Label { Text = "0", Style = Kit.PanelText(28), Color = Palette.Plum }, new CreditTextView { sfx = false })),
         Badge());
 
     static Node Badge() => new Node("NewHighScore", RectLayout.At(new(0.5f, 1), new(BadgeWidth, BadgeHeight), new(0, -6), new(0.5f)),
