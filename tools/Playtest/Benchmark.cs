@@ -46,8 +46,7 @@ static class Benchmark
         }
         ItemIconBenchmark.Run(options, floor.Median);
         Console.WriteLine($"peak memory, every screen once: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
-        MemoryBenchmark.Run(options);
-        IdleBenchmark.Run(options);
+        Child(MemoryOption, options);
         var again = Floor(options);
         Console.WriteLine(again.Row("floor again, at the end", floor.Median));
         Console.WriteLine($"load average: {LoadAverage()}");
@@ -146,11 +145,14 @@ static class Benchmark
         player.PassAgeGate();
     }
 
-    static void SecondStart(PlayerOptions options)
+    static void SecondStart(PlayerOptions options) => Child(StartOption, options);
+
+    /// <summary>Runs a part of the benchmark in a process of its own, so that nothing earlier weighs on it.</summary>
+    static void Child(string option, PlayerOptions options)
     {
         var self = Environment.ProcessPath ?? throw new PlayFailed("cannot find this program to start it again");
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        foreach (var argument in (string[])[StartOption, "--data", options.Game.DataFolder, "--seed", options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        foreach (var argument in (string[])[option, "--data", options.Game.DataFolder, "--seed", options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(argument);
         using var child = Process.Start(start) ?? throw new PlayFailed("the second start did not run");
         Console.Write(child.StandardOutput.ReadToEnd());
@@ -158,6 +160,16 @@ static class Benchmark
     }
 
     public const string StartOption = "--benchmark-start";
+    public const string MemoryOption = "--benchmark-memory";
+
+    /// <summary>The memory of a returning player who owns every doll, then the processor while minimised.</summary>
+    public static int TimeMemory(PlayerOptions options)
+    {
+        Log.Quiet = true;
+        MemoryBenchmark.Run(options);
+        IdleBenchmark.Run(options);
+        return Log.Exceptions > 0 ? 1 : 0;
+    }
 
     /// <summary>
     /// Plays in real time, as the window does (a few steps to catch up after a slow frame), until the loader and then
