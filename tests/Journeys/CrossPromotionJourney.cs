@@ -3,7 +3,9 @@ using Kemblo.Desktop;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
 using Playtest;
+using Tessaryn.SDK;
 using Tessaryn.SDK.Ads;
+using Tessaryn.SDK.Ads.Providers;
 
 namespace Kemblo.Journeys;
 
@@ -101,16 +103,24 @@ public class CrossPromotionJourney
 
     const string CrossPromoCarouselName = Tessaryn.SDK.Components.CrossPromoCarousel.ObjectName;
 
+    /// <summary>Offline at the gallery, whose banner waits while the day's dress-up task is asked, until it is closed.</summary>
+    static Player OfflineInTheGallery(TempFolder data)
+    {
+        var player = PastOnboarding(data, offline: true);
+        player.Tap("ShowGallery");
+        player.Wait(3);
+        player.LeaveTodaysGifts();
+        player.Until("DressupTaskPopup");
+        Assert.False(player.IsVisible(CrossPromoBanner.ObjectName));
+        player.Tap("ButtonClose");
+        return player;
+    }
+
     [Fact]
     public void OfflineTheGalleryStripShowsAnotherAppsBannerThatMovesOnAndAsksForTheInternetWhenPressed()
     {
         using var data = new TempFolder();
-        using var player = PastOnboarding(data, offline: true);
-        player.Tap("ShowGallery");
-        player.Wait(3);
-        Assert.True(player.IsVisible("DressupTaskPopup"));
-        Assert.False(player.IsVisible(CrossPromoBanner.ObjectName));
-        player.Tap("ButtonClose");
+        using var player = OfflineInTheGallery(data);
         player.Wait(6);
         var banner = player.Visible(CrossPromoBanner.ObjectName).GetComponent<CrossPromoBanner>()!;
         var first = banner.ShownCampaign;
@@ -121,5 +131,35 @@ public class CrossPromotionJourney
         Assert.Equal(Translations.Translate(ApplicationHelper.NoInternetNotice), Toast(player));
         player.Wait(66);
         Assert.NotEqual(first, banner.ShownCampaign);
+    }
+
+    [Fact]
+    public void BackOnlineTheStandardBannerTakesOverTheFrameAfterItLoadsWithNoBareStripBetween()
+    {
+        using var data = new TempFolder();
+        using var player = OfflineInTheGallery(data);
+        player.Wait(10);
+        Assert.True(player.IsVisible(CrossPromoBanner.ObjectName));
+        ((ISwitchableInternet)OutsideServices.Internet!).IsReachable = true;
+        var standard = AdManager.Instance!.Networks.OfType<IronSourceAds>().Single();
+        double? cleared = null, reloading = null, loaded = null, takenOver = null;
+        for (var frame = 0; frame < Player.FramesIn(90) && takenOver is null; frame++)
+        {
+            player.Frame();
+            var record = standard.AdData.GetValueOrDefault(AdType.Banner);
+            if (record is null)
+                cleared ??= Clock.Time;
+            else if (cleared is not null)
+                reloading ??= Clock.Time;
+            if (record is { isReady: true })
+                loaded ??= Clock.Time;
+            var (cross, strip) = (player.IsVisible(CrossPromoBanner.ObjectName), player.IsVisible(StandInBannerStrip.StripName));
+            Assert.True(cross || strip, $"no banner at {Clock.Time:F2} s");
+            if (strip && !cross)
+                takenOver = Clock.Time;
+        }
+        Assert.NotNull(takenOver);
+        Assert.InRange(reloading!.Value - cleared!.Value, 0, AdManager.BannerTickSeconds);
+        Assert.InRange(takenOver.Value - loaded!.Value, 0, 2 * Clock.FrameStep);
     }
 }

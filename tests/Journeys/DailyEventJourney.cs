@@ -53,13 +53,15 @@ public class DailyEventJourney
         }
     }
 
-    /// <summary>The shipped configuration with crowns challenges too long to end within the journey, so that every dress-up goes straight home.</summary>
+    /// <summary>The shipped configuration with crowns challenges too long to end within the journey, so that every dress-up goes straight home, and no daily gifts before the event.</summary>
     static string ShippedWithLongChallenges()
     {
         var config = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Content.PathOf("remote-config.json")))!.AsObject();
         config["OnboardingChallenge"] = "50,50";
         config["ChallengeStopBasePerSeries"] = "50";
         config["FirstChallengePerSeries"] = "2";
+        config["DailyRewardMode"] = 0;
+        config["SeasonRewardMode"] = 0;
         return config.ToJsonString();
     }
 

@@ -67,18 +67,13 @@ public class GlamJourney
         Assert.Equal(1, GatchaChosenBall.RandomBallCount);
     }
 
-    /// <summary>Today's event task opens by itself at the first visit; the points join the badge on a visit that ends with no popup open.</summary>
+    /// <summary>The day's gifts and event come first on a visit; the points join the badge once they are closed.</summary>
     static void OpenGalleryPastTodaysEvent(Player player)
     {
         player.Open("Gallery");
         player.Wait(4);
-        if (player.IsVisible(DressupTaskPopup.PopupName))
-        {
-            player.Back();
-            player.Wait(1);
-            player.Open("Gallery");
-            player.Wait(4);
-        }
+        player.CloseTodaysEvent();
+        player.Wait(1);
         Assert.False(player.IsVisible(DressupTaskPopup.PopupName));
     }
 }

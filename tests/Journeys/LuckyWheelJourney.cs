@@ -55,6 +55,7 @@ public class LuckyWheelJourney
             LandOnCoins();
             player.Tap("ShowGallery");
             player.Wait(2);
+            player.CloseTodaysEvent();
             player.Tap("GalleryStoreButton");
             player.Wait(1.5);
             player.Drag([new(270, 450), new(270, 120)], 0.8);

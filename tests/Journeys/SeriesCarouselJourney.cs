@@ -96,6 +96,8 @@ public class SeriesCarouselJourney
         player.Tap("CompleteCurrentSeries");
         player.Wait(StepSettles);
         player.Tap("ShowGallery");
+        player.Wait(3);
+        player.LeaveTodaysGifts();
     }
 
     /// <summary>Turns the carousel a different way each round: a swipe to the next series, arrows on round past the end, or no turn.</summary>

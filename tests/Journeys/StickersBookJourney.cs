@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
 using Playtest;
@@ -14,8 +15,7 @@ public class StickersBookJourney
         using var data = new TempFolder();
         using var player = Started(data, new() { ["MaxOpenStickerPages"] = 1 });
         var prefs = World.Current.Preferences;
-        for (var cell = 0; cell < 9; cell++)
-            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        StuckOnFirstPage(prefs, 9);
         prefs.SetInt("sticker.pending", 1);
 
         player.Open("Stickers");
@@ -41,6 +41,7 @@ public class StickersBookJourney
             player.Wait(2.5);
             player.Open("Gallery");
             player.Wait(2.5);
+            player.CloseTodaysEvent();
         }
         player.Open("Stickers");
         player.Wait(2.5);
@@ -88,8 +89,7 @@ public class StickersBookJourney
         using var data = new TempFolder();
         using var player = Started(data, new() { ["MaxOpenStickerPages"] = 1 });
         var prefs = World.Current.Preferences;
-        for (var cell = 0; cell < 9; cell++)
-            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
+        StuckOnFirstPage(prefs, 9);
         prefs.SetInt("page.CandyGarden.status", (int)PageStatus.FINISHED);
         prefs.SetInt("StickersRewardCounter", 2);
         prefs.SetInt("StickersOpened", 1);
@@ -113,6 +113,101 @@ public class StickersBookJourney
         Assert.True(player.World.Find("BuyCardCoins")!.GetComponent<Button>()!.Interactable);
         player.Wait(1);
         Assert.Equal(StickerPageChest.IdleOpen, StickersBook.Instance.CurrentPanel.chestAnimator.StateName());
+    }
+
+    [Fact]
+    public void ANewlyUnlockedPageSlidesInLockedAndOpensOnlyWithItsUnlockEffect()
+    {
+        using var data = new TempFolder();
+        using var player = Started(data, []);
+        var prefs = World.Current.Preferences;
+        StuckOnFirstPage(prefs, 6);
+        prefs.SetInt("sticker.count", 6);
+        prefs.SetInt("StickersOpened", 1);
+        player.Open("Stickers");
+        player.Wait(2.5);
+        player.Tap("BuyCardCoins");
+        player.Wait(2.4);
+        TapCard(player);
+        var carousel = StickersBook.Instance!.Carousel!;
+        for (var frame = 0; frame < Player.FramesIn(8) && carousel.CurPage != 1; frame++)
+            player.Frame();
+        player.Wait(0.1);
+        var overlay = StickersBook.Instance.CurrentPanel!.LockedOverlay!;
+
+        Assert.Equal(1, carousel.CurPage);
+        Assert.StartsWith(StickerPuzzlePanel.LockedTrigger, overlay.StateName());
+        player.Wait(0.3);
+        Assert.NotEqual(StickerPuzzlePanel.OpenTrigger, overlay.StateName());
+        player.Wait(3);
+        Assert.Equal(StickerPuzzlePanel.OpenTrigger, overlay.StateName());
+        Assert.True(carousel.IsScrollable);
+    }
+
+    [Fact]
+    public void TheAlbumReportsEachStickerPageChestShareAndClosingInTheOrderTheyHappen()
+    {
+        using var data = new TempFolder();
+        using var player = Started(data, new() { ["StickersToUnlockNewPage"] = 9 });
+        var prefs = World.Current.Preferences;
+        StuckOnFirstPage(prefs, 7);
+        prefs.SetInt("sticker.count", 7);
+        prefs.SetInt("StickersOpened", 1);
+        prefs.SetInt("StickersRewardCounter", 2);
+        var before = AlbumEvents(player).Count;
+
+        player.Open("Stickers");
+        player.Wait(2.5);
+        for (var bought = 0; bought < 2; bought++)
+        {
+            player.Tap("BuyCardCoins");
+            player.Wait(2.4);
+            TapCard(player);
+            player.Wait(5);
+        }
+        player.Wait(3);
+        player.Tap("MoveLeftButton");
+        player.Wait(1.5);
+        player.Tap(StickersBook.Instance!.CurrentPanel!.chest!.Require("ChestBody"));
+        player.Wait(1.5);
+        player.Tap("ShareButton");
+        player.Wait(1.5);
+        player.Back();
+        player.Wait(1);
+        player.Tap("CloseButton");
+        player.Wait(2);
+
+        string[] sticker(int completedBefore) =>
+        [
+            $"StickerUnlocked StickersCompleted={completedBefore}", "StickerUnlockedBuyCoins", "StickersReceiveSticker", "StickersOpenBook",
+            $"StickerComplete NumberStickersComplete={completedBefore + 1}",
+        ];
+        Assert.Equal(
+            [
+                "StickersOpenBook",
+                .. sticker(7), "StickerPageFinished",
+                "StickerUnlocked2 StickersCompleted=8", .. sticker(8), "StickersPageFinished Page=CandyGarden NumberStickersCompleted=9", "StickersCompletePage",
+                "StickersPageUnlocked Page=UnderTheSea NumberStickersCompleted=9",
+                "StickerPageRewardClaim", "StickersOpenPageReward", "StickersShareText", "StickersSharePage", "StickersCloseBook",
+            ],
+            AlbumEvents(player).Skip(before));
+    }
+
+    static readonly string[] AlbumParameters = ["StickersCompleted", "NumberStickersComplete", "Page", "NumberStickersCompleted"];
+
+    /// <summary>The album's analytics events so far, each with the parameters it carries of its own.</summary>
+    static List<string> AlbumEvents(Player player) =>
+    [
+        .. File.ReadAllLines(Path.Combine(player.Game.Data.Path, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+            .Where(e => ((string)e["name"]!).StartsWith("Sticker", StringComparison.Ordinal))
+            .Select(e => string.Join(' ', [(string)e["name"]!, .. AlbumParameters.Where(key => e["params"]![key] is not null).Select(key => $"{key}={e["params"]![key]}")])),
+    ];
+
+    /// <summary>The first page's first cells, row by row, stuck in already.</summary>
+    static void StuckOnFirstPage(Preferences prefs, int cells)
+    {
+        for (var cell = 0; cell < cells; cell++)
+            prefs.SetString($"puzzlepiece.CandyGarden.{cell / 3}.{cell % 3}", "COMPLETED");
     }
 
     static void TapCard(Player player) =>
@@ -149,6 +244,7 @@ public class StickersBookJourney
             player.Tap("WinDoll");
             player.Wait(5);
         }
+        player.CloseTodaysEvent();
         return player;
     }
 }

@@ -22,9 +22,9 @@ public class StickersJourney
             ThreeDollsAndCoins(player);
             player.Open("Gallery");
             player.Wait(4);
+            player.CloseTodaysEvent();
             TapAt(player, player.World.Find("StickersButtonAnimator")!);
-            while (StickersBook.Instance?.MoveControl?.State != SingleStickerMoveController.AnimState.STICKER_3D_WAIT_PRESS)
-                player.Wait(0.05);
+            player.Until(() => StickersBook.Instance?.MoveControl?.State == SingleStickerMoveController.AnimState.STICKER_3D_WAIT_PRESS, "the first sticker waiting for a press");
             player.Wait(0.9);
             Assert.False(Reveal.IsShowingHelp);
             player.Wait(0.2);
@@ -60,8 +60,9 @@ public class StickersJourney
                 StickOn(player);
             }
             player.Wait(2);
-            if (StickersBook.Instance.CurrentPage != 0)
+            for (var page = StickersBook.Instance.CurrentPage; page > 0; page--)
             {
+                player.Until(() => StickersBook.Instance.Carousel!.IsScrollable, "the book turning its pages");
                 player.Tap("MoveLeftButton");
                 player.Wait(1.5);
             }

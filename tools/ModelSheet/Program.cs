@@ -11,7 +11,8 @@ namespace ModelSheet;
 /// prefixes (by default every item model, "CreateElements/"). With --worn, each item is shown on a doll (taking
 /// turns), and with --every-doll as well, on each doll in turn, a row each. With --outfits, each doll wears each of
 /// the whole outfits of <see cref="Outfits"/>. With --face, each cell frames only a doll's head, at 1024 pixels, as
-/// the close-up shows her. A sheet taller than a game area allows is cut into pages of whole rows, FILE-01.png,
+/// the close-up shows her; with --head, each cell frames her head and what she wears on it, from four sides, so that a
+/// hat or a tiara can be judged where it meets the hair. A sheet taller than a game area allows is cut into pages of whole rows, FILE-01.png,
 /// FILE-02.png and so on. Prints the pages and their rows.
 /// </summary>
 static class Program
@@ -19,6 +20,7 @@ static class Program
     const string Scene = "ModelSheet";
     const int CellPixels = 320;
     const int FaceCellPixels = 1024;
+    const int HeadCellPixels = 512;
     const float Cell = 1.25f;
     static readonly float[] Views = [0, 330, 270, 180];
     static readonly float[] FaceViews = [0, 330, 270];
@@ -26,10 +28,14 @@ static class Program
     const string EveryDollOption = "--every-doll";
     const string OutfitsOption = "--outfits";
     const string FaceOption = "--face";
-    static readonly string[] Options = [WornOption, EveryDollOption, OutfitsOption, FaceOption];
+    const string HeadOption = "--head";
+    static readonly string[] Options = [WornOption, EveryDollOption, OutfitsOption, FaceOption, HeadOption];
 
     /// <summary>How much of a doll a face cell shows: her head with its hair and bows.</summary>
-    const float FaceSpan = 0.62f;
+    static readonly Framing Face = new(0.62f, 0, FaceViews, FaceCellPixels);
+
+    /// <summary>A head cell reaches higher, to the tip of a witch's hat.</summary>
+    static readonly Framing Head = new(0.9f, 0.14f, Views, HeadCellPixels);
 
     /// <summary>What a face cell leaves out, so that a body does not reach into the cell below.</summary>
     static readonly string[] BelowTheHead = [DollBody.BodyName, DollBody.LegsName, DollBody.ArmsName, DollBody.ShadowName];
@@ -38,12 +44,12 @@ static class Program
     {
         var worn = args.Contains(WornOption);
         var everyDoll = args.Contains(EveryDollOption);
-        var faces = args.Contains(FaceOption);
+        var framing = args.Contains(FaceOption) ? Face : args.Contains(HeadOption) ? Head : null;
         var outfits = args.Contains(OutfitsOption);
         args = [.. args.Where(arg => !Options.Contains(arg))];
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: ModelSheet FILE.png [--worn [--every-doll]] [--outfits] [--face] [ADDRESS-PREFIX ...]");
+            Console.Error.WriteLine("usage: ModelSheet FILE.png [--worn [--every-doll]] [--outfits] [--face | --head] [ADDRESS-PREFIX ...]");
             return 2;
         }
         var rest = args[1..];
@@ -54,14 +60,14 @@ static class Program
             Console.Error.WriteLine("no model has such an address");
             return 1;
         }
-        var views = faces ? FaceViews : Views;
-        var pixels = faces ? FaceCellPixels : CellPixels;
+        var views = framing?.Views ?? Views;
+        var pixels = framing?.Pixels ?? CellPixels;
         var pages = rows.Chunk(RowsPerPage(views.Length)).ToList();
         var pageRows = pages.Count > 1 ? pages[0].Length : Math.Max(rows.Count, MinimumRows(views.Length));
         var data = Directory.CreateTempSubdirectory("model-sheet").FullName;
         var options = new GameOptions(data, data + "-cloud", null, pixels * views.Length, pixels * pageRows, false);
         SheetRow[] page = pages[0];
-        using var game = Game.Start(options, visible: false, new SceneLibrary().Add(Scene, () => Build(page, views, pageRows, faces)), Scene);
+        using var game = Game.Start(options, visible: false, new SceneLibrary().Add(Scene, () => Build(page, views, pageRows, framing)), Scene);
         for (var number = 0; number < pages.Count; number++)
         {
             if (number > 0)
@@ -117,7 +123,7 @@ static class Program
         return rows;
     }
 
-    static IEnumerable<Node> Build(SheetRow[] page, float[] views, int rows, bool faces)
+    static IEnumerable<Node> Build(SheetRow[] page, float[] views, int rows, Framing? framing)
     {
         var height = rows * Cell;
         var width = views.Length * Cell;
@@ -130,7 +136,7 @@ static class Program
             {
                 var model = page[row].Build();
                 var bounds = Bounds(model);
-                var scale = faces ? Cell / FaceSpan
+                var scale = framing is not null ? Cell / framing.Span
                     : bounds.Size.Length() > 0 ? Cell * 0.8f / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) : 1;
                 var holder = new Node($"{page[row].Label} {views[column]}", model)
                 {
@@ -138,8 +144,8 @@ static class Program
                     LocalRotation = Angles.FromEuler(new(0, views[column], 0)),
                     LocalScale = new Vector3(scale),
                 };
-                model.LocalPosition = faces ? -DollBody.HeadCentre : -bounds.Centre;
-                if (faces)
+                model.LocalPosition = framing is not null ? -DollBody.HeadCentre - new Vector3(0, framing.Rise, 0) : -bounds.Centre;
+                if (framing is not null)
                     foreach (var below in BelowTheHead.Select(model.Find).OfType<Node>().ToList())
                         below.SetActive(false);
                 yield return holder;

@@ -29,6 +29,19 @@ static class Waiting
         throw new PlayFailed($"{name} was not visible after {UntilLimitSeconds} s");
     }
 
+    /// <summary>Runs frames until the condition holds; fails after the same limit as <c>until</c>.</summary>
+    public static void Until(this Player player, Func<bool> condition, string what)
+    {
+        var limit = Player.FramesIn(UntilLimitSeconds);
+        for (var frame = 0; frame <= limit; frame++)
+        {
+            if (condition())
+                return;
+            player.Frame();
+        }
+        throw new PlayFailed($"{what} did not happen within {UntilLimitSeconds} s");
+    }
+
     /// <summary>The player leaves the game for a while: pause, the clock moves on, resume, and one frame.</summary>
     public static void Away(this Player player, double minutes)
     {

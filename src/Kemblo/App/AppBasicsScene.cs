@@ -15,6 +15,7 @@ static class AppBasicsScene
         "UserData",
         "CreateDataManager",
         "ChallengeManager",
+        "SpecialOffersManager",
         "RatingHelper",
         .. LibraryStudios.Managers,
         "InAppMessage",
@@ -27,6 +28,8 @@ static class AppBasicsScene
         Foundation.Prepare(World.Current);
         DressupOpeners.Connect();
         ChallengeHooks.Connect();
+        SpecialOfferHooks.Connect();
+        RewardPopups.Connect();
         AlbumEntry.Connect();
         DailyEventHooks.Connect();
         StickersEntry.Connect();
@@ -52,6 +55,7 @@ static class AppBasicsScene
             new Node("UserData", new UserData()),
             new Node("CreateDataManager", new CreateDataManager()),
             new Node("ChallengeManager", new ChallengeManager()),
+            new Node("SpecialOffersManager", new SpecialOffersManager()),
             new Node("RatingHelper", new RatingHelper()),
             new Node("DailyEventData", new DailyEventData()),
             new Node("DailyEventManager", new DailyEventManager()),

@@ -77,7 +77,7 @@ public sealed class AppManager : Component, ITransitionHost
     static AppManager? instance;
 
     /// <summary>The application object of the running world; none before it is made or once it is gone.</summary>
-    public static AppManager? Instance => instance is { Node.IsDestroyed: false } app && app.Node.World == World.Current ? app : null;
+    public static AppManager? Instance => instance.InCurrentWorld();
 
     public static bool Ready => Instance?.ready == true;
 

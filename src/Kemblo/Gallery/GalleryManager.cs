@@ -25,7 +25,7 @@ public sealed class GalleryManager : Component
     const int PrivacyPolicyLink = 1;
 
     static GalleryManager? instance;
-    static bool enoughDolls;
+    static World? enoughDollsIn;
 
     readonly List<GallerySeriesView> seriesViews = [];
     readonly Action<string> popupClosed;
@@ -41,7 +41,7 @@ public sealed class GalleryManager : Component
         eventsButtonRefresh = EventsButtonRefresh;
     }
 
-    public static GalleryManager? Instance => instance is { Node.IsDestroyed: false } gallery ? gallery : null;
+    public static GalleryManager? Instance => instance.InCurrentWorld();
 
     public static bool IsActive => Instance is { Node.ActiveInHierarchy: true };
 
@@ -118,24 +118,21 @@ public sealed class GalleryManager : Component
 
     /// <summary>
     /// Whether the stickers album shows: switched on, and enough dolls really owned; once enough, it stays so for the
-    /// run. Dolls open only for a daily event's dress-up do not count.
+    /// run of the world. Dolls open only for a daily event's dress-up do not count.
     /// </summary>
     public static bool StickersActive
     {
         get
         {
-            if (!enoughDolls && CreateDataManager.Instance is { DataReady: true } catalogue)
+            if (enoughDollsIn != World.Current && CreateDataManager.Instance is { DataReady: true } catalogue)
             {
                 var owned = catalogue.GetElementsByType(CreateElementType.Doll).Count(doll => doll.IsOwned);
                 if (owned >= FirebaseHelper.GetInt(GalleryKeys.StickersMinDolls, GalleryKeys.StickersMinDollsDefault))
-                    enoughDolls = true;
+                    enoughDollsIn = World.Current;
             }
-            return enoughDolls && GalleryNeighbours.StickersSwitchedOn();
+            return enoughDollsIn == World.Current && GalleryNeighbours.StickersSwitchedOn();
         }
     }
-
-    /// <summary>Forgets the latch of the stickers album, as a new run would.</summary>
-    public static void ResetForNewRun() => enoughDolls = false;
 
     protected override void OnCreate()
     {

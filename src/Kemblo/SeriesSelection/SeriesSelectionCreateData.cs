@@ -17,7 +17,7 @@ public sealed class SeriesSelectionCreateData : Component
     SeriesSelectionInfo[]? seriesInfos;
     ISeriesSelectionDataReader? dataReader;
 
-    public static SeriesSelectionCreateData? Instance => instance is { Node.IsDestroyed: false } holder && holder.Node.World == World.Current ? holder : null;
+    public static SeriesSelectionCreateData? Instance => instance.InCurrentWorld();
 
     public IReadOnlyList<SeriesSelectionInfo>? SeriesInfos => seriesInfos;
 

@@ -54,7 +54,7 @@ public sealed class SeriesSelectionManager : Component
     bool isClosing;
     Routine? autoTurn;
 
-    public static SeriesSelectionManager? Instance => instance is { Node.IsDestroyed: false } live ? live : null;
+    public static SeriesSelectionManager? Instance => instance.InCurrentWorld();
 
     public bool IsShowing => Node.ActiveInHierarchy;
 

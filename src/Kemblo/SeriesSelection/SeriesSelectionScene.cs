@@ -19,7 +19,7 @@ public static class SeriesSelectionScene
 
     /// <summary>Where the podiums stand: beyond the far planes of every other camera of the game.</summary>
     static readonly Vector3 StagePlace = new(0, 0, 900);
-    static readonly Vector3 CameraPlace = new(0, 0.88f, -4.6f);
+    static readonly Vector3 CameraPlace = new(0, 0.95f, -4.6f);
     const float CameraPitch = 6;
     const float FieldOfView = 30;
 
@@ -30,7 +30,7 @@ public static class SeriesSelectionScene
     static readonly Vector3 SideRest = new(0.78f, 0, 0.7f);
     static readonly Vector3 OutRest = new(1.9f, 0, 1.3f);
 
-    const float CardsY = 318;
+    const float CardsY = 336;
     const float CardStep = 820;
     const float ArrowSize = 96;
     const float ArrowX = 236;
@@ -38,7 +38,7 @@ public static class SeriesSelectionScene
     const float ConfirmY = -400;
     const float ConfirmWidth = 300;
     const float ConfirmHeight = 104;
-    const float HeadingY = 462;
+    const float HeadingY = 472;
     const float SpotlightY = -10;
     const float QmarkSize = 66;
 
@@ -57,9 +57,16 @@ public static class SeriesSelectionScene
             new SeriesSelectionManager(),
             new Animator(SeriesSelectionClips.Screen(ContentName, PodiumViewName, SeriesSelectionManager.TitlesName, ConfirmHolderName,
                 [SeriesSelectionManager.LeftButtonName + "Holder", SeriesSelectionManager.RightButtonName + "Holder"])),
-            new SwipeDetection { OnSwipeLeft = () => SeriesSelectionManager.Instance?.SwipeRight(), OnSwipeRight = () => SeriesSelectionManager.Instance?.SwipeLeft() },
+            new SwipeDetection { OnSwipeLeft = () => Turned(carousel => carousel.SwipeRight()), OnSwipeRight = () => Turned(carousel => carousel.SwipeLeft()) },
             canvas,
             setup);
+    }
+
+    /// <summary>A swipe is seen wherever the finger moves, so it turns the carousel only while no popup lies over it.</summary>
+    static void Turned(Action<SeriesSelectionManager> turn)
+    {
+        if (!ModalPanel.IsAnyActive() && SeriesSelectionManager.Instance is { } carousel)
+            turn(carousel);
     }
 
     static Node Content(Camera podiumCamera) =>

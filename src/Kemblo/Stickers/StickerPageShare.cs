@@ -65,7 +65,7 @@ public sealed class StickerPageShare : Component
                 AppManager.LogException("[StickersBook] The page picture could not be written", failure);
             }
         }
-        AppManager.InitShare(path, StickersKeys.ShareText, FirebaseHelper.GetString(StickersKeys.ShareText, StickersKeys.ShareTextDefault), "");
+        AppManager.InitShare(path, StickersKeys.ShareText, FirebaseHelper.GetString(StickersKeys.ShareText, Translations.Translate(StickersKeys.ShareTextDefault)), "");
         CameraOff();
         AppManager.OnShareRecording(ShareType);
         AppManager.AnalyticsEvent("StickersSharePage");

@@ -119,13 +119,15 @@ public sealed class StickerPuzzlePanel : Component
             slot.ReleaseBackground();
     }
 
-    public void SetAnimationByState(PageStatus status) =>
-        lockedOverlay?.SetTrigger(status == PageStatus.OFF ? LockedTrigger : OpenTrigger);
+    public void SetAnimationByState(PageStatus status) => PlayOverlay(status == PageStatus.OFF ? LockedTrigger : OpenTrigger);
+
+    /// <summary>Shows the locked look over a page already open, for the unlock effect to start from.</summary>
+    public void KeepLockedLook() => PlayOverlay(LockedTrigger);
 
     public void ShowOpenEffects(Action? finished)
     {
         onFinish = finished;
-        lockedOverlay?.SetTrigger(UnlockNowTrigger);
+        PlayOverlay(UnlockNowTrigger);
     }
 
     public void ShowFinishedEffect(Action? finished)
@@ -138,7 +140,19 @@ public sealed class StickerPuzzlePanel : Component
         }
         if (!lockedOverlay.Node.ActiveSelf)
             lockedOverlay.Node.SetActive(true);
-        lockedOverlay.SetTrigger(FinishedTrigger);
+        PlayOverlay(FinishedTrigger);
+    }
+
+    /// <summary>
+    /// The latest ask wins: an "open" asked again while the page already stands open stays armed, and would otherwise
+    /// cut the unlock that follows short before it calls back.
+    /// </summary>
+    void PlayOverlay(string trigger)
+    {
+        if (lockedOverlay is null)
+            return;
+        lockedOverlay.ResetAllTriggers();
+        lockedOverlay.SetTrigger(trigger);
     }
 
     /// <summary>The unlock and finished effects call this at their end; the kept callback runs once.</summary>

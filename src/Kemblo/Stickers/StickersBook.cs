@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Kemblo.Engine;
 
 namespace Kemblo;
@@ -27,12 +26,15 @@ public sealed class StickersBook : Component
     StickerPuzzlePanel? currentPanel;
     bool isReady, listening;
 
+    /// <summary>A page just unlocked on its way into view: it looks locked until its unlock effect plays there.</summary>
+    int unlockingPage = -1;
+
     static StickersBook? instance;
 
     /// <summary>The one of the running world; one left behind by a world that has gone counts as none.</summary>
     public static StickersBook? Instance
     {
-        get => instance is { Node.IsDestroyed: false } live && live.Node.World == World.Current ? live : null;
+        get => instance.InCurrentWorld();
         private set => instance = value;
     }
 
@@ -88,6 +90,7 @@ public sealed class StickersBook : Component
         if (IsCarouselOpen)
             CloseCarousel();
         chest?.StopPointingFinger();
+        unlockingPage = -1;
         if (isReady)
         {
             stickersBookObj?.SetActive(false);
@@ -145,21 +148,11 @@ public sealed class StickersBook : Component
         RefreshBuyButtons();
         OpenCarousel(page, () =>
         {
-            FitCover();
+            Find<StickersLayoutFit>("StickersLayout")?.FitCover(GetCarouselsHeightFactor());
             afterOpenedInPage?.Invoke();
         });
         AppManager.AnalyticsEvent("StickersOpenBook");
         MusicManager.Instance?.FadeTo(Music, 0, MusicFade, true);
-    }
-
-    /// <summary>The cover hugs the pages at the size the carousel gave them on this screen.</summary>
-    void FitCover()
-    {
-        var factor = GetCarouselsHeightFactor();
-        var size = new Vector2(StickerPanelArt.PanelWidth * factor, StickerPanelArt.PanelHeight * factor) + StickersScene.CoverRim;
-        stickersBookObj?.Rect?.SetSize(size);
-        if (Find("PagesText")?.Rect is { } pages)
-            pages.AnchoredPosition = new Vector2(0, StickersScene.PagesY - size.Y / 2);
     }
 
     public void OpenCarousel(StickerBookPage? page, Action? afterOpenedInPage)
@@ -188,6 +181,8 @@ public sealed class StickersBook : Component
         if (!isNextPage)
             currentPanel = panel;
         panel.SetPage(data.bookInfo.pages[page]);
+        if (page == unlockingPage)
+            panel.KeepLockedLook();
         RefreshShareButton(page, panel);
         moveControl?.Reset();
     }
@@ -292,11 +287,15 @@ public sealed class StickersBook : Component
         chest?.StopPointingFinger();
         StickerProgressData.SetPageStatus(data.bookInfo.pages[next], PageStatus.OPENED);
         if (moveToPageIfOpened)
+        {
+            unlockingPage = next;
             this.After(OpenNewPageDelay, () => MoveCarouselToValidPage(next, () =>
             {
+                unlockingPage = -1;
                 if (IsCarouselOpen && currentPanel is not null)
                     currentPanel.ShowOpenEffects(onFinish);
             }));
+        }
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed class StickersCreateData : Component
     /// <summary>The one of the running world; one left behind by a world that has gone counts as none.</summary>
     public static StickersCreateData? Instance
     {
-        get => instance is { Node.IsDestroyed: false } live && live.Node.World == World.Current ? live : null;
+        get => instance.InCurrentWorld();
         private set => instance = value;
     }
 

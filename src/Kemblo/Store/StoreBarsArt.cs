@@ -3,7 +3,7 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>The store's bars under the doll box: daily free coins, coins for a video, a wheel spin, stickers, special offers and social links.</summary>
+/// <summary>The store's bars under the doll box: daily free coins, coins for a video, a wheel spin, stickers and social links.</summary>
 static class StoreBarsArt
 {
     public const float Width = 540;
@@ -82,10 +82,6 @@ static class StoreBarsArt
             StickerButtonsArt.Coins("StickerBuyButtonCoins", SmallButton, SmallButtonHeight).Placed(120, 30),
             StickerButtonsArt.Video("StickerBuyButtonRV", SmallButton, SmallButtonHeight).Placed(120, -48))
         .Add(new StoreStickersBar())
-        .Inactive();
-
-    public static Node SpecialOffers() => Bar("SpecialOffersBox", "objects/gift.svg", "Special offers")
-        .Add(new SpecialOffersBox())
         .Inactive();
 
     public static Node SocialLinks() => new Node("SocialLinksBar", RectLayout.Centre(Width, 130), new SocialLinksBar(),

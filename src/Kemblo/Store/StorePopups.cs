@@ -10,6 +10,7 @@ public static class StorePopups
 {
     public static EpicItemPopup? EpicItemPopup { get; private set; }
     public static ItemLockedPopup? ItemLockedPopup { get; private set; }
+    public static SpecialOfferPopup? SpecialOfferPopup { get; private set; }
     public static NoMoneyMessage? NoMoneyMessage { get; private set; }
     public static StoreCoinsBar? MiniStorePopup { get; private set; }
     public static WhatsNewPopup? WhatsNewPopup { get; private set; }
@@ -19,6 +20,7 @@ public static class StorePopups
     {
         EpicItemPopup = Lookup<EpicItemPopup>(root, "EpicItemPopup");
         ItemLockedPopup = Lookup<ItemLockedPopup>(root, "ItemLockedPopup");
+        SpecialOfferPopup = Lookup<SpecialOfferPopup>(root, Kemblo.SpecialOfferPopup.PopupName);
         NoMoneyMessage = Lookup<NoMoneyMessage>(root, "NoMoneyMessage");
         MiniStorePopup = Lookup<StoreCoinsBar>(root, "MiniStorePopup");
         WhatsNewPopup = Lookup<WhatsNewPopup>(root, "WhatsNewPopup");
@@ -32,6 +34,7 @@ public static class StorePopups
     {
         EpicItemPopup?.Hide();
         ItemLockedPopup?.Hide();
+        SpecialOfferPopup?.Hide();
         NoMoneyMessage?.Hide();
         MiniStorePopup?.Hide();
         SeriesLockedPopup?.Hide();
@@ -42,6 +45,7 @@ public static class StorePopups
     {
         EpicItemPopup = null;
         ItemLockedPopup = null;
+        SpecialOfferPopup = null;
         NoMoneyMessage = null;
         MiniStorePopup = null;
         WhatsNewPopup = null;

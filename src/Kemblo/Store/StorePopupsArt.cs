@@ -9,6 +9,7 @@ public static class StorePopupsArt
     [
         EpicItemArt.EpicPopup(),
         EpicItemArt.LockedPopup(),
+        SpecialOffersArt.Popup(),
         GalleryPopupsArt.WhatsNew(),
         GalleryPopupsArt.SeriesLocked(),
         GalleryPopupsArt.GetBox(),

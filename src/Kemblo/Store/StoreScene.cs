@@ -15,7 +15,7 @@ static class StoreScene
         var content = new Node(StoreManager.ContentName, RectLayout.At(new(0.5f, 1), new(BuyBoxDollArt.Width + 40, 0), pivot: new(0.5f, 1)),
             column,
             BuyBoxDollArt.Build(),
-            StoreBarsArt.SpecialOffers(),
+            SpecialOffersArt.Box(),
             StoreBarsArt.FreeCoins(),
             StoreBarsArt.CoinsBar(),
             StoreBarsArt.LuckyWheel(),

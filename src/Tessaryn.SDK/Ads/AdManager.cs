@@ -45,7 +45,7 @@ public sealed class AdManager : Component
     /// <summary>Read by the providers: test ads and the test suite.</summary>
     public static bool DEBUG_ADS_USE_TEST_ADS { get; set; }
 
-    public static AdManager? Instance => instance is { Node.IsDestroyed: false } manager && manager.Node.World == World.Current ? manager : null;
+    public static AdManager? Instance => instance.InCurrentWorld();
 
     public static bool Exists => Instance is not null;
 

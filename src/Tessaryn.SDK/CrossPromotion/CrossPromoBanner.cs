@@ -121,7 +121,7 @@ public sealed class CrossPromoBanner : Component
         Log.Info("Cross Banner: Pressed");
     }
 
-    /// <summary>On the ad banner's edge and height, without the policy's margin, inside the safe area.</summary>
+    /// <summary>On the ad banner's edge and height, without the policy's margin, inside the safe area, and again a frame later.</summary>
     public void SetPosition()
     {
         if (Node.Rect is not { } rect)
@@ -134,5 +134,8 @@ public sealed class CrossPromoBanner : Component
         var offset = top ? (safeMin.Y + safeSize.Y - Screen.Height) * scale : safeMin.Y * scale;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = top ? (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1)) : (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
         rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, offset);
+        // Screens that re-fit for the banner in this same frame may shift the strip; it settles on its edge a frame later.
+        if (IsActiveAndEnabled)
+            After(0, () => rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, offset));
     }
 }

@@ -27,7 +27,7 @@ public sealed class CrossVideoController : Component
     int pauseIndex;
     bool updateFill;
     string creativeVideoID = "", creativeImageID = "";
-    Vector2 playerRectSize;
+    Vector2 playerRectSize, fittedRoom;
 
     public PlayableState State { get; private set; }
 
@@ -53,11 +53,7 @@ public sealed class CrossVideoController : Component
         player.Clip = clip;
         creativeVideoID = videoID;
         creativeImageID = imageID;
-        if (player.Node.Rect is { } rect)
-        {
-            rect.SizeDelta = new Vector2(rect.Height * PictureAspect, rect.SizeDelta.Y);
-            playerRectSize = rect.Size;
-        }
+        FitPicture();
         player.SetFrame(0);
         player.Play();
         updateFill = true;
@@ -67,8 +63,28 @@ public sealed class CrossVideoController : Component
         pauseIndex = 0;
     }
 
+    /// <summary>
+    /// Full height and <see cref="PictureAspect"/> of it wide; where the screen is too narrow for that, as wide as the
+    /// screen and of the same shape, so that no side of the film is ever cut off.
+    /// </summary>
+    void FitPicture()
+    {
+        if (player?.Node.Rect is not { } rect)
+            return;
+        var room = player.Node.Parent?.Rect?.Size ?? rect.Size;
+        var size = new Vector2(room.Y * PictureAspect, room.Y);
+        if (size.X > room.X)
+            size = new Vector2(room.X, room.X / PictureAspect);
+        rect.SetSize(size);
+        fittedRoom = room;
+        playerRectSize = rect.Size;
+    }
+
     protected override void OnUpdate()
     {
+        // A window turned or resized mid-film fits the picture again; a hint already shown keeps its place.
+        if (player?.Node.Parent?.Rect?.Size is { } room && room != fittedRoom)
+            FitPicture();
         if (State == PlayableState.BeforePause && player is not null && playableData is { } data && player.Frame >= data.pauseData[pauseIndex].frame)
             EnterPause(data.pauseData[pauseIndex]);
         if (!updateFill)

@@ -24,7 +24,7 @@ public sealed class TrackingManager : Component
     bool isInitialized;
     AttributionTracking? tracking;
 
-    public static TrackingManager? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static TrackingManager? Instance => instance.InCurrentWorld();
 
     public static HashSet<string> EventsAppsflyer { get; } = new(attributionEvents, StringComparer.Ordinal);
 

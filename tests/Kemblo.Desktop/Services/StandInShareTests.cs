@@ -39,6 +39,7 @@ public sealed class StandInShareTests : IDisposable
         Assert.True(sheet.IsShowing);
         Assert.Equal("Look at my doll!", scene.Node("Message").GetComponent<Label>()!.Text);
         Assert.NotNull(scene.Node("SharedPicture").GetComponent<RawImage>()!.Texture);
+        Assert.Equal(StandInShareSheet.ShareTag, scene.Node("Tag").GetComponentInChildren<Label>()!.Text);
         scene.Tap(scene.Node("KeepButton"));
         scene.Tap(scene.Node("KeepButton"));
         Assert.Equal([Path.Combine(kept, "0001DressupSnapshot.jpg")], Directory.GetFiles(kept));
@@ -68,6 +69,7 @@ public sealed class StandInShareTests : IDisposable
         Assert.Equal(["https://example.com/page"], browsed);
         Assert.True(StandInShareChooser.Sheet().IsShowing);
         Assert.Equal("market://details?id=com.example.dolls", scene.Node("FileName").GetComponent<Label>()!.Text);
+        Assert.Equal(StandInShareSheet.StoreTag, scene.Node("Tag").GetComponentInChildren<Label>()!.Text);
         Assert.False(scene.Node("KeepButton").ActiveSelf);
     }
 }

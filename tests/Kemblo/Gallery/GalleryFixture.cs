@@ -36,11 +36,11 @@ sealed class GalleryFixture : IDisposable
 
     readonly RemoteValues remote;
 
+    /// <summary>A gallery without the day's calendar, which the game's start chain would otherwise open first.</summary>
     public GalleryFixture(DollsOnboardingState step, string[] owned, params (string Key, string Value)[] remoteValues)
     {
-        GalleryManager.ResetForNewRun();
         Scene = new SceneFixture(camera => [HomeScene.Canvas(camera), CommonUIScene.Root(camera), new Node("SeriesSelection", new SeriesSelectionCreateData())]);
-        remote = new RemoteValues(remoteValues);
+        remote = new RemoteValues([(DailyRewardKeys.DailyRewardMode, "0"), .. remoteValues]);
         var prefs = Scene.World.Preferences;
         prefs.SetInt("DollsOnboardingState", (int)step);
         prefs.SetString("OpenSeriesIDs", "SA");
@@ -112,6 +112,5 @@ sealed class GalleryFixture : IDisposable
         GalleryNeighbours.PhotoCount = () => 0;
         GalleryNeighbours.DailyEventsActive = () => false;
         GalleryNeighbours.DailyEventDone = () => false;
-        GalleryManager.ResetForNewRun();
     }
 }

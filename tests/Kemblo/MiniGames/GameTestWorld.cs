@@ -96,6 +96,16 @@ abstract class GameTestWorld : IDisposable
         return new Vector2(screen.X, screen.Y);
     }
 
+    /// <summary>A node's rectangle on the screen, in pixels from the bottom left, as its scale shows it, about its pivot.</summary>
+    public (Vector2 Min, Vector2 Max) Extent(Node node)
+    {
+        var camera = node.GetComponentInParent<Canvas>()?.Camera ?? Camera.Main!;
+        var perWorld = camera.WorldToScreen(node.WorldPosition + Vector3.UnitX).X - camera.WorldToScreen(node.WorldPosition).X;
+        var pivot = ScreenOf(node);
+        var size = node.Rect!.Size * node.WorldScale.X * perWorld;
+        return (pivot - size * node.Rect.Pivot, pivot + size * (Vector2.One - node.Rect.Pivot));
+    }
+
     public void Down(Vector2 at) => World.Input.Push(new RawInput(RawKind.Down, at));
 
     public void Move(Vector2 at) => World.Input.Push(new RawInput(RawKind.Move, at));

@@ -45,6 +45,24 @@ public sealed class SeriesSelectionManagerTests
         Assert.False(carousel.Manager.IsAnimating);
     }
 
+    [Fact]
+    public void ASwipeUnderAPopupLeavesTheCarouselWhereItWasAndTurnsItOnceThePopupHasClosed()
+    {
+        using var carousel = Opened(false, "A", "B", "C");
+        var swipes = carousel.Scene.Get<SwipeDetection>();
+        var popup = carousel.Scene.World.Roots.SelectMany(root => root.Descendants()).First(node => node.GetComponent<ModalPanel>() is not null);
+
+        popup.SetActive(true);
+        swipes.Detect(new(-200, 10));
+        carousel.Step(Swipe);
+        Assert.Equal((0, "C A B"), (carousel.Manager.CurrentIndex, carousel.CardRow()));
+
+        popup.SetActive(false);
+        swipes.Detect(new(-200, 10));
+        carousel.Step(Swipe);
+        Assert.Equal((1, "A B C"), (carousel.Manager.CurrentIndex, carousel.CardRow()));
+    }
+
     [Theory]
     [InlineData(new[] { "A", "B", "C" }, "- C A B -")]
     [InlineData(new[] { "A", "B", "C", "D", "E" }, "D E A B C")]

@@ -16,7 +16,6 @@ sealed class StickersModelFixture : IDisposable
     public StickersModelFixture(NextStickerOrder order = NextStickerOrder.random, Action<Preferences>? stored = null, params (string Key, string Value)[] remoteValues)
     {
         Clock.Use(TimeProvider.System);
-        GalleryManager.ResetForNewRun();
         World = new World(new SceneLibrary().Add(SceneName, () => [new Node("StickersCreateData", new StickersCreateData { bookInfo = Book(order) })]));
         remote = new RemoteValues([(GalleryKeys.StickersMinDolls, "0"), .. remoteValues]);
         stored?.Invoke(World.Preferences);
@@ -63,6 +62,5 @@ sealed class StickersModelFixture : IDisposable
         World.Step();
         remote.Dispose();
         GalleryNeighbours.StickersSwitchedOn = switchedOn;
-        GalleryManager.ResetForNewRun();
     }
 }

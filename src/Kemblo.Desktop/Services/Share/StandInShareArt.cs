@@ -3,7 +3,7 @@ using Kemblo.Engine;
 namespace Kemblo.Desktop;
 
 /// <summary>
-/// The stand-in share sheet: a plum veil and a lilac card with a gold "Share placeholder" tag, the shared picture in
+/// The stand-in share sheet: a plum veil and a lilac card with a gold placeholder tag naming what it stands in for, the shared picture in
 /// a white frame, the message in a speech bubble, the file's name, and the keep and close buttons.
 /// </summary>
 static class StandInShareArt
@@ -24,7 +24,7 @@ static class StandInShareArt
         new Node("Veil", RectLayout.Fill(), new Image { Color = Palette.Deeper(Palette.Plum, 0.4f).WithAlpha(0.6f) }),
         Kit.Panel("Card", CardWidth, CardHeight,
             Kit.Title(StandInShareSheet.ShareHeadline, 42, 460).With<Node>(title => title.Name = "Headline").WithRect(RectLayout.Centre(460, 66, 0, 360)),
-            Kit.Pill("Tag", "Share placeholder", Palette.Gold, 300, 54).WithRect(RectLayout.Centre(300, 54, 0, 302)),
+            Kit.Pill("Tag", StandInShareSheet.ShareTag, Palette.Gold, 300, 54).WithRect(RectLayout.Centre(300, 54, 0, 302)),
             new Node("PictureFrame", RectLayout.Centre(PictureSide + 20, PictureSide + 20, 0, 70), new Image { Picture = ShapeArt.Panel(PictureSide + 20, PictureSide + 20, Palette.White, 24), RaycastTarget = false },
                 new Node("SharedPicture", RectLayout.Centre(PictureSide, PictureSide, 0, 5), new RawImage { PreserveAspect = true, RaycastTarget = false }),
                 new Node("AppLogo", RectLayout.Centre(PictureSide * 0.8f, PictureSide * 0.8f, 0, 5), new Image { PreserveAspect = true, RaycastTarget = false }).With<Node>(logo => logo.SetActive(false))),

@@ -12,6 +12,8 @@ sealed class StandInShareSheet : Component
 {
     public const string ShareHeadline = "Share your photo";
     public const string StoreHeadline = "Store page";
+    public const string ShareTag = "Share placeholder";
+    public const string StoreTag = "Store placeholder";
     public const string StoreNote = "The store would show the game's page here.";
     public const string KeepLabel = "Keep the file";
     public const string KeptLabel = "Kept!";
@@ -54,6 +56,7 @@ sealed class StandInShareSheet : Component
         picture.GetComponent<RawImage>()!.Texture = shown;
         picture.SetActive(shown is not null);
         SetTranslated("Headline", ShareHeadline);
+        SetTranslated("Tag", ShareTag);
         Require("Message").GetComponent<Label>()!.Text = intent.Text;
         Require("FileName").GetComponent<Label>()!.Text = filePath.Length > 0 ? Path.GetFileName(filePath) : "";
         keep.SetActive(filePath.Length > 0);
@@ -71,6 +74,7 @@ sealed class StandInShareSheet : Component
         picture.GetComponent<RawImage>()!.Texture = null;
         picture.SetActive(false);
         SetTranslated("Headline", headline);
+        SetTranslated("Tag", StoreTag);
         Require("Message").GetComponent<Label>()!.Text = Translations.Translate(note);
         Require("FileName").GetComponent<Label>()!.Text = detail;
         keep.SetActive(false);
@@ -159,7 +163,7 @@ sealed class StandInShareSheet : Component
 
     void SetTranslated(string name, string key)
     {
-        if (Require(name).GetComponent<LocalizedText>() is { } text)
+        if (Require(name).GetComponentInChildren<LocalizedText>() is { } text)
         {
             text.Key = key;
             text.Refresh();

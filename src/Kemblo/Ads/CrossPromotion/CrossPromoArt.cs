@@ -19,6 +19,9 @@ public static class CrossPromoArt
     const float SelectHeight = 120;
     const float RingSize = 118;
     static readonly Color Backdrop = Color.Hex(0x2A1640);
+
+    /// <summary>Behind the film, showing beside or above it where the screen is not the film's shape.</summary>
+    const string FilmRoom = "backdrops/film-room.svg";
     static readonly Color Red = Color.Hex(0xFF5A6E);
     static readonly Color Blue = Color.Hex(0x4D8DFF);
     static readonly Color Purple = Color.Hex(0xA04BDC);
@@ -91,7 +94,7 @@ public static class CrossPromoArt
             new Node(CrossVideoController.CircleFillingName, RectLayout.Fill(), new Image { Picture = Ring(), Fill = ImageFill.Radial, FillAmount = 0, RaycastTarget = false }),
             Kit.RoundButton("VideoCloseButton", "icons/close.svg", Palette.Pink, RingSize * 0.7f)
                 .With<Engine.Button>(button => button.OnPress<CrossVideoController>(video => video.CloseClicked())));
-        var video = new Node("CrossVideo", RectLayout.Fill(), new Image { Color = Backdrop }, new CrossVideoController(),
+        var video = new Node("CrossVideo", RectLayout.Fill(), new Image { Picture = Picture.File(FilmRoom), Cover = true }, new CrossVideoController(),
             new Node(CrossVideoController.VideoTextureName, new RectLayout { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1), SizeDelta = new(600, 0) },
                 new Image { Color = Color.Black }, new VideoPlayer(),
                 new Engine.Button { Squash = false }.OnPress<CrossVideoController>(controller => controller.VideoClicked()),

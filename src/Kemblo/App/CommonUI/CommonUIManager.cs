@@ -51,6 +51,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Bind(Node);
         GamePopups.Bind(Node);
         ChallengePopups.Bind(Node);
+        RewardPopups.Bind(Node);
         EngagementPopups.Bind(Node);
         LuckyWheelEntry.Bind(Node);
         CloseAll();
@@ -76,6 +77,7 @@ public sealed class CommonUIManager : Component
         StorePopups.Clear();
         GamePopups.Clear();
         ChallengePopups.Clear();
+        RewardPopups.Clear();
         EngagementPopups.Clear();
     }
 
@@ -95,6 +97,7 @@ public sealed class CommonUIManager : Component
         StorePopups.CloseAll();
         GamePopups.CloseAll();
         ChallengePopups.CloseAll();
+        RewardPopups.CloseAll();
         EngagementPopups.CloseAll();
         LuckyWheel.Instance?.TryHide();
     }

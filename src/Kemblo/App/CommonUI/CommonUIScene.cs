@@ -22,6 +22,7 @@ static class CommonUIScene
                 SettingsArt.Settings(),
                 SettingsArt.LanguagePicker()).Add(StorePopupsArt.Popups()),
             ChallengePopups.Canvas(camera),
+            RewardPopups.Canvas(camera),
             EngagementPopups.Canvas(camera),
             LuckyWheelArt.Canvas(camera),
             Kit.Canvas("CoinsCanvas", camera, SortOrders.CoinsDisplay, CoinsPanelArt.Build()),

@@ -8,7 +8,8 @@ namespace Kemblo;
 /// </summary>
 static class SettingsArt
 {
-    const float BigButton = 120;
+    const float BigButton = 104;
+    const float ButtonGap = 24;
     const float LinkWidth = 150;
     const float LinkHeight = 64;
     const float Height = 760;
@@ -23,10 +24,11 @@ static class SettingsArt
 
     public static Node Settings() => SharedPopupsArt.Modal("SettingsPopup", Height, "Settings", Palette.Teal,
             new Node("PopupInner", RectLayout.Fill(), new Animator(InnerMachine()),
-                Kit.Row("SoundRow", 3 * BigButton + 80, BigButton, 40,
+                Kit.Row("SoundRow", 4 * BigButton + 3 * ButtonGap, BigButton, ButtonGap,
                     Switch("MusicButton", "icons/music.svg", Palette.Lilac, AudioMusicToggles.MusicOffName).OnPress<AudioMusicToggles>(toggles => toggles.OnToggleMusic()),
                     Switch("SoundButton", "icons/sound.svg", Palette.Teal, AudioMusicToggles.SfxOffName).OnPress<AudioMusicToggles>(toggles => toggles.OnToggleSFX()),
-                    Kit.RoundButton("LanguageToggle", "icons/language.svg", Palette.Gold, BigButton).OnPress<SettingsPopup>(settings => settings.OnLanguages()))
+                    Kit.RoundButton("LanguageToggle", "icons/language.svg", Palette.Gold, BigButton).OnPress<SettingsPopup>(settings => settings.OnLanguages()),
+                    Kit.RoundButton("RateUsButton", "icons/star.svg", Palette.Pink, BigButton).OnPress<SettingsPopup>(settings => settings.OnRate()))
                     .Placed(0, 200),
                 Kit.Button("PersonalizedAdsToggle", "Personalised ads", Palette.Green, 380, 80)
                     .Add(new Node("Block", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(380, 80, Palette.Deeper(Palette.Lilac, 0.2f)), Color = Color.White.WithAlpha(0.75f), RaycastTarget = false }))

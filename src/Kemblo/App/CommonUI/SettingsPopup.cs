@@ -4,7 +4,7 @@ using Tessaryn.SDK.Config;
 namespace Kemblo;
 
 /// <summary>
-/// The settings: music and sound, the language button when languages are offered, the policies, the personalised-ads
+/// The settings: music and sound, the language button when languages are offered, the rate button for grown-ups, the policies, the personalised-ads
 /// switch for those who may choose, the version with a short status code, and the device id that three quick presses
 /// copy.
 /// </summary>
@@ -12,6 +12,7 @@ public sealed class SettingsPopup : Component
 {
     public const string ShowEvent = "ShowSettings";
     public const string GdprToggleEvent = "GDPRAboutToggle";
+    public const string RateEvent = "RatingTapInSettings";
     public const string VersionWord = "Version: ";
     public const string VersionFormat = "{0}{1} [{2}.{3}.{4}K]";
     public const string LayoutTrigger = "Android";
@@ -24,7 +25,7 @@ public sealed class SettingsPopup : Component
 
     Label? deviceId, verNumText;
     Animator? popupInner;
-    Node? personalizedAdsToggle, block, languagesButton;
+    Node? personalizedAdsToggle, block, languagesButton, rateUsButton;
     AudioMusicToggles? toggles;
     Action? onRemoteConfigReady;
     bool isOpen, subscribed;
@@ -49,6 +50,7 @@ public sealed class SettingsPopup : Component
         deviceId!.Text = DeviceIdentity.UniqueIdentifier;
         isOpen = true;
         languagesButton!.SetActive(UserData.GetAllowedLocalizations().Count > 0);
+        rateUsButton!.SetActive(!GateManager.IsChild());
     }
 
     public void Hide()
@@ -67,6 +69,14 @@ public sealed class SettingsPopup : Component
     public void OpenPolicy(int linkID) => GateManager.Instance?.OpenPolicy(linkID);
 
     public void OnLanguages() => CommonUIManager.LanguagesPopup?.Show();
+
+    /// <summary>A grown-up's rating goes to the store page, not the in-app review.</summary>
+    public void OnRate()
+    {
+        AppManager.CrashlyticsLog("[CLT/AboutPanel]:  OnRate");
+        RatingHelper.AskForRating(false);
+        AppManager.AnalyticsEvent(RateEvent);
+    }
 
     public void TapID()
     {
@@ -148,6 +158,7 @@ public sealed class SettingsPopup : Component
         personalizedAdsToggle = Require("PersonalizedAdsToggle");
         block = personalizedAdsToggle.Require("Block");
         languagesButton = Require("LanguageToggle");
+        rateUsButton = Require("RateUsButton");
         toggles = GetComponent<AudioMusicToggles>();
     }
 }

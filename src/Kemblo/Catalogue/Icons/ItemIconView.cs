@@ -20,6 +20,9 @@ public sealed class ItemIconView : Component
     /// <summary>The glyph keeps this share of the view free at each side, as the category icons are drawn to be seen small.</summary>
     const float GlyphInset = 0.15f;
 
+    /// <summary>Shows the icon cut down to its item, for frames too small to spare the render's margins.</summary>
+    public bool Trimmed;
+
     Image? glyph;
     Image? picture;
     float glyphAlpha = 1;
@@ -72,7 +75,7 @@ public sealed class ItemIconView : Component
         waiting = false;
         fading = 0;
         if (picture is not null)
-            picture.Picture = icon;
+            picture.Picture = Trimmed ? IconTrim.Of(icon) : icon;
     }
 
     void SetGlyph(CreateElement shown)

@@ -109,11 +109,11 @@ public static class DollBody
             new Node(ShadowName, new Model { Parts = [ContactShadow.Part(0.42f, 0.26f)] }),
             new Node("RenderPose", new RenderLocator()) { LocalRotation = Angles.FromEuler(new(0, renderYaw, 0)) });
         var lying = Points(hair[0]);
-        var underHats = hair.Where(part => part.Name == DollHair.UnderHatsName).SelectMany(Points).ToList();
+        var holdingTiaras = hair.Where(part => part.Name == DollHair.UnderHatsHoldingTiarasName).SelectMany(Points).ToList();
         var fits = new Dictionary<string, (float Lift, float Scale)>
         {
             ["socket_AccessoryHead"] = HeadFit.Of(lying),
-            ["socket_Tiara"] = HeadFit.Of([.. lying, .. underHats]),
+            ["socket_Tiara"] = HeadFit.OfRing([.. lying, .. holdingTiaras]),
         };
         foreach (var (socket, at) in Sockets)
         {
@@ -126,8 +126,8 @@ public static class DollBody
     }
 
     /// <summary>
-    /// The points of a part of her hair that lie on her head: all but what hangs from sway bones. A hat fits over her
-    /// own hair, a tiara also over what gives way to a hat (<see cref="DollHair.UnderHatsName"/>).
+    /// The points of a part of her hair that lie on her head: all but what hangs from sway bones. Hats and tiaras fit
+    /// over her own hair; what gives way to a hat (<see cref="DollHair.UnderHatsName"/>) rises through a tiara's ring.
     /// </summary>
     static List<Vector3> Points(Node hair) =>
         hair.GetComponent<Model>() is { } model ? [.. model.Parts.SelectMany(part => part.Mesh.Positions)] : [];

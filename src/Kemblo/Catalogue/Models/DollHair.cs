@@ -25,7 +25,7 @@ static class DollHair
         else
             EnumeratedCut(hair, bows, bones, look);
         var tucked = bones.Where(FallsBeforeHerEar).ToList();
-        var underHats = bones.Where(part => part.Name == UnderHatsName).ToList();
+        var underHats = bones.Where(part => part.Name.StartsWith(UnderHatsName, StringComparison.Ordinal)).ToList();
         return [
             new Node(DollBody.OwnHairName, new Model { Parts = hair.Build() }, bones.Except(tucked).Except(underHats)),
             new Node(DollBody.OwnBowsName, new Model { Parts = bows.Build() }),
@@ -38,6 +38,11 @@ static class DollHair
 
     /// <summary>A part of her cut that gives way to a hat, handed in among her cut's bones.</summary>
     public static Node UnderHats(ModelBuilder part) => new(UnderHatsName, new Model { Parts = part.Build() });
+
+    /// <summary>A hairdo so big that it gives way to a hat yet holds a tiara up round it, as a beehive does.</summary>
+    public const string UnderHatsHoldingTiarasName = UnderHatsName + "_HoldsTiaras";
+
+    public static Node UnderHatsHoldingTiaras(ModelBuilder part) => new(UnderHatsHoldingTiarasName, new Model { Parts = part.Build() });
 
     /// <summary>
     /// A lock falling before her left ear from the first point of <paramref name="path"/>, and its mirror before her
@@ -213,7 +218,7 @@ static class DollHair
                 new(0.03f * i + 0.02f, 0.55f, 0.24f, 0.04f),
                 new(0.02f * i - 0.01f, 0.47f, 0.23f, 0.008f)]), look.HairColor, 14, 36);
         bones.Add(bone.Build());
-        hair.Add(Tube([new(0, 0.93f, 0.11f, 0.032f), new(0, 0.985f, 0.15f, 0.032f)]), look.Trim, 14, 8);
+        bows.Add(Tube([new(0, 0.93f, 0.11f, 0.032f), new(0, 0.985f, 0.15f, 0.032f)]), look.Trim, 14, 8);
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(1.35f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.985f, 0.08f), resolution: DollBow.HairResolution);
     }
 

@@ -29,6 +29,7 @@ public static class SoundLibrary
             .. TipSounds.All,
             .. CarouselSounds.All,
             .. EngagementSounds.All,
+            .. DailyRewardSounds.All,
         ];
 
     /// <summary>Renders every clip on a background thread, so that no sound waits at its first play.</summary>

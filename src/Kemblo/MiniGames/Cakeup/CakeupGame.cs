@@ -49,7 +49,7 @@ public sealed class CakeupGame : Component
 
     public CakeupGame() => onModalClosed = SetTutorial;
 
-    public static CakeupGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static CakeupGame? Instance => instance.InCurrentWorld();
 
     public CakeupState State => state;
 

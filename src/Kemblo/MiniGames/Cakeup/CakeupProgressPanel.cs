@@ -12,7 +12,7 @@ public sealed class CakeupProgressPanel : Component
     InventoryProgressBar? progressBar;
     CakeupRoundData? round;
 
-    public static CakeupProgressPanel? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static CakeupProgressPanel? Instance => instance.InCurrentWorld();
 
     public InventoryProgressBar? CakeupProgressBar => progressBar;
 

@@ -63,6 +63,9 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>The round the events name: the shown number, or for a game that counts from 0 the rounds won.</summary>
     protected virtual int EventRoundIndex => ShowIndex;
 
+    /// <summary>Whether the quit event names the round; a game that is one long round for the frame leaves it out.</summary>
+    protected virtual bool QuitNamesRound => true;
+
     /// <summary>The state named in the quit event; a game with states of its own names its own.</summary>
     protected virtual string StateName => State.ToString();
 
@@ -358,8 +361,10 @@ public abstract class GameSession : Component, GameManagerBase
 
     public void UserQuit()
     {
-        AppManager.AnalyticsEvent(GameId + "GameQuit",
-            new() { ["roundIndex"] = EventRoundIndex, ["coins"] = GameCoins, ["state"] = StateName }, false);
+        var values = new Dictionary<string, object> { ["coins"] = GameCoins, ["state"] = StateName };
+        if (QuitNamesRound)
+            values["roundIndex"] = EventRoundIndex;
+        AppManager.AnalyticsEvent(GameId + "GameQuit", values, false);
         FlowManager.Instance?.ShowGalleryWithAd(GameDoneAd);
     }
 
@@ -368,10 +373,14 @@ public abstract class GameSession : Component, GameManagerBase
     {
         if (Node.IsDestroyed)
             return;
-        ClearPlay();
-        pendingReset = null;
-        Node.SetActive(false);
-        SetState(GameState.OFF);
+        // Every change of screen closes every loaded game; one already put away is asleep and must not be cleared again.
+        if (Node.ActiveSelf || State != GameState.OFF)
+        {
+            ClearPlay();
+            pendingReset = null;
+            Node.SetActive(false);
+            SetState(GameState.OFF);
+        }
         if (!AppManager.UnloadGameScenes)
             return;
         live.Remove(this);

@@ -29,7 +29,7 @@ public sealed class GameAreaManager : Component
     static GameAreaManager? instance;
 
     /// <summary>The hub of the running world; none before its screen is made or once it is gone.</summary>
-    public static GameAreaManager? Instance => instance is { Node.IsDestroyed: false } hub && hub.Node.World == World.Current ? hub : null;
+    public static GameAreaManager? Instance => instance.InCurrentWorld();
 
     public Hider? Hider { get; private set; }
 

@@ -91,8 +91,8 @@ public static class GamesHubArt
         new Node("Sticker", RectLayout.Fill(), new Image { Picture = ShapeArt.Pill(170, 74, Palette.Gold), RaycastTarget = false },
             new Node("SoonText", RectLayout.Fill(14, 6, 14, 8), new Label { Text = "Soon!", Style = Kit.Lettering(36, Palette.Deeper(Palette.Gold, 0.5f)) }, new LocalizedText())));
 
-    /// <summary>A plum bubble with the store bag, on a promoted app's tile.</summary>
+    /// <summary>A plum bubble with a download arrow, on a promoted app's tile: another app to get, never a lock.</summary>
     static Node AppBadge() => new Node("AppBadge", RectLayout.At(new(1, 1), new(96, 96), new(-14, -14), new(1, 1)),
         new Image { Picture = ShapeArt.Button(96, 96, Palette.Plum, round: true), RaycastTarget = false },
-        Kit.Icon("AppBadgeIcon", "icons/store.svg", 50, Color.White, 0, 5));
+        Kit.Icon("AppBadgeIcon", "icons/download.svg", 50, Color.White, 0, 5));
 }

@@ -12,6 +12,9 @@ public static class RoundClockArt
     const float BarHeight = 40;
     const float BarInset = 6;
     const float IconSize = 70;
+
+    /// <summary>How tall the clock stands: its round icon is taller than the bar.</summary>
+    public const float Height = IconSize;
     const string LowState = "Low";
     const string CalmState = "Calm";
     const string BonusState = "Bonus";

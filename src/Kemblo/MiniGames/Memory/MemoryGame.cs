@@ -59,7 +59,7 @@ public sealed class MemoryGame : Component
 
     public MemoryGame() => onModalClosed = SetTutorial;
 
-    public static MemoryGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static MemoryGame? Instance => instance.InCurrentWorld();
 
     public MemoryGameState State => state;
 
@@ -88,7 +88,16 @@ public sealed class MemoryGame : Component
         cardsHolder = Node.Find(CardsHolderName);
         deckSource = Node.Find(DeckSourceName);
         boardBounds = Node.Find(BoardBoundsName)?.GetComponent<MemoryBoardBounds>();
+        if (boardBounds is not null)
+            boardBounds.Resized += Refit;
         cardTemplate?.SetActive(false);
+    }
+
+    /// <summary>The dealt board fills its area anew when the area changed.</summary>
+    void Refit()
+    {
+        if (round is not null && cardsHolder is not null)
+            cardsHolder.LocalScale = new Vector3(BoardScale(round.GetWidth(), round.GetHeight()));
     }
 
     protected override void OnEnable() => ModalPanel.OnDisableAction += onModalClosed;

@@ -16,7 +16,7 @@ public sealed class MemoryProgressPanel : Component
     MemoryRoundData? round;
     int shownMoves = -1;
 
-    public static MemoryProgressPanel? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static MemoryProgressPanel? Instance => instance.InCurrentWorld();
 
     public int ShownMoves => shownMoves;
 

@@ -36,7 +36,7 @@ public sealed class MuncherBasket : Component
     Animator? animator;
     HitBox? col;
 
-    public static MuncherBasket? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static MuncherBasket? Instance => instance.InCurrentWorld();
 
     public MuncherBasketState State => state;
 

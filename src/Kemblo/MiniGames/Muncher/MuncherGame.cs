@@ -42,7 +42,7 @@ public sealed class MuncherGame : Component
     Node? lastSpot;
     bool mustBomb, freeze;
 
-    public static MuncherGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static MuncherGame? Instance => instance.InCurrentWorld();
 
     public MuncherState State { get; private set; }
 

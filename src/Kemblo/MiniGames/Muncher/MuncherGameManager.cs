@@ -33,6 +33,8 @@ public sealed class MuncherGameManager : GameSession
 
     protected override bool QuestDoneAtEnd => true;
 
+    protected override bool QuitNamesRound => false;
+
     public MuncherGame? Game => game;
 
     /// <summary>The game's entry from the flow controller, after its start ad point.</summary>

@@ -5,7 +5,7 @@ namespace Kemblo;
 
 /// <summary>
 /// The scene "VQ_MuncherGame": a sunny washing garden far behind the interface's space, seen straight on by an
-/// orthographic camera ten units high. The arena stands in the camera's canvas, scaled so that a hundred of its
+/// orthographic camera ten units high (more, under a bottom banner). The arena stands in the camera's canvas, scaled so that a hundred of its
 /// units are one world unit: three spots 1.6 apart on the grass, the Muncher on the middle one, the items' holder
 /// just above the view, and the HUD over it all, so that the arena and the HUD share one space.
 /// </summary>
@@ -47,7 +47,7 @@ public static class MuncherScene
             new Node("BackdropCamera", backdropCamera) { LocalPosition = new Vector3(0, 0, BackdropBack) },
             Kit.Canvas("MuncherBackdrop", backdropCamera, SortOrders.Screens, Kit.Backdrop("Garden", "backdrops/garden.svg").With<Image>(image => image.Cover = true)),
             Kit.Canvas("MuncherHud", viewCamera, SortOrders.Screens,
-                Arena(),
+                Arena(viewCamera),
                 new Node("MoverArea", RectLayout.Fill(), new Image { Color = Color.Clear }, new MuncherMover()),
                 GameHudArt.Build(MuncherGame.gameID + "ProgressPanel", HudCounter.Lives),
                 GameHudArt.HiderTop()).With<Canvas>(canvas => canvas.PlaneDistance = CanvasPlane))
@@ -58,12 +58,13 @@ public static class MuncherScene
 
     static RectLayout At(float x, float y, float width, float height) => RectLayout.Centre(width * Unit, height * Unit, x * Unit, y * Unit);
 
-    static Node Arena()
+    static Node Arena(Camera camera)
     {
         var spots = new Node(MuncherGame.BasketSpotsName, At(0, 0, 0, 0));
         for (var i = 0; i < SpotCount; i++)
             spots.Add(new Node("Spot" + (i + 1), At((i - (SpotCount - 1) / 2f) * SpotApart, SpotY, 0, 0)));
-        return new Node(MuncherGame.ArenaName, RectLayout.Centre(0, 0), new MuncherArenaScale(),
+        return new Node(MuncherGame.ArenaName, RectLayout.Centre(0, 0), new MuncherArenaScale { camera = camera },
+            MuncherLineArt.Line(Unit),
             new Node(MuncherGame.GroundAnchorName, At(0, FloorY, 0, 0), Ground()),
             spots,
             new Node(MuncherGame.FloorPosName, At(0, FloorY, 0, 0)),
@@ -102,7 +103,7 @@ public static class MuncherScene
     {
         var z = panel.WorldPosition.Z;
         var at = basket.WorldPosition;
-        var halfView = 5 * Screen.Aspect;
+        var halfView = (panel.GetComponentInParent<Canvas>()?.Camera?.OrthographicSize ?? MuncherArenaScale.ViewUnitsHigh / 2) * Screen.Aspect;
         var room = MathF.Max(halfView - CoinsHalfWidth, 0);
         panel.WorldPosition = new Vector3(Math.Clamp(at.X, -room, room), at.Y + CoinsAbove, z);
     }

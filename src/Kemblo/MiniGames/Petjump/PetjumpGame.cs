@@ -44,7 +44,7 @@ public sealed class PetjumpGame : Component
 
     public PetjumpGame() => onPopupClosed = _ => SetTutorial("");
 
-    public static PetjumpGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static PetjumpGame? Instance => instance.InCurrentWorld();
 
     public PetjumpGameState State { get; private set; }
 

@@ -59,7 +59,7 @@ public sealed class PetjumpPlayer : Component
     Vector3 ftsPos, ftpLocalPos;
     bool fallEnded;
 
-    public static PetjumpPlayer? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static PetjumpPlayer? Instance => instance.InCurrentWorld();
 
     public PetjumpPlayerState State { get; private set; }
 

@@ -67,7 +67,7 @@ public sealed class PuffersGame : Component
         Ending = new PuffersRoundEnd(this);
     }
 
-    public static PuffersGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static PuffersGame? Instance => instance.InCurrentWorld();
 
     public PuffersGameState State { get; private set; }
 

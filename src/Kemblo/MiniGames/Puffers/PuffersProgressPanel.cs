@@ -23,7 +23,7 @@ public sealed class PuffersProgressPanel : Component
     readonly List<PufferGoalSign> signs = [];
     bool skipGoalsDelay;
 
-    public static PuffersProgressPanel? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static PuffersProgressPanel? Instance => instance.InCurrentWorld();
 
     public PufferRoundData? Round { get; private set; }
 

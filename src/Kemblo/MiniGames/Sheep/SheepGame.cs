@@ -45,7 +45,7 @@ public sealed class SheepGame : Component
     bool freeze;
     int min, max;
 
-    public static SheepGame? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static SheepGame? Instance => instance.InCurrentWorld();
 
     public SheepState State { get; private set; }
 

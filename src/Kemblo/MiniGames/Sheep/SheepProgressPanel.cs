@@ -21,7 +21,7 @@ public sealed class SheepProgressPanel : Component
 
     public SheepProgressPanel() => onAppPause = OnAppPause;
 
-    public static SheepProgressPanel? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static SheepProgressPanel? Instance => instance.InCurrentWorld();
 
     public bool TimeIsLow => clock?.TimeIsLow == true;
 
@@ -73,14 +73,18 @@ public sealed class SheepProgressPanel : Component
             roundNumber.Text = num.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Puts the round's "+N" over the answer's coin marker, so that its coin flies to the counter from there.</summary>
+    /// <summary>How far the "+N" with its coin reaches either side of its middle at the top of its bounce, in canvas units.</summary>
+    const float RoundCoinsHalfWidth = 190;
+
+    /// <summary>Puts the round's "+N" over the answer's coin marker, kept inside the screen's sides, so that its coin flies to the counter from there.</summary>
     public void PlaceRoundCoins(SheepAnswer answer)
     {
         if (hud?.RoundCoins is { Node: { Rect: { } rect, Parent: { } parent } } && answer.CoinsSrc is { } source
             && Matrix4x4.Invert(parent.WorldMatrix, out var toParent))
         {
             var local = Vector3.Transform(source.WorldPosition, toParent);
-            rect.AnchoredPosition = new Vector2(local.X, local.Y);
+            var room = MathF.Max(0, (parent.Rect?.Size.X ?? 0) / 2 - RoundCoinsHalfWidth);
+            rect.AnchoredPosition = new Vector2(Math.Clamp(local.X, -room, room), local.Y);
         }
     }
 

@@ -17,6 +17,10 @@ public static class SheepScene
     const float AnswersY = 70;
     const float InstructionY = 250;
 
+    /// <summary>The clock's lowest point below the top, and how far the biggest pets reach from the grid's middle, swaying.</summary>
+    const float ClockBottom = SheepHudArt.BarFromTop + RoundClockArt.Height;
+    const float GridReach = SheepCellArt.RowPitch * (SheepCellArt.Rows - 1) / 2 + SheepCellArt.PictureSize / 2 * SheepItem.MaxSize + SheepItem.WobbleReach;
+
     const float CameraBack = -10;
     const float ViewDepth = -0.5f;
     const float PlaneDistance = 2;
@@ -33,7 +37,16 @@ public static class SheepScene
                 SheepAnswerArt.Row(AnswersY),
                 SheepFieldArt.Feedback(),
                 SheepHudArt.Build(),
-                GameHudArt.HiderTop()).With<Canvas>(canvas => canvas.PlaneDistance = PlaneDistance))
+                GameHudArt.HiderTop()).With<Canvas>(canvas => canvas.PlaneDistance = PlaneDistance)
+                .Add(new SheepFieldFit
+                {
+                    AnswersY = AnswersY,
+                    InstructionY = InstructionY,
+                    AnswersHeight = SheepAnswerArt.Height,
+                    ClockBottom = ClockBottom,
+                    GridY = GridY,
+                    GridReach = GridReach,
+                }))
         {
             LocalPosition = StagePlace,
         };

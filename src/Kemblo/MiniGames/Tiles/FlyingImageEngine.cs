@@ -24,7 +24,7 @@ public sealed class FlyingImageEngine : Component
     Vector3 initScale = Vector3.One;
     bool isInitilized;
 
-    public static FlyingImageEngine? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static FlyingImageEngine? Instance => instance.InCurrentWorld();
 
     public IReadOnlyList<FlyingImage> InFlight => imagesUsed;
 

@@ -19,7 +19,7 @@ public sealed class LevelsLoader : Component
     Image? overlayBackground;
     Action? onFinishAnimationAction;
 
-    public static LevelsLoader? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static LevelsLoader? Instance => instance.InCurrentWorld();
 
     public LevelsLoaderState AnimState { get; private set; }
 

@@ -27,7 +27,7 @@ public sealed class SortingGameFlow : Component
     bool coinsShot;
     readonly TilesTutorialHint hint = new();
 
-    public static SortingGameFlow? Instance => instance is { Node.IsDestroyed: false } ? instance : null;
+    public static SortingGameFlow? Instance => instance.InCurrentWorld();
 
     public SortingGameState State { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed class ChallengeManager : ManagerWithLateInit
     bool ready;
     int challengeIndex;
 
-    public static ChallengeManager? Instance => instance is { Node.IsDestroyed: false } manager ? manager : null;
+    public static ChallengeManager? Instance => instance.InCurrentWorld();
 
     public static ChallengeData? CurrentChallenge => Instance?.Current;
 

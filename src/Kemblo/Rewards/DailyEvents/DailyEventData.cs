@@ -14,7 +14,7 @@ public sealed class DailyEventData : Component
 
     static DailyEventData? instance;
 
-    public static DailyEventData? Instance => instance is { Node.IsDestroyed: false } data ? data : null;
+    public static DailyEventData? Instance => instance.InCurrentWorld();
 
     protected override void OnCreate()
     {

@@ -24,7 +24,7 @@ public sealed class DailyEventManager : Component
 
     static DailyEventManager? instance;
 
-    public static DailyEventManager? Instance => instance is { Node.IsDestroyed: false } manager ? manager : null;
+    public static DailyEventManager? Instance => instance.InCurrentWorld();
 
     /// <summary>When this install first ran, in UTC; the application's unless a test says otherwise.</summary>
     public Func<DateTime> FirstRunUtc { get; set; } = () => AppManager.FirstRunTime;

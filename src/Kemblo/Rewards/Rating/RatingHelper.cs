@@ -14,7 +14,7 @@ public sealed class RatingHelper : ManagerBase
     static RatingHelper? instance;
     bool ready;
 
-    public static RatingHelper? Instance => instance is { Node.IsDestroyed: false } helper ? helper : null;
+    public static RatingHelper? Instance => instance.InCurrentWorld();
 
     protected override void OnCreate() => Init();
 

@@ -29,7 +29,7 @@ public sealed class NotificationsManager : Component, INotificationProvider
     string cachedID = "", cachedType = "", cachedParam = "";
     AppManager? listened;
 
-    public static NotificationsManager? Instance => instance is { Node.IsDestroyed: false } manager ? manager : null;
+    public static NotificationsManager? Instance => instance.InCurrentWorld();
 
     static ILocalNotifications? Service => OutsideServices.Notifications;
 

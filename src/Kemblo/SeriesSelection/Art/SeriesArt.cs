@@ -18,9 +18,18 @@ public static class SeriesArt
 
     public static void Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(Podium + Fallback + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(Podium + Fallback, "Doll_Mila", (CreateElementType.OutfitFull, "daisy_sundress"), (CreateElementType.Footwear, "daisy_sneakers")));
-        catalogue.RegisterModel(Card + Fallback + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(Card + Fallback, Picture.File("series/card-01.svg")));
-        catalogue.Register(Background + Fallback + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-01.svg"));
+        RegisterSet(catalogue, Fallback, name => SeriesPodiumArt.Build(name, "Doll_Mila", (CreateElementType.OutfitFull, "daisy_sundress"), (CreateElementType.Footwear, "daisy_sneakers")));
         catalogue.Register(DollBlackenEffect.MaterialPath, () => new PropertyMaterial(DollBlackenEffect.MaterialPath, Silhouette));
+    }
+
+    /// <summary>
+    /// A series' set under its number, such as "08": the podium <paramref name="podium"/> builds under the name it is
+    /// given, and the title card and the backdrop drawn in "series/card-08.svg" and "series/background-08.svg".
+    /// </summary>
+    public static void RegisterSet(ContentCatalogue catalogue, string number, Func<string, Node> podium)
+    {
+        catalogue.RegisterModel(Podium + number + SeriesAddressableLoader.TemplateSuffix, () => podium(Podium + number));
+        catalogue.RegisterModel(Card + number + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(Card + number, Picture.File($"series/card-{number}.svg")));
+        catalogue.Register(Background + number + SeriesAddressableLoader.PictureSuffix, () => Picture.File($"series/background-{number}.svg"));
     }
 }

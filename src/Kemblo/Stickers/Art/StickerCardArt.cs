@@ -5,21 +5,30 @@ namespace Kemblo;
 
 /// <summary>
 /// The reveal's card, whose back comes to the player first and whose face is the sticker's piece of the page, and the
-/// flat sticker that flies into the book. The card turns edge-on to flip, as a card in the hand does.
+/// flat sticker that flies into the book. The card has thickness: a lip under it at rest, and its edge as it turns.
 /// </summary>
 public static class StickerCardArt
 {
     public const float CardWidth = 400;
     public const float CardHeight = 470;
     public const float CardY = 40;
+
+    /// <summary>The card's stock: its edge when it turns, and the lip that shows under it at rest.</summary>
+    const float Thickness = 18;
+    const float LipDepth = 12;
     const float FaceSide = StickerPiece3D.ReferencePixels / 3;
+    const float HalfTurn = 180;
+    const float FlipTime = 0.55f;
+    const float FlipLift = 1.12f;
+    const float FlipRise = 36;
+    const float ShadowY = -CardHeight / 2 - 22;
 
     public static Node Card()
     {
         var machine = new StateMachine()
             .State("CardIn", new Clip("CardIn")
                 .Call<AnimationUtils>(utils => utils.PlayAudioFromManager(StickerSoundNames.CardIn))
-                .Active("CardHolder/CardBack", true).Active("CardHolder/CardFront", false).Fade("Rays", 0, 0.01f)
+                .Field<CardTurn>("CardHolder", card => card.Angle, (card, degrees) => card.Angle = degrees, 0, 0.01f, from: 0).Fade("Rays", 0, 0.01f)
                 .Slide("CardHolder", Vector2.Zero, 0.55f, Ease.OutBack, from: new Vector2(0, -900))
                 .Turn("CardHolder", 0, 0.55f, Ease.OutBack, fromDegrees: -24)
                 .Scale("CardHolder", 1, 0.55f, Ease.OutBack, from: 0.5f)
@@ -30,10 +39,10 @@ public static class StickerCardArt
                 .Scale("CardHolder", 1.04f, 0.6f, Ease.InOutSine, from: 1).Then().Scale("CardHolder", 1, 0.6f, Ease.InOutSine))
             .State(SingleStickerMoveController.FlipTrigger, new Clip("Flip")
                 .Call<AnimationUtils>(utils => utils.PlayAudioFromManager(StickerSoundNames.Flip))
-                .Scale("CardHolder", new Vector3(0.02f, 1.12f, 1), 0.18f, Ease.InQuad)
-                .Then().Active("CardHolder/CardBack", false).Active("CardHolder/CardFront", true).Fade("Rays", 1, 0.2f)
-                .Scale("CardHolder", new Vector3(1.12f, 1.12f, 1), 0.22f, Ease.OutBack)
-                .Then().Scale("CardHolder", Vector3.One, 0.2f, Ease.OutQuad)
+                .Field<CardTurn>("CardHolder", card => card.Angle, (card, degrees) => card.Angle = degrees, HalfTurn, FlipTime, Ease.InOutSine, from: 0)
+                .Scale("CardHolder", FlipLift, FlipTime / 2, Ease.OutQuad).Slide("CardHolder", new Vector2(0, FlipRise), FlipTime / 2, Ease.OutQuad)
+                .Fade("Rays", 1, 0.2f, delay: FlipTime / 2)
+                .Then().Scale("CardHolder", 1, 0.25f, Ease.OutBack).Slide("CardHolder", Vector2.Zero, 0.25f, Ease.OutBack)
                 .Then(0.5f).Call<SingleStickerMoveController>(controller => controller.SwitchToUISticker()), then: "Shown")
             .State("Shown", new Clip("Shown", loop: true).Turn("Rays", 360, 10, Ease.Linear, fromDegrees: 0))
             .OnTrigger(SingleStickerMoveController.FlipTrigger, SingleStickerMoveController.FlipTrigger, from: "Waiting")
@@ -41,8 +50,12 @@ public static class StickerCardArt
         return new Node("StickerCard", RectLayout.Centre(CardWidth, CardHeight, 0, CardY), new Animator(machine),
             new Node("Rays", RectLayout.Centre(900, 900), new Image { Picture = Picture.File("stickers/rays.svg"), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
             new Node("CardHolder", RectLayout.Fill(), new BoxCollider { Size = new Vector3(CardWidth, CardHeight, 10) },
-                new Node("CardBack", RectLayout.Fill(), new Image { Picture = Picture.File("stickers/card-back.svg"), RaycastTarget = false }),
-                new Node("CardFront", RectLayout.Fill(), new Image { Picture = Picture.File("stickers/card-front.svg"), RaycastTarget = false },
+                new CardTurn { Width = CardWidth, Height = CardHeight, Thickness = Thickness, LipDepth = LipDepth },
+                new Node(CardTurn.ShadowName, RectLayout.Centre(CardWidth * 0.9f, 60, 0, ShadowY), new Image { Picture = Picture.File("stickers/card-shadow.svg"), RaycastTarget = false }),
+                new Node(CardTurn.LipName, RectLayout.Centre(CardWidth, CardHeight, 0, -LipDepth), new Image { Picture = Picture.File("stickers/card-lip.svg"), RaycastTarget = false }),
+                new Node(CardTurn.EdgeName, RectLayout.Centre(Thickness, CardHeight + LipDepth, 0, -LipDepth / 2), new Image { Picture = Picture.File("stickers/card-edge.svg"), RaycastTarget = false }),
+                new Node(CardTurn.BackName, RectLayout.Fill(), new Image { Picture = Picture.File("stickers/card-back.svg"), RaycastTarget = false }),
+                new Node(CardTurn.FrontName, RectLayout.Fill(), new Image { Picture = Picture.File("stickers/card-front.svg"), RaycastTarget = false },
                     Face()).Inactive()));
     }
 

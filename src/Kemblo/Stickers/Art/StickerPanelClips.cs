@@ -10,11 +10,14 @@ namespace Kemblo;
 public static class StickerPanelClips
 {
     public const string Hidden = "Hidden";
-    const float VeilAlpha = 0.62f;
+    const float VeilAlpha = 0.74f;
 
-    /// <summary>The locked page's caption stands on a panel of its own, plum on white, readable over the veil.</summary>
-    const float LockTextWidth = 400;
-    const float LockTextHeight = 104;
+    /// <summary>The locked page's caption hangs under the padlock on a sign of its own, large plum letters on white with a deep lip.</summary>
+    const float LockTextWidth = 440;
+    const float LockTextHeight = 128;
+    const float LockTextY = -138;
+    const float LockTextSize = 33;
+    const float SignLip = 9;
     static readonly Vector2 LidOpen = new(16, 24);
     const float LidOpenTurn = -20;
 
@@ -52,9 +55,10 @@ public static class StickerPanelClips
         return new Node("LockedOverlay", RectLayout.Fill(), new Animator(machine),
             new Node("Veil", RectLayout.Centre(side, side, 0, y), new Image { Picture = ShapeArt.Panel(side, side, Palette.Deeper(Palette.Lilac, 0.5f), 22), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
             new Node("Padlock", RectLayout.Centre(150, 176, 0, y + 46), new Image { Picture = Picture.File("stickers/padlock.svg"), PreserveAspect = true, RaycastTarget = false }) { LocalScale = Vector3.Zero },
-            new Node("LockText", RectLayout.Centre(LockTextWidth, LockTextHeight, 0, y - 124), new CanvasGroup { Alpha = 0 },
-                new Image { Picture = ShapeArt.Pill(LockTextWidth, LockTextHeight, Palette.Panel, Palette.Plum), RaycastTarget = false },
-                new Node("Caption", RectLayout.Fill(22, 8, 22, 8), new Label { Text = "Collect more stickers to open this page!", Style = Kit.PanelText(28), Color = Palette.Plum }, new LocalizedText())),
+            new Node("LockText", RectLayout.Centre(LockTextWidth, LockTextHeight, 0, y + LockTextY), new CanvasGroup { Alpha = 0 },
+                new Node("SignLip", RectLayout.Fill(0, -SignLip, 0, SignLip), new Image { Picture = ShapeArt.Pill(LockTextWidth, LockTextHeight, Palette.Plum, Palette.Plum), RaycastTarget = false }),
+                new Node("Sign", RectLayout.Fill(), new Image { Picture = ShapeArt.Pill(LockTextWidth, LockTextHeight, Color.White, Palette.Plum), RaycastTarget = false }),
+                new Node("Caption", RectLayout.Fill(30, 10, 30, 10), new Label { Text = "Collect more stickers to open this page!", Style = Kit.PanelText(LockTextSize) with { MinSize = 24 }, Color = Palette.Plum }, new LocalizedText())),
             new Node("ShineMask", RectLayout.Centre(side, side, 0, y), new Mask(), new Image { Color = Color.Clear, RaycastTarget = false },
                 new Node("Shine", RectLayout.Centre(150, side * 1.6f, -380, 0), new Image { Picture = ShinePicture(), RaycastTarget = false }) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.4f) }),
             new Node("Stamp", RectLayout.Centre(330, 150, 0, y), new Image { Picture = Picture.File("stickers/stamp.svg"), PreserveAspect = true, RaycastTarget = false },

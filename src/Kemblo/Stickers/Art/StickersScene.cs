@@ -11,17 +11,15 @@ namespace Kemblo;
 public static class StickersScene
 {
     public const float StickerMoveTime = 1.2f;
-    const float TopRoom = 150;
-    const float BottomRoom = 250;
-
-    /// <summary>The pages' centre above the screen's, between the room kept for the top bar and the buttons.</summary>
-    public const float PagesY = (BottomRoom - TopRoom) / 2;
+    const float TopRoom = StickersLayoutFit.TopRoom;
+    const float BottomRoom = StickersLayoutFit.BottomRoom;
+    const float PagesY = (BottomRoom - TopRoom) / 2;
 
     /// <summary>The book's cover shows this much around a page.</summary>
     public static readonly Vector2 CoverRim = new(32, 44);
     const float CloseSize = 104;
     const float ArrowSize = 88;
-    const float ButtonsY = 96;
+    const float ButtonsY = StickersLayoutFit.ButtonsY;
 
     /// <summary>The share camera stands far beyond the interface camera's far plane.</summary>
     static readonly Vector3 SharePlace = new(0, 0, 1000);
@@ -40,7 +38,7 @@ public static class StickersScene
             Kit.Canvas("StickersCanvas", camera, SortOrders.Screens,
                 Kit.Backdrop("Backdrop", "backdrops/stickers.svg").With<Image>(image => image.Cover = true),
                 new Node("StickersLayout", new RectLayout { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Pivot = new(0.5f, 1) },
-                    new ScaleAboveBottomEdge { Reach = ButtonsY - StickerButtonsArt.Height / 2, ReachFromFoot = true },
+                    new ScaleAboveBottomEdge { Reach = ButtonsY - StickerButtonsArt.Height / 2, ReachFromFoot = true }, new StickersLayoutFit(),
                     new Node("StickersBook", RectLayout.Centre(StickerPanelArt.PanelWidth + CoverRim.X, StickerPanelArt.PanelHeight + CoverRim.Y, 0, PagesY), new Image { Picture = Picture.File("stickers/book.svg"), RaycastTarget = false }).Inactive(),
                     carousel),
                 new Node("NewStickerPlaceholder", RectLayout.Centre(10, 10, 0, StickerCardArt.CardY + 26)),
@@ -73,8 +71,8 @@ public static class StickersScene
                         new Node("Slash", RectLayout.Centre(20, 44, 0, 2), new Label { Text = "/", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } }),
                         new Node("PageNumberTo", RectLayout.Centre(50, 44, 36, 2), new Label { Text = "8", Style = Kit.Lettering(30, Palette.Plum) with { Wrap = false } })),
                     new Node("ButtonsTitle", RectLayout.Bottom(60, ButtonsY + 82), new Label { Text = "Get more stickers!", Style = Kit.Lettering(34, Palette.Plum) }, new LocalizedText()).Inactive(),
-                    StickerButtonsArt.Coins("BuyCardCoins").WithRect(RectLayout.At(new(0.5f, 0), new(StickerButtonsArt.Width, StickerButtonsArt.Height), new(-126, ButtonsY), new(0.5f))),
-                    StickerButtonsArt.Video("BuyCardRV").WithRect(RectLayout.At(new(0.5f, 0), new(StickerButtonsArt.Width, StickerButtonsArt.Height), new(126, ButtonsY), new(0.5f)))))
+                    StickerButtonsArt.Coins("BuyCardCoins").WithRect(RectLayout.At(new(0.5f, 0), new(StickerButtonsArt.Width, StickerButtonsArt.Height), new(-StickersLayoutFit.ButtonsApart / 2, ButtonsY), new(0.5f))),
+                    StickerButtonsArt.Video("BuyCardRV").WithRect(RectLayout.At(new(0.5f, 0), new(StickerButtonsArt.Width, StickerButtonsArt.Height), new(StickersLayoutFit.ButtonsApart / 2, ButtonsY), new(0.5f)))))
             .Inactive();
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Kemblo.Engine;
 using Tessaryn.SDK.Ads;
 
 namespace Kemblo.Tests;
@@ -54,5 +56,28 @@ public sealed class CrossPromoBannerTests
         Assert.EndsWith("-banner", click.Campaign);
         Assert.Equal(banner.CurrentCreativeImageId, click.Parameters["af_ad"]);
         Assert.Single(stage.Helper.Named($"Open{banner.ShownCampaign}Link"));
+    }
+
+    [Fact]
+    public void TheStripSettlesBackOnTheSafeEdgeAFrameAfterItIsPlacedWhateverMovedItMeanwhile()
+    {
+        using var stage = new CrossPromoStage(ThreeApps);
+        var safe = Screen.SafeArea;
+        const float BottomInset = 54;
+        Screen.SafeArea = (new Vector2(0, BottomInset), new Vector2(Screen.Width, Screen.Height - BottomInset));
+        try
+        {
+            stage.Provider.Show(AdType.Banner, null, null);
+            var rect = stage.Provider.Banner!.Node.Rect!;
+            var edge = BottomInset * 600f / Screen.Width;
+            Assert.Equal(edge, rect.AnchoredPosition.Y, 2);
+            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, 300);
+            stage.Frames();
+            Assert.Equal(edge, rect.AnchoredPosition.Y, 2);
+        }
+        finally
+        {
+            Screen.SafeArea = safe;
+        }
     }
 }

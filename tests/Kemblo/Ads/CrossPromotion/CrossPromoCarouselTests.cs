@@ -76,6 +76,52 @@ public sealed class CrossPromoCarouselTests
         Assert.Equal([true, false, true], videos);
     }
 
+    [Theory]
+    [InlineData(false, "PurpleBtn")]
+    [InlineData(true, "RedBtn")]
+    public void APageWearsItsRemoteLookTheButtonColourTheMakersFooterAndTheNativeSize(bool remoteLook, string button)
+    {
+        using var stage = new CrossPromoStage(remoteLook
+            ? new() { ["CrossPromoNativeAdMode"] = "1", ["CrossPromoFooter"] = "1", ["CrossPromoBrevantButtonColor"] = "7", ["CrossPromoVideoMode"] = "0" }
+            : new() { ["CrossPromoVideoMode"] = "0" });
+        stage.ShowCarousel();
+        var page = stage.Carousel.Panels.Single(p => p.Campaign == CrossCampaign.Brevant).Root;
+        var shown = page.Find(CrossPromoCarousel.ItemSelectButtonName)!.Descendants().Where(n => CrossPromoCarousel.ItemButtonBackgroundNames.Contains(n.Name) && n.ActiveSelf);
+        Assert.Equal(button, Assert.Single(shown).Name);
+        Assert.Equal(remoteLook, page.Find(CrossPromoCarousel.ByMakerPanelName)!.ActiveSelf);
+        Assert.Equal(remoteLook ? 0.75f : 1, stage.Carousel.Node.Find("Content")!.LocalScale.X);
+        var fitters = page.Descendants().SelectMany(n => n.Components).OfType<ResizerBase>().ToList();
+        Assert.NotEmpty(fitters);
+        Assert.All(fitters, fitter => Assert.Equal(!remoteLook, fitter.Enabled));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    [InlineData(720, 960)]
+    public void TheWholeFilmShowsInItsOwnShapeFillingTheScreenOneWayAlsoAfterTheWindowChanges(int width, int height)
+    {
+        using var stage = new CrossPromoStage();
+        Screen.Resize(width, height);
+        stage.Frames();
+        stage.ShowCarousel();
+        AssertFilmFits(stage);
+        var tall = height > width * 2;
+        Screen.Resize(tall ? 720 : 540, tall ? 960 : 1260);
+        stage.Frames(2);
+        AssertFilmFits(stage);
+    }
+
+    static void AssertFilmFits(CrossPromoStage stage)
+    {
+        var picture = stage.Carousel.Video!.Player!.Node.Rect!;
+        var room = stage.Carousel.Node.Rect!.Size;
+        Assert.Equal(CrossVideoController.PictureAspect, picture.Width / picture.Height, 3);
+        Assert.InRange(picture.Width, 1, room.X + 0.01f);
+        Assert.InRange(picture.Height, 1, room.Y + 0.01f);
+        Assert.True(MathF.Max(picture.Width / room.X, picture.Height / room.Y) > 0.999f);
+    }
+
     [Fact]
     public void TheVideoCloseWaitsForTheRingToFill()
     {

@@ -169,7 +169,8 @@ public sealed class AccessoryModelsTests
             var hairNode = doll.Require(DollBody.OwnHairName);
             var head = doll.Require(DollBody.HeadName);
             var hairBox = Box.Around(Vertices(hairNode).Concat(Vertices(head)));
-            var underHats = type == "AccessoryHead" ? [] : doll.Children.Where(part => part.Name == DollHair.UnderHatsName).SelectMany(part => Triangles(part));
+            // puffs and buns that give way to a hat rise through a tiara's ring, pushed in among them as a wreath is
+            var underHats = type == "AccessoryHead" ? [] : doll.Children.Where(part => part.Name == DollHair.UnderHatsHoldingTiarasName).SelectMany(part => Triangles(part));
             var lying = Triangles(hairNode, model => model.Node.GetComponent<SwayBone>() is null ? HairItself(model) : []).Concat(underHats).Concat(Triangles(head)).ToList();
             var hanging = hairNode.Descendants().Where(node => node.GetComponent<SwayBone>() is not null)
                 .Select(bone => (Pivot: Vector3.Transform(Vector3.Zero, Relative(bone, hairNode)), Hair: Triangles(hairNode, model => model.Node == bone ? HairItself(model) : []))).ToList();

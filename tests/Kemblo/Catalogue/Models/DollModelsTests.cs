@@ -38,6 +38,28 @@ public sealed class DollModelsTests : IDisposable
         [.. ContentCatalogue.Shared.Addresses.Where(address => address.StartsWith(DollFolder, StringComparison.Ordinal)).Order()
             .Select(address => (address[DollFolder.Length..], ContentCatalogue.Shared.Instantiate(address)!))];
 
+    /// <summary>Grown no more than over a plain hairdo a little fuller than most, so nothing rides like a halo.</summary>
+    const float SitsDown = 1.12f;
+
+    [Theory]
+    [InlineData("Doll_Juno", "socket_Tiara")]
+    [InlineData("Doll_Wren", "socket_Tiara")]
+    [InlineData("Doll_Misty", "socket_Tiara")]
+    [InlineData("Doll_Lyra", "socket_Tiara")]
+    [InlineData("Doll_Pearl", "socket_Tiara")]
+    [InlineData("Doll_Rosa", "socket_AccessoryHead")]
+    [InlineData("Doll_Bea", "socket_AccessoryHead")]
+    [InlineData("Doll_Pearl", "socket_AccessoryHead")]
+    [InlineData("Doll_Clover", "socket_AccessoryHead")]
+    [InlineData("Doll_Lyra", "socket_AccessoryHead")]
+    [InlineData("Doll_Suki", "socket_AccessoryHead")]
+    public void HatsAndCrownsSitDownOnHerHeadOverBunsPuffsSpikesAndSprouts(string id, string socket)
+    {
+        var fitted = ContentCatalogue.Shared.Instantiate(CatalogueModels.Folder + "Doll/" + id)!.Require(socket).GetComponent<FittedSocket>()!;
+
+        Assert.True(fitted.Lift.Y == 0 && fitted.Scale < SitsDown, $"{id}'s {socket} lifted {fitted.Lift.Y}, grown {fitted.Scale}");
+    }
+
     [Fact]
     public void EveryDollHasEverySocketSurfaceAndPartTheAssemblyLooksFor()
     {
@@ -120,11 +142,11 @@ public sealed class DollModelsTests : IDisposable
 
         Assert.Equal(count, skins.Distinct().Count());
         Assert.True(skins.Max(Lightness) - skins.Min(Lightness) > 0.45f, "skins from fair to deep");
-        var tucked = dolls.Select(doll => doll.Model.Require(DollHair.TuckedName)).ToList();
-        Assert.Equal(count, hairs.Zip(tucked, (hair, locks) => hair.Descendants().Concat(locks.Descendants()).Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
+        var besides = dolls.Select(doll => doll.Model.Children.Where(part => part.Name == DollHair.TuckedName || part.Name.StartsWith(DollHair.UnderHatsName, StringComparison.Ordinal)).ToList()).ToList();
+        Assert.Equal(count, hairs.Zip(besides, (hair, more) => hair.Descendants().Concat(more.SelectMany(part => part.Descendants())).Sum(node => node.GetComponent<Model>()?.Triangles ?? 0)).Distinct().Count());
         Assert.Equal(count, hairs.Select(hair => hair.GetComponent<Model>()!.Parts[0].Material.Color).Distinct().Count());
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.OwnBowsName).Parts[0].Material.Color).Distinct().Count());
-        Assert.True(hairs.Zip(tucked).Count(hair => hair.First.Descendants().Concat(hair.Second.Descendants()).Any(node => node.GetComponent<SwayBone>() is not null)) >= count / 2, "long hair swings");
+        Assert.True(hairs.Zip(besides).Count(hair => hair.First.Descendants().Concat(hair.Second.SelectMany(part => part.Descendants())).Any(node => node.GetComponent<SwayBone>() is not null)) >= count / 2, "long hair swings");
         Assert.True(heads.Select(head => head.IrisMask!.Key).Distinct().Count() >= 3, "eye shapes");
         Assert.True(heads.Select(head => head.LipsMask!.Key).Distinct().Count() >= 3, "mouth shapes");
         Assert.Equal(count, dolls.Select(doll => doll.Model.Require<Model>(DollBody.BodyName).Parts.Select(part => part.Material.Color).Last()).Distinct().Count());

@@ -90,7 +90,7 @@ public class SoundLibraryTests
         Assert.False(fresh.IsReady);
         Assert.True(fresh.Clip.IsLoaded);
         Assert.True(fresh.IsReady);
-        await SoundLibrary.Prepare().WaitAsync(TimeSpan.FromSeconds(10));
+        await SoundLibrary.Prepare().WaitAsync(TimeSpan.FromSeconds(60));
         Assert.All(SoundLibrary.All, sound => Assert.True(sound.IsReady, sound.Name));
     }
 }

@@ -31,56 +31,56 @@ public sealed class MemoryBoardTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
-    [InlineData(540, 1170)]
-    public void EveryBoardFitsInsideItsAreaUnderTheHudOnAnyWindow(int width, int height)
+    [InlineData(540, 960, 0)]
+    [InlineData(720, 960, 0)]
+    [InlineData(540, 1170, 0)]
+    [InlineData(540, 960, 84)]
+    [InlineData(720, 960, 112)]
+    public void EveryBoardFitsInsideItsAreaUnderTheHudAndAboveAnyBannerOnAnyWindow(int width, int height, float banner)
     {
-        Screen.Resize(width, height);
-        try
+        using var screen = new ScreenShape(width, height, banner);
+        using var world = new MemoryWorld();
+        world.Rounds([.. Enum.GetValues<MemoryBoardType>().Select(board => (board, 40))]);
+        world.Open();
+        var bounds = world.Node(MemoryGame.BoardBoundsName);
+        var (areaMin, areaMax) = world.Extent(bounds);
+        var hud = world.ScreenOf(world.Node("RoundPill"));
+        Assert.True(areaMax.Y < hud.Y, "the board's area reaches under the round's pill");
+        foreach (var board in Enum.GetValues<MemoryBoardType>())
         {
-            using var world = new MemoryWorld();
-            world.Rounds([.. Enum.GetValues<MemoryBoardType>().Select(board => (board, 40))]);
-            world.Open();
-            var bounds = world.Node(MemoryGame.BoardBoundsName);
-            var (areaMin, areaMax) = Extent(world, bounds);
-            var hud = world.ScreenOf(world.Node("RoundPill"));
-            Assert.True(areaMax.Y < hud.Y, "the board's area reaches under the round's pill");
-            foreach (var board in Enum.GetValues<MemoryBoardType>())
+            var cards = world.Game.BoardCards.ToList();
+            var round = world.Round;
+            Assert.Equal(round.Cards, cards.Count);
+            foreach (var card in cards)
             {
-                var cards = world.Game.BoardCards.ToList();
-                var round = world.Round;
-                Assert.Equal(round.Cards, cards.Count);
-                foreach (var card in cards)
-                {
-                    var (min, max) = Extent(world, card.Node);
-                    Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
-                }
-                var (firstMin, firstMax) = Extent(world, cards[0].Node);
-                Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
-                world.Manager.DebugPlayRound(world.Manager.CurrentRoundIndex + 1);
-                world.Dealt();
+                var (min, max) = world.Extent(card.Node);
+                Assert.True(min.X >= areaMin.X - 1 && max.X <= areaMax.X + 1 && min.Y >= areaMin.Y - 1 && max.Y <= areaMax.Y + 1, $"{board} at {width}x{height}");
+                Assert.True(min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, $"{board} at {width}x{height} reaches under the banner");
             }
+            var (firstMin, firstMax) = world.Extent(cards[0].Node);
+            Assert.True(firstMax.X - firstMin.X > 50, $"{board} cards are too small to tell apart");
+            world.Manager.DebugPlayRound(world.Manager.CurrentRoundIndex + 1);
+            world.Dealt();
         }
-        finally
+    }
+
+    [Fact]
+    public void ABannerThatComesAfterTheDealFitsTheBoardAgainAboveIt()
+    {
+        using var screen = new ScreenShape(720, 960);
+        using var world = new MemoryWorld();
+        world.Open();
+        var cards = world.Game.BoardCards.ToList();
+        Assert.True(cards.Min(card => world.Extent(card.Node).Min.Y) < 112 * ResizeBySafeAreaBottom.BannerAddFactor, "the first board leaves no room for a banner to cover");
+
+        BannerHeights.Bottom = 112;
+        ResizerBase.FixAll();
+        world.Step(0.1f);
+        var hud = world.ScreenOf(world.Node("RoundPill"));
+        foreach (var card in cards)
         {
-            Screen.Resize(540, 960);
+            var (min, max) = world.Extent(card.Node);
+            Assert.True(min.Y >= 112 * ResizeBySafeAreaBottom.BannerAddFactor && max.Y < hud.Y, $"{card.Node.Name} is not fitted again");
         }
-    }
-
-    /// <summary>A node's rectangle on the screen, in pixels.</summary>
-    static (Vector2 Min, Vector2 Max) Extent(MemoryWorld world, Node node)
-    {
-        var centre = world.ScreenOf(node);
-        var scale = node.WorldScale.X * ScreenUnitsPerWorld(world, node);
-        var half = node.Rect!.Size * scale / 2;
-        return (centre - half, centre + half);
-    }
-
-    static float ScreenUnitsPerWorld(MemoryWorld world, Node node)
-    {
-        var right = node.WorldPosition + Vector3.UnitX;
-        var camera = node.GetComponentInParent<Canvas>()!.Camera!;
-        return camera.WorldToScreen(right).X - camera.WorldToScreen(node.WorldPosition).X;
     }
 }

@@ -98,5 +98,27 @@ public sealed class MuncherSessionTests
         Assert.Equal(0, world.Prefs.GetInt("PendingGameCoins"));
         world.Step(2);
         Assert.Equal(10, world.Prefs.GetInt("UserCoins"));
+        Assert.Equal(1, world.Manager.GetGameCrowns());
+    }
+
+    [Theory]
+    [InlineData(540, 960, 84)]
+    [InlineData(720, 960, 112)]
+    [InlineData(540, 1260, 84)]
+    public void UnderABottomBannerTheMuncherStandsAboveItAndPressesStillFindTheirSpots(int width, int height, float banner)
+    {
+        using var screen = new ScreenShape(width, height, banner);
+        using var world = new MuncherWorld(stored: prefs => prefs.SetInt("Muncher.TutorialDone", 1));
+        world.Open();
+        world.Step(0.2f);
+        var (foot, top) = (world.ScreenOf(new Vector3(0, -MuncherArenaScale.ViewUnitsHigh / 2, 0)), world.ScreenOf(new Vector3(0, MuncherArenaScale.ViewUnitsHigh / 2, 0)));
+        Assert.Equal(banner * ResizeBySafeAreaBottom.BannerAddFactor, foot.Y, 1);
+        Assert.Equal(height, top.Y, 1);
+        foreach (var spot in new[] { 0, 2, 1 })
+        {
+            world.PressSpot(spot);
+            world.Step(0.5f);
+            Assert.Equal(spot, world.Basket.CurrentSpotIndex);
+        }
     }
 }

@@ -95,4 +95,73 @@ public sealed class SheepSessionTests
         Assert.False(world.Game.Freeze);
         Assert.True(world.Game.Timer > timer);
     }
+
+    [Fact]
+    public void AClosedGameSleepsThroughLaterChangesOfScreenAndOpensAgainFresh()
+    {
+        using var world = new SheepWorld();
+        using var log = new StringWriter();
+        Log.AttachSink(log);
+        try
+        {
+            world.Open();
+            world.Press(world.Right);
+            GameSession.FinalizeAll();
+            world.Step();
+            GameSession.FinalizeAll();
+            GameSession.FinalizeAll();
+            world.Step();
+            Assert.DoesNotContain("Animator", log.ToString());
+
+            world.Open();
+            Assert.Equal((0, 0, SheepState.PLAY), (world.Game.Rnd, world.Manager.GameCoins, world.Game.State));
+            Assert.All(world.Game.Answers, answer => Assert.True(answer.TakesPresses));
+        }
+        finally
+        {
+            Log.AttachSink(null);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 84)]
+    [InlineData(540, 1260, 84)]
+    [InlineData(720, 960, 112)]
+    public void TheAnswersStandAboveABannerAndTheWholeGridFitsBetweenTheClockAndThem(int width, int height, float banner)
+    {
+        using var screen = new ScreenShape(width, height, banner);
+        using var world = new SheepWorld();
+        world.Open();
+        var clock = world.Extent(world.Node(RoundClock.TimerName));
+        var answersTop = world.Game.Answers.Max(answer => world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Max.Y);
+        foreach (var answer in world.Game.Answers)
+            Assert.True(world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Min.Y >= banner * ResizeBySafeAreaBottom.BannerAddFactor, "an answer reaches under the banner");
+        var instruction = world.Extent(world.Node(SheepGame.InstructionName));
+        Assert.True(instruction.Min.Y >= answersTop, "the question sinks into the answers");
+
+        var (top, bottom) = (world.Game.AllSheep[3].Node, world.Game.AllSheep[45].Node);
+        var cell = world.Extent(top);
+        var pixelsPerUnit = (cell.Max.X - cell.Min.X) / SheepCellArt.Pitch / top.LocalScale.X;
+        var reach = (SheepCellArt.PictureSize / 2 * SheepItem.MaxSize + SheepItem.WobbleReach) * pixelsPerUnit;
+        Assert.True(world.ScreenOf(top).Y + reach <= clock.Min.Y + 1, "the top row's pets reach the clock");
+        Assert.True(world.ScreenOf(bottom).Y - reach >= answersTop - 1, "the bottom row's pets reach the answers");
+    }
+
+    [Fact]
+    public void TheRoundCoinsOverAnOutermostAnswerStayOnTheScreen()
+    {
+        using var world = new SheepWorld();
+        world.Open();
+        var panel = world.Node(nameof(RoundCoinsPanel));
+        foreach (var answer in new[] { world.Game.Answers[0], world.Game.Answers[^1] })
+        {
+            world.Manager.AddRoundCoins(0, answer);
+            world.Step(0.3f);
+            var coin = world.Extent(panel.Require(RoundCoinsPanel.CoinIconName));
+            var words = world.Extent(panel.Require(RoundCoinsPanel.CoinsTextName));
+            Assert.True(coin.Min.X >= 0 && words.Max.X <= Screen.Width, $"the coins over {answer.Node.Name} leave the screen");
+            Assert.True(MathF.Abs(world.ScreenOf(panel).X - world.ScreenOf(answer.Node).X) < world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Max.X - world.Extent(answer.Node.Require(SheepAnswerArt.BodyName)).Min.X, "the coins stray from their answer");
+        }
+    }
 }

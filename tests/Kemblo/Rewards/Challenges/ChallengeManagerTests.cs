@@ -52,7 +52,6 @@ public sealed class ChallengeManagerTests : IDisposable
         OutsideServices.DevicePreferences = device;
         Log.AttachSink(null);
         CreateElement.OpenedByTask = null;
-        GalleryManager.ResetForNewRun();
     }
 
     ChallengeManager Start(DollsOnboardingState step, string[] unlocked, string[]? openSeries = null, Action<Preferences>? more = null, params (string, string)[] remote)

@@ -121,6 +121,26 @@ public class RatePopupTests
         Assert.Equal(0, world.Review.Launches);
     }
 
+    [Theory]
+    [InlineData(RateWorld.GrownUp, true)]
+    [InlineData(RateWorld.Child, false)]
+    public void TheSettingsRateButtonIsAGrownUpsAndOpensTheStorePageNotTheReview(int birthYear, bool shown)
+    {
+        using var world = new RateWorld(birthYear);
+        CommonUIManager.SettingsPopup!.Show();
+        world.Scene.Step(0.5f);
+        var rate = world.Scene.Node("RateUsButton");
+        Assert.Equal(shown, rate.ActiveInHierarchy);
+        if (!shown)
+            return;
+
+        world.Scene.Tap(rate);
+        world.Scene.Step(0.2f);
+        Assert.Equal([StorePage], world.Links);
+        Assert.Equal(0, world.Review.Launches);
+        Assert.Equal(1, world.Sent(SettingsPopup.RateEvent));
+    }
+
     [Fact]
     public void CloseGoesOnAndItStaysAwayForThreeDays()
     {

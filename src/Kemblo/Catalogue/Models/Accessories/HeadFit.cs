@@ -26,10 +26,25 @@ static class HeadFit
     const float MostLift = 0.16f;
     const int LiftSteps = 32;
 
+    /// <summary>
+    /// A tiara or a crown rings her head no nearer its upright axis than this, and no steeper over the head's centre
+    /// than <see cref="RingSteepest"/>: a bun, a knot, spikes or a sprout standing on her crown rise through the ring.
+    /// </summary>
+    const float RingHole = 0.1f;
+
+    /// <summary>The steepest a ring's band climbs over the head's centre, as the run for a unit of rise.</summary>
+    const float RingSteepest = 0.58f;
+
     /// <summary>The lift over the head's centre and the growth that fit <paramref name="hair"/>, given in the doll's space.</summary>
-    public static (float Lift, float Scale) Of(IReadOnlyCollection<Vector3> hair)
+    public static (float Lift, float Scale) Of(IReadOnlyCollection<Vector3> hair) => Fit(hair.Select(p => p - DollBody.HeadCentre));
+
+    /// <summary>The lift and growth of a ring round her head over <paramref name="hair"/>: what stands within its hole is left out.</summary>
+    public static (float Lift, float Scale) OfRing(IReadOnlyCollection<Vector3> hair) =>
+        Fit(hair.Select(p => p - DollBody.HeadCentre).Where(p => new Vector2(p.X, p.Z).Length() is var run && run >= RingHole && run >= p.Y * RingSteepest));
+
+    static (float Lift, float Scale) Fit(IEnumerable<Vector3> hair)
     {
-        var lying = hair.Select(p => p - DollBody.HeadCentre).Where(p => p.Y >= Floor).ToList();
+        var lying = hair.Where(p => p.Y >= Floor).ToList();
         if (lying.Count == 0)
             return (0, 1);
         var fits = Enumerable.Range(0, LiftSteps + 1).Select(step => MostLift * step / LiftSteps).Select(lift => (Lift: lift, Reach: Reach(lying, lift))).ToList();

@@ -12,11 +12,9 @@ static class Series12SelectionArt
 
     public static void Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(SeriesArt.Podium + Number + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(SeriesArt.Podium + Number, "Doll_Wren",
+        SeriesArt.RegisterSet(catalogue, Number, name => SeriesPodiumArt.Build(name, "Doll_Wren",
             Color.Hex(0xE6DAFF), Purple, "stages/stage-lights.svg", MoonWand(),
             (CreateElementType.OutfitFull, "witch_tutu_dress"), (CreateElementType.Footwear, "witch_boots"), (CreateElementType.AccessoryHead, "witch_hat"), (CreateElementType.Food, "swirl_lollipop")));
-        catalogue.RegisterModel(SeriesArt.Card + Number + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(SeriesArt.Card + Number, Picture.File("series/card-12.svg")));
-        catalogue.Register(SeriesArt.Background + Number + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-12.svg"));
     }
 
     /// <summary>A big gold crescent moon on a lilac stick with a candy-pink ribbon, standing at her side.</summary>

@@ -54,7 +54,7 @@ static class SpookyHair
         bows.Add(bat.Moved(Matrix4x4.CreateRotationZ(-0.25f) * Matrix4x4.CreateRotationY(0.62f) * Matrix4x4.CreateTranslation(0.14f, 0.905f, -0.14f)), look.Trim, 28, 10);
     }
 
-    /// <summary>A fringe, long hair whose tips curl up and out like wisps, and a soft swirl standing on her crown.</summary>
+    /// <summary>A fringe, long hair whose tips curl up and out like wisps, and a soft swirl standing on her crown, which gives way to a hat.</summary>
     public static void Wisps(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var color = look.HairColor;
@@ -77,17 +77,19 @@ static class SpookyHair
         }
         DollHair.BeforeTheEars(bones, "Curl", [DollHair.Scalp(72, 18, 0.026f), new(0.226f, 0.66f, -0.07f, 0.024f), new(0.232f, 0.59f, -0.07f, 0.018f), new(0.27f, 0.56f, -0.08f, 0.012f), new(0.28f, 0.6f, -0.085f, 0.005f)], 1, null, color, 10, 22);
         var crown = new Vector3(0, 0.93f, 0.04f);
-        hair.Add(Tube([
+        var curl = new ModelBuilder();
+        curl.Add(Tube([
             new(crown, 0.07f),
             new(crown + new Vector3(0.04f, 0.04f, 0.0f), 0.05f),
             new(crown + new Vector3(0.0f, 0.08f, -0.015f), 0.038f),
             new(crown + new Vector3(-0.035f, 0.1f, 0.0f), 0.026f),
             new(crown + new Vector3(-0.01f, 0.13f, 0.01f), 0.014f),
             new(crown + new Vector3(0.02f, 0.14f, 0.0f), 0.004f)]), color, 12, 22);
+        bones.Add(DollHair.UnderHats(curl));
         DollBow.Add(bows, look.Trim, Matrix4x4.CreateScale(0.9f) * Matrix4x4.CreateRotationZ(0.55f) * Matrix4x4.CreateTranslation(-0.15f, 0.9f, -0.11f), resolution: DollBow.HairResolution);
     }
 
-    /// <summary>A ribbed round bun like a little pumpkin on her crown, with a curled stem and a leaf, over a short bob.</summary>
+    /// <summary>A ribbed round bun like a little pumpkin on her crown, with a curled stem and a leaf, over a short bob; a hat sits in the bun's place.</summary>
     public static void Pumpkin(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var color = look.HairColor;
@@ -98,7 +100,9 @@ static class SpookyHair
             hair.AddPair(DollHair.Lock(DollHair.Scalp(round, 72, 0.026f), DollHair.Scalp(round, 34, 0.062f), DollHair.Scalp(below, -4, 0.066f) * new Vector4(1.1f, 1, 1.1f, 1), DollHair.Scalp(below - 10, -22, 0.014f) + new Vector4(0, -0.02f, 0, 0)), color, 10, 14);
         }
         var bun = new Vector3(0, 0, 0.03f);
-        hair.Add(Lathe([new(0.03f, 0.93f), new(0.09f, 0.945f), new(0.128f, 0.985f), new(0.132f, 1.03f), new(0.112f, 1.075f), new(0.06f, 1.1f), new(0.015f, 1.098f)], 0.92f, pleats: 8, pleatDepth: 0.14f).Moved(Matrix4x4.CreateTranslation(bun)), color, 48, 16);
+        var pumpkin = new ModelBuilder();
+        pumpkin.Add(Lathe([new(0.03f, 0.93f), new(0.09f, 0.945f), new(0.128f, 0.985f), new(0.132f, 1.03f), new(0.112f, 1.075f), new(0.06f, 1.1f), new(0.015f, 1.098f)], 0.92f, pleats: 8, pleatDepth: 0.14f).Moved(Matrix4x4.CreateTranslation(bun)), color, 48, 16);
+        bones.Add(DollHair.UnderHats(pumpkin));
         var top = bun + new Vector3(0, 1.09f, 0);
         bows.Add(Tube([new(top, 0.02f), new(top + new Vector3(0.008f, 0.035f, 0), 0.017f), new(top + new Vector3(0.03f, 0.06f, 0), 0.014f), new(top + new Vector3(0.05f, 0.055f, 0), 0.01f)]), Color.Lerp(look.Trim, Color.Hex(0x6A4A20), 0.45f), 10, 14);
         bows.Add(Ball(Vector3.Zero, new(0.05f, 0.012f, 0.03f)).Moved(Matrix4x4.CreateRotationZ(0.45f) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(top + new Vector3(-0.055f, 0.02f, -0.01f))), look.Trim, 14, 10);

@@ -41,29 +41,31 @@ static class PopStarHair
         bows.Add(star.Moved(Matrix4x4.CreateRotationY(0.55f) * Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateTranslation(band[8].AsVector3() + new Vector3(0, 0, -0.018f))), look.Trim, 24, 10);
     }
 
-    /// <summary>Short hair with a swoop over one brow and soft spikes standing up at the crown.</summary>
+    /// <summary>Short hair with a swoop over one brow and soft spikes standing up at the crown, which give way to a hat.</summary>
     public static void Spikes(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var color = look.HairColor;
         for (var i = 0; i < 4; i++)
-            hair.Add(DollHair.Lock(DollHair.Scalp(-40 + i * 12, 70, 0.03f), DollHair.Scalp(-10 + i * 14, 45, 0.048f), DollHair.Scalp(25 + i * 14, 24, 0.042f), DollHair.Scalp(48 + i * 12, 4 - i * 3, 0.014f)), color, 12, 22);
+            hair.Add(DollHair.Lock(DollHair.Scalp(-40 + i * 12, 70, 0.03f), DollHair.Scalp(-10 + i * 14, 45, 0.04f), DollHair.Scalp(25 + i * 14, 24, 0.042f), DollHair.Scalp(48 + i * 12, 4 - i * 3, 0.014f)), color, 12, 22);
         for (var round = 100; round <= 260; round += 32)
             hair.Add(DollHair.Lock(DollHair.Scalp(round, 50, 0.03f), DollHair.Scalp(round, 10, 0.05f), DollHair.Scalp(round, -16, 0.018f)), color, 12, 16);
         var crown = new Vector3(0, 0.93f, 0.03f);
+        var spikes = new ModelBuilder();
         foreach (var (round, up, length) in (ValueTuple<float, float, float>[])[(-25, 72, 0.13f), (25, 72, 0.13f), (-75, 58, 0.11f), (75, 58, 0.11f), (0, 80, 0.15f), (150, 55, 0.1f), (-150, 55, 0.1f), (180, 62, 0.12f), (115, 64, 0.11f), (-115, 64, 0.11f)])
         {
             var root = DollHair.Scalp(round, up, 0.05f).AsVector3();
             var outward = Vector3.Normalize(root - DollBody.HeadCentre + new Vector3(0, 0.1f, 0));
             var sway = Vector3.Normalize(Vector3.Cross(outward, Vector3.UnitY) + new Vector3(0, 0.001f, 0)) * 0.02f;
-            hair.Add(Tube([new(root - outward * 0.02f, 0.048f), new(root + outward * length * 0.5f + sway, 0.03f), new(root + outward * length + sway * 2.5f, 0.004f)], 0.7f, outward), color, 12, 16);
+            spikes.Add(Tube([new(root - outward * 0.02f, 0.048f), new(root + outward * length * 0.5f + sway, 0.03f), new(root + outward * length + sway * 2.5f, 0.004f)], 0.7f, outward), color, 12, 16);
         }
+        bones.Add(DollHair.UnderHats(spikes));
         hair.Add(Ball(crown, new(0.12f, 0.07f, 0.11f)), color, 14, 10);
         var star = Extrusion(Outlines.Star(5, 0.042f, 0.019f), 0.018f, 0.006f);
         bows.Add(star.Moved(Matrix4x4.CreateRotationY(-0.7f) * Matrix4x4.CreateTranslation(-0.175f, 0.86f, -0.11f)), look.Trim, 22, 10);
         bows.Add(star.Moved(Matrix4x4.CreateScale(0.7f) * Matrix4x4.CreateRotationY(-0.8f) * Matrix4x4.CreateTranslation(-0.2f, 0.8f, -0.085f)), look.Trim, 22, 10);
     }
 
-    /// <summary>A big round bun high on her crown in a chunky scrunchie, a straight fringe and a wisp before each ear.</summary>
+    /// <summary>A big round bun high on her crown in a chunky scrunchie, a straight fringe and a wisp before each ear; a hat sits in the bun's place.</summary>
     public static void TopKnot(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var color = look.HairColor;
@@ -72,12 +74,14 @@ static class PopStarHair
         for (var round = 100; round <= 260; round += 32)
             hair.Add(DollHair.Lock(DollHair.Scalp(round, -10, 0.03f), DollHair.Scalp(round, 30, 0.05f), DollHair.Scalp(round, 70, 0.04f), new(0, 0.97f, 0.04f, 0.03f)), color, 12, 16);
         var bun = new Vector3(0, 1.035f, 0.035f);
-        hair.Add(Ball(bun, new(0.105f, 0.088f, 0.1f)), color, 20, 14);
+        var knot = new ModelBuilder();
+        knot.Add(Ball(bun, new(0.105f, 0.088f, 0.1f)), color, 20, 14);
         for (var i = 0; i < 5; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 5);
-            hair.Add(Tube([new(bun + new Vector3(0.085f * sin, -0.02f, 0.08f * cos), 0.012f), new(bun + new Vector3(0.06f * sin, 0.055f, 0.056f * cos), 0.016f), new(bun + new Vector3(0, 0.085f, 0), 0.01f)]), color, 8, 10);
+            knot.Add(Tube([new(bun + new Vector3(0.085f * sin, -0.02f, 0.08f * cos), 0.012f), new(bun + new Vector3(0.06f * sin, 0.055f, 0.056f * cos), 0.016f), new(bun + new Vector3(0, 0.085f, 0), 0.01f)]), color, 8, 10);
         }
+        bones.Add(DollHair.UnderHats(knot));
         DollHair.BeforeTheEars(bones, "Wisp", [DollHair.Scalp(70, 10, 0.018f), new(0.222f, 0.68f, -0.07f, 0.017f), new(0.232f, 0.62f, -0.06f, 0.012f), new(0.222f, 0.57f, -0.07f, 0.004f)], 1, null, color, 10, 18);
         bows.Add(Lathe([new(0.07f, 0.955f), new(0.1f, 0.962f), new(0.106f, 0.985f), new(0.096f, 1.0f), new(0.066f, 0.99f)], 0.95f, pleats: 9, pleatDepth: 0.12f).Moved(Matrix4x4.CreateTranslation(0, 0, 0.035f)), look.Trim, 36, 10);
     }

@@ -11,11 +11,9 @@ static class Series2SelectionArt
 
     public static void Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(SeriesArt.Podium + Number + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(SeriesArt.Podium + Number, "Doll_Kiki",
+        SeriesArt.RegisterSet(catalogue, Number, name => SeriesPodiumArt.Build(name, "Doll_Kiki",
             Color.Hex(0xFFC2E4), Color.Hex(0x8A4CFF), "stages/stage-lights.svg", StarWand(),
             (CreateElementType.OutfitTop, "sequin_top"), (CreateElementType.OutfitBottom, "sparkle_tutu"), (CreateElementType.Footwear, "platform_boots"), (CreateElementType.AccessoryMusic, "pink_microphone")));
-        catalogue.RegisterModel(SeriesArt.Card + Number + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(SeriesArt.Card + Number, Picture.File("series/card-02.svg")));
-        catalogue.Register(SeriesArt.Background + Number + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-02.svg"));
     }
 
     /// <summary>A big gold star on a pink stick with a magenta ribbon, standing at her side.</summary>

@@ -37,8 +37,8 @@ static class StageWear
     /// <summary>How far out the cups' middles stand, so that their cushions rest on the hair over her ears.</summary>
     const float CupOut = 0.302f;
 
-    /// <summary>How far before her ears the cups sit, so that pigtails falling beside them leave their fronts showing.</summary>
-    const float CupForward = -0.028f;
+    /// <summary>The cups' middles over her ears' middles, just before the band, seen from the side.</summary>
+    const float CupForward = -0.008f;
 
     /// <summary>Big turquoise headphones over her hair, pink cushions, a gold star on each cup, in the head's space.</summary>
     public static Node Headphones(string id)

@@ -13,13 +13,15 @@ static class SalonHair
 {
     static readonly Vector3 Dome = new(0, 0.95f, 0.045f), DomeRadii = new(0.19f, 0.17f, 0.185f);
 
-    /// <summary>A smooth dome rising high over her crown, a headband across it, and ends that flick out at her jaw.</summary>
+    /// <summary>A smooth dome rising high over her crown, a headband across it, and ends that flick out at her jaw; a hat sits in the dome's place.</summary>
     public static void Beehive(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var color = look.HairColor;
         for (var i = -3; i <= 3; i++)
-            hair.Add(DollHair.Lock(DollHair.Scalp(i * 13, 28, 0.03f), DollHair.Scalp(i * 12, 55, 0.05f), new(i * 0.035f, 0.99f, -0.03f, 0.05f)), color, 12, 16);
-        hair.Add(Ball(Dome, DomeRadii), color, 26, 20);
+            hair.Add(DollHair.Lock(DollHair.Scalp(i * 13, 28, 0.03f), DollHair.Scalp(i * 12, 55, 0.05f), DollHair.Scalp(i * 11, 80, 0.03f)), color, 12, 16);
+        var hive = new ModelBuilder();
+        hive.Add(Ball(Dome, DomeRadii), color, 26, 20);
+        bones.Add(DollHair.UnderHatsHoldingTiaras(hive));
         for (var round = 96; round <= 264; round += 24)
         {
             var flick = Around(round, 0.275f, 0.605f);

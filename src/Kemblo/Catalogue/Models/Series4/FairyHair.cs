@@ -21,7 +21,7 @@ static class FairyHair
         switch (look.Hair)
         {
             case Hairstyle.PetalCap: PetalCap(hair, bows, look); break;
-            case Hairstyle.Sprout: Sprout(hair, bows, look); break;
+            case Hairstyle.Sprout: Sprout(bows, bones, look); break;
             case Hairstyle.CrownBraid: CrownBraid(hair, bows, bones, look); break;
             case Hairstyle.Loops: Loops(hair, bows, bones, look); break;
             case Hairstyle.Ringlets: Ringlets(hair, bows, bones, look); break;
@@ -43,10 +43,11 @@ static class FairyHair
         GardenTrims.Flower(bows, look.Trim, Color.Hex(0xFFE27A), Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(0.18f, 0.86f, -0.12f), 0.09f);
     }
 
-    /// <summary>Her hair drawn up to a knot on her crown, from which a fountain of leaf-shaped locks springs and arches out.</summary>
-    static void Sprout(ModelBuilder hair, ModelBuilder bows, DollLook look)
+    /// <summary>Her hair drawn up to a knot on her crown, from which a fountain of leaf-shaped locks springs and arches out; a hat sits in its place.</summary>
+    static void Sprout(ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var knot = new Vector3(0, 0.99f, 0.02f);
+        var hair = new ModelBuilder();
         for (var round = 100; round <= 180; round += 20)
             hair.AddPair(DollHair.Lock(DollHair.Scalp(round, -10, 0.03f), DollHair.Scalp(round, 30, 0.05f), DollHair.Scalp(round + (180 - round) * 0.4f, 65, 0.04f), new Vector4(knot, 0.03f)), look.HairColor, 10, 16);
         hair.Add(Ball(knot, new(0.05f, 0.04f, 0.05f)), look.HairColor, 14, 10);
@@ -61,6 +62,7 @@ static class FairyHair
                 new(knot + out1 * 0.14f + new Vector3(0, 0.1f, 0), 0.04f),
                 new(knot + out1 * 0.2f + new Vector3(0, 0.03f, 0), 0.006f)], 0.5f, Vector3.UnitY), look.HairColor, 8, 12);
         }
+        bones.Add(DollHair.UnderHats(hair));
         bows.Add(Tube([.. Enumerable.Range(0, 13).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 12);

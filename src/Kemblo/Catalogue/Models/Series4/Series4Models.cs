@@ -28,10 +28,7 @@ static class Series4Models
     /// <summary>The garden's set in the series carousel: Tansy in her rose petals and wings on a podium, its title card and its meadow.</summary>
     static void RegisterCarousel(ContentCatalogue catalogue)
     {
-        const string Set = "04";
-        catalogue.RegisterModel(SeriesArt.Podium + Set + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(SeriesArt.Podium + Set, "Doll_Tansy",
+        SeriesArt.RegisterSet(catalogue, "04", name => SeriesPodiumArt.Build(name, "Doll_Tansy",
             (CreateElementType.OutfitFull, "rose_petal_dress"), (CreateElementType.Cape, "butterfly_wings"), (CreateElementType.Tiara, "rose_crown")));
-        catalogue.RegisterModel(SeriesArt.Card + Set + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(SeriesArt.Card + Set, Picture.File("series/card-04.svg")));
-        catalogue.Register(SeriesArt.Background + Set + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-04.svg"));
     }
 }

@@ -16,7 +16,7 @@ static class MermaidHair
         switch (look.Hair)
         {
             case Hairstyle.Cascade: Cascade(hair, bows, bones, look); break;
-            case Hairstyle.TopBun: TopBun(hair, bows, look); break;
+            case Hairstyle.TopBun: TopBun(hair, bows, bones, look); break;
             case Hairstyle.FrontBraids: FrontBraids(hair, bows, bones, look); break;
             case Hairstyle.CurlCloud: CurlCloud(hair, bows, look); break;
             case Hairstyle.LongFringe: LongFringe(hair, bows, bones, look); break;
@@ -56,23 +56,25 @@ static class MermaidHair
         SeaTrims.Starfish(bows, look.Trim, Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(0.16f, 0.9f, -0.11f), 0.05f);
     }
 
-    /// <summary>All her hair drawn up into a big round bun on her crown, wound round, with a pink shell at its front.</summary>
-    static void TopBun(ModelBuilder hair, ModelBuilder bows, DollLook look)
+    /// <summary>All her hair drawn up into a big round bun on her crown, wound round, with a pink shell at its front; a hat sits in its place.</summary>
+    static void TopBun(ModelBuilder hair, ModelBuilder bows, List<Node> bones, DollLook look)
     {
         var bun = new Vector3(0, 1.0f, 0.03f);
+        var drawnUp = new ModelBuilder();
         for (var round = 100; round <= 180; round += 20)
-            hair.AddPair(DollHair.Lock(DollHair.Scalp(round, -8, 0.03f), DollHair.Scalp(round, 30, 0.05f), DollHair.Scalp(round + (180 - round) * 0.4f, 65, 0.04f), new Vector4(bun, 0.03f)), look.HairColor, 10, 16);
-        hair.Add(Ball(bun, new(0.125f, 0.1f, 0.115f)), look.HairColor, 24, 18);
+            drawnUp.AddPair(DollHair.Lock(DollHair.Scalp(round, -8, 0.03f), DollHair.Scalp(round, 30, 0.05f), DollHair.Scalp(round + (180 - round) * 0.4f, 65, 0.04f), new Vector4(bun, 0.03f)), look.HairColor, 10, 16);
+        drawnUp.Add(Ball(bun, new(0.125f, 0.1f, 0.115f)), look.HairColor, 24, 18);
         const int Coils = 9;
         for (var i = 0; i < Coils; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Coils);
             var (next, nextCos) = MathF.SinCos((i + 0.8f) * MathF.Tau / Coils);
-            hair.Add(Tube([
+            drawnUp.Add(Tube([
                 new(bun + new Vector3(sin * 0.12f, -0.01f, cos * 0.11f), 0.03f),
                 new(bun + new Vector3((sin + next) * 0.068f, 0.055f, (cos + nextCos) * 0.062f), 0.026f),
                 new(bun + new Vector3(next * 0.035f, 0.098f, nextCos * 0.035f), 0.014f)]), look.HairColor, 8, 10);
         }
+        bones.Add(DollHair.UnderHats(drawnUp));
         SeaTrims.Scallop(bows, look.Trim, Matrix4x4.CreateRotationX(-0.25f) * Matrix4x4.CreateTranslation(bun + new Vector3(0, -0.01f, -0.125f)), 0.09f);
     }
 

@@ -26,10 +26,7 @@ static class Series8Models
     /// <summary>The lagoon's set in the series carousel: Marina in her tail on a podium, its title card and its sea.</summary>
     static void RegisterCarousel(ContentCatalogue catalogue)
     {
-        const string Set = "08";
-        catalogue.RegisterModel(SeriesArt.Podium + Set + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(SeriesArt.Podium + Set, "Doll_Marina",
+        SeriesArt.RegisterSet(catalogue, "08", name => SeriesPodiumArt.Build(name, "Doll_Marina",
             (CreateElementType.OutfitTop, "wave_ruffle_top"), (CreateElementType.MermaidAccessoryTail, "lagoon_tail"), (CreateElementType.Earring, "starfish_earrings")));
-        catalogue.RegisterModel(SeriesArt.Card + Set + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(SeriesArt.Card + Set, Picture.File("series/card-08.svg")));
-        catalogue.Register(SeriesArt.Background + Set + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-08.svg"));
     }
 }

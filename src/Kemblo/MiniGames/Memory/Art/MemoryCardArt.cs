@@ -4,7 +4,7 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The card: a lilac back with a white rim, a plum outline, rows of little hearts and stars and a gloss; a cream front
+/// The card: a lilac back with a white rim, a plum outline, rows of little hearts and stars and a gloss; a lilac-cream front
 /// framed in pink that holds the item's icon. Cards are laid edge to edge, so the art is drawn a little inside the
 /// card's touch area, which leaves a gap between neighbours. Its clips lift, flip, pop away and shake.
 /// </summary>
@@ -13,7 +13,8 @@ static class MemoryCardArt
     public const float Width = 100;
     public const float Height = 125;
     const float ArtShare = 0.92f;
-    const float IconInset = 3;
+    /// <summary>The icon keeps this far inside the card's art: just within the face, which the trimmed item fills.</summary>
+    const float IconInset = 9;
     const float HoverLift = 6;
     const float HoverScale = 1.08f;
     const float HalfFlip = 0.12f;
@@ -40,14 +41,15 @@ static class MemoryCardArt
         </svg>
         """);
 
+    /// <summary>A thin pink frame round a lilac-cream face deep enough that white socks and gloves stand out on it.</summary>
     static readonly Picture Front = Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="92" height="115" viewBox="0 0 92 115">
-        <defs><radialGradient id="f" cx=".5" cy=".45" r=".72"><stop stop-color="#fbf3ff"/><stop offset=".6" stop-color="#f1e2ff"/><stop offset="1" stop-color="#ffd2ea"/></radialGradient></defs>
+        <defs><radialGradient id="f" cx=".5" cy=".45" r=".75"><stop stop-color="#f0e3ff"/><stop offset=".6" stop-color="#e6d3ff"/><stop offset="1" stop-color="#d6bcff"/></radialGradient></defs>
         <rect x="3" y="5" width="86" height="107" rx="14" fill="#5b2a86" opacity=".3"/>
         <rect x="3" y="3" width="86" height="106" rx="14" fill="#ff7fbf" stroke="#5b2a86" stroke-width="3"/>
-        <rect x="8" y="8" width="76" height="96" rx="10" fill="url(#f)" stroke="#fff" stroke-width="3"/>
-        <g fill="#ff4fa3" opacity=".5"><circle cx="15" cy="15" r="2.4"/><circle cx="77" cy="15" r="2.4"/><circle cx="15" cy="97" r="2.4"/><circle cx="77" cy="97" r="2.4"/></g>
-        <path d="M12 12Q12 10 15 10L77 10Q80 10 80 12L80 22Q46 30 12 22Z" fill="#fff" opacity=".55"/>
+        <rect x="6.5" y="6.5" width="79" height="99" rx="11" fill="url(#f)" stroke="#fff" stroke-width="2.5"/>
+        <g fill="#ff4fa3" opacity=".45"><circle cx="12.5" cy="12.5" r="2"/><circle cx="79.5" cy="12.5" r="2"/><circle cx="12.5" cy="99.5" r="2"/><circle cx="79.5" cy="99.5" r="2"/></g>
+        <path d="M10 11Q10 9 13 9L79 9Q82 9 82 11L82 18Q46 25 10 18Z" fill="#fff" opacity=".5"/>
         </svg>
         """);
 
@@ -58,7 +60,8 @@ static class MemoryCardArt
             new Node("Lift", RectLayout.Centre(art.X, art.Y), new CanvasGroup(),
                 new Node("Back", RectLayout.Fill(), new Image { Picture = Back, RaycastTarget = false }),
                 new Node("Front", RectLayout.Fill(), new Image { Picture = Front, RaycastTarget = false },
-                    ItemIconView.Build(MemoryCard.CardFrontName, RectLayout.Fill(IconInset, IconInset + 2, IconInset, IconInset), Palette.Lilac)).Inactive()));
+                    ItemIconView.Build(MemoryCard.CardFrontName, RectLayout.Fill(IconInset, IconInset + 1, IconInset, IconInset), Palette.Lilac)
+                        .With<ItemIconView>(view => view.Trimmed = true)).Inactive()));
     }
 
     static StateMachine Machine()

@@ -6,7 +6,8 @@ namespace Kemblo;
 /// <summary>
 /// The scene "VQ_MemoryGame": a tea table seen from above far behind the interface's space, with a backdrop camera
 /// beneath the view camera, as Cakeup's bakery is. The board, its cards and the HUD stand in the view camera's canvas:
-/// the board's area runs from under the HUD to the foot of the screen and the deck waits below the screen.
+/// the board's area runs from under the HUD to the foot of the screen, or of the room above a bottom banner, and the
+/// deck waits below the screen.
 /// </summary>
 public static class MemoryScene
 {
@@ -17,6 +18,9 @@ public static class MemoryScene
     public const float BoardTop = 236;
     public const float BoardSide = 34;
     public const float BoardBottom = 40;
+
+    /// <summary>What the board keeps clear above a bottom banner.</summary>
+    const float OverBanner = 14;
 
     /// <summary>How far below the screen's foot the deck waits, in canvas units.</summary>
     const float DeckBelow = 260;
@@ -46,10 +50,11 @@ public static class MemoryScene
         };
     }
 
-    /// <summary>The board: its touch over the whole screen, the area it fits in, the cards' holder at its centre and the deck below.</summary>
+    /// <summary>The board: its touch over the whole screen, the area it fits in above any banner, the cards' holder at its centre and the deck below.</summary>
     static Node Board(Node template) =>
         new("Board", RectLayout.Fill(), new Image { Color = Color.Clear }, new MemoryTouch(),
             new Node(MemoryGame.BoardBoundsName, RectLayout.Fill(BoardSide, BoardBottom, BoardSide, BoardTop), new MemoryBoardBounds(),
+                new ResizeBySafeAreaBottom { ResizeBottom = true, BannerSpare = BoardBottom - OverBanner },
                 new Node(MemoryGame.CardsHolderName, RectLayout.Centre(0, 0)),
                 new Node(MemoryGame.DeckSourceName, RectLayout.At(new(0.5f, 0), new(0, 0), new(0, -DeckBelow - BoardBottom))),
                 template));

@@ -14,6 +14,7 @@ static class SheepAnswerArt
     public const float Width = 164;
     public const float Height = 150;
     public const float Gap = 22;
+    public const string RowName = "Answers";
     public const string PoseName = "Pose";
     public const string BodyName = "Body";
     public const string RightGlowName = "RightGlow";
@@ -28,7 +29,7 @@ static class SheepAnswerArt
         <svg xmlns="http://www.w3.org/2000/svg" width="60" height="60"><circle cx="30" cy="30" r="26" fill="#ff4fa3" stroke="#fff" stroke-width="5"/><path d="M20 20L40 40M40 20L20 40" stroke="#fff" stroke-width="7" stroke-linecap="round"/></svg>
         """);
 
-    public static Node Row(float y) => new Node("Answers", RectLayout.At(new(0.5f, 0), new(3 * Width + 2 * Gap, Height), new(0, y)))
+    public static Node Row(float y) => new Node(RowName, RectLayout.At(new(0.5f, 0), new(3 * Width + 2 * Gap, Height), new(0, y)))
         .Add(Enumerable.Range(0, 3).Select(i => Answer(i, (i - 1) * (Width + Gap))));
 
     static Node Answer(int index, float x)

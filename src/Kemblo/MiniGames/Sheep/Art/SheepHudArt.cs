@@ -8,7 +8,7 @@ namespace Kemblo;
 /// </summary>
 static class SheepHudArt
 {
-    const float BarFromTop = 248;
+    public const float BarFromTop = 248;
 
     public static Node Build() => GameHudArt.Build(SheepGame.gameID + "ProgressPanel", HudCounter.None, RoundClockArt.Build(BarFromTop))
         .Add(new SheepProgressPanel());

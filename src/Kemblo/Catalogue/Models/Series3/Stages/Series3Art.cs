@@ -9,9 +9,7 @@ static class Series3Art
 
     public static void Register(ContentCatalogue catalogue)
     {
-        catalogue.RegisterModel(SeriesArt.Podium + Number + SeriesAddressableLoader.TemplateSuffix, () => SeriesPodiumArt.Build(SeriesArt.Podium + Number, "Doll_Bea",
+        SeriesArt.RegisterSet(catalogue, Number, name => SeriesPodiumArt.Build(name, "Doll_Bea",
             (CreateElementType.OutfitTop, "stylist_apron_top"), (CreateElementType.OutfitBottom, "ruffle_skirt"), (CreateElementType.Footwear, "glitter_mary_janes")));
-        catalogue.RegisterModel(SeriesArt.Card + Number + SeriesAddressableLoader.TemplateSuffix, () => SeriesCardArt.Build(SeriesArt.Card + Number, Picture.File("series/card-03.svg")));
-        catalogue.Register(SeriesArt.Background + Number + SeriesAddressableLoader.PictureSuffix, () => Picture.File("series/background-03.svg"));
     }
 }
