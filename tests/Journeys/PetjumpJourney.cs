@@ -17,18 +17,7 @@ public class PetjumpJourney
     {
         using var data = new TempFolder();
         using var player = new Player(PlayerOptions.Fresh(data["game"]));
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Until("GalleryStoreButton");
-        player.Wait(1);
-        player.Open("DebugMenu");
-        player.Wait(1);
-        player.Tap("SetOnboardingDone");
+        player.PassFirstRun();
         var start = UserData.Coins;
 
         player.Open("Petjump");

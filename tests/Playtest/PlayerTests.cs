@@ -152,6 +152,31 @@ public class PlayerTests
     }
 
     [Fact]
+    public void APressHeldAcrossCommandsStaysDownThroughWaitsUntilItIsLifted()
+    {
+        using var data = new TempFolder();
+        using var player = TestScreen.Start(data);
+        var seen = new List<(RawKind Kind, Vector2 At)>();
+        player.World.Input.Observed += (kind, pointer) => seen.Add((kind, Player.FromGame(pointer.Position)));
+
+        string Answer(string line) => CommandReader.Run(player, line).ToJsonString();
+
+        Assert.StartsWith("""{"ok":false""", Answer("lift"));
+        Assert.Equal("""{"ok":true}""", Answer("press 100,100"));
+        Assert.StartsWith("""{"ok":false""", Answer("press 200,200"));
+        Assert.Equal("""{"ok":true}""", Answer("move 300,100 0.5"));
+        Assert.Equal("""{"ok":true}""", Answer("wait 1"));
+        Assert.Equal("""{"ok":true}""", Answer("move 300,500 0.5"));
+        Assert.DoesNotContain(seen, entry => entry.Kind == RawKind.Up);
+        Assert.Equal("""{"ok":true}""", Answer("lift"));
+
+        Assert.Equal(RawKind.Down, seen[0].Kind);
+        Assert.Equal((RawKind.Up, new Vector2(300, 500)), seen[^1]);
+        Assert.Equal(new Vector2(300, 100), seen.Last(entry => entry.At.Y < 101).At);
+        Assert.Null(player.Held);
+    }
+
+    [Fact]
     public void EachCommandLineIsAnsweredWithOneJsonObjectThatHoldsOk()
     {
         using var data = new TempFolder();

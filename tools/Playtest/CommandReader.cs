@@ -35,9 +35,13 @@ static class CommandReader
         "tap" when Only(args, "tap NAME or tap X,Y").Contains(',') => Tapped(player, Point(args[0])),
         "tap" => Point(player.Tap(args[0])),
         "drag" => Dragged(player, args),
+        "press" => Done(() => player.Press(Point(Only(args, "press X,Y")))),
+        "move" => Moved(player, args),
+        "lift" when args.Length == 0 => Done(player.Lift),
         "back" => Done(player.Back),
         "away" => Done(() => player.Away(Number(Only(args, "away MINUTES")))),
         "follow" => Followed(player.Follow(out var start), start),
+        "finger" when args.Length == 0 => Fingered(player.Finger()),
         "open" when args.Length == 0 => new JsonObject { ["screens"] = new JsonArray([.. player.Screens().Select(name => JsonValue.Create(name))]) },
         "open" => Done(() => player.Open(Only(args, "open SCREEN"))),
         "monkey" => Monkeyed(player.Monkey(int.Parse(Only(args, "monkey COUNT"), NumberStyles.None, CultureInfo.InvariantCulture))),
@@ -63,9 +67,21 @@ static class CommandReader
         return [];
     }
 
+    static JsonObject Moved(Player player, string[] args)
+    {
+        if (args.Length < 2)
+            throw new PlayFailed("move X,Y... SECONDS");
+        player.Move([.. args[..^1].Select(Point)], Number(args[^1]));
+        return [];
+    }
+
     static JsonObject Followed(Kemblo.TutorialGesture? gesture, Vector2 start) => gesture is { } done
         ? new JsonObject { ["followed"] = true, ["gesture"] = done.ToString(), ["x"] = start.X, ["y"] = start.Y }
         : new JsonObject { ["followed"] = false };
+
+    static JsonObject Fingered((Kemblo.TutorialGesture Gesture, IReadOnlyList<Vector2> Points)? shown) => shown is { } finger
+        ? new JsonObject { ["shown"] = true, ["gesture"] = finger.Gesture.ToString(), ["points"] = new JsonArray([.. finger.Points.Select(point => (JsonNode)new JsonArray(Math.Round(point.X, 1), Math.Round(point.Y, 1)))]) }
+        : new JsonObject { ["shown"] = false };
 
     static JsonObject Monkeyed(MonkeyReport report) =>
         new() { ["presses"] = report.Presses, ["drags"] = report.Drags, ["backs"] = report.Backs, ["absences"] = report.Absences };

@@ -3,7 +3,7 @@ using Kemblo.Engine;
 
 namespace Playtest;
 
-/// <summary><c>follow</c>: waits for the tutorial finger and does what it shows.</summary>
+/// <summary><c>follow</c>: waits for the tutorial finger and does what it shows; <c>finger</c>: waits for it and only tells what it shows.</summary>
 static class Following
 {
     public const double PatienceSeconds = 10;
@@ -28,11 +28,26 @@ static class Following
         return null;
     }
 
+    /// <summary>The finger's gesture and its points in screenshot pixels, once it shows within <see cref="PatienceSeconds"/>; none otherwise. Nothing is pressed.</summary>
+    public static (TutorialGesture Gesture, IReadOnlyList<System.Numerics.Vector2> Points)? Finger(this Player player)
+    {
+        var limit = Player.FramesIn(PatienceSeconds);
+        for (var frame = 0; frame <= limit; frame++)
+        {
+            if (Pointing(player) is { } pointer)
+                return (pointer.Gesture, pointer.Points.Select(Player.FromGame).ToList());
+            player.Frame();
+        }
+        return null;
+    }
+
+    static ITutorialPointer? Pointing(Player player) => player.World.Live<ITutorialPointer>().FirstOrDefault(finger => finger.IsPointing && finger.Points.Count > 0);
+
     /// <summary>Does the gesture the finger shows at this moment, if it shows one, without waiting for it.</summary>
     public static TutorialGesture? DoWhatTheFingerShows(this Player player, out System.Numerics.Vector2 start)
     {
         start = default;
-        if (player.World.Live<ITutorialPointer>().FirstOrDefault(finger => finger.IsPointing && finger.Points.Count > 0) is not { } pointer)
+        if (Pointing(player) is not { } pointer)
             return null;
         var points = pointer.Points.Select(Player.FromGame).ToList();
         start = points[0];

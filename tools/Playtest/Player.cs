@@ -45,6 +45,9 @@ sealed class Player : IDisposable
 
     public static Vector2 FromGame(Vector2 pixel) => new(pixel.X, Screen.Height - pixel.Y);
 
+    /// <summary>Where a finger put down by <c>press</c> rests, until <c>lift</c>; none between presses.</summary>
+    public Vector2? Held { get; set; }
+
     public void Push(RawKind kind, Vector2 point) => World.Input.Push(new RawInput(kind, ToGame(point)));
 
     /// <summary>The visible node of that name, or why there is none.</summary>

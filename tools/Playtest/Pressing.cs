@@ -3,7 +3,7 @@ using Kemblo.Engine;
 
 namespace Playtest;
 
-/// <summary>The finger and the back key: <c>tap</c>, <c>drag</c> and <c>back</c>, through the game's own hit test.</summary>
+/// <summary>The finger and the back key: <c>tap</c>, <c>drag</c>, <c>press</c>, <c>move</c>, <c>lift</c> and <c>back</c>, through the game's own hit test.</summary>
 static class Pressing
 {
     /// <summary>Presses the named node at its centre; fails when it is hidden or something else takes the press there.</summary>
@@ -39,16 +39,42 @@ static class Pressing
     {
         if (points.Count < 2)
             throw new PlayFailed("a drag needs two points or more");
-        var frames = Math.Max(1, Player.FramesIn(seconds));
-        var path = new Polyline(points);
-        player.Push(RawKind.Down, points[0]);
+        player.Press(points[0]);
+        player.Move(points.Skip(1).ToList(), seconds);
+        player.Lift();
+    }
+
+    /// <summary>Puts the finger down and keeps it there, across later commands, until <see cref="Lift"/>.</summary>
+    public static void Press(this Player player, Vector2 point)
+    {
+        if (player.Held is { } held)
+            throw new PlayFailed($"the finger is already down at {held.X:0},{held.Y:0}");
+        player.Push(RawKind.Down, point);
+        player.Held = point;
         player.Frame();
+    }
+
+    /// <summary>Moves the held finger from where it is along the points over the time given, a step each frame, without lifting it.</summary>
+    public static void Move(this Player player, IReadOnlyList<Vector2> points, double seconds)
+    {
+        var from = player.Held ?? throw new PlayFailed("no finger is down: press first");
+        var path = new Polyline([from, .. points]);
+        var frames = Math.Max(1, Player.FramesIn(seconds));
         for (var frame = 1; frame <= frames; frame++)
         {
-            player.Push(RawKind.Move, path.At((float)frame / frames));
+            var point = path.At((float)frame / frames);
+            player.Push(RawKind.Move, point);
+            player.Held = point;
             player.Frame();
         }
-        player.Push(RawKind.Up, points[^1]);
+    }
+
+    /// <summary>Lifts the held finger where it is.</summary>
+    public static void Lift(this Player player)
+    {
+        var at = player.Held ?? throw new PlayFailed("no finger is down: press first");
+        player.Push(RawKind.Up, at);
+        player.Held = null;
         player.Frame();
     }
 

@@ -9,7 +9,7 @@ namespace Kemblo.Engine;
 /// One node's body in the physics world, with the fixtures of its colliders. It remembers the node's pose as last
 /// read, so that a move made by the game (not by the solver) is seen as a teleport.
 /// </summary>
-sealed class BodyLink
+sealed class BodyLink : IBodyLink
 {
     Vector2 knownPosition;
     float knownAngle;

@@ -19,13 +19,13 @@ public sealed class PhysicsWorld
 {
     readonly AetherWorld solver;
     readonly PhysicsContacts contacts = new();
-    readonly Dictionary<Node, BodyLink> links = [];
-    readonly List<BodyLink> order = [];
+    readonly BodyLinks<BodyLink> links;
     SolverIterations iterations;
 
     internal PhysicsWorld(World world)
     {
         solver = new AetherWorld(new AetherVector(0, -9.81f));
+        links = new(MakeLink, link => solver.Remove(link.Body));
         solver.ContactManager.BeginContact = contacts.OnBegin;
         solver.ContactManager.EndContact = contacts.OnEnd;
         solver.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
@@ -58,7 +58,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Nodes with a body in the world now.</summary>
-    public int BodyCount => order.Count;
+    public int BodyCount => links.Count;
 
     /// <summary>Every collider (triggers too) that contains the world point.</summary>
     public IReadOnlyList<Collider2D> OverlapPoint(Vector2 point)
@@ -109,28 +109,19 @@ public sealed class PhysicsWorld
         return nearest;
     }
 
-    internal BodyLink? LinkOf(Node node) => links.GetValueOrDefault(node);
+    internal BodyLink? LinkOf(Node node) => links.Of(node);
 
-    internal void Attach(Collider2D collider) => LinkFor(collider.Node).Add(collider);
+    internal void Attach(Collider2D collider) => links.For(collider.Node).Add(collider);
 
-    internal void Detach(Collider2D collider)
+    internal void Detach(Collider2D collider) => links.Let(collider.Node, link =>
     {
-        if (LinkOf(collider.Node) is not { } link)
-            return;
         contacts.Forget(collider);
         link.Remove(collider);
-        DropWhenEmpty(link);
-    }
+    });
 
-    internal void Attach(RigidBody2D rigid) => LinkFor(rigid.Node).Adopt(rigid);
+    internal void Attach(RigidBody2D rigid) => links.For(rigid.Node).Adopt(rigid);
 
-    internal void Detach(RigidBody2D rigid)
-    {
-        if (LinkOf(rigid.Node) is not { } link)
-            return;
-        link.Release(rigid);
-        DropWhenEmpty(link);
-    }
+    internal void Detach(RigidBody2D rigid) => links.Let(rigid.Node, link => link.Release(rigid));
 
     internal void SetSimulated(RigidBody2D rigid, Body body, bool simulated)
     {
@@ -179,9 +170,9 @@ public sealed class PhysicsWorld
     void Step()
     {
         contacts.Deliver();
-        if (order.Count == 0)
+        if (links.Count == 0)
             return;
-        foreach (var link in order.ToArray())
+        foreach (var link in links.Snapshot())
         {
             link.Refit();
             link.FollowNode();
@@ -190,7 +181,7 @@ public sealed class PhysicsWorld
             return;
         PullScaledGravity();
         solver.Step(Clock.Delta, ref iterations);
-        foreach (var link in order.ToArray())
+        foreach (var link in links.Snapshot())
             link.LeadNode();
         contacts.Deliver();
         contacts.DeliverStays();
@@ -199,29 +190,15 @@ public sealed class PhysicsWorld
     /// <summary>Bodies with a gravity scale other than 1 ignore the solver's gravity and are pulled here instead.</summary>
     void PullScaledGravity()
     {
-        foreach (var link in order)
+        foreach (var link in links.All)
             if (link.Rigid is { Kind: BodyKind.Dynamic, Simulated: true } rigid && rigid.GravityScale != 1 && link.Body.Awake)
                 link.Body.ApplyForce(solver.Gravity * (rigid.GravityScale * link.Body.Mass));
     }
 
-    BodyLink LinkFor(Node node)
+    BodyLink MakeLink(Node node)
     {
-        if (LinkOf(node) is { } existing)
-            return existing;
         var body = new Body { BodyType = BodyType.Static, Tag = node };
         solver.Add(body);
-        var link = new BodyLink(node, body);
-        links[node] = link;
-        order.Add(link);
-        return link;
-    }
-
-    void DropWhenEmpty(BodyLink link)
-    {
-        if (!link.IsEmpty)
-            return;
-        solver.Remove(link.Body);
-        links.Remove(link.Node);
-        order.Remove(link);
+        return new BodyLink(node, body);
     }
 }

@@ -9,7 +9,7 @@ namespace Kemblo.Engine;
 /// One node's body in the 3D world, with the shapes of its colliders. It remembers the node's pose as last read, so
 /// that a move made by the game (not by the solver) is seen as a teleport.
 /// </summary>
-sealed class BodyLink3D
+sealed class BodyLink3D : IBodyLink
 {
     readonly Dictionary<Collider3D, List<RigidBodyShape>> shapes = [];
     Vector3 knownPosition;

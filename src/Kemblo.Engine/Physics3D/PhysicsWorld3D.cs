@@ -18,12 +18,12 @@ public sealed class PhysicsWorld3D
     const int MaxStepsPerFrame = 8;
 
     readonly JitterWorld solver = new();
-    readonly Dictionary<Node, BodyLink3D> links = [];
-    readonly List<BodyLink3D> order = [];
+    readonly BodyLinks<BodyLink3D> links;
     float owed;
 
     internal PhysicsWorld3D(World world)
     {
+        links = new(MakeLink, link => solver.Remove(link.Body));
         solver.SubstepCount = 2;
         solver.SolverIterations = (16, 8);
         world.OnPhase(FramePhase.Physics, Step);
@@ -43,32 +43,20 @@ public sealed class PhysicsWorld3D
     public event Action<float>? BeforeStep;
 
     /// <summary>Nodes with a body in the world now.</summary>
-    public int BodyCount => order.Count;
+    public int BodyCount => links.Count;
 
     /// <summary>Fixed steps taken since the world was made.</summary>
     public long StepCount { get; private set; }
 
-    internal BodyLink3D? LinkOf(Node node) => links.GetValueOrDefault(node);
+    internal BodyLink3D? LinkOf(Node node) => links.Of(node);
 
-    internal void Attach(Collider3D collider) => LinkFor(collider.Node).Add(collider);
+    internal void Attach(Collider3D collider) => links.For(collider.Node).Add(collider);
 
-    internal void Detach(Collider3D collider)
-    {
-        if (LinkOf(collider.Node) is not { } link)
-            return;
-        link.Remove(collider);
-        DropWhenEmpty(link);
-    }
+    internal void Detach(Collider3D collider) => links.Let(collider.Node, link => link.Remove(collider));
 
-    internal void Attach(RigidBody3D rigid) => LinkFor(rigid.Node).Adopt(rigid);
+    internal void Attach(RigidBody3D rigid) => links.For(rigid.Node).Adopt(rigid);
 
-    internal void Detach(RigidBody3D rigid)
-    {
-        if (LinkOf(rigid.Node) is not { } link)
-            return;
-        link.Release(rigid);
-        DropWhenEmpty(link);
-    }
+    internal void Detach(RigidBody3D rigid) => links.Let(rigid.Node, link => link.Release(rigid));
 
     internal static JVector ToJitter(Vector3 value) => new(value.X, value.Y, value.Z);
 
@@ -80,9 +68,9 @@ public sealed class PhysicsWorld3D
 
     void Step()
     {
-        if (Clock.Delta <= 0 || order.Count == 0)
+        if (Clock.Delta <= 0 || links.Count == 0)
             return;
-        foreach (var link in order.ToArray())
+        foreach (var link in links.Snapshot())
             link.FollowNode();
         owed = MathF.Min(owed + Clock.Delta, FixedStep * MaxStepsPerFrame);
         var moved = false;
@@ -91,35 +79,21 @@ public sealed class PhysicsWorld3D
             owed -= FixedStep;
             BeforeStep?.Invoke(FixedStep);
             solver.Step(FixedStep, multiThread: false);
-            foreach (var link in order)
+            foreach (var link in links.All)
                 link.AfterStep();
             StepCount++;
             moved = true;
         }
         if (moved)
-            foreach (var link in order.ToArray())
+            foreach (var link in links.Snapshot())
                 link.LeadNode();
     }
 
-    BodyLink3D LinkFor(Node node)
+    BodyLink3D MakeLink(Node node)
     {
-        if (LinkOf(node) is { } existing)
-            return existing;
         var body = solver.CreateRigidBody();
         body.MotionType = MotionType.Static;
         body.Tag = node;
-        var link = new BodyLink3D(node, body);
-        links[node] = link;
-        order.Add(link);
-        return link;
-    }
-
-    void DropWhenEmpty(BodyLink3D link)
-    {
-        if (!link.IsEmpty)
-            return;
-        solver.Remove(link.Body);
-        links.Remove(link.Node);
-        order.Remove(link);
+        return new BodyLink3D(node, body);
     }
 }

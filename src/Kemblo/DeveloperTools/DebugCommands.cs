@@ -12,10 +12,18 @@ public static class DebugCommands
 
     public static IReadOnlyList<DebugCommand> All { get; } =
     [
+        new("UnlockAll", "Unlock all", _ => CreateDataManager.Instance?.UnlockAllElements()),
+        new("ReachLast", "All but last", _ => CreateDataManager.Instance?.UnlockAllDolls(keepLastSeries: true)),
         new("SetOnboardingDone", "Tutorial done", _ => UserData.OnboardingState = DollsOnboardingState.ReadyToPlay),
         new("ToggleDebugVisibility", "Hide button", _ => DebugPanel.Instance?.ToggleVisibility()),
         new("MoreMoney", "More money", _ => ChangeCoins(MoneyStep)),
         new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
+        new("OpenBoxBig", "Doll box", _ => DebugBoxes.Open(big: true)),
+        new("OpenBoxSmall", "Small box", _ => DebugBoxes.Open(big: false)),
+        new("PlayPuffers", "Puffers", _ => FlowManager.PlayPuffers()),
+        new("PlayMemory", "Memory", _ => FlowManager.PlayMemory()),
+        new("PlayCakeup", "Cakeup", _ => FlowManager.PlayCakeup()),
+        new("PlayPetjump", "Petjump", _ => FlowManager.PlayPetjump()),
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
         new("CompleteCurrentSeries", "Finish series", _ => GalleryDeveloper.CompleteCurrentSeries()),
@@ -27,7 +35,7 @@ public static class DebugCommands
         .. AdDebugCommands.All,
         new("PlayCrossPro", "Our apps", _ => FlowManager.PlayCrossPro()),
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
-        new("GlamMachine", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
+        new("PlayGlam", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
         .. EngagementCommands.All,
     ];
 

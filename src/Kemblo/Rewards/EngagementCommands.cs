@@ -12,7 +12,7 @@ public static class EngagementCommands
 
     public static IReadOnlyList<DebugCommand> All { get; } =
     [
-        new("ReminderSoon", "Reminder in 5 s", _ => NotificationsManager.ForceNotificationInSecs = true),
+        new("DebugNotfications", "Reminder in 5 s", _ => NotificationsManager.ForceNotificationInSecs = true),
         new("ReviewFails", "Review fails", _ => ToggleReview()),
     ];
 

@@ -26,7 +26,7 @@ static class EffectArt
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32"><circle cx="16" cy="16" r="14" fill="#fff"/></svg>
         """);
 
-    /// <summary>Zig-zag bolts from the left edge to the right, four times as long as tall, each with a bright core inside a soft sleeve.</summary>
+    /// <summary>Zig-zag bolts from the left edge to the right, four times as long as tall, each with a white core in a golden sleeve and a faint plum rim, so they read on light screens.</summary>
     public static readonly Picture[] Bolts =
     [
         Bolt("M4 32L34 18L62 42L96 12L128 44L158 20L190 40L220 22L252 32"),
@@ -64,7 +64,8 @@ static class EffectArt
 
     static Picture Bolt(string path) => Picture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="64">
-        <path d="{path}" fill="none" stroke="#fff" stroke-opacity=".45" stroke-width="22" stroke-linejoin="round" stroke-linecap="round"/>
+        <path d="{path}" fill="none" stroke="#5b2a86" stroke-opacity=".3" stroke-width="26" stroke-linejoin="round" stroke-linecap="round"/>
+        <path d="{path}" fill="none" stroke="#ffe27a" stroke-opacity=".9" stroke-width="18" stroke-linejoin="round" stroke-linecap="round"/>
         <path d="{path}" fill="none" stroke="#fff" stroke-width="8" stroke-linejoin="round" stroke-linecap="round"/>
         </svg>
         """);

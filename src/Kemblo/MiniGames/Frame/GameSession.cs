@@ -57,6 +57,9 @@ public abstract class GameSession : Component, GameManagerBase
     /// <summary>The tutorial dimmer fades at the first points; a game whose tutorial round keeps it up says no.</summary>
     protected virtual bool HiderFadesOnPoints => true;
 
+    /// <summary>The HUD shows a new round's number as the round is chosen; a game that swaps rounds under a curtain shows it itself once covered.</summary>
+    protected virtual bool ShowsRoundNumberAtOnce => true;
+
     /// <summary>Whether starting a game puts the app's coins display away; a few games leave it showing.</summary>
     protected virtual bool HidesAppCoins => true;
 
@@ -224,7 +227,7 @@ public abstract class GameSession : Component, GameManagerBase
     {
         CurrentRoundIndex++;
         var level = Math.Clamp(RealRoundIndex, 0, Math.Max(LevelCount - 1, 0));
-        Hud?.Show(ShowIndex);
+        Hud?.Show(ShowsRoundNumberAtOnce ? ShowIndex : null);
         if (StartLives > 0)
             Hud?.SetLives(Lives, animate: false);
         StartRound(level, ShowIndex);

@@ -5,7 +5,7 @@ namespace Kemblo;
 /// <summary>The game's coin counter in the top left: a plum pill, the heart coin on its left end, the coin that flies in and its sparkle.</summary>
 static class GameCoinsPanelArt
 {
-    const float PillWidth = 148;
+    const float PillWidth = 140;
     const float PillHeight = 60;
     const float CoinSize = 78;
 
@@ -14,7 +14,7 @@ static class GameCoinsPanelArt
             new GameCoinsPanel(),
             new Node("Pill", RectLayout.At(new(1, 0.5f), new(PillWidth, PillHeight), new(0, 0), new(1, 0.5f)),
                 new Image { Picture = ShapeArt.Pill(PillWidth, PillHeight, Palette.Plum), RaycastTarget = false },
-                new Node("CoinsText", RectLayout.Fill(CoinSize * 0.45f, 4, 20, 4),
+                new Node("CoinsText", RectLayout.Fill(CoinSize * 0.45f, 4, 16, 4),
                     new Label { Text = "0", Style = Kit.Lettering(32, Palette.Deeper(Palette.Plum, 0.4f)) with { Align = TextAlign.Right } },
                     new CreditTextView())),
             new Node("CoinIcon", RectLayout.At(new(0, 0.5f), new(CoinSize, CoinSize), new(CoinSize / 2, 0)),

@@ -46,8 +46,8 @@ public sealed class GameHud : Component
             RoundCoins.OnCoinRemove += OnCoinRemove;
     }
 
-    /// <summary>Shows the HUD for round <paramref name="showIndex"/>; the exit button only once the first run is over.</summary>
-    public void Show(int showIndex)
+    /// <summary>Shows the HUD for round <paramref name="showIndex"/> (none keeps the number shown); the exit button only once the first run is over.</summary>
+    public void Show(int? showIndex)
     {
         Node.SetActive(true);
         RoundCoins?.Hide();
@@ -55,8 +55,8 @@ public sealed class GameHud : Component
         Coins?.Hide();
         Score?.Reset();
         Score?.RefreshPoints();
-        if (roundNumber is not null)
-            roundNumber.Text = showIndex.ToString(CultureInfo.InvariantCulture);
+        if (roundNumber is not null && showIndex is { } shown)
+            roundNumber.Text = shown.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Hide() => Node.SetActive(false);

@@ -9,7 +9,7 @@ namespace Kemblo;
 static class GameScorePanelArt
 {
     /// <summary>Narrow enough to leave the coin counter on its left and the pause button on its right uncovered.</summary>
-    const float Width = 176;
+    const float Width = 168;
     const float Height = 140;
     const float BadgeWidth = 140;
     const float BadgeHeight = 44;

@@ -20,12 +20,17 @@ public sealed class PetjumpBarCoin : Component
     public const string FlySound = "CoinFlyOne";
     public const float FLY_DURATION = 0.3f;
 
+    /// <summary>The draw order of the coin's own canvas while it flies, over the HUD it flies to; it hangs at its authored order.</summary>
+    public int flyingSortOrder;
+
     Label? coinsText;
     Node? coinIcon;
     Animator? animator;
     Vector3 origPos, fromPos;
     Node? to;
     Camera? fromCamera, toCamera;
+    Canvas? canvas;
+    int hangingSortOrder;
 
     public int Val { get; private set; }
 
@@ -41,12 +46,16 @@ public sealed class PetjumpBarCoin : Component
         coinIcon = Find(CoinIconName);
         origPos = coinIcon?.LocalPosition ?? Vector3.Zero;
         animator = GetComponent<Animator>();
+        canvas = GetComponent<Canvas>();
+        hangingSortOrder = canvas?.SortOrder ?? 0;
     }
 
     public void SetState(PetjumpBarCoinState state)
     {
         State = state;
         Timer = 0;
+        if (canvas is not null)
+            canvas.SortOrder = state == PetjumpBarCoinState.FLY ? flyingSortOrder : hangingSortOrder;
         Node.SetActive(state != PetjumpBarCoinState.OFF);
     }
 
@@ -76,7 +85,7 @@ public sealed class PetjumpBarCoin : Component
         PetjumpGameManager.Instance?.CatchBarCoins(Val);
         fromPos = coinIcon?.WorldPosition ?? Node.WorldPosition;
         to = PetjumpGameManager.Instance?.Hud?.Coins?.CoinIcon;
-        fromCamera = Node.GetComponentInParent<Canvas>()?.Camera;
+        fromCamera = (canvas ?? Node.GetComponentInParent<Canvas>())?.Camera;
         toCamera = to?.GetComponentInParent<Canvas>()?.Camera;
         SetState(PetjumpBarCoinState.FLY);
     }

@@ -13,7 +13,7 @@ static class PuffersEffects
     const float DrawnFor = 106.7f;
 
     /// <summary>How thick the lightning bolt is, in units of the jar.</summary>
-    const float BoltThickness = 0.7f;
+    const float BoltThickness = 1.6f;
 
     public static VFXElement? Show(string effect, Node at, float nearer, float delay = 0) =>
         Show(effect, at, at.WorldPosition - new Vector3(0, 0, nearer), delay);

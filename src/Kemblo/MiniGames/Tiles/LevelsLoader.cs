@@ -75,12 +75,17 @@ public sealed class LevelsLoader : Component
         action?.Invoke();
     }
 
-    /// <summary>On close: idle and uncovered at once, with the waiting action dropped.</summary>
+    /// <summary>
+    /// On close: idle and uncovered at once, with the waiting action dropped. An overlay already switched off (a
+    /// second close, or a close before the game shows) starts afresh from idle when it comes back on.
+    /// </summary>
     public void ResetIdle()
     {
         onFinishAnimationAction = null;
         AnimState = LevelsLoaderState.IDLE;
-        levelsLoaderUI?.SetBool(ShowFlag, false);
-        levelsLoaderUI?.Play(LevelsLoaderArt.IdleState);
+        if (levelsLoaderUI is not { IsActiveAndEnabled: true })
+            return;
+        levelsLoaderUI.SetBool(ShowFlag, false);
+        levelsLoaderUI.Play(LevelsLoaderArt.IdleState);
     }
 }

@@ -77,6 +77,9 @@ public sealed class SortingGameManager : GameSession
 
     public SortingGameFlow? Game => game;
 
+    /// <summary>A new round's number appears as the curtain covers the board, with its tiles and background.</summary>
+    protected override bool ShowsRoundNumberAtOnce => false;
+
     public SortingProgressPanel? ProgressPanel => Hud?.GetComponent<SortingProgressPanel>();
 
     public static void OpenGame() => Open<SortingGameManager>(SceneNames.TilesGame, OpenGame);

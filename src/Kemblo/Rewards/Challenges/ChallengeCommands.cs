@@ -11,7 +11,7 @@ public static class ChallengeCommands
     public static IReadOnlyList<DebugCommand> All { get; } =
     [
         new("AddCrowns", "+3 crowns", _ => AddCrowns(CrownsStep)),
-        new("CompleteChallenge", "Win challenge", _ => ChallengeManager.Instance?.DebugCompleteChallenge()),
+        new("CompleteCurrentCahllenge", "Win challenge", _ => ChallengeManager.Instance?.DebugCompleteChallenge()),
     ];
 
     /// <summary>The crowns wait in the player's data, and the gallery hands them in as it opens.</summary>

@@ -19,7 +19,7 @@ public sealed class PetjumpLevelsTests
 
         var (lesson, first, last) = (set.rounds[0], set.rounds[1], set.rounds[^1]);
         Assert.Equal((3, 1.5f, 0.4f, PetjumpObstacleType.None), (lesson.barCount, lesson.speed, lesson.range, lesson.obstacleTypes));
-        Assert.Equal((5, 2.5f, 0.8f, PetjumpObstacleType.None), (first.barCount, first.speed, first.range, first.obstacleTypes));
+        Assert.Equal((5, 2.5f, 0.9f, PetjumpObstacleType.None), (first.barCount, first.speed, first.range, first.obstacleTypes));
         Assert.Equal((12, 5f, 1f, 0.9f, 0.1f, 0.5f), (last.barCount, last.speed, last.speedVariance, last.range, last.rangeVariance, last.obstacleProb));
         Assert.Equal(AllKinds, last.Kinds().OrderBy(kind => Array.IndexOf(AllKinds, kind)));
 

@@ -76,7 +76,7 @@ public sealed class PetjumpStackTests
     }
 
     [Fact]
-    public void ACoinIsCaughtOnlyInMidJumpAndCountsAtOnceTheCounterShowingItWhenItLands()
+    public void ACoinIsCaughtOnlyInMidJumpAndCountsAtOnceTheCounterShowingItWhenItLandsAfterAFlightOverTheHud()
     {
         using var world = new PetjumpWorld(remote: ("PetjumpCoinProb", "1"));
         world.OnlyRound(Only(PetjumpObstacleType.None, bars: 4, share: 0));
@@ -85,6 +85,9 @@ public sealed class PetjumpStackTests
         world.WaitUntil(() => world.Game.GameBars.All(bar => bar.State == PetjumpBarState.MOVE));
         var bar = world.Game.GameBars[1];
         var coin = bar.Coin!;
+        int Order(Node node) => node.GetComponentInParent<Canvas>()!.SortOrder;
+        var hud = world.Manager.Hud!.Node;
+        Assert.True(Order(coin.Node) < Order(world.Node(PetjumpGameManager.TransitionBGName)), "a hanging coin hides under the transition like the bars");
         bar.CoinCollider!.WorldPosition = world.Pet.PlayerCollider!.Node.WorldPosition;
         world.Step();
         Assert.Same(coin, bar.Coin);
@@ -101,8 +104,10 @@ public sealed class PetjumpStackTests
         Assert.Equal(5, UserData.PendingGameCoins);
         Assert.Contains("CoinFlyOne", world.Sounds);
         Assert.Equal(0, world.Manager.Hud!.Coins!.Value);
+        Assert.True(Order(coin.Node) > Order(hud), "a caught coin flies over the HUD to its counter");
         world.Step(PetjumpBarCoin.FLY_DURATION + 0.05f);
         Assert.Equal(PetjumpBarCoinState.OFF, coin.State);
+        Assert.True(Order(coin.Node) < Order(hud));
         Assert.Equal(5, world.Manager.Hud.Coins.Value);
     }
 
@@ -190,5 +195,29 @@ public sealed class PetjumpStackTests
         Assert.InRange(bar.XTo, -0.0001f, 0.0001f);
         Assert.InRange(bar.BarObject!.LocalPosition.X, -0.0001f, 0.0001f);
         Assert.True(bar.Duration >= 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void FromTheGroundTheLessonsFirstBarCannotBeMissedButARealRoundsSlidesOutOfReachAtTheEndsOfItsTravel(bool tutorialDone, bool missable)
+    {
+        using var world = new PetjumpWorld(tutorialDone: tutorialDone);
+        world.Open();
+        Assert.Equal(tutorialDone ? 1 : 0, world.Manager.RealRoundIndex);
+        var first = world.Game.GameBars[0];
+        var pet = world.Pet;
+        const int frames = 5 * 60;
+        var outOfReach = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            world.Step();
+            if (!(pet.EdgeR!.WorldPosition.X > first.EdgeL!.WorldPosition.X && pet.EdgeL!.WorldPosition.X < first.EdgeR!.WorldPosition.X))
+                outOfReach++;
+        }
+        if (missable)
+            Assert.InRange(outOfReach, frames / 10, frames / 3);
+        else
+            Assert.Equal(0, outOfReach);
     }
 }

@@ -27,6 +27,8 @@ public sealed class PuffersChainTests
         }
         Assert.Equal(3, world.Game.ConnectedPuffers.Count);
         Assert.Equal(chain[^1], world.Game.ConnectedPuffers[0]);
+        var drawn = chain[0].Node.Parent!.Children.Where(node => node.ActiveSelf && node.GetComponent<PufferBall>() is not null).ToList();
+        Assert.All(chain, p => Assert.True(drawn.IndexOf(p.Node) >= drawn.Count - 3, "a chained puffer draws over its neighbours"));
         world.Up(world.ScreenOf(chain[^1]));
         world.Step();
 

@@ -153,4 +153,36 @@ public sealed class PuffersSessionTests
         Assert.Equal(size, CameraTrackBounds.SizeFor(PuffersJarArt.FrameWidth, PuffersJarArt.FrameHeight, aspect), 3);
         Assert.Equal(4.8f / 2 * 16 / 9, CameraTrackBounds.SizeFor(4.8f, 4.8f, 9f / 16), 3);
     }
+
+    [Theory]
+    [InlineData(540, 960, true)]
+    [InlineData(540, 1260, false)]
+    [InlineData(720, 960, true)]
+    public void A_banner_arriving_mid_game_lifts_the_whole_jar_above_its_room_without_shifting_a_puffer_in_it(int width, int height, bool wouldCover)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            using var world = new PuffersWorld();
+            world.Open();
+            var jar = world.Node(PuffersScene.JarName);
+            System.Numerics.Vector3 InJar(PufferBall p) => p.Node.WorldPosition - jar.WorldPosition;
+            var before = world.Game.GamePuffers.ToDictionary(p => p, InJar);
+            var boardBefore = Visibility.ScreenRect(world.Node(PuffersHudArt.BoardName))!.Value;
+
+            BannerHeights.Bottom = 90;
+            world.Step(0.5f);
+            var room = 90 * ResizeBySafeAreaBottom.BannerAddFactor;
+            var board = Visibility.ScreenRect(world.Node(PuffersHudArt.BoardName))!.Value;
+            Assert.Equal(wouldCover, boardBefore.Y < room);
+            Assert.True(board.Y >= room - 1, $"the goals board's foot at {board.Y} px is under the banner's room of {room} px");
+            Assert.All(before, pair => Assert.True(System.Numerics.Vector3.Distance(pair.Value, InJar(pair.Key)) < 0.1f, "a puffer shifted against the jar"));
+            Assert.True(world.Settle());
+        }
+        finally
+        {
+            BannerHeights.FollowAds();
+            Screen.Resize(540, 960);
+        }
+    }
 }

@@ -68,7 +68,7 @@ public sealed class TilesSessionTests
     }
 
     [Fact]
-    public void ClearingTheTutorialPaysTenOnceReportsThreeSecondsLaterAndRoundTwoComesBehindTheCurtainOnANewShapeAndBackground()
+    public void ClearingTheTutorialPaysTenOnceReportsThreeSecondsLaterAndRoundTwoItsNumberIncludedComesBehindTheCurtainOnANewShapeAndBackground()
     {
         using var world = new TilesWorld(DollsOnboardingState.EndGameRound, tutorialDone: false);
         world.Open();
@@ -91,6 +91,15 @@ public sealed class TilesSessionTests
         for (var i = 0; i < 300 && LevelsLoader.Instance!.AnimState != LevelsLoaderState.ANIMATION_IN; i++)
             world.Step();
         Assert.Equal(LevelsLoaderState.ANIMATION_IN, LevelsLoader.Instance!.AnimState);
+        var roundNumber = world.Node(GameHud.RoundNumberName).GetComponent<Label>()!;
+        Assert.Equal("1", roundNumber.Text);
+        for (var i = 0; i < 300 && LevelsLoader.Instance.AnimState == LevelsLoaderState.ANIMATION_IN; i++)
+        {
+            Assert.Equal("1", roundNumber.Text);
+            world.Step();
+        }
+        Assert.Equal("2", roundNumber.Text);
+        Assert.True(LevelsLoader.Instance.Covering, "the new round's number shows once the curtain covers the board");
         world.WaitForPlay();
         Assert.Equal(background + 1, world.Manager.BackgroundIndex);
         Assert.Equal(LevelDesign.Design1, world.Manager.CurLevel!.design);
@@ -240,7 +249,7 @@ public sealed class TilesSessionTests
     }
 
     [Fact]
-    public void ClosingWhileTheCurtainRunsLeavesNothingBehindAndTheNextSessionPlaysAtOnce()
+    public void ClosingWhileTheCurtainRunsLeavesNothingBehindEvenClosedTwiceAndTheNextSessionPlaysAtOnceUncovered()
     {
         using var world = new TilesWorld();
         world.Open();
@@ -248,11 +257,17 @@ public sealed class TilesSessionTests
         for (var i = 0; i < 300 && LevelsLoader.Instance!.AnimState != LevelsLoaderState.ANIMATION_IN; i++)
             world.Step();
         world.Step(0.1f);
+        var log = new StringWriter();
+        Log.AttachSink(log);
         world.Manager.FinalizeAndClose();
         Assert.Equal(SortingGameState.OFF, world.Field.State);
         Assert.Equal(LevelsLoaderState.IDLE, LevelsLoader.Instance!.AnimState);
         Assert.False(LevelsLoader.Instance.Covering);
+        world.Manager.FinalizeAndClose();
         world.Open();
+        Log.AttachSink(null);
+        Assert.DoesNotContain("no state", log.ToString());
+        Assert.False(LevelsLoader.Instance.Covering);
         Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
         Assert.Equal(LevelDesign.Design1, world.Manager.CurLevel!.design);
         Assert.Equal(12, world.Board.Count);
@@ -310,5 +325,38 @@ public sealed class TilesSessionTests
             Assert.True(world.PlayRound(), $"seed {seed}: {world.Manager.CurLevel.design} was lost with {world.Board.Count} tiles left");
         }
         Assert.Equal([LevelDesign.Design999, .. Enum.GetValues<LevelDesign>().Where(design => design != LevelDesign.Design999)], designs);
+    }
+
+    [Fact]
+    public void AContinueAfterTheClockRunsOutDealsTheSameRoundAnewWithTenSecondsMoreAndTheNextRoundHasItsOwnTime()
+    {
+        using var world = new TilesWorld(remote: ("GameContinueMaxAllowed", "1"));
+        world.Prefs.SetInt("GameSessionCount", 3);
+        world.Open();
+        Assert.True(world.PlayRound());
+        world.WaitForPlay();
+        var round = world.Manager.CurrentRoundIndex;
+        var background = world.Manager.BackgroundIndex;
+        var normal = world.Manager.CurLevel!.timeforRound;
+        var firstDeal = world.Board.ToList();
+        world.Step(normal + 0.5f);
+        world.Step(1.6f);
+        Assert.Equal(SortingGameManagerState.CONTINUE_POPUP, world.Manager.Phase);
+        Assert.True(world.Shows("GameContinuePopup"));
+
+        GamePopups.Continue!.OnAdOK();
+        world.WaitForPlay();
+        Assert.Equal(SortingGameManagerState.PLAY_ROUND, world.Manager.Phase);
+        Assert.Equal(round, world.Manager.CurrentRoundIndex);
+        Assert.Equal(background, world.Manager.BackgroundIndex);
+        Assert.Equal(normal + 10, world.Manager.CurLevel!.timeforRound);
+        Assert.Equal(firstDeal.Count, world.Board.Count);
+        Assert.All(world.Board, tile => Assert.Equal(PickableItemState.IDLE_INIT_POS, tile.State));
+        world.Step(5);
+        Assert.InRange(world.Manager.CurLevel!.timeforRound - world.Manager.RoundTimer, normal + 4, normal + 5.5f);
+
+        Assert.True(world.PlayRound());
+        world.WaitForPlay();
+        Assert.Equal(world.Manager.GetLevel(world.Manager.CurrentRoundIndex, isTutorialPlayed: false).timeforRound, world.Manager.CurLevel!.timeforRound);
     }
 }

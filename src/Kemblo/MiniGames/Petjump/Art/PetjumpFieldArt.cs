@@ -56,8 +56,10 @@ static class PetjumpFieldArt
         return new Node(name, RectLayout.Centre(0, 0, x, y), new Animator(machine), new PetjumpCloud(), drift);
     }
 
-    /// <summary>The coin that hangs over a lane: it pops in, bobs, and on a catch leaves its "+5" rising behind.</summary>
-    public static Node Coin() => new Node(PetjumpGame.CoinTemplateName, RectLayout.Centre(0, 0), new PetjumpBarCoin(), new Animator(CoinMachine()),
+    /// <summary>The coin that hangs over a lane: it pops in, bobs, and on a catch leaves its "+5" rising behind. It is drawn by its own canvas, so that its flight can pass over the HUD.</summary>
+    public static Node Coin(Camera camera) => new Node(PetjumpGame.CoinTemplateName, RectLayout.Centre(0, 0),
+        new Canvas { Camera = camera, WorldSpace = true, SortOrder = PetjumpScene.CoinOrder },
+        new PetjumpBarCoin { flyingSortOrder = PetjumpScene.FlyingCoinOrder }, new Animator(CoinMachine()),
         new Node("Glow", RectLayout.Centre(120, 120), new Image { Picture = EffectArt.Glow, Color = LightGold.WithAlpha(0.6f), RaycastTarget = false }),
         new Node(PetjumpBarCoin.CoinIconName, RectLayout.Centre(CoinSize, CoinSize),
             new Node("Spin", RectLayout.Fill(), new Image { Picture = Picture.File("objects/coin.svg"), PreserveAspect = true, RaycastTarget = false })),
@@ -79,9 +81,10 @@ static class PetjumpFieldArt
             .Scale("Glow", 0.9f, 0.5f, Ease.InOutSine))
         .State(PetjumpBarCoin.CatchTrigger, new Clip(PetjumpBarCoin.CatchTrigger)
             .Scale(PetjumpBarCoin.CoinIconName, 1.4f, 0.12f, Ease.OutQuad, from: 1)
-            .Fade("Glow", 0, 0.15f)
-            .Slide(PetjumpBarCoin.CoinsTextName, new(0, 100), 0.3f, Ease.OutQuad)
+            .Fade("Glow", 0, 0.12f)
+            .Slide(PetjumpBarCoin.CoinsTextName, new(0, 76), 0.12f, Ease.OutQuad)
             .Then().Scale(PetjumpBarCoin.CoinIconName, 0.8f, 0.18f)
+            .Slide(PetjumpBarCoin.CoinsTextName, new(0, 100), 0.18f)
             .Fade(PetjumpBarCoin.CoinsTextName, 0, 0.18f))
         .State(PetjumpBarCoin.DisappearTrigger, new Clip(PetjumpBarCoin.DisappearTrigger).Scale("", 0, 0.2f, Ease.InBack), then: "Hidden")
         .OnTrigger(PetjumpBarCoin.AppearTrigger, PetjumpBarCoin.AppearTrigger, restart: true)

@@ -36,8 +36,12 @@ public static class PetjumpScene
     public const int FarOrder = SortOrders.Screens;
     public const int NearOrder = SortOrders.Screens + 1;
     public const int FieldOrder = SortOrders.Screens + 2;
-    public const int TransitionOrder = SortOrders.Screens + 3;
-    public const int HudOrder = SortOrders.Screens + 4;
+
+    /// <summary>Hanging coins draw over the field's bars and under the transition; a caught one flies over the HUD to its counter.</summary>
+    public const int CoinOrder = SortOrders.Screens + 3;
+    public const int TransitionOrder = SortOrders.Screens + 4;
+    public const int HudOrder = SortOrders.Screens + 5;
+    public const int FlyingCoinOrder = SortOrders.Screens + 6;
 
     /// <summary>The hop over a jump: 0 at both ends, at its peak halfway.</summary>
     public static float HopCurve(float t) => 4 * Math.Clamp(t, 0, 1) * (1 - Math.Clamp(t, 0, 1)) * HopPeak;
@@ -66,7 +70,7 @@ public static class PetjumpScene
         PetjumpFieldArt.Ground(),
         PetjumpFieldArt.Clouds(),
         new Node(PetjumpGame.BarsHolderName, RectLayout.Centre(0, 0)),
-        new Node(PetjumpGame.CoinsHolderName, RectLayout.Centre(0, 0), PetjumpFieldArt.Coin()),
+        new Node(PetjumpGame.CoinsHolderName, RectLayout.Centre(0, 0), PetjumpFieldArt.Coin(camera)),
         PetjumpFieldArt.Target(),
         Player(camera),
         new Node(PetjumpGame.BaseRangeName, RectLayout.Centre(0, 0),

@@ -15,6 +15,9 @@ static class PufferArt
     public const float AngularDamping = 2;
     const float Size = 100;
     const float LockSize = 122;
+
+    /// <summary>The halo that shines behind a puffer while it is in the chain being drawn.</summary>
+    const float GlowSize = 175;
     const float ArrowLength = 230;
 
     /// <summary>The five colours in order: each one's name in its files and its display colour.</summary>
@@ -58,6 +61,8 @@ static class PufferArt
             ball.Add(new Node(PufferBall.TorpedoArrowName, RectLayout.Centre(ArrowLength, ArrowLength * 0.2f),
                 new Image { Picture = Picture.File("puffers/torpedo-arrow.svg"), PreserveAspect = true, RaycastTarget = false }));
         ball.Add(new Node(PufferBall.FreezeRotationName, RectLayout.Centre(Size, Size),
+            new Node(PufferClips.GlowName, RectLayout.Centre(GlowSize, GlowSize),
+                new Image { Picture = EffectArt.Glow, Color = EffectParts.LightGold.WithAlpha(0), RaycastTarget = false }),
             new Node("Body", RectLayout.Centre(Size, Size), new CanvasGroup { BlocksRaycasts = false }, picture),
             new Node(PufferBall.LockName, RectLayout.Centre(LockSize, LockSize),
                 new Image { Picture = Picture.File("puffers/lock.svg"), PreserveAspect = true, RaycastTarget = false },

@@ -33,7 +33,15 @@ static class PuffersJarArt
 
     static RectLayout At(float width, float height, float x = 0, float y = 0) => RectLayout.Centre(width * U, height * U, x * U, y * U);
 
-    public static Node Backdrop() => new("Shop", At(BackdropWidth, BackdropHeight),
+    /// <summary>
+    /// The shop is drawn larger than its picture's own size, about the counter on which the jar stands, so that it
+    /// still fills a 3:4 screen whose view has widened to leave room for a banner.
+    /// </summary>
+    const float BackdropScale = 1.15f;
+
+    static float CounterTop => GlassY - GlassHeight / 2;
+
+    public static Node Backdrop() => new("Shop", At(BackdropWidth * BackdropScale, BackdropHeight * BackdropScale, 0, CounterTop * (1 - BackdropScale)),
         new Image { Picture = Picture.File("backdrops/sweet-shop.svg"), RaycastTarget = false });
 
     public static Node Frame() => new(PuffersScene.CameraBoundsName, At(FrameWidth, FrameHeight), new Image { Color = Color.Clear, RaycastTarget = false });
