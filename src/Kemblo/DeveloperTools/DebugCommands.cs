@@ -12,18 +12,10 @@ public static class DebugCommands
 
     public static IReadOnlyList<DebugCommand> All { get; } =
     [
-        new("UnlockAll", "Unlock all", _ => CreateDataManager.Instance?.UnlockAllElements()),
-        new("ReachLast", "All but last", _ => CreateDataManager.Instance?.UnlockAllDolls(keepLastSeries: true)),
         new("SetOnboardingDone", "Tutorial done", _ => UserData.OnboardingState = DollsOnboardingState.ReadyToPlay),
         new("ToggleDebugVisibility", "Hide button", _ => DebugPanel.Instance?.ToggleVisibility()),
         new("MoreMoney", "More money", _ => ChangeCoins(MoneyStep)),
         new("LessMoney", "Less money", _ => ChangeCoins(-MoneyStep)),
-        new("OpenBoxBig", "Doll box", _ => DebugBoxes.Open(big: true)),
-        new("OpenBoxSmall", "Small box", _ => DebugBoxes.Open(big: false)),
-        new("PlayPuffers", "Puffers", _ => FlowManager.PlayPuffers()),
-        new("PlayMemory", "Memory", _ => FlowManager.PlayMemory()),
-        new("PlayCakeup", "Cakeup", _ => FlowManager.PlayCakeup()),
-        new("PlayPetjump", "Petjump", _ => FlowManager.PlayPetjump()),
         new("ShowGallery", "Gallery", _ => FlowManager.BackHome()),
         new("WinDoll", "Win a doll", _ => GalleryDeveloper.WinDoll()),
         new("CompleteCurrentSeries", "Finish series", _ => GalleryDeveloper.CompleteCurrentSeries()),
@@ -37,6 +29,14 @@ public static class DebugCommands
         new("ToggleStickers", "Sticker toggles", _ => StickersEntry.ToggleDebug()),
         new("PlayGlam", "Glam machine", _ => FlowManager.ShowGatchaGlam(false)),
         .. EngagementCommands.All,
+        new("UnlockAll", "Unlock all", _ => CreateDataManager.Instance?.UnlockAllElements()),
+        new("ReachLast", "All but last", _ => CreateDataManager.Instance?.UnlockAllDolls(keepLastSeries: true)),
+        new("OpenBoxBig", "Doll box", _ => DebugBoxes.Open(big: true)),
+        new("OpenBoxSmall", "Small box", _ => DebugBoxes.Open(big: false)),
+        new("PlayPuffers", "Puffers", _ => FlowManager.PlayPuffers()),
+        new("PlayMemory", "Memory", _ => FlowManager.PlayMemory()),
+        new("PlayCakeup", "Cakeup", _ => FlowManager.PlayCakeup()),
+        new("PlayPetjump", "Petjump", _ => FlowManager.PlayPetjump()),
     ];
 
     public const float HoursInADay = 24;
