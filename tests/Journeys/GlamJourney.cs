@@ -1,3 +1,4 @@
+using Kemblo.Desktop;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
 using Playtest;
@@ -65,6 +66,51 @@ public class GlamJourney
         Assert.Equal(0, GalleryGlamBadge.CurrentGlamProgress);
         Assert.Equal(10, GalleryGlamBadge.CurrentGlamChallengeLength);
         Assert.Equal(1, GatchaChosenBall.RandomBallCount);
+    }
+
+    [Fact]
+    public void AnotherBallAfterAVideoOpensTheMachineAgainForOneMoreBallThatOffersNoThird()
+    {
+        using var data = new TempFolder();
+        using var player = new Player(PlayerOptions.Fresh(data["game"]));
+        player.PassFirstRun();
+        OpenGalleryPastTodaysEvent(player);
+        player.Open("Glam");
+        player.Until(GlamKeys.PlayButtonName);
+        player.Wait(1);
+        var machine = GatchaGlamManager.Instance!;
+        PlayOneBall(player);
+        Assert.True(player.IsVisible(GlamKeys.AnotherButtonName));
+        var coins = UserData.Coins;
+
+        player.Tap(GlamKeys.AnotherButtonName);
+        player.Wait(5.5);
+        player.Tap(player.World.Find(StandInAdArt.ScreenName)!.Find("CloseButton")!);
+        player.Wait(3);
+        Assert.Equal(GlamState.IDLE, machine.State);
+        Assert.Equal(coins, UserData.Coins);
+        PlayOneBall(player);
+        Assert.Equal(2, GatchaChosenBall.RandomBallCount);
+        Assert.InRange(UserData.Coins - coins, 100, 1000);
+        Assert.True(player.IsVisible(GlamKeys.ClaimButtonName));
+        Assert.False(player.IsVisible(GlamKeys.AnotherButtonName));
+
+        player.Tap(GlamKeys.ClaimButtonName);
+        player.Wait(5);
+        Assert.Equal(GlamState.OFF, machine.State);
+        Assert.True(player.IsVisible("GalleryGlamBadge"));
+    }
+
+    /// <summary>Play, a tap for the handle and one to open the ball, to its win message.</summary>
+    static void PlayOneBall(Player player)
+    {
+        player.Tap(GlamKeys.PlayButtonName);
+        player.Wait(1.5);
+        player.Tap(new System.Numerics.Vector2(270, 480));
+        player.Wait(3);
+        player.Tap(new System.Numerics.Vector2(270, 480));
+        player.Wait(2.5);
+        Assert.Equal(GlamState.FINISH, GatchaGlamManager.Instance!.State);
     }
 
     /// <summary>The day's gifts and event come first on a visit; the points join the badge once they are closed.</summary>

@@ -12,11 +12,13 @@ namespace Kemblo.Engine;
 sealed class BodyLink3D : IBodyLink
 {
     readonly Dictionary<Collider3D, List<RigidBodyShape>> shapes = [];
+    readonly PhysicsWorld3D physics;
     Vector3 knownPosition;
     Quaternion knownRotation;
 
-    public BodyLink3D(Node node, RigidBody body)
+    public BodyLink3D(PhysicsWorld3D physics, Node node, RigidBody body)
     {
+        this.physics = physics;
         Node = node;
         Body = body;
         FollowNode(force: true);
@@ -29,6 +31,9 @@ sealed class BodyLink3D : IBodyLink
     public RigidBody3D? Rigid { get; private set; }
 
     public bool IsEmpty => Rigid is null && shapes.Count == 0;
+
+    /// <summary>How far the body's shapes reach from its centre, in the solver's units.</summary>
+    public float Reach { get; private set; }
 
     bool Moves => Rigid is { Kind: not BodyKind.Static };
 
@@ -50,12 +55,13 @@ sealed class BodyLink3D : IBodyLink
 
     public void Add(Collider3D collider)
     {
-        var made = collider.MakeShapes(Node.WorldScale).ToList();
+        var made = collider.MakeShapes(Node.WorldScale * physics.SolverScale).ToList();
         shapes[collider] = made;
         Body.AddShapes(made, MassInertiaUpdateMode.Preserve);
         Body.Friction = collider.Friction;
         Body.Restitution = collider.Bounce;
         FitMass();
+        FitReach();
     }
 
     public void Remove(Collider3D collider)
@@ -64,6 +70,7 @@ sealed class BodyLink3D : IBodyLink
             return;
         Body.RemoveShapes(made, MassInertiaUpdateMode.Preserve);
         FitMass();
+        FitReach();
     }
 
     /// <summary>Moves the body to the node when the game moved the node; velocities are kept.</summary>
@@ -74,7 +81,7 @@ sealed class BodyLink3D : IBodyLink
         if (!force && position == knownPosition && rotation == knownRotation)
             return;
         (knownPosition, knownRotation) = (position, rotation);
-        Body.Position = PhysicsWorld3D.ToJitter(position);
+        Body.Position = physics.ToSolver(position);
         Body.Orientation = PhysicsWorld3D.ToJitter(rotation);
         if (Moves)
             Body.SetActivationState(true);
@@ -96,9 +103,15 @@ sealed class BodyLink3D : IBodyLink
     {
         if (!Moves)
             return;
-        Node.WorldPosition = PhysicsWorld3D.ToNumerics(Body.Position);
+        Node.WorldPosition = physics.FromSolver(Body.Position);
         Node.WorldRotation = PhysicsWorld3D.ToNumerics(Body.Orientation);
         (knownPosition, knownRotation) = (Node.WorldPosition, Node.WorldRotation);
+    }
+
+    void FitReach()
+    {
+        var scale = Node.WorldScale * physics.SolverScale;
+        Reach = shapes.Keys.Select(collider => collider.Reach(scale)).DefaultIfEmpty(0).Max();
     }
 
     /// <summary>A dynamic body weighs its authored mass, spread as its shapes spread it.</summary>

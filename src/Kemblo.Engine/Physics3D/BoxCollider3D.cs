@@ -11,7 +11,11 @@ public sealed class BoxCollider3D : Collider3D
 
     internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale)
     {
-        var box = new BoxShape(PhysicsWorld3D.ToJitter(Vector3.Max(Size * scale, new Vector3(0.0001f))));
+        var box = new BoxShape(PhysicsWorld3D.ToJitter(WorldSize(scale)));
         yield return Offset == Vector3.Zero ? box : new TransformedShape(box, PhysicsWorld3D.ToJitter(Offset * scale));
     }
+
+    internal override float Reach(Vector3 scale) => WorldSize(scale).Length() / 2 + (Offset * scale).Length();
+
+    Vector3 WorldSize(Vector3 scale) => Vector3.Max(Size * scale, new Vector3(0.0001f));
 }

@@ -28,6 +28,9 @@ public abstract class Collider3D : Component
 
     internal abstract IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale);
 
+    /// <summary>How far from its node's centre the shape reaches, at a scale.</summary>
+    internal abstract float Reach(Vector3 scale);
+
     protected internal override void OnEnable() => World.Physics3D.Attach(this);
 
     protected internal override void OnDisable() => World.Physics3D.Detach(this);

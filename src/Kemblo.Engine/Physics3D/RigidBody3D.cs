@@ -122,12 +122,12 @@ public sealed class RigidBody3D : Component
     /// <summary>World units a second; zero and ignored while the body is static or out of the world.</summary>
     public Vector3 Velocity
     {
-        get => Handle is { } body ? PhysicsWorld3D.ToNumerics(body.Velocity) : Vector3.Zero;
+        get => Handle is { } body ? World.Physics3D.FromSolver(body.Velocity) : Vector3.Zero;
         set
         {
             if (Handle is { } body && kind != BodyKind.Static)
             {
-                body.Velocity = PhysicsWorld3D.ToJitter(value);
+                body.Velocity = World.Physics3D.ToSolver(value);
                 Wake(body);
             }
         }
@@ -156,14 +156,14 @@ public sealed class RigidBody3D : Component
     public void AddForce(Vector3 force)
     {
         if (Handle is { MotionType: MotionType.Dynamic } body)
-            body.AddForce(PhysicsWorld3D.ToJitter(force), wakeup: true);
+            body.AddForce(World.Physics3D.ToSolver(force), wakeup: true);
     }
 
     /// <summary>A change of momentum in world axes, at once.</summary>
     public void AddImpulse(Vector3 impulse)
     {
         if (Handle is { MotionType: MotionType.Dynamic } body)
-            body.ApplyImpulse(PhysicsWorld3D.ToJitter(impulse), wakeup: true);
+            body.ApplyImpulse(World.Physics3D.ToSolver(impulse), wakeup: true);
     }
 
     /// <summary>A torque about the body's own axes for the next step only.</summary>
@@ -171,8 +171,10 @@ public sealed class RigidBody3D : Component
     {
         if (Handle is not { MotionType: MotionType.Dynamic } body)
             return;
+        // Turning inertia grows with the square of length, so the solver's torque does too.
         var world = Vector3.Transform(torque, PhysicsWorld3D.ToNumerics(body.Orientation));
-        body.Torque += PhysicsWorld3D.ToJitter(world);
+        var scale = World.Physics3D.SolverScale;
+        body.Torque += PhysicsWorld3D.ToJitter(world * scale * scale);
         Wake(body);
     }
 

@@ -11,7 +11,11 @@ public sealed class SphereCollider3D : Collider3D
 
     internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale)
     {
-        var sphere = new SphereShape(MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), 0.0001f));
+        var sphere = new SphereShape(WorldRadius(scale));
         yield return Offset == Vector3.Zero ? sphere : new TransformedShape(sphere, PhysicsWorld3D.ToJitter(Offset * scale));
     }
+
+    internal override float Reach(Vector3 scale) => WorldRadius(scale) + (Offset * scale).Length();
+
+    float WorldRadius(Vector3 scale) => MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), 0.0001f);
 }

@@ -1,4 +1,6 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Quaternion = System.Numerics.Quaternion;
@@ -8,13 +10,17 @@ namespace Kemblo.Engine;
 
 /// <summary>
 /// The inside of a hollow ball: thick overlapping tiles, band by band, whose inner faces close round a sphere of
-/// <see cref="Radius"/> about the node (local units, largest scale). Bodies inside stay inside; thick tiles keep a
-/// fast small ball from slipping through in one step.
+/// <see cref="Radius"/> about the node (local units, largest scale). The tiles give the glass its bounce and grip; on
+/// top of them the glass is a closed sphere: a moving body whose centre is inside before a step is inside after it, so
+/// however hard it is thrown it never sinks into the glass further than the solver's own slop, twice over.
 /// </summary>
 public sealed class SphereShellCollider3D : Collider3D
 {
     /// <summary>Each tile reaches this much past its share, so neighbours overlap and leave no seam.</summary>
     const float Overlap = 1.3f;
+
+    /// <summary>Solver units a body may sink into the glass before it is put back: more than contacts rest at.</summary>
+    const float Slack = 2 * ContactData.Contact.AllowedPenetration;
 
     [Authored] public float Radius = 0.5f;
 
@@ -24,10 +30,15 @@ public sealed class SphereShellCollider3D : Collider3D
     /// <summary>Bands from pole to pole, each pole's band one square cap; the tiles of a band follow from its girth.</summary>
     [Authored] public int Bands = 10;
 
+    readonly HashSet<BodyLink3D> held = [];
+    readonly Dictionary<BodyLink3D, DistanceLimit> limits = [];
+    readonly List<BodyLink3D> leaving = [];
+    float innerRadius;
+
     internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale)
     {
         var size = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        var radius = Radius * size;
+        var radius = innerRadius = Radius * size;
         var thickness = MathF.Max(Thickness * size, 0.0001f);
         var bands = Math.Max(Bands, 3);
         var step = MathF.PI / bands;
@@ -48,6 +59,80 @@ public sealed class SphereShellCollider3D : Collider3D
                 yield return Tile(normal, radius, thickness, across, along);
             }
         }
+    }
+
+    internal override float Reach(Vector3 scale) => (Radius + Thickness) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+
+    /// <summary>
+    /// Before a step: every free moving body that fits inside and whose centre is inside is held by a limit on its
+    /// distance from the centre, which the solver weighs with the contacts; bodies that left are let go.
+    /// </summary>
+    internal void Gather(IReadOnlyList<BodyLink3D> links)
+    {
+        held.Clear();
+        if (World.Physics3D.LinkOf(Node) is not { } own)
+            return;
+        foreach (var link in links)
+        {
+            if (link == own || link.Rigid is not { Kind: BodyKind.Dynamic, FreezePosition: false } || link.Reach >= innerRadius)
+                continue;
+            var offset = (link.Body.Position - own.Body.Position).Length();
+            if (offset >= innerRadius)
+                continue;
+            held.Add(link);
+            if (!limits.ContainsKey(link))
+                limits[link] = Limit(link, own, offset);
+        }
+        leaving.Clear();
+        foreach (var link in limits.Keys)
+            if (!held.Contains(link))
+                leaving.Add(link);
+        foreach (var link in leaving)
+            LetGo(link);
+    }
+
+    /// <summary>After a step: a held body that sank past the slack all the same goes back to it, its speed outwards bounced.</summary>
+    internal void Hold()
+    {
+        if (held.Count == 0 || World.Physics3D.LinkOf(Node) is not { } own)
+            return;
+        var centre = own.Body.Position;
+        foreach (var link in held)
+        {
+            var limit = innerRadius - link.Reach + Slack;
+            var offset = link.Body.Position - centre;
+            var distance = offset.Length();
+            if (distance <= limit)
+                continue;
+            var normal = offset * (1 / distance);
+            link.Body.Position = centre + normal * limit;
+            var outwards = JVector.Dot(link.Body.Velocity, normal);
+            if (outwards > 0)
+                link.Body.Velocity -= normal * (outwards * (1 + Bounce));
+        }
+    }
+
+    /// <summary>The glass leaves the world: it holds nothing more.</summary>
+    internal void Release()
+    {
+        foreach (var link in limits.Keys.ToList())
+            LetGo(link);
+        held.Clear();
+    }
+
+    DistanceLimit Limit(BodyLink3D link, BodyLink3D own, float offset)
+    {
+        var limit = own.Body.World.CreateConstraint<DistanceLimit>(link.Body, own.Body);
+        // Just past where the tiles stop it, so the tiles' bounce comes first.
+        var reach = innerRadius - link.Reach + Slack / 2;
+        limit.Initialize(link.Body.Position, own.Body.Position, new LinearLimit(-offset - innerRadius, reach - offset));
+        return limit;
+    }
+
+    void LetGo(BodyLink3D link)
+    {
+        if (limits.Remove(link, out var limit) && limit.IsValid)
+            link.Body.World.Remove(limit);
     }
 
     /// <summary>A tile whose inner face touches the sphere where the outward normal points.</summary>

@@ -6,7 +6,7 @@ namespace Kemblo;
 static class StoreScene
 {
     const float TopRoom = 230;
-    const float BottomRoom = 262;
+    public const float BottomRoom = 262;
     const float Spacing = 22;
 
     public static Node Build()

@@ -5,7 +5,13 @@ namespace Kemblo.Engine.Tests;
 /// <summary>A test world with helpers to build floors, balls and a closed globe of 3D bodies.</summary>
 sealed class Bench3D
 {
-    public TestWorld Test { get; } = new();
+    public Bench3D(float solverScale = 1)
+    {
+        Test = new TestWorld();
+        Physics.SolverScale = solverScale;
+    }
+
+    public TestWorld Test { get; }
 
     public PhysicsWorld3D Physics => Test.World.Physics3D;
 
@@ -19,8 +25,12 @@ sealed class Bench3D
         return body;
     }
 
-    public Node Globe(float radius) =>
-        Test.Add(new Node("Globe", new SphereShellCollider3D { Radius = radius, Thickness = radius / 2, Bounce = 0.4f }));
+    public SphereShellCollider3D Globe(float radius)
+    {
+        var glass = new SphereShellCollider3D { Radius = radius, Thickness = radius / 2, Bounce = 0.4f };
+        Test.Add(new Node("Globe", glass));
+        return glass;
+    }
 
     public void Seconds(float seconds) => Test.Seconds(seconds);
 

@@ -11,6 +11,10 @@ static class GalleryMenuArt
 {
     const float BadgeSize = 52;
     const float ChallengeSize = 96;
+    const float ChallengeBottom = 236;
+
+    /// <summary>The challenge button's top above the screen's foot: what scrolls on a tab can rest above it.</summary>
+    public const float ChallengeTop = ChallengeBottom + ChallengeSize;
     const string Pose = "Pose";
     const string Mark = "CallMark";
 
@@ -66,7 +70,7 @@ static class GalleryMenuArt
             Kit.Icon("Glyph", "icons/play.svg", BadgeSize * 0.48f, y: BadgeSize * ShapeArt.LipShare / 2))
         .With<Node>(mark => mark.LocalScale = new Vector3(0, 0, 1)));
 
-    static Node ChallengeButton() => new Node("GalleryChallengeButton", RectLayout.At(new(0, 0), new(ChallengeSize + 150, ChallengeSize), new(20, 236), new(0, 0)),
+    static Node ChallengeButton() => new Node("GalleryChallengeButton", RectLayout.At(new(0, 0), new(ChallengeSize + 150, ChallengeSize), new(20, ChallengeBottom), new(0, 0)),
             new Image { Color = Color.Clear },
             new Engine.Button(),
             new ButtonSound(),

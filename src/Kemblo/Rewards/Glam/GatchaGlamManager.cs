@@ -42,6 +42,7 @@ public sealed class GatchaGlamManager : Component
 
     protected override void OnCreate()
     {
+        World.Physics3D.SolverScale = GlamMachineModels.SolverScale;
         Instance = this;
         machine = Find(MachineObjectName);
         _animMachine = Find<Animator>(GlamKeys.MachineName);
@@ -79,7 +80,8 @@ public sealed class GatchaGlamManager : Component
             AppManager.Init(() => OpenScene(fromAnotherRV));
             return;
         }
-        if (Instance is not { } machine)
+        // A machine of an earlier world (a restarted game) is not this one's.
+        if (Instance is not { } machine || !World.Current.IsLoaded(SceneNames.Glam))
         {
             AppManager.AddScene(SceneNames.Glam, () => OpenScene(fromAnotherRV));
             return;

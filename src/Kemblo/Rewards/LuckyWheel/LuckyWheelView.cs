@@ -59,10 +59,11 @@ public sealed class LuckyWheelView
         spinLimit.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", made, total);
     }
 
+    /// <summary>The wheel covers everything, and the popup that opened it (a challenge's) may still be fading out.</summary>
     public void PointAtSpin()
     {
         if (spinButton is not null)
-            CommonUIManager.FingerPanel?.Point(spinButton, FingerDelay, PointType.PointDown, false);
+            CommonUIManager.FingerPanel?.Point(spinButton, FingerDelay, PointType.PointDown, allowInPopup: true);
     }
 
     public static void HideFinger() => CommonUIManager.FingerPanel?.Hide();

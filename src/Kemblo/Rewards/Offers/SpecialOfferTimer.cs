@@ -7,8 +7,15 @@ public sealed class SpecialOfferTimer : Component
 {
     public const string Format = " {0:D2}:{1:D2}:{2:D2}";
 
-    /// <summary>When the next batch comes; the offers set it at every update.</summary>
-    public static DateTime NextOfferTime { get; set; } = DateTime.MinValue;
+    static World? timedIn;
+    static DateTime nextOfferTime = DateTime.MinValue;
+
+    /// <summary>When the next batch comes; the offers set it at every update. A game left behind has no say in the next.</summary>
+    public static DateTime NextOfferTime
+    {
+        get => timedIn == World.Current ? nextOfferTime : DateTime.MinValue;
+        set => (timedIn, nextOfferTime) = (World.Current, value);
+    }
 
     Label? timerText;
     TimeSpan prevTimeLeft = TimeSpan.MaxValue;

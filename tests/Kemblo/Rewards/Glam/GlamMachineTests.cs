@@ -77,6 +77,28 @@ public sealed class GlamMachineTests
         Assert.False(machine.Node.Find<Animator>(GlamKeys.FrontCanvasName)!.GetBool(GlamKeys.RVFlag));
     }
 
+    [Theory]
+    [InlineData(540, 960, 30)]
+    [InlineData(720, 960, 30)]
+    [InlineData(540, 1260, 38.75)]
+    public void On_screens_narrower_than_9_16_both_machine_cameras_widen_to_keep_its_width(int width, int height, float degrees)
+    {
+        using var world = new GlamWorld();
+        var machine = world.Machine();
+        Screen.Resize(width, height);
+        try
+        {
+            world.Frames(1);
+            var cameras = machine.Node.Descendants().Select(node => node.GetComponent<Camera>()).OfType<Camera>().Where(camera => !camera.Orthographic).ToList();
+            Assert.Equal(2, cameras.Count);
+            Assert.All(cameras, camera => Assert.Equal(degrees, camera.FieldOfView, 0.1f));
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
     [Fact]
     public void Hiding_switches_the_machine_off_and_its_balls_leave_the_physics()
     {
@@ -107,6 +129,6 @@ public sealed class GlamMachineTests
             farthest = MathF.Max(farthest, machine.Balls!.Balls.Max(ball => (ball.Node.WorldPosition - centre.WorldPosition).Length()));
         }
         Assert.Equal(GlamState.SHUFFLING, machine.State);
-        Assert.InRange(farthest, 0.03f, GlamMachineModels.GlobeRadius);
+        Assert.InRange(farthest, 0.03f, GlamMachineModels.GlobeRadius - GlamMachineModels.BallRadius * 0.97f);
     }
 }

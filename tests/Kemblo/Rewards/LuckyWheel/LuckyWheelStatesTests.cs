@@ -133,6 +133,23 @@ public sealed class LuckyWheelStatesTests
     }
 
     [Fact]
+    public void OnOpeningTheWheelAFingerPointsAtSpinThoughThePopupThatOpenedItWasStillFadingOut()
+    {
+        using var world = new WheelWorld();
+        var fading = new Engine.Node("ChallengePopup", new ModalPanel());
+        world.Wheel.Node.Parent!.Add(fading);
+        world.Wheel.Show(1, null, null);
+        world.Step(0.2f);
+        fading.SetActive(false);
+        world.Step(2.5f);
+        Assert.Equal(FingerState.POINT_BUTTON, CommonUIManager.FingerPanel!.State);
+        Assert.True(CommonUIManager.FingerPanel.FingerShown);
+        world.Tap(LuckyWheelKeys.SpinButton);
+        world.Step(0.3f);
+        Assert.False(CommonUIManager.FingerPanel.FingerShown);
+    }
+
+    [Fact]
     public void ClosingBeforeASpinOrOnAPrizePaysNothingAndGoesHomeOnce()
     {
         using (var world = new WheelWorld())

@@ -59,7 +59,7 @@ sealed class WheelWorld : IDisposable
         {
             var cameraNode = Kit.UiCamera("Cam", 0, out var camera);
             camera.Node.Tag = Camera.MainTag;
-            return [cameraNode, new Node("Back", new AndroidBackListener()), new Node(nameof(LuckyWheelCreateData), new LuckyWheelCreateData()), CommonUIScene.Root(camera)];
+            return [cameraNode, new Node("Back", new AndroidBackListener()), new Node(nameof(LuckyWheelCreateData), new LuckyWheelCreateData()), FingerCanvas.Build(camera), CommonUIScene.Root(camera)];
         });
         World.LoadSceneNow(SceneName);
         Wheel = LuckyWheel.Instance ?? throw new InvalidOperationException("The wheel did not bind");

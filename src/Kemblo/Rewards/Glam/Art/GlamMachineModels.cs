@@ -16,6 +16,9 @@ static class GlamMachineModels
     public static readonly Vector3 PaddleHalf = new(0.04f, 0.004f, 0.008f);
     public const float PaddleDrop = 0.05f;
 
+    /// <summary>The solver's lengths to a metre: it is most exact for shapes a few of its units across.</summary>
+    public const float SolverScale = 100;
+
     static readonly Color BaseColor = Color.Hex(0xFF6FB5);
     static readonly Color BaseDeep = Color.Hex(0xE0488F);
     static readonly Color Collar = Color.Hex(0xFFC845);

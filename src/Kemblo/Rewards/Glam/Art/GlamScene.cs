@@ -43,6 +43,7 @@ public static class GlamScene
             Kit.Canvas(GlamKeys.FrontCanvasName, machineCamera, SortOrders.Screens, GlamOverlayArt.Front(machineCamera, handle))
                 .With<Canvas>(canvas => canvas.PlaneDistance = OverlayPlane)
                 .Add(new Animator(GlamOverlayArt.FrontMachine())));
+        machine.Add(new Node("CameraFit", new GlamCameraFit { fieldOfView = FieldOfView, cameras = [machineCamera, chosenCamera] }));
         yield return new Node("GlamMachineRoot", new GatchaGlamManager(), machine) { LocalPosition = StagePlace };
     }
 
