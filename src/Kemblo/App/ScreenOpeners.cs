@@ -59,6 +59,7 @@ public static class ScreenOpeners
     static ScreenOpeners()
     {
         StoreOpeners.Register(openers);
+        UnboxingOpeners.Register(openers);
         TripOpeners.Register(openers);
         GamesOpeners.Register(openers);
         MemoryOpeners.Register(openers);

@@ -29,7 +29,7 @@ public static class UnboxingScene
         var backdropCamera = new Camera { Depth = BackdropDepth, Clear = CameraClear.Colour, Orthographic = true, OrthographicSize = 5, Near = 0.1f, Far = 20 };
         var viewCamera = new Camera { Depth = ViewDepth, Clear = CameraClear.DepthOnly, FieldOfView = FieldOfView, Near = 0.3f, Far = 30 };
         var setup = new Node(UnboxingManager.SetupName, new ViewSetup(),
-            new Node(ViewSetup.CameraName, viewCamera) { LocalPosition = CameraPlace },
+            new Node(ViewSetup.CameraName, viewCamera, new KeepWidthOfView { FieldOfView = FieldOfView }) { LocalPosition = CameraPlace },
             new Node("BackdropCamera", backdropCamera) { LocalPosition = new Vector3(0, 0, BackdropBack) },
             Kit.Canvas(UnboxingManager.BackgroundName, backdropCamera, SortOrders.Screens, Background()),
             DollHolderArt.Build(new Node("DollSpot")).With<Node>(holder => holder.LocalPosition = DollPlace),

@@ -9,9 +9,6 @@ namespace Kemblo;
 /// </summary>
 public sealed class CarouselView : Component
 {
-    /// <summary>The canvas's reference shape, 600 by 1067.</summary>
-    const float ReferenceAspect = 600f / 1067;
-
     public Camera? source;
     public float fieldOfView = 30;
 
@@ -32,8 +29,6 @@ public sealed class CarouselView : Component
         }
         source.Target = target;
         source.EveryFrame = true;
-        var aspect = (float)target.Width / target.Height;
-        var halfTan = MathF.Tan(fieldOfView * MathF.PI / 360) * MathF.Max(1, ReferenceAspect / aspect);
-        source.FieldOfView = MathF.Atan(halfTan) * 360 / MathF.PI;
+        source.FieldOfView = KeepWidthOfView.For(fieldOfView, (float)target.Width / target.Height);
     }
 }

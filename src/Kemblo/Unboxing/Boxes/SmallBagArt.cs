@@ -6,7 +6,8 @@ namespace Kemblo;
 
 /// <summary>
 /// The small bag: a puffy printed foil pouch with a crimped top strip held on by a zip. Its one stage, "Tear", is the
-/// zip: the strip comes off in pieces as the finger runs along the seam, and the item pops out of the open top.
+/// zip: the strip comes off in pieces as the finger runs along the seam, the item pops out of the open top and stays
+/// there, spinning, while the empty bag shrinks away.
 /// </summary>
 public static class SmallBagArt
 {
@@ -19,7 +20,7 @@ public static class SmallBagArt
     const float Seam = 0.34f;
     const float StripHeight = 0.1f;
     const float StripFront = -0.1f;
-    static readonly Vector3 ShownPlace = new(0, 0.16f, -1.5f);
+    static readonly Vector3 ShownPlace = new(0, 0.28f, -1.5f);
     const float ShownScale = 2.4f;
     const float AppearSeconds = 0.5f;
     const float ZipSeconds = 1;
@@ -45,8 +46,9 @@ public static class SmallBagArt
             At(BoxStage.SeamEndName, new(BodyHalf.X, Seam, StripFront - 0.05f)));
         var locator = Locator("BagLocator", new(0, 0.05f, -0.05f), new(0.28f, 0.28f, 0.28f), ShownPlace, ShownScale);
         var stage = new BoxStage { StageName = TearStage, OpenTarget = target.GetComponent<BoxCollider>(), OpenGestureType = GestureType.Zip, ElementLocator = locator.GetComponent<Kemblo.Locator>() };
-        bag.Add(pull).Add(target).Add(locator).Add(new Node(nameof(BoxStage) + TearStage, stage));
-        return new Node("SmallBag" + look.Name, new Animator(Machine()), new BoxManager { Stages = [stage] }, bag);
+        bag.Add(pull).Add(target).Add(new Node(nameof(BoxStage) + TearStage, stage));
+        // The item stays on when the emptied bag shrinks away, so its locator stands beside the bag, not in it.
+        return new Node("SmallBag" + look.Name, new Animator(Machine()), new BoxManager { Stages = [stage] }, bag, locator);
     }
 
     public static string PieceName(int index) => "Strip" + index;
