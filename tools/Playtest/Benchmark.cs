@@ -7,60 +7,117 @@ namespace Playtest;
 
 /// <summary>
 /// Times real frames of the game as it is drawn, each frame waited for to its end: a floor frame that draws one
-/// full-screen picture, then every screen that can be opened, the start-up on a second start (the first one passes
-/// the age gate; the second runs in a process of its own, timed from its launch), the cost of changing a doll's whole
-/// outfit, item icons being made, and the peak memory.
+/// full-screen picture (again at the end, to show how the machine's load moved), then every screen that can be
+/// opened, from the moment its cover has lifted, the start-up on a second start (the first one passes the age gate;
+/// the second runs in a process of its own, timed from its launch), the cost of changing a doll's whole outfit, item
+/// icons being made, the memory with every doll owned and over many changes of screen, and the processor while
+/// minimised.
 /// </summary>
 static class Benchmark
 {
     const int Settle = 60;
     const int Measured = 180;
+    const int FewestCoveredFrames = 30;
     const string FloorScene = "BenchmarkFloor";
     const string LoaderName = "LoaderAnim";
     const string HomeName = "BottomMenu";
     static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
     static readonly string[] NotScreens = ["Loader", "Gate", "PolicyPage", "RestorePrompt"];
 
-    public static int Run(PlayerOptions options)
+    public static int Run(PlayerOptions options, IReadOnlyList<string> only)
     {
         Log.Quiet = true;
+        Console.WriteLine($"load average: {LoadAverage()}");
         var floor = Floor(options);
         Console.WriteLine(FrameTimes.Heading);
         Console.WriteLine(floor.Row("floor (one picture)", floor.Median));
         FirstStart(options);
+        if (only.Count > 0)
+            return Screens(options, only, floor.Median);
         SecondStart(options);
         using (var player = new Player(options))
         {
             player.Until(HomeName);
             foreach (var screen in ScreenOpeners.Names.Except(NotScreens))
-            {
-                ScreenOpeners.Open(player.World, "Home");
-                ScreenOpeners.Open(player.World, screen);
-                Console.WriteLine(Frames(player, Settle, Measured).Row(screen, floor.Median));
-            }
+                TimeScreen(player, screen, floor.Median);
             Console.WriteLine($"outfit change on a cached doll: {DollBenchmark.OutfitChangeMilliseconds():F2} ms");
             Console.WriteLine($"doll icon on a cached doll: {IconBenchmark.IconMilliseconds():F2} ms");
             Console.WriteLine($"task popup picture on a cached doll: {IconBenchmark.PopupPictureMilliseconds():F2} ms");
         }
         ItemIconBenchmark.Run(options, floor.Median);
-        Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
+        Console.WriteLine($"peak memory, every screen once: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
+        Child(MemoryOption, options);
+        var again = Floor(options);
+        Console.WriteLine(again.Row("floor again, at the end", floor.Median));
+        Console.WriteLine($"load average: {LoadAverage()}");
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>Frames stepped and drawn one after another; only the last <paramref name="measured"/> count.</summary>
+    /// <summary>The machine's load over the last one, five and fifteen minutes, where the system tells it.</summary>
+    public static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+
+    static int Screens(PlayerOptions options, IReadOnlyList<string> names, double floor)
+    {
+        using var player = new Player(options);
+        player.Until(HomeName);
+        foreach (var name in names)
+            if (ScreenOpeners.Names.Contains(name))
+                TimeScreen(player, name, floor);
+            else
+                Console.WriteLine($"{name}: no such screen");
+        return Log.Exceptions > 0 ? 1 : 0;
+    }
+
+    /// <summary>Home first, undrawn; then the screen, drawn as it opens, timed once its cover has lifted.</summary>
+    static void TimeScreen(Player player, string name, double floor)
+    {
+        ScreenOpeners.Open(player.World, "Home");
+        UntilUncovered(player, drawn: false);
+        ScreenOpeners.Open(player.World, name);
+        UntilUncovered(player, drawn: true);
+        Console.WriteLine(Frames(player, Settle, Measured).Row(name, floor));
+    }
+
+    /// <summary>Frames until the cover that hides a change of screen is at rest again, and at least a few of them.</summary>
+    public static void UntilUncovered(Player player, bool drawn)
+    {
+        var limit = Player.FramesIn(StartTimeout.TotalSeconds);
+        for (var frame = 0; frame < limit && (frame < FewestCoveredFrames || !IsUncovered()); frame++)
+            if (drawn)
+                DrawnFrame(player);
+            else
+                player.Frame();
+    }
+
+    static bool IsUncovered() => TransitionPanel.Instance is not { } cover || cover.IsOut() && cover.Blocker?.ActiveInHierarchy != true;
+
+    /// <summary>
+    /// Frames stepped and drawn one after another; only the last <paramref name="measured"/> count for the median and
+    /// the percentile, all of them for the worst.
+    /// </summary>
     public static FrameTimes Frames(Player player, int settle, int measured)
     {
+        var settling = new List<double>(settle);
         for (var i = 0; i < settle; i++)
-            DrawnFrame(player);
-        var times = new List<double>(measured);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < measured; i++)
         {
             var watch = Stopwatch.StartNew();
             DrawnFrame(player);
+            settling.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        var times = new List<double>(measured);
+        var steps = new List<double>(measured);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var i = 0; i < measured; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            player.Frame();
+            steps.Add(watch.Elapsed.TotalMilliseconds);
+            player.Game.Draw();
+            player.Game.Renderer.Finish();
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
-        return FrameTimes.Of(times, GC.GetAllocatedBytesForCurrentThread() - before);
+        return FrameTimes.Of(times, GC.GetTotalAllocatedBytes(precise: true) - before, steps, settling);
     }
 
     public static void DrawnFrame(Player player)
@@ -88,11 +145,14 @@ static class Benchmark
         player.PassAgeGate();
     }
 
-    static void SecondStart(PlayerOptions options)
+    static void SecondStart(PlayerOptions options) => Child(StartOption, options);
+
+    /// <summary>Runs a part of the benchmark in a process of its own, so that nothing earlier weighs on it.</summary>
+    static void Child(string option, PlayerOptions options)
     {
         var self = Environment.ProcessPath ?? throw new PlayFailed("cannot find this program to start it again");
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        foreach (var argument in (string[])[StartOption, "--data", options.Game.DataFolder, "--seed", options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        foreach (var argument in (string[])[option, "--data", options.Game.DataFolder, "--seed", options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(argument);
         using var child = Process.Start(start) ?? throw new PlayFailed("the second start did not run");
         Console.Write(child.StandardOutput.ReadToEnd());
@@ -100,6 +160,16 @@ static class Benchmark
     }
 
     public const string StartOption = "--benchmark-start";
+    public const string MemoryOption = "--benchmark-memory";
+
+    /// <summary>The memory of a returning player who owns every doll, then the processor while minimised.</summary>
+    public static int TimeMemory(PlayerOptions options)
+    {
+        Log.Quiet = true;
+        MemoryBenchmark.Run(options);
+        IdleBenchmark.Run(options);
+        return Log.Exceptions > 0 ? 1 : 0;
+    }
 
     /// <summary>
     /// Plays in real time, as the window does (a few steps to catch up after a slow frame), until the loader and then

@@ -5,8 +5,8 @@ using Kemblo.Engine;
 namespace Playtest;
 
 /// <summary>
-/// Times item icons: one render of an item alone (and its PNG), then the frames at home while the first series' 28
-/// icons of a picker are made on an empty icon folder, and again on a later start that reads them from their files.
+/// Times item icons: one render of an item alone (and its PNG), then the frames at home while the first series' icons
+/// of a picker are made on an empty icon folder, and again on a later start that reads them from their files.
 /// </summary>
 static class ItemIconBenchmark
 {
@@ -28,14 +28,14 @@ static class ItemIconBenchmark
             var (first, render, png) = RenderMilliseconds(player);
             Console.WriteLine($"item icon render: {render:F2} ms (median of {Runs}; {first:F2} ms the first, building the model); PNG encoded and written: {png:F2} ms, off the frame");
             Console.WriteLine(Benchmark.Frames(player, Settle, IdleFrames).Row("home, idle", floor));
-            Console.WriteLine(PickerFrames(player, out var count).Row($"28 icons made ({count} fr)", floor));
+            Console.WriteLine(PickerFrames(player, out var count, out var icons).Row($"{icons} icons made ({count} fr)", floor));
         }
         using (var player = new Player(options))
         {
             player.Until(HomeName);
             for (var frame = 0; frame < Settle; frame++)
                 Benchmark.DrawnFrame(player);
-            Console.WriteLine(PickerFrames(player, out var count).Row($"28 icons read ({count} fr)", floor));
+            Console.WriteLine(PickerFrames(player, out var count, out var icons).Row($"{icons} icons read ({count} fr)", floor));
         }
     }
 
@@ -65,15 +65,16 @@ static class ItemIconBenchmark
     }
 
     /// <summary>Drawn frames from the picker's request until its last icon is there.</summary>
-    static FrameTimes PickerFrames(Player player, out int frames)
+    static FrameTimes PickerFrames(Player player, out int frames, out int made)
     {
         var icons = ItemIcons.Instance ?? throw new PlayFailed("no item icon service");
         var items = Items().Where(item => item.Series?.Id == PickerSeries && !item.IsDoll).ToList();
-        if (items.Count != 28)
-            throw new PlayFailed($"{items.Count} picker items, not 28");
+        if (items.Count == 0)
+            throw new PlayFailed($"no picker items in {PickerSeries}");
+        made = items.Count;
         icons.Prepare(items);
         var times = new List<double>();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         while (items.Any(item => icons.IconOf(item) is null))
         {
             var watch = Stopwatch.StartNew();
@@ -81,7 +82,7 @@ static class ItemIconBenchmark
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
         frames = times.Count;
-        return FrameTimes.Of(times, GC.GetAllocatedBytesForCurrentThread() - before);
+        return FrameTimes.Of(times, GC.GetTotalAllocatedBytes(precise: true) - before);
     }
 
     static IEnumerable<CreateElement> Items() =>

@@ -17,6 +17,8 @@ static class Program
     static readonly Option<double?> Zone = new("--zone") { Description = "The zone of the game's local dates, in hours from UTC (east positive), as -7 or 5.5; UTC by default" };
     static readonly Option<bool> BenchmarkRun = new("--benchmark") { Description = "Times real frames of every screen, the start-up and the memory, instead of reading commands" };
     static readonly Option<bool> BenchmarkStart = new(Benchmark.StartOption) { Hidden = true };
+    static readonly Option<bool> BenchmarkMemory = new(Benchmark.MemoryOption) { Hidden = true };
+    static readonly Option<string[]> BenchmarkScreens = new("--screens") { Description = "With --benchmark: times only these screens (names as open lists them), and nothing more", AllowMultipleArgumentsPerToken = true };
 
     static int Main(string[] args)
     {
@@ -27,6 +29,8 @@ static class Program
         command.Options.Add(Zone);
         command.Options.Add(BenchmarkRun);
         command.Options.Add(BenchmarkStart);
+        command.Options.Add(BenchmarkMemory);
+        command.Options.Add(BenchmarkScreens);
         PlayerOptions options;
         ParseResult parsedLine;
         try
@@ -42,7 +46,8 @@ static class Program
             return 2;
         }
         var code = parsedLine.GetValue(BenchmarkStart) ? Benchmark.TimeStart(options)
-            : parsedLine.GetValue(BenchmarkRun) ? Benchmark.Run(options)
+            : parsedLine.GetValue(BenchmarkMemory) ? Benchmark.TimeMemory(options)
+            : parsedLine.GetValue(BenchmarkRun) ? Benchmark.Run(options, parsedLine.GetValue(BenchmarkScreens) ?? [])
             : Play(options);
         if (parsedDataIsOurs)
             TryDelete(options.Game.DataFolder);

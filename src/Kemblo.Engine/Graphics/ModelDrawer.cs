@@ -6,7 +6,8 @@ namespace Kemblo.Engine;
 /// <summary>
 /// Draws the models a camera sees with the vinyl shader: solid parts first with depth test and back faces culled,
 /// each followed by the model's coats blended over it at the same depth, then flat see-through parts (shadows,
-/// glows) blended over them all without writing depth.
+/// glows) blended over them all without writing depth. A model whose extent lies wholly outside the camera's view is
+/// skipped: the driver would shade every corner of it only to clip them all.
 /// </summary>
 sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 {
@@ -24,12 +25,14 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         {
             if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer))
                 continue;
+            var modelView = model.Node.WorldMatrix * view;
+            if (OutOfView(model, modelView * projection))
+                continue;
             if (!started)
             {
                 Begin(projection, camera.Light);
                 started = true;
             }
-            var modelView = model.Node.WorldMatrix * view;
             Place(modelView);
             foreach (var part in model.Parts)
                 if (part.Material.Flat)
@@ -56,6 +59,24 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>True when every corner of the model's extent lies beyond one and the same side of the view.</summary>
+    static bool OutOfView(Model model, Matrix4x4 modelViewProjection)
+    {
+        var bounds = model.Parts[0].Mesh.Bounds;
+        for (var i = 1; i < model.Parts.Count; i++)
+            bounds = bounds.Union(model.Parts[i].Mesh.Bounds);
+        var (min, max) = (bounds.Min, bounds.Max);
+        var outside = ~0;
+        for (var corner = 0; corner < 8 && outside != 0; corner++)
+        {
+            var point = new Vector4((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z, 1);
+            var clip = Vector4.Transform(point, modelViewProjection);
+            outside &= (clip.X < -clip.W ? 1 : 0) | (clip.X > clip.W ? 2 : 0) | (clip.Y < -clip.W ? 4 : 0)
+                | (clip.Y > clip.W ? 8 : 0) | (clip.Z < -clip.W ? 16 : 0) | (clip.Z > clip.W ? 32 : 0);
+        }
+        return outside != 0;
+    }
 
     void Begin(Matrix4x4 projection, Lighting light)
     {

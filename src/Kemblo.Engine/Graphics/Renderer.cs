@@ -25,6 +25,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly uint vertexArray, vertexBuffer;
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
+    readonly List<Camera> screenCameras = [];
     readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
     OffscreenTarget? gameArea;
 
@@ -65,8 +66,19 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             DrawInto(camera, camera.Target!);
         gameArea.Bind();
         Clear(Bars, true);
-        foreach (var camera in world.Live<Camera>().Where(camera => camera.Target is null).OrderBy(camera => camera.Depth))
-            DrawCamera(world, camera, Screen.Width, Screen.Height);
+        screenCameras.Clear();
+        foreach (var camera in world.Live<Camera>())
+            if (camera.Target is null)
+            {
+                // In order of depth, and of creation among equals.
+                var at = screenCameras.Count;
+                while (at > 0 && screenCameras[at - 1].Depth > camera.Depth)
+                    at--;
+                screenCameras.Insert(at, camera);
+            }
+        // A camera that clears to its colour wipes whatever the cameras beneath it drew.
+        for (var i = Math.Max(0, screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour)); i < screenCameras.Count; i++)
+            DrawCamera(world, screenCameras[i], Screen.Width, Screen.Height);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
         gameArea.Resolve();
@@ -186,10 +198,17 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
                 Flush(texture, clip, width, height);
             (texture, clip) = (handle, batch.Clip);
             var uvSize = uvMax - uvMin;
-            foreach (var vertex in batch.Vertices)
+            var vertices = batch.Vertices;
+            for (var first = 0; first + 2 < vertices.Count; first += 3)
             {
-                var color = vertex.Color;
-                staging.Add(new GpuVertex(vertex.Position, uvMin + vertex.Uv * uvSize, new Vector4(color.R, color.G, color.B, color.A)));
+                // A wholly clear triangle adds nothing once premultiplied, but would still be blended over every pixel it covers.
+                if (vertices[first].Color.A <= 0 && vertices[first + 1].Color.A <= 0 && vertices[first + 2].Color.A <= 0)
+                    continue;
+                for (var corner = first; corner < first + 3; corner++)
+                {
+                    var (position, uv, color) = vertices[corner];
+                    staging.Add(new GpuVertex(position, uvMin + uv * uvSize, new Vector4(color.R, color.G, color.B, color.A)));
+                }
             }
         }
         Flush(texture, clip, width, height);
