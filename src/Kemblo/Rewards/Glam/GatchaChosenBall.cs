@@ -9,6 +9,9 @@ namespace Kemblo;
 /// </summary>
 public sealed class GatchaChosenBall : Component
 {
+    /// <summary>How much of the ball's box a prize other than a pet fills.</summary>
+    const float NonPetShare = 0.68f;
+
     public int RandomAppearancesCount = 4;
     public Locator? bordersLocator;
     CreateElementInstance? item;
@@ -71,6 +74,13 @@ public sealed class GatchaChosenBall : Component
         {
             var made = CreateElementInstance.Make(element, false, false, false, true);
             made.ResetForUnboxing(locator);
+            // A pet sits up in the open cup; anything else (a flared skirt, a pair of shoes) stays inside the ball,
+            // or its edges poke through the cup's side.
+            if (element.Type != CreateElementType.Pet)
+            {
+                made.Node.LocalScale *= NonPetShare;
+                made.Node.LocalPosition *= NonPetShare;
+            }
             made.Node.SetLayer(Layers.NameToLayer(GameLayers.BallChosen));
             item = made;
         }
