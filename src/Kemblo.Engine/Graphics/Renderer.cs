@@ -26,8 +26,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
     readonly List<Camera> screenCameras = [];
-    readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
+    /// <summary>Surfaces of render targets, held weakly: a surface is freed once its target is gone.</summary>
+    readonly List<(WeakReference<RenderTarget> Target, OffscreenTarget Surface, string TextureKey)> offscreen = [];
     OffscreenTarget? gameArea;
+    long frame;
 
     /// <param name="gl">The context to draw with.</param>
     /// <param name="paintLargeAside">
@@ -84,6 +86,26 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         gameArea.Resolve();
         textures.EndFrame();
         models.EndFrame();
+        if (++frame % SweepTargetsEveryFrames == 0)
+            FreeOrphanedSurfaces();
+    }
+
+    const int SweepTargetsEveryFrames = 60;
+
+    /// <summary>Bytes held on the graphics side: pictures, atlas pages and the multisampled surfaces drawn into.</summary>
+    public long HeldBytes => textures.HeldBytes + (gameArea?.Bytes ?? 0) + offscreen.Sum(held => held.Surface.Bytes);
+
+    void FreeOrphanedSurfaces()
+    {
+        for (var i = offscreen.Count - 1; i >= 0; i--)
+        {
+            var (target, surface, key) = offscreen[i];
+            if (target.TryGetTarget(out _))
+                continue;
+            textures.Forget(key);
+            surface.Dispose();
+            offscreen.RemoveAt(i);
+        }
     }
 
     /// <summary>Waits until the drawing asked for so far is done, so that a frame can be timed whole.</summary>
@@ -116,10 +138,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
     OffscreenTarget DrawInto(Camera camera, RenderTarget target)
     {
-        if (!offscreen.TryGetValue(target, out var surface))
+        if (target.Handle is not OffscreenTarget surface)
         {
-            offscreen[target] = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
-            target.Handle = surface;
+            target.Handle = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
+            offscreen.Add((new WeakReference<RenderTarget>(target), surface, new TargetTexture(target).Key));
         }
         surface.Bind();
         Clear(target.Transparent ? Color.Clear : camera.Background, true);
@@ -132,8 +154,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public void Dispose()
     {
         gameArea?.Dispose();
-        foreach (var surface in offscreen.Values)
-            surface.Dispose();
+        foreach (var held in offscreen)
+            held.Surface.Dispose();
     }
 
     void DrawCamera(World world, Camera camera, int width, int height, bool cleared = false)

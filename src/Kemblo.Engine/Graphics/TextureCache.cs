@@ -21,15 +21,25 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     const int LargePicturePixels = 640 * 640;
     const int CoarseDivisor = 4;
 
-    sealed record Entry(uint Texture, Vector2 UvMin, Vector2 UvMax, bool Owned)
+    /// <summary>Atlas pages kept at most, unless every one is in use in the frame; the least used one is packed anew.</summary>
+    const int MostPages = 3;
+
+    sealed record Entry(uint Texture, Vector2 UvMin, Vector2 UvMax, bool Owned, long Bytes = 0, AtlasPage? Page = null)
     {
+        public long LastUsed { get; set; }
+    }
+
+    sealed class AtlasPage(uint texture)
+    {
+        public Atlas Packer { get; set; } = new(PageSize);
+        public uint Texture { get; set; } = texture;
         public long LastUsed { get; set; }
     }
 
     readonly Dictionary<string, Entry> entries = [];
     readonly List<string> unused = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
-    readonly List<(Atlas Packer, uint Texture)> pages = [];
+    readonly List<AtlasPage> pages = [];
     uint white;
     long frame;
 
@@ -40,6 +50,8 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         if (!entries.TryGetValue(source.Key, out var entry))
             entries[source.Key] = entry = IsLarge(source) ? Coarse((PictureAtSize)source) : Make(source);
         entry.LastUsed = frame;
+        if (entry.Page is { } page)
+            page.LastUsed = frame;
         return (entry.Texture, entry.UvMin, entry.UvMax);
     }
 
@@ -50,7 +62,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     {
         sharpening[source.Key] = Task.Run(() => Rasteriser.Picture(source));
         using var bitmap = Rasteriser.Picture(source.Picture.At(source.Width / CoarseDivisor, source.Height / CoarseDivisor));
-        return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+        return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height));
     }
 
     void Sharpen(string key, Task<SKBitmap> painting)
@@ -59,7 +71,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         using var bitmap = painting.Result;
         if (entries.Remove(key, out var coarse))
             gl.DeleteTexture(coarse.Texture);
-        entries[key] = new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+        entries[key] = new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height));
     }
 
     /// <summary>
@@ -77,13 +89,13 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
             gl.GenerateMipmap(TextureTarget.Texture2D);
-            entries[key] = entry = new Entry(texture, Vector2.Zero, Vector2.One, true);
+            entries[key] = entry = new Entry(texture, Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height, mipmapped: true));
         }
         entry.LastUsed = frame;
         return entry.Texture;
     }
 
-    /// <summary>Frees the own textures that no frame has used lately.</summary>
+    /// <summary>Frees the own textures and the atlas pages that no frame has used lately.</summary>
     public void EndFrame()
     {
         frame++;
@@ -98,7 +110,40 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
             entries.Remove(key);
         }
         unused.Clear();
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (frame - pages[i].LastUsed > UnusedFramesBeforeFree)
+            {
+                Empty(pages[i]);
+                gl.DeleteTexture(pages[i].Texture);
+                pages.RemoveAt(i);
+            }
     }
+
+    /// <summary>Forgets every picture packed into the page; they are painted again when next drawn.</summary>
+    void Empty(AtlasPage page)
+    {
+        foreach (var (key, entry) in entries)
+            if (entry.Page == page)
+                unused.Add(key);
+        foreach (var key in unused)
+            entries.Remove(key);
+        unused.Clear();
+    }
+
+    /// <summary>Bytes of texture memory held: the textures of its own and the atlas pages.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var held = pages.Count * BytesOf(PageSize, PageSize);
+            foreach (var entry in entries.Values)
+                held += entry.Bytes;
+            return held;
+        }
+    }
+
+    /// <summary>Four bytes a pixel, and a third more for the smaller copies of a mipmapped texture.</summary>
+    static long BytesOf(int width, int height, bool mipmapped = false) => (long)width * height * 4 * (mipmapped ? 4 : 3) / 3;
 
     public void Forget(string key)
     {
@@ -141,7 +186,10 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
                 using (var bitmap = Paint(source))
                     return Store(source, bitmap);
             case Raster raster:
-                return new Entry(Upload(raster), Vector2.Zero, Vector2.One, true);
+                return new Entry(Upload(raster), Vector2.Zero, Vector2.One, true, BytesOf(raster.Width, raster.Height, mipmapped: true));
+            case RasterReduction reduction:
+                return new Entry(Upload(reduction.Raster, reduction.Pixels(), reduction.Width, reduction.Height), Vector2.Zero, Vector2.One, true,
+                    BytesOf(reduction.Width, reduction.Height, mipmapped: true));
             case TargetTexture target when target.Target.Handle is OffscreenTarget offscreen:
                 return new Entry(offscreen.Texture, new(0, 1), new(1, 0), false);
             default:
@@ -155,24 +203,32 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     Entry Store(TextureSource source, SKBitmap bitmap) =>
         source is PictureAtSize && bitmap.Width <= AtlasLimit && bitmap.Height <= AtlasLimit
             ? Pack(bitmap)
-            : new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+            : new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height));
 
     Entry Pack(SKBitmap bitmap)
     {
-        foreach (var (packer, texture) in pages)
-            if (packer.Place(bitmap.Width, bitmap.Height) is { } spot)
-                return Write(texture, packer, spot, bitmap);
-        var page = (Packer: new Atlas(PageSize), Texture: Allocate(PageSize, PageSize));
-        pages.Add(page);
-        return Write(page.Texture, page.Packer, page.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
+        foreach (var page in pages)
+            if (page.Packer.Place(bitmap.Width, bitmap.Height) is { } spot)
+                return Write(page, spot, bitmap);
+        var fresh = pages.Count < MostPages ? null : pages.Where(page => page.LastUsed < frame).MinBy(page => page.LastUsed);
+        if (fresh is null)
+            pages.Add(fresh = new AtlasPage(Allocate(PageSize, PageSize)));
+        else
+        {
+            Empty(fresh);
+            gl.DeleteTexture(fresh.Texture);
+            (fresh.Texture, fresh.Packer) = (Allocate(PageSize, PageSize), new Atlas(PageSize));
+        }
+        return Write(fresh, fresh.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
     }
 
-    Entry Write(uint texture, Atlas packer, (int X, int Y) spot, SKBitmap bitmap)
+    Entry Write(AtlasPage page, (int X, int Y) spot, SKBitmap bitmap)
     {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(TextureTarget.Texture2D, page.Texture);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, spot.X, spot.Y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        var (min, max) = packer.Uv(spot.X, spot.Y, bitmap.Width, bitmap.Height);
-        return new Entry(texture, min, max, false);
+        page.LastUsed = frame;
+        var (min, max) = page.Packer.Uv(spot.X, spot.Y, bitmap.Width, bitmap.Height);
+        return new Entry(page.Texture, min, max, false, Page: page);
     }
 
     uint Upload(SKBitmap bitmap)
@@ -183,13 +239,16 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     }
 
     /// <summary>With smaller copies, so that a large render shown small (an icon in a row) stays smooth.</summary>
-    uint Upload(Raster raster)
+    uint Upload(Raster raster) => Upload(raster, raster.Pixels, raster.Width, raster.Height);
+
+    uint Upload(Raster raster, byte[] shown, int width, int height)
     {
-        var texture = Allocate(raster.Width, raster.Height);
-        fixed (byte* pixels = raster.Pixels)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var texture = Allocate(width, height);
+        fixed (byte* pixels = shown)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        raster.LetGoOfPixels();
         return texture;
     }
 
