@@ -161,6 +161,44 @@ public sealed class PetjumpStackTests
     }
 
     [Fact]
+    public void IceMeltsTowardsWhereThePetLandedNearItsEndSoThePetStandsOnIceUntilTheMeltIsOver()
+    {
+        using var world = new PetjumpWorld();
+        world.OnlyRound(new PetjumpRoundData { barCount = 3, obstacleProb = 1, obstacleTypes = PetjumpObstacleType.ThinningBar, range = 0.5f, speed = 2 });
+        world.Open();
+        world.JumpWell();
+        const float nearTheEnd = PetjumpBarArt.HalfLength - PetjumpPetArt.HalfWidth + 10;
+        world.LineUpNextBar(nearTheEnd);
+        var ice = world.NextBar;
+        world.Tap();
+        while (world.Pet.State == PetjumpPlayerState.JUMP)
+        {
+            var part = ice.BarObject!;
+            part.WorldPosition = part.WorldPosition with { X = world.Pet.PlayerObject!.WorldPosition.X + nearTheEnd };
+            ice.StartMove();
+            world.Step();
+        }
+        Assert.Equal(ice, world.Pet.Bar);
+        Assert.Equal(PetjumpPlayerState.BAR, world.Pet.State);
+
+        var plank = ice.BarObject!.Require(PetjumpBar.PlankName);
+        var left = 0f;
+        var right = 0f;
+        var petX = 0f;
+        while (world.Pet.State == PetjumpPlayerState.BAR)
+        {
+            left = Vector3.Transform(new Vector3(-PetjumpBarArt.PlankWidth / 2, 0, 0), plank.WorldMatrix).X;
+            right = Vector3.Transform(new Vector3(PetjumpBarArt.PlankWidth / 2, 0, 0), plank.WorldMatrix).X;
+            petX = world.Pet.PlayerObject!.WorldPosition.X;
+            Assert.True(petX + PetjumpPetArt.HalfWidth > left && petX - PetjumpPetArt.HalfWidth < right, $"the pet at {petX:0} stands beside the ice from {left:0} to {right:0}");
+            world.Step();
+        }
+        Assert.Equal(PetjumpPlayerState.HIT, world.Pet.State);
+        Assert.InRange(right - left, 0, PetjumpBarArt.PlankWidth * (PetjumpBarArt.MeltedWidth + 0.02f));
+        Assert.InRange(petX, left, right);
+    }
+
+    [Fact]
     public void ACannonFiresSixTenthsOfASecondAfterItAppearsThenEveryOnePointSixButNotWhileFrozen()
     {
         using var world = new PetjumpWorld();
