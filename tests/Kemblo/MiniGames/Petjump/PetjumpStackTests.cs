@@ -135,6 +135,39 @@ public sealed class PetjumpStackTests
         Assert.All(world.Game.GameBars, bar => Assert.Equal(PetjumpBarState.PAUSE, bar.State));
     }
 
+    [Theory]
+    [InlineData(PetjumpObstacleType.Swing, "PetHitBee")]
+    [InlineData(PetjumpObstacleType.Canon, "PetHitObstacle")]
+    public void TheBeeAndTheCannonBallPassRightOverAStandingPetAndKnockItDownOnlyInMidJump(PetjumpObstacleType kind, string sound)
+    {
+        using var world = new PetjumpWorld();
+        world.OnlyRound(Only(kind, bars: 3));
+        world.Open();
+        world.JumpWell();
+        world.JumpWell();
+        var bar = world.Pet.Bar!;
+        Assert.Equal(kind, bar.obstacleType);
+        var obstacle = bar.ObstacleCollider!;
+        var overhead = 0;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            world.Step();
+            Assert.Equal(PetjumpPlayerState.BAR, world.Pet.State);
+            if (obstacle.IsActiveAndEnabled && MathF.Abs(obstacle.Node.WorldPosition.X - world.Pet.PlayerObject!.WorldPosition.X) < PetjumpPetArt.HalfWidth)
+                overhead++;
+        }
+        Assert.True(overhead > 0, "nothing passed over the pet");
+        Assert.Equal(PetjumpGameManager.LivesAtStart, world.Manager.Lives);
+
+        world.WaitUntil(() => PetjumpPilot.WouldMeet(bar, world.Pet, -15));
+        world.Tap();
+        world.WaitUntil(() => world.Pet.State != PetjumpPlayerState.JUMP, 0.5f);
+        Assert.Equal(PetjumpPlayerState.HIT, world.Pet.State);
+        Assert.Contains(sound, world.Sounds);
+        world.WaitUntil(() => world.Pet.State == PetjumpPlayerState.FALL, 1);
+        Assert.Equal(PetjumpGameManager.LivesAtStart - 1, world.Manager.Lives);
+    }
+
     [Fact]
     public void OnlyAThinningBarShrinksAndCreaksUnderThePetAndDropsItWhenTheShrinkEnds()
     {
