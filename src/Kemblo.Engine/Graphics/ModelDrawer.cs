@@ -7,7 +7,8 @@ namespace Kemblo.Engine;
 /// Draws the models a camera sees with the vinyl shader: solid parts first with depth test and back faces culled,
 /// a coated model's with its coats painted into their decals, then flat see-through parts (shadows, glows) blended
 /// over them all without writing depth. A model whose extent lies wholly outside the camera's view is
-/// skipped: the driver would shade every corner of it only to clip them all.
+/// skipped: the driver would shade every corner of it only to clip them all. A pass can leave out, or keep only, the
+/// solid parts of still scenery (<see cref="StillScenery"/>).
 /// </summary>
 sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 {
@@ -16,7 +17,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
     readonly CoatBaker coated = new(gl, textures);
     readonly List<(Model Model, ModelPart Part)> flat = [];
 
-    public void Draw(World world, Camera camera)
+    public void Draw(World world, Camera camera, ModelPass pass = ModelPass.Everything)
     {
         var projection = Projection.Of(camera);
         var view = camera.View;
@@ -24,8 +25,10 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         flat.Clear();
         foreach (var model in world.Live<Model>())
         {
-            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer))
+            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || pass == ModelPass.StillSolids && !model.Still)
                 continue;
+            var solids = pass == ModelPass.Everything || model.Still == (pass == ModelPass.StillSolids);
+            var flats = pass != ModelPass.StillSolids;
             var modelView = model.Node.WorldMatrix * view;
             if (OutOfView(model, modelView * projection))
                 continue;
@@ -39,13 +42,18 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
             {
                 var part = model.Parts[i];
                 if (part.Material.Flat)
-                    flat.Add((model, part));
+                {
+                    if (flats)
+                        flat.Add((model, part));
+                }
+                else if (!solids)
+                    continue;
                 else if (model.Coats.Count > 0)
                     DrawCoated(model, i);
                 else
                     DrawPart(model, part);
             }
-            if (model.Coats.Count > 0)
+            if (flats && model.Coats.Count > 0)
                 DrawCoatsOnFlatParts(model);
         }
         if (flat.Count > 0)

@@ -42,6 +42,24 @@ public sealed class ModelDrawingTests
         Assert.Equal(new SKColor(0xF6, 0xEC, 0xFF), MiddlePixel(player, data));
     }
 
+    [Fact]
+    public void StillSceneryKeepsItsDepthForLiveModelsAndIsDrawnAgainWhenItChanges()
+    {
+        using var data = new TempFolder();
+        var still = new Model { Parts = [Panel(Middle, 0)], Still = true };
+        using var player = Start(data, new Model { Parts = [Panel(Far, 1)] }, still);
+
+        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+
+        still.Node.LocalPosition = new(10, 0, 0);
+        Assert.Equal(Far.Hue(), MiddlePixel(player, data).Hue());
+
+        still.Parts = [Panel(Near, 0)];
+        still.Node.LocalPosition = Vector3.Zero;
+        Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+    }
+
     /// <summary>A square at a depth; facing the camera, or turned away from it by its winding alone.</summary>
     internal static ModelPart Panel(Color color, float z, bool facingCamera = true)
     {
@@ -54,13 +72,15 @@ public sealed class ModelDrawingTests
         return new ModelPart(mesh, new Material(color));
     }
 
-    static Player Start(TempFolder data, Model model) =>
-        new(PlayerOptions.Fresh(data["game"]) with { Library = new SceneLibrary().Add(Scene, () => Build(model)), FirstScene = Scene });
+    static Player Start(TempFolder data, Model model, Model? scenery = null) =>
+        new(PlayerOptions.Fresh(data["game"]) with { Library = new SceneLibrary().Add(Scene, () => Build(model, scenery)), FirstScene = Scene });
 
-    static IEnumerable<Node> Build(Model model)
+    static IEnumerable<Node> Build(Model model, Model? scenery)
     {
         yield return new Node("Camera", new Camera { FieldOfView = 30, Near = 0.5f, Far = 20 }) { LocalPosition = new(0, 0, -6) };
         yield return new Node("Panels", model);
+        if (scenery is not null)
+            yield return new Node("Scenery", scenery);
     }
 
     static SKColor MiddlePixel(Player player, TempFolder data)
