@@ -8,7 +8,7 @@ namespace Kemblo.Engine;
 /// a coated model's with its coats painted into their decals, then flat see-through parts (shadows, glows) blended
 /// over them all without writing depth. A model whose extent lies wholly outside the camera's view is
 /// skipped: the driver would shade every corner of it only to clip them all. A pass can leave out, or keep only, the
-/// solid parts of still scenery (<see cref="StillScenery"/>).
+/// solid parts of settled models (<see cref="StillScenery"/>).
 /// </summary>
 sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 {
@@ -25,10 +25,10 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         flat.Clear();
         foreach (var model in world.Live<Model>())
         {
-            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || pass == ModelPass.StillSolids && !model.Still)
+            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || pass == ModelPass.SettledSolids && !model.Settled)
                 continue;
-            var solids = pass == ModelPass.Everything || model.Still == (pass == ModelPass.StillSolids);
-            var flats = pass != ModelPass.StillSolids;
+            var solids = pass == ModelPass.Everything || model.Settled == (pass == ModelPass.SettledSolids);
+            var flats = pass != ModelPass.SettledSolids;
             var modelView = model.Node.WorldMatrix * view;
             if (OutOfView(model, modelView * projection))
                 continue;

@@ -5,9 +5,9 @@ enum ModelPass
 {
     Everything,
 
-    /// <summary>The solid parts of still models only, for the picture a camera keeps of its scenery.</summary>
-    StillSolids,
+    /// <summary>The solid parts of settled models only, for the picture a camera keeps of them.</summary>
+    SettledSolids,
 
     /// <summary>All but those, drawn over a copy of that picture.</summary>
-    AllButStillSolids,
+    AllButSettledSolids,
 }

@@ -65,7 +65,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
         }
         foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
-            DrawInto(camera, camera.Target!);
+            DrawInto(camera, camera.Target!, everyFrame: true);
         gameArea.Bind();
         Clear(Bars, true);
         screenCameras.Clear();
@@ -80,7 +80,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             }
         // A camera that clears to its colour wipes whatever the cameras beneath it drew.
         for (var i = Math.Max(0, screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour)); i < screenCameras.Count; i++)
-            DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null);
+            DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
         gameArea.Resolve();
@@ -111,13 +111,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void RenderNow(Camera camera, RenderTarget target)
     {
-        var surface = DrawInto(camera, target);
+        var surface = DrawInto(camera, target, everyFrame: false);
         target.Pixels = surface.Read();
         gameArea?.Bind();
     }
 
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
-    OffscreenTarget DrawInto(Camera camera, RenderTarget target)
+    OffscreenTarget DrawInto(Camera camera, RenderTarget target, bool everyFrame)
     {
         if (!offscreen.TryGetValue(target, out var surface))
         {
@@ -127,7 +127,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         surface.Bind();
         var background = target.Transparent ? Color.Clear : camera.Background;
         if (camera.Node.World is { } world)
-            DrawCamera(world, camera, surface, background);
+            DrawCamera(world, camera, surface, background, everyFrame);
         else
             Clear(background, true);
         surface.Resolve();
@@ -142,14 +142,15 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     }
 
     /// <param name="clearTo">The colour the camera's picture starts from, or none when it draws over what is there.</param>
-    void DrawCamera(World world, Camera camera, OffscreenTarget surface, Color? clearTo)
+    /// <param name="everyFrame">Drawn at every frame, and so worth keeping a picture of its models at rest.</param>
+    void DrawCamera(World world, Camera camera, OffscreenTarget surface, Color? clearTo, bool everyFrame)
     {
         var (width, height) = (surface.Width, surface.Height);
         var pass = ModelPass.Everything;
         if (clearTo is { } background)
         {
-            if (stills.Begin(world, camera, surface, background, () => new OffscreenTarget(gl, width, height, Samples)))
-                pass = ModelPass.AllButStillSolids;
+            if (everyFrame && stills.Begin(world, camera, surface, background, () => new OffscreenTarget(gl, width, height, Samples)))
+                pass = ModelPass.AllButSettledSolids;
             else
                 Clear(background, true);
         }

@@ -15,11 +15,8 @@ public sealed class Model : Component
     public Color Tint = Color.White;
     public Color Glow = Color.Clear;
 
-    /// <summary>
-    /// Scenery that stays put: a camera keeps the solid parts of such models as a picture with its depth, and draws
-    /// them again only when the view or any of them changes.
-    /// </summary>
-    public bool Still;
+    /// <summary>At rest for a while, and so drawn from the picture the camera being drawn keeps of it.</summary>
+    internal bool Settled;
 
     /// <summary>The extent of the parts in the node's own space.</summary>
     public Box Bounds => Parts.Count == 0 ? default : Parts.Select(part => part.Mesh.Bounds).Aggregate((a, b) => a.Union(b));

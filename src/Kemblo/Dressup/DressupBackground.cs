@@ -25,9 +25,6 @@ public sealed class DressupBackground : Component
             Log.Error("Missing dress-up background " + id);
             return null;
         }
-        foreach (var set in node.Descendants())
-            if (set.GetComponent<Model>() is { } model)
-                model.Still = true;
         var background = node.GetComponent<DressupBackground>() ?? node.AddComponent(new DressupBackground());
         background.id = id;
         return background;

@@ -43,21 +43,45 @@ public sealed class ModelDrawingTests
     }
 
     [Fact]
-    public void StillSceneryKeepsItsDepthForLiveModelsAndIsDrawnAgainWhenItChanges()
+    public void ModelsAtRestKeepTheirDepthForMovingOnesAndAreDrawnAgainWhenTheyChange()
     {
         using var data = new TempFolder();
-        var still = new Model { Parts = [Panel(Middle, 0)], Still = true };
-        using var player = Start(data, new Model { Parts = [Panel(Far, 1)] }, still);
+        var resting = new Model { Parts = [Dense(Middle, 0)] };
+        using var player = Start(data, new Model { Parts = [Panel(Far, 1)] }, resting);
+        var moving = player.World.Find("Panels")!;
+        Drawn(player, 30);
 
-        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
-        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            moving.LocalPosition = new(0, 0.01f * frame, 0);
+            Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+        }
 
-        still.Node.LocalPosition = new(10, 0, 0);
+        resting.Node.LocalPosition = new(10, 0, 0);
         Assert.Equal(Far.Hue(), MiddlePixel(player, data).Hue());
 
-        still.Parts = [Panel(Near, 0)];
-        still.Node.LocalPosition = Vector3.Zero;
+        Drawn(player, 30);
+        resting.Parts = [Dense(Near, 0)];
+        resting.Node.LocalPosition = Vector3.Zero;
         Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+        Drawn(player, 30);
+        Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+    }
+
+    static void Drawn(Player player, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            player.Frame();
+            player.Game.Draw();
+        }
+    }
+
+    /// <summary>A panel of enough triangles that a camera keeps a picture of it once it is at rest.</summary>
+    static ModelPart Dense(Color color, float z)
+    {
+        var mesh = SurfaceMesher.Build((u, v) => new Vector3(u * 2 - 1, v * 2 - 1, z + 0.05f * MathF.Sin(u * 40) * MathF.Sin(v * 40)), 80, 80);
+        return new ModelPart(mesh, new Material(color));
     }
 
     /// <summary>A square at a depth; facing the camera, or turned away from it by its winding alone.</summary>
