@@ -67,7 +67,6 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
             DrawInto(camera, camera.Target!, everyFrame: true);
         gameArea.Bind();
-        Clear(Bars, true);
         screenCameras.Clear();
         foreach (var camera in world.Live<Camera>())
             if (camera.Target is null)
@@ -78,8 +77,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
                     at--;
                 screenCameras.Insert(at, camera);
             }
-        // A camera that clears to its colour wipes whatever the cameras beneath it drew.
-        for (var i = Math.Max(0, screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour)); i < screenCameras.Count; i++)
+        // A camera that clears to its colour wipes whatever the cameras beneath it drew, and the bars too.
+        var wiping = screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour);
+        if (wiping < 0)
+            Clear(Bars, true);
+        for (var i = Math.Max(0, wiping); i < screenCameras.Count; i++)
             DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
