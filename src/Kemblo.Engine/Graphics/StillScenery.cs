@@ -4,13 +4,14 @@ using System.Runtime.CompilerServices;
 namespace Kemblo.Engine;
 
 /// <summary>
-/// Keeps, for each camera that clears to a colour and draws every frame, the solid parts of the models it sees that
-/// have stood unchanged for a few frames (a fitting room, a doll at rest) as a multisampled picture with its depth, and
-/// starts each of its frames from a copy of it: those models are drawn again only on a frame where the view, the light,
+/// Keeps, for each camera that draws every frame, the solid parts of the models it sees that have stood unchanged for
+/// a few frames (a fitting room, a doll at rest) as a multisampled picture with its depth, and starts each of its
+/// frames from a copy of it, or, for a camera that draws over what the cameras beneath it drew, lays the picture over
+/// that and copies only its depth: those models are drawn again only on a frame where the view, the light,
 /// or which of them are at rest, or one of them, has changed. A camera whose settled models are few, or whose own
 /// view has not yet stood still for as long, draws as before.
 /// </summary>
-sealed class StillScenery(ModelDrawer models, Action<Color> clear)
+sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> overlay)
 {
     /// <summary>Frames a model must stand unchanged before it joins the kept picture.</summary>
     const int SettleFrames = 10;
@@ -55,7 +56,8 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
     /// again first if it changed, and marks them for the live drawing to leave out; false when the camera has too
     /// few, and nothing was done.
     /// </summary>
-    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color background, Func<OffscreenTarget> newPicture)
+    /// <param name="background">The colour the camera clears to, or none when it draws over what is there.</param>
+    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color? background, Func<OffscreenTarget> newPicture)
     {
         settled.Clear();
         var corners = 0;
@@ -74,7 +76,7 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         if (!kept.TryGetValue(camera, out var scenery))
             kept[camera] = scenery = new Kept();
         scenery.LastUsed = frame;
-        var seen = new View(view, projection, camera.Light, background);
+        var seen = new View(view, projection, camera.Light, background ?? Color.Clear);
         scenery.UnchangedFrames = seen == scenery.LastView ? scenery.UnchangedFrames + 1 : 0;
         scenery.LastView = seen;
         if (scenery.UnchangedFrames < SettleFrames)
@@ -90,13 +92,21 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         if (!SameAsDrawn(scenery, seen))
         {
             picture.Bind();
-            clear(background);
+            clear(background ?? Color.Clear);
             models.Draw(world, camera, ModelPass.SettledSolids);
+            if (background is null)
+                picture.Resolve();
             scenery.DrawnView = seen;
             scenery.Drawn.Clear();
             scenery.Drawn.AddRange(settled);
         }
-        picture.CopyTo(surface);
+        if (background is null)
+        {
+            picture.CopyDepthTo(surface);
+            overlay(picture.Texture);
+        }
+        else
+            picture.CopyTo(surface);
         return true;
     }
 
