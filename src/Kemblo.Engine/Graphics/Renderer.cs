@@ -18,10 +18,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct GpuVertex(Vector3 Position, Vector2 Uv, Vector4 Color);
 
+    /// <summary>Two triangles over the whole of what is drawn into, with the picture upright on them.</summary>
+    static readonly GpuVertex[] WholeSurface = [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)];
+
     readonly GL gl;
     readonly ShaderProgram sprites;
     readonly TextureCache textures;
     readonly ModelDrawer models;
+    readonly StillScenery stills;
     readonly uint vertexArray, vertexBuffer;
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
@@ -42,6 +46,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         sprites = new ShaderProgram(gl, "sprite");
         textures = new TextureCache(gl, paintLargeAside);
         models = new ModelDrawer(gl, textures);
+        stills = new StillScenery(models, color => Clear(color, true), Overlay);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -65,9 +70,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
         }
         foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
-            DrawInto(camera, camera.Target!);
+            DrawInto(camera, camera.Target!, everyFrame: true);
         gameArea.Bind();
-        Clear(Bars, true);
         screenCameras.Clear();
         foreach (var camera in world.Live<Camera>())
             if (camera.Target is null)
@@ -78,22 +82,26 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
                     at--;
                 screenCameras.Insert(at, camera);
             }
-        // A camera that clears to its colour wipes whatever the cameras beneath it drew.
-        for (var i = Math.Max(0, screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour)); i < screenCameras.Count; i++)
-            DrawCamera(world, screenCameras[i], Screen.Width, Screen.Height);
+        // A camera that clears to its colour wipes whatever the cameras beneath it drew, and the bars too.
+        var wiping = screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour);
+        if (wiping < 0)
+            Clear(Bars, true);
+        for (var i = Math.Max(0, wiping); i < screenCameras.Count; i++)
+            DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
         gameArea.Resolve();
         textures.EndFrame();
         models.EndFrame();
+        stills.EndFrame();
         if (++frame % SweepTargetsEveryFrames == 0)
             FreeOrphanedSurfaces();
     }
 
     const int SweepTargetsEveryFrames = 60;
 
-    /// <summary>Bytes held on the graphics side: pictures, atlas pages and the multisampled surfaces drawn into.</summary>
-    public long HeldBytes => textures.HeldBytes + (gameArea?.Bytes ?? 0) + offscreen.Sum(held => held.Surface.Bytes);
+    /// <summary>Bytes held on the graphics side: pictures, atlas pages, the multisampled surfaces drawn into and the kept pictures of still scenery.</summary>
+    public long HeldBytes => textures.HeldBytes + (gameArea?.Bytes ?? 0) + offscreen.Sum(held => held.Surface.Bytes) + stills.HeldBytes;
 
     void FreeOrphanedSurfaces()
     {
@@ -130,13 +138,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void RenderNow(Camera camera, RenderTarget target)
     {
-        var surface = DrawInto(camera, target);
+        var surface = DrawInto(camera, target, everyFrame: false);
         target.Pixels = surface.Read();
         gameArea?.Bind();
     }
 
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
-    OffscreenTarget DrawInto(Camera camera, RenderTarget target)
+    OffscreenTarget DrawInto(Camera camera, RenderTarget target, bool everyFrame)
     {
         if (target.Handle is not OffscreenTarget surface)
         {
@@ -144,9 +152,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             offscreen.Add((new WeakReference<RenderTarget>(target), surface, new TargetTexture(target).Key));
         }
         surface.Bind();
-        Clear(target.Transparent ? Color.Clear : camera.Background, true);
+        var background = target.Transparent ? Color.Clear : camera.Background;
         if (camera.Node.World is { } world)
-            DrawCamera(world, camera, target.Width, target.Height, cleared: true);
+            DrawCamera(world, camera, surface, background, everyFrame);
+        else
+            Clear(background, true);
         surface.Resolve();
         return surface;
     }
@@ -158,13 +168,20 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             held.Surface.Dispose();
     }
 
-    void DrawCamera(World world, Camera camera, int width, int height, bool cleared = false)
+    /// <param name="clearTo">The colour the camera's picture starts from, or none when it draws over what is there.</param>
+    /// <param name="everyFrame">Drawn at every frame, and so worth keeping a picture of its models at rest.</param>
+    void DrawCamera(World world, Camera camera, OffscreenTarget surface, Color? clearTo, bool everyFrame)
     {
-        if (!cleared && camera.Clear == CameraClear.Colour)
-            Clear(camera.Background, true);
-        else if (!cleared && camera.Clear == CameraClear.DepthOnly)
+        var (width, height) = (surface.Width, surface.Height);
+        var pass = ModelPass.Everything;
+        var starts = clearTo is not null || camera.Clear == CameraClear.DepthOnly;
+        if (everyFrame && starts && stills.Begin(world, camera, surface, clearTo, () => new OffscreenTarget(gl, width, height, Samples)))
+            pass = ModelPass.AllButSettledSolids;
+        else if (clearTo is { } background)
+            Clear(background, true);
+        else if (camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        models.Draw(world, camera);
+        models.Draw(world, camera, pass);
         var viewProjection = camera.View * Projection.Of(camera);
         DrawWorldSprites(world, camera, viewProjection, width, height);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
@@ -234,6 +251,23 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             }
         }
         Flush(texture, clip, width, height);
+    }
+
+    static GpuVertex Corner(float x, float y) => new(new Vector3(x * 2 - 1, y * 2 - 1, 0), new Vector2(x, y), Vector4.One);
+
+    /// <summary>Lays a premultiplied picture of the whole surface being drawn over it.</summary>
+    void Overlay(uint texture)
+    {
+        var identity = Matrix4x4.Identity;
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.UseProgram(sprites.Handle);
+        gl.UniformMatrix4(sprites["viewProjection"], 1, false, (float*)&identity);
+        gl.BindVertexArray(vertexArray);
+        staging.AddRange(WholeSurface);
+        Flush(texture, null, 0, 0);
     }
 
     void Flush(uint texture, PixelClip? clip, int width, int height)

@@ -37,7 +37,9 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     }
 
     readonly Dictionary<string, Entry> entries = [];
+    readonly Dictionary<(string Picture, int Size), Entry> decals = [];
     readonly List<string> unused = [];
+    readonly List<(string, int)> unusedDecals = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
     readonly List<AtlasPage> pages = [];
     uint white;
@@ -78,24 +80,29 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     /// A texture of its own for a model's decal: repeating, so that a print can tile round a surface, and with
     /// smaller copies, so that a doll seen small stays smooth.
     /// </summary>
-    public uint Decal(PictureAtSize picture)
+    public uint Decal(Picture picture, int size)
     {
-        var key = "decal:" + picture.Key;
-        if (!entries.TryGetValue(key, out var entry))
+        if (!decals.TryGetValue((picture.Key, size), out var entry))
         {
-            using var bitmap = Rasteriser.Picture(picture);
-            var texture = Upload(bitmap);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            entries[key] = entry = new Entry(texture, Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height, mipmapped: true));
+            using var bitmap = Rasteriser.Picture(picture.At(size, size));
+            decals[(picture.Key, size)] = entry = new Entry(UploadDecal(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height, mipmapped: true));
         }
         entry.LastUsed = frame;
         return entry.Texture;
     }
 
-    /// <summary>Frees the own textures and the atlas pages that no frame has used lately.</summary>
+    /// <summary>A decal's pixels as a repeating texture with smaller copies; the caller frees it.</summary>
+    public uint UploadDecal(SKBitmap bitmap)
+    {
+        var texture = Upload(bitmap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        return texture;
+    }
+
+    /// <summary>Frees the own textures, the decals and the atlas pages that no frame has used lately.</summary>
     public void EndFrame()
     {
         frame++;
@@ -117,6 +124,15 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
                 gl.DeleteTexture(pages[i].Texture);
                 pages.RemoveAt(i);
             }
+        foreach (var (key, entry) in decals)
+            if (frame - entry.LastUsed > UnusedFramesBeforeFree)
+                unusedDecals.Add(key);
+        foreach (var key in unusedDecals)
+        {
+            gl.DeleteTexture(decals[key].Texture);
+            decals.Remove(key);
+        }
+        unusedDecals.Clear();
     }
 
     /// <summary>Forgets every picture packed into the page; they are painted again when next drawn.</summary>
@@ -130,13 +146,15 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         unused.Clear();
     }
 
-    /// <summary>Bytes of texture memory held: the textures of its own and the atlas pages.</summary>
+    /// <summary>Bytes of texture memory held: the textures of its own, the decals and the atlas pages.</summary>
     public long HeldBytes
     {
         get
         {
             var held = pages.Count * BytesOf(PageSize, PageSize);
             foreach (var entry in entries.Values)
+                held += entry.Bytes;
+            foreach (var entry in decals.Values)
                 held += entry.Bytes;
             return held;
         }
