@@ -32,6 +32,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly List<Camera> screenCameras = [];
     /// <summary>Surfaces of render targets, held weakly: a surface is freed once its target is gone.</summary>
     readonly List<(WeakReference<RenderTarget> Target, OffscreenTarget Surface, string TextureKey)> offscreen = [];
+    readonly HashSet<OffscreenTarget> surfaces = [];
     OffscreenTarget? gameArea;
     long frame;
 
@@ -112,6 +113,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
                 continue;
             textures.Forget(key);
             surface.Dispose();
+            surfaces.Remove(surface);
             offscreen.RemoveAt(i);
         }
     }
@@ -146,10 +148,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
     OffscreenTarget DrawInto(Camera camera, RenderTarget target, bool everyFrame)
     {
-        if (target.Handle is not OffscreenTarget surface)
+        // A target may outlive the renderer that first drew it (a game closed and another started): its surface is this renderer's own or made anew.
+        if (target.Handle is not OffscreenTarget surface || !surfaces.Contains(surface))
         {
             target.Handle = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
             offscreen.Add((new WeakReference<RenderTarget>(target), surface, new TargetTexture(target).Key));
+            surfaces.Add(surface);
         }
         surface.Bind();
         var background = target.Transparent ? Color.Clear : camera.Background;
