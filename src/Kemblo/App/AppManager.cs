@@ -347,6 +347,9 @@ public sealed class AppManager : Component, ITransitionHost
 
     public static void RecordShareHandler(string target) => ShareFacade.RecordShareHandler(target);
 
+    /// <summary>The game's own page in the store app.</summary>
+    public static void OpenStoreLink() => StoreIdentity.OpenStorePage();
+
     /// <summary>Blocks every press; visible is a light white veil, not visible is clear but still blocks. Shows do not nest.</summary>
     public static void BusyPanelShow(bool isVisible)
     {
