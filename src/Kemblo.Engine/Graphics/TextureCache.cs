@@ -29,10 +29,12 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         public long LastUsed { get; set; }
     }
 
-    sealed class AtlasPage(uint texture)
+    /// <summary>An atlas page, with a white spot of its own so that flat colour can be drawn without leaving it.</summary>
+    sealed class AtlasPage
     {
         public Atlas Packer { get; set; } = new(PageSize);
-        public uint Texture { get; set; } = texture;
+        public uint Texture { get; set; }
+        public Vector2 White { get; set; }
         public long LastUsed { get; set; }
     }
 
@@ -41,6 +43,8 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     readonly List<string> unused = [];
     readonly List<(string, int)> unusedDecals = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
+    const int WhiteSpot = 4;
+
     readonly List<AtlasPage> pages = [];
     uint white;
     long frame;
@@ -230,14 +234,35 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
                 return Write(page, spot, bitmap);
         var fresh = pages.Count < MostPages ? null : pages.Where(page => page.LastUsed < frame).MinBy(page => page.LastUsed);
         if (fresh is null)
-            pages.Add(fresh = new AtlasPage(Allocate(PageSize, PageSize)));
+            pages.Add(fresh = new AtlasPage());
         else
         {
             Empty(fresh);
             gl.DeleteTexture(fresh.Texture);
-            (fresh.Texture, fresh.Packer) = (Allocate(PageSize, PageSize), new Atlas(PageSize));
         }
+        Clean(fresh);
         return Write(fresh, fresh.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
+    }
+
+    /// <summary>Where flat colour can be drawn from an atlas page, if the texture is one: a spot of white at its corner.</summary>
+    public (Vector2 UvMin, Vector2 UvMax)? WhiteIn(uint texture)
+    {
+        foreach (var page in pages)
+            if (page.Texture == texture)
+                return (page.White, page.White);
+        return null;
+    }
+
+    /// <summary>A page's texture anew, empty but for its spot of white.</summary>
+    void Clean(AtlasPage page)
+    {
+        page.Packer = new Atlas(PageSize);
+        page.Texture = Allocate(PageSize, PageSize);
+        var (x, y) = page.Packer.Place(WhiteSpot, WhiteSpot)!.Value;
+        var white = stackalloc byte[WhiteSpot * WhiteSpot * 4];
+        new Span<byte>(white, WhiteSpot * WhiteSpot * 4).Fill(255);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, WhiteSpot, WhiteSpot, PixelFormat.Rgba, PixelType.UnsignedByte, white);
+        page.White = new Vector2(x + WhiteSpot / 2f, y + WhiteSpot / 2f) / PageSize;
     }
 
     Entry Write(AtlasPage page, (int X, int Y) spot, SKBitmap bitmap)
