@@ -22,6 +22,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly ShaderProgram sprites;
     readonly TextureCache textures;
     readonly ModelDrawer models;
+    readonly StillScenery stills;
     readonly uint vertexArray, vertexBuffer;
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
@@ -41,6 +42,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         sprites = new ShaderProgram(gl, "sprite");
         textures = new TextureCache(gl, paintLargeAside, paintingsFolder is null ? null : new PaintedPictures(paintingsFolder));
         models = new ModelDrawer(gl, textures);
+        stills = new StillScenery(models, color => Clear(color, true));
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -64,7 +66,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
         }
         foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
-            DrawInto(camera, camera.Target!);
+            DrawInto(camera, camera.Target!, everyFrame: true);
         gameArea.Bind();
         Clear(Bars, true);
         screenCameras.Clear();
@@ -79,12 +81,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             }
         // A camera that clears to its colour wipes whatever the cameras beneath it drew.
         for (var i = Math.Max(0, screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour)); i < screenCameras.Count; i++)
-            DrawCamera(world, screenCameras[i], Screen.Width, Screen.Height);
+            DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
         gameArea.Resolve();
         textures.EndFrame();
         models.EndFrame();
+        stills.EndFrame();
     }
 
     /// <summary>Waits until the drawing asked for so far is done, so that a frame can be timed whole.</summary>
@@ -109,13 +112,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void RenderNow(Camera camera, RenderTarget target)
     {
-        var surface = DrawInto(camera, target);
+        var surface = DrawInto(camera, target, everyFrame: false);
         target.Pixels = surface.Read();
         gameArea?.Bind();
     }
 
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
-    OffscreenTarget DrawInto(Camera camera, RenderTarget target)
+    OffscreenTarget DrawInto(Camera camera, RenderTarget target, bool everyFrame)
     {
         if (!offscreen.TryGetValue(target, out var surface))
         {
@@ -123,9 +126,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             target.Handle = surface;
         }
         surface.Bind();
-        Clear(target.Transparent ? Color.Clear : camera.Background, true);
+        var background = target.Transparent ? Color.Clear : camera.Background;
         if (camera.Node.World is { } world)
-            DrawCamera(world, camera, target.Width, target.Height, cleared: true);
+            DrawCamera(world, camera, surface, background, everyFrame);
+        else
+            Clear(background, true);
         surface.Resolve();
         return surface;
     }
@@ -137,13 +142,22 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             surface.Dispose();
     }
 
-    void DrawCamera(World world, Camera camera, int width, int height, bool cleared = false)
+    /// <param name="clearTo">The colour the camera's picture starts from, or none when it draws over what is there.</param>
+    /// <param name="everyFrame">Drawn at every frame, and so worth keeping a picture of its models at rest.</param>
+    void DrawCamera(World world, Camera camera, OffscreenTarget surface, Color? clearTo, bool everyFrame)
     {
-        if (!cleared && camera.Clear == CameraClear.Colour)
-            Clear(camera.Background, true);
-        else if (!cleared && camera.Clear == CameraClear.DepthOnly)
+        var (width, height) = (surface.Width, surface.Height);
+        var pass = ModelPass.Everything;
+        if (clearTo is { } background)
+        {
+            if (everyFrame && stills.Begin(world, camera, surface, background, () => new OffscreenTarget(gl, width, height, Samples)))
+                pass = ModelPass.AllButSettledSolids;
+            else
+                Clear(background, true);
+        }
+        else if (camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        models.Draw(world, camera);
+        models.Draw(world, camera, pass);
         var viewProjection = camera.View * Projection.Of(camera);
         DrawWorldSprites(world, camera, viewProjection, width, height);
         foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
