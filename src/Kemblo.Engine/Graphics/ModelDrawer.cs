@@ -121,20 +121,20 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.DepthMask(false);
         foreach (var coat in model.Coats)
             foreach (var part in model.Parts)
-                Draw(model, part.Mesh, coat with { Coat = true });
+                Draw(model, part.Mesh, coat, asCoat: true);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
     void DrawPart(Model model, ModelPart part) => Draw(model, part.Mesh, part.Material);
 
-    void Draw(Model model, Mesh mesh, Material material)
+    void Draw(Model model, Mesh mesh, Material material, bool asCoat = false)
     {
         var color = material.Color * model.Tint;
         gl.Uniform4(vinyl["tint"], color.R, color.G, color.B, color.A);
         gl.Uniform4(vinyl["glow"], model.Glow.R, model.Glow.G, model.Glow.B, model.Glow.A);
         gl.Uniform1(vinyl["unlit"], material.Flat ? 1 : 0);
-        gl.Uniform1(vinyl["coat"], material.Coat ? 1 : 0);
+        gl.Uniform1(vinyl["coat"], asCoat || material.Coat ? 1 : 0);
         gl.Uniform1(vinyl["hasDecal"], material.Decal is null ? 0 : 1);
         if (material.Decal is { } decal)
             gl.BindTexture(TextureTarget.Texture2D, textures.Decal(decal.At(material.DecalSize, material.DecalSize)));

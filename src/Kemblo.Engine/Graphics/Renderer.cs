@@ -26,6 +26,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
     readonly List<Camera> screenCameras = [];
+    readonly List<Camera> targetCameras = [];
+    readonly List<Canvas> canvases = [];
+    readonly List<(float Depth, IWorldDrawable Drawable)> worldSprites = [];
     readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
     OffscreenTarget? gameArea;
 
@@ -62,24 +65,28 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gameArea?.Dispose();
             gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
         }
-        foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
-            DrawInto(camera, camera.Target!);
-        gameArea.Bind();
-        Clear(Bars, true);
+        // Cameras in order of depth, and of creation among equals.
+        targetCameras.Clear();
         screenCameras.Clear();
         foreach (var camera in world.Live<Camera>())
-            if (camera.Target is null)
-            {
-                // In order of depth, and of creation among equals.
-                var at = screenCameras.Count;
-                while (at > 0 && screenCameras[at - 1].Depth > camera.Depth)
-                    at--;
-                screenCameras.Insert(at, camera);
-            }
+            DrawOrder.Insert(camera.Target is null ? screenCameras : targetCameras, camera, ByDepth);
+        foreach (var camera in targetCameras)
+            if (camera.EveryFrame)
+                DrawInto(camera, camera.Target!);
+        gameArea.Bind();
+        Clear(Bars, true);
         // A camera that clears to its colour wipes whatever the cameras beneath it drew.
-        for (var i = Math.Max(0, screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour)); i < screenCameras.Count; i++)
+        var lowest = 0;
+        for (var i = 0; i < screenCameras.Count; i++)
+            if (screenCameras[i].Clear == CameraClear.Colour)
+                lowest = i;
+        for (var i = lowest; i < screenCameras.Count; i++)
             DrawCamera(world, screenCameras[i], Screen.Width, Screen.Height);
-        foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
+        canvases.Clear();
+        foreach (var canvas in world.Live<Canvas>())
+            if (canvas.Camera is null)
+                DrawOrder.Insert(canvases, canvas, BySortOrder);
+        foreach (var canvas in canvases)
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
         gameArea.Resolve();
         textures.EndFrame();
@@ -145,10 +152,19 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         models.Draw(world, camera);
         var viewProjection = camera.View * Projection.Of(camera);
         DrawWorldSprites(world, camera, viewProjection, width, height);
-        foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
-            if (camera.Sees(canvas.Node.Layer))
-                DrawCanvas(canvas, viewProjection, width, height);
+        canvases.Clear();
+        foreach (var canvas in world.Live<Canvas>())
+            if (canvas.Camera == camera && camera.Sees(canvas.Node.Layer))
+                DrawOrder.Insert(canvases, canvas, BySortOrderThenFarthest);
+        foreach (var canvas in canvases)
+            DrawCanvas(canvas, viewProjection, width, height);
     }
+
+    static readonly Comparison<Camera> ByDepth = static (a, b) => a.Depth.CompareTo(b.Depth);
+    static readonly Comparison<Canvas> BySortOrder = static (a, b) => a.SortOrder.CompareTo(b.SortOrder);
+    static readonly Comparison<Canvas> BySortOrderThenFarthest = static (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : b.PlaneDistance.CompareTo(a.PlaneDistance);
+    static readonly Comparison<(float Depth, IWorldDrawable Drawable)> FarthestFirst = static (a, b) => b.Depth.CompareTo(a.Depth);
 
     /// <summary>
     /// Sprites that stand in the world, farthest first, tested against the depth the models left so that a model in
@@ -158,8 +174,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         list.Clear();
         var view = camera.View;
-        foreach (var drawable in world.Live<IWorldDrawable>().Where(drawable => camera.Sees(drawable.Node.Layer))
-                     .OrderByDescending(drawable => Vector3.Transform(drawable.Node.WorldPosition, view).Z))
+        worldSprites.Clear();
+        foreach (var drawable in world.Live<IWorldDrawable>())
+            if (camera.Sees(drawable.Node.Layer))
+                DrawOrder.Insert(worldSprites, (Vector3.Transform(drawable.Node.WorldPosition, view).Z, drawable), FarthestFirst);
+        foreach (var (_, drawable) in worldSprites)
             drawable.Draw(list, camera);
         if (list.Batches.Count == 0)
             return;
