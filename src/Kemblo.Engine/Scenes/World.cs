@@ -18,6 +18,7 @@ public sealed class World
     readonly List<IAnimated> animating = [];
     readonly List<ILayoutStep> layingOut = [];
     readonly List<Action> running = [];
+    readonly List<Routine> ticking = [];
     PhysicsWorld? physics;
     PhysicsWorld3D? physics3D;
 
@@ -228,9 +229,12 @@ public sealed class World
 
     void TickRoutines()
     {
-        foreach (var routine in Routines.ToArray())
+        // A routine may start or stop others as it runs, so the frame walks a copy kept for the purpose.
+        ticking.AddRange(Routines);
+        foreach (var routine in ticking)
             routine.Tick();
-        Routines.RemoveAll(routine => routine.IsDone);
+        ticking.Clear();
+        Routines.RemoveAll(static routine => routine.IsDone);
     }
 
     void FinishDestruction()
