@@ -5,17 +5,19 @@ namespace Kemblo.Engine;
 
 /// <summary>
 /// Draws the models a camera sees with the vinyl shader: solid parts first with depth test and back faces culled,
-/// each followed by the model's coats blended over it at the same depth, then flat see-through parts (shadows,
-/// glows) blended over them all without writing depth. A model whose extent lies wholly outside the camera's view is
-/// skipped: the driver would shade every corner of it only to clip them all.
+/// a coated model's with its coats painted into their decals, then flat see-through parts (shadows, glows) blended
+/// over them all without writing depth. A model whose extent lies wholly outside the camera's view is
+/// skipped: the driver would shade every corner of it only to clip them all. A pass can leave out, or keep only, the
+/// solid parts of settled models (<see cref="StillScenery"/>).
 /// </summary>
 sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 {
     readonly ShaderProgram vinyl = new(gl, "vinyl");
     readonly MeshCache meshes = new(gl);
+    readonly CoatBaker coated = new(gl, textures);
     readonly List<(Model Model, ModelPart Part)> flat = [];
 
-    public void Draw(World world, Camera camera)
+    public void Draw(World world, Camera camera, ModelPass pass = ModelPass.Everything)
     {
         var projection = Projection.Of(camera);
         var view = camera.View;
@@ -23,8 +25,10 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         flat.Clear();
         foreach (var model in world.Live<Model>())
         {
-            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer))
+            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || pass == ModelPass.SettledSolids && !model.Settled)
                 continue;
+            var solids = pass == ModelPass.Everything || model.Settled == (pass == ModelPass.SettledSolids);
+            var flats = pass != ModelPass.SettledSolids;
             var modelView = model.Node.WorldMatrix * view;
             if (OutOfView(model, modelView * projection))
                 continue;
@@ -34,13 +38,23 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
                 started = true;
             }
             Place(modelView);
-            foreach (var part in model.Parts)
+            for (var i = 0; i < model.Parts.Count; i++)
+            {
+                var part = model.Parts[i];
                 if (part.Material.Flat)
-                    flat.Add((model, part));
+                {
+                    if (flats)
+                        flat.Add((model, part));
+                }
+                else if (!solids)
+                    continue;
+                else if (model.Coats.Count > 0)
+                    DrawCoated(model, i);
                 else
                     DrawPart(model, part);
-            if (model.Coats.Count > 0)
-                DrawCoats(model);
+            }
+            if (flats && model.Coats.Count > 0)
+                DrawCoatsOnFlatParts(model);
         }
         if (flat.Count > 0)
         {
@@ -58,7 +72,11 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
             End();
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        coated.EndFrame();
+    }
 
     /// <summary>True when every corner of the model's extent lies beyond one and the same side of the view.</summary>
     static bool OutOfView(Model model, Matrix4x4 modelViewProjection)
@@ -111,19 +129,32 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
     }
 
     /// <summary>
-    /// Each coat over each part; equal depth passes the test, so a coat lies exactly on its part. A clear flat part
-    /// laid over another, such as a face's surface over the head, carries its coats there.
+    /// Each coat over each clear flat part laid over another, such as a face's surface over the head, lit and blended
+    /// at the depth the part beneath left.
     /// </summary>
-    void DrawCoats(Model model)
+    void DrawCoatsOnFlatParts(Model model)
     {
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         foreach (var coat in model.Coats)
             foreach (var part in model.Parts)
-                Draw(model, part.Mesh, coat, asCoat: true);
+                if (part.Material.Flat)
+                    Draw(model, part.Mesh, coat, asCoat: true);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>A solid part in the opaque texture of its decal and its model's coats.</summary>
+    void DrawCoated(Model model, int partIndex)
+    {
+        gl.Uniform4(vinyl["tint"], 1f, 1f, 1f, 1f);
+        gl.Uniform4(vinyl["glow"], model.Glow.R, model.Glow.G, model.Glow.B, model.Glow.A);
+        gl.Uniform1(vinyl["unlit"], 0);
+        gl.Uniform1(vinyl["coat"], 0);
+        gl.Uniform1(vinyl["hasDecal"], 1);
+        gl.BindTexture(TextureTarget.Texture2D, coated.Texture(model, partIndex));
+        DrawMesh(model.Parts[partIndex].Mesh);
     }
 
     void DrawPart(Model model, ModelPart part) => Draw(model, part.Mesh, part.Material);
@@ -134,10 +165,15 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.Uniform4(vinyl["tint"], color.R, color.G, color.B, color.A);
         gl.Uniform4(vinyl["glow"], model.Glow.R, model.Glow.G, model.Glow.B, model.Glow.A);
         gl.Uniform1(vinyl["unlit"], material.Flat ? 1 : 0);
-        gl.Uniform1(vinyl["coat"], asCoat || material.Coat ? 1 : 0);
+        gl.Uniform1(vinyl["coat"], material.Coat || asCoat ? 1 : 0);
         gl.Uniform1(vinyl["hasDecal"], material.Decal is null ? 0 : 1);
         if (material.Decal is { } decal)
-            gl.BindTexture(TextureTarget.Texture2D, textures.Decal(decal.At(material.DecalSize, material.DecalSize)));
+            gl.BindTexture(TextureTarget.Texture2D, textures.Decal(decal, material.DecalSize));
+        DrawMesh(mesh);
+    }
+
+    void DrawMesh(Mesh mesh)
+    {
         var corners = meshes.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, corners, DrawElementsType.UnsignedInt, null);
     }

@@ -48,6 +48,15 @@ sealed unsafe class OffscreenTarget : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies the multisampled picture and its depth into another target of the same size, and binds that one.</summary>
+    public void CopyTo(OffscreenTarget other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.multisampled);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        other.Bind();
+    }
+
     /// <summary>Copies the resolved picture into a framebuffer (0: the window) at a place.</summary>
     public void BlitTo(uint framebuffer, int x, int y)
     {

@@ -128,9 +128,11 @@ static class Rasteriser
         }
     }
 
+    public static SKColor SkiaColor(Color color) => new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
+
     static SKPaint Paint(Color color, float stroke) => new()
     {
-        Color = new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255)),
+        Color = SkiaColor(color),
         IsAntialias = true,
         Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
         StrokeWidth = stroke,

@@ -22,6 +22,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly ShaderProgram sprites;
     readonly TextureCache textures;
     readonly ModelDrawer models;
+    readonly StillScenery stills;
     readonly uint vertexArray, vertexBuffer;
     readonly DrawList list = new();
     readonly List<GpuVertex> staging = [];
@@ -43,6 +44,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         sprites = new ShaderProgram(gl, "sprite");
         textures = new TextureCache(gl, paintLargeAside);
         models = new ModelDrawer(gl, textures);
+        stills = new StillScenery(models, color => Clear(color, true));
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -72,7 +74,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             DrawOrder.Insert(camera.Target is null ? screenCameras : targetCameras, camera, ByDepth);
         foreach (var camera in targetCameras)
             if (camera.EveryFrame)
-                DrawInto(camera, camera.Target!);
+                DrawInto(camera, camera.Target!, everyFrame: true);
         gameArea.Bind();
         Clear(Bars, true);
         // A camera that clears to its colour wipes whatever the cameras beneath it drew.
@@ -81,7 +83,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             if (screenCameras[i].Clear == CameraClear.Colour)
                 lowest = i;
         for (var i = lowest; i < screenCameras.Count; i++)
-            DrawCamera(world, screenCameras[i], Screen.Width, Screen.Height);
+            DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
         canvases.Clear();
         foreach (var canvas in world.Live<Canvas>())
             if (canvas.Camera is null)
@@ -91,6 +93,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         gameArea.Resolve();
         textures.EndFrame();
         models.EndFrame();
+        stills.EndFrame();
     }
 
     /// <summary>Waits until the drawing asked for so far is done, so that a frame can be timed whole.</summary>
@@ -115,13 +118,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void RenderNow(Camera camera, RenderTarget target)
     {
-        var surface = DrawInto(camera, target);
+        var surface = DrawInto(camera, target, everyFrame: false);
         target.Pixels = surface.Read();
         gameArea?.Bind();
     }
 
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
-    OffscreenTarget DrawInto(Camera camera, RenderTarget target)
+    OffscreenTarget DrawInto(Camera camera, RenderTarget target, bool everyFrame)
     {
         if (!offscreen.TryGetValue(target, out var surface))
         {
@@ -129,9 +132,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             target.Handle = surface;
         }
         surface.Bind();
-        Clear(target.Transparent ? Color.Clear : camera.Background, true);
+        var background = target.Transparent ? Color.Clear : camera.Background;
         if (camera.Node.World is { } world)
-            DrawCamera(world, camera, target.Width, target.Height, cleared: true);
+            DrawCamera(world, camera, surface, background, everyFrame);
+        else
+            Clear(background, true);
         surface.Resolve();
         return surface;
     }
@@ -143,13 +148,22 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             surface.Dispose();
     }
 
-    void DrawCamera(World world, Camera camera, int width, int height, bool cleared = false)
+    /// <param name="clearTo">The colour the camera's picture starts from, or none when it draws over what is there.</param>
+    /// <param name="everyFrame">Drawn at every frame, and so worth keeping a picture of its models at rest.</param>
+    void DrawCamera(World world, Camera camera, OffscreenTarget surface, Color? clearTo, bool everyFrame)
     {
-        if (!cleared && camera.Clear == CameraClear.Colour)
-            Clear(camera.Background, true);
-        else if (!cleared && camera.Clear == CameraClear.DepthOnly)
+        var (width, height) = (surface.Width, surface.Height);
+        var pass = ModelPass.Everything;
+        if (clearTo is { } background)
+        {
+            if (everyFrame && stills.Begin(world, camera, surface, background, () => new OffscreenTarget(gl, width, height, Samples)))
+                pass = ModelPass.AllButSettledSolids;
+            else
+                Clear(background, true);
+        }
+        else if (camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        models.Draw(world, camera);
+        models.Draw(world, camera, pass);
         var viewProjection = camera.View * Projection.Of(camera);
         DrawWorldSprites(world, camera, viewProjection, width, height);
         canvases.Clear();

@@ -27,7 +27,9 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     }
 
     readonly Dictionary<string, Entry> entries = [];
+    readonly Dictionary<(string Picture, int Size), Entry> decals = [];
     readonly List<string> unused = [];
+    readonly List<(string, int)> unusedDecals = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
     readonly List<(Atlas Packer, uint Texture)> pages = [];
     uint white;
@@ -66,21 +68,26 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     /// A texture of its own for a model's decal: repeating, so that a print can tile round a surface, and with
     /// smaller copies, so that a doll seen small stays smooth.
     /// </summary>
-    public uint Decal(PictureAtSize picture)
+    public uint Decal(Picture picture, int size)
     {
-        var key = picture.DecalKey;
-        if (!entries.TryGetValue(key, out var entry))
+        if (!decals.TryGetValue((picture.Key, size), out var entry))
         {
-            using var bitmap = Rasteriser.Picture(picture);
-            var texture = Upload(bitmap);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            entries[key] = entry = new Entry(texture, Vector2.Zero, Vector2.One, true);
+            using var bitmap = Rasteriser.Picture(picture.At(size, size));
+            decals[(picture.Key, size)] = entry = new Entry(UploadDecal(bitmap), Vector2.Zero, Vector2.One, true);
         }
         entry.LastUsed = frame;
         return entry.Texture;
+    }
+
+    /// <summary>A decal's pixels as a repeating texture with smaller copies; the caller frees it.</summary>
+    public uint UploadDecal(SKBitmap bitmap)
+    {
+        var texture = Upload(bitmap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.Repeat);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        return texture;
     }
 
     /// <summary>Frees the own textures that no frame has used lately.</summary>
@@ -98,6 +105,15 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
             entries.Remove(key);
         }
         unused.Clear();
+        foreach (var (key, entry) in decals)
+            if (frame - entry.LastUsed > UnusedFramesBeforeFree)
+                unusedDecals.Add(key);
+        foreach (var key in unusedDecals)
+        {
+            gl.DeleteTexture(decals[key].Texture);
+            decals.Remove(key);
+        }
+        unusedDecals.Clear();
     }
 
     public void Forget(string key)

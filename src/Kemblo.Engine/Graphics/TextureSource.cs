@@ -23,9 +23,6 @@ public sealed class PictureAtSize(Picture picture, int width, int height) : Text
     public int Height { get; } = height;
 
     public override string Key { get; } = $"{picture.Key}@{width}x{height}";
-
-    /// <summary>The key of this picture as a model's decal, made once: decals are looked up for every part drawn.</summary>
-    internal string DecalKey => field ??= "decal:" + Key;
 }
 
 /// <summary>What a camera drew into a render target.</summary>

@@ -15,6 +15,9 @@ public sealed class Model : Component
     public Color Tint = Color.White;
     public Color Glow = Color.Clear;
 
+    /// <summary>At rest for a while, and so drawn from the picture the camera being drawn keeps of it.</summary>
+    internal bool Settled;
+
     /// <summary>The extent of the parts in the node's own space.</summary>
     public Box Bounds => Parts.Count == 0 ? default : Parts.Select(part => part.Mesh.Bounds).Aggregate((a, b) => a.Union(b));
 

@@ -13,33 +13,23 @@ public static class SurfaceMesher
 
     /// <summary>
     /// The mesh of a surface. Decal coordinates come from <paramref name="project"/>, or else are (u, v); the grid's
-    /// last column repeats the first, so that a decal can run round without a seam.
+    /// last column repeats the first, so that a decal can run round without a seam. Rows and columns that lie where
+    /// their neighbours would put them anyway (along a straight tube, across a flat face) are left out: the software
+    /// driver pays for every triangle, however small.
     /// </summary>
     public static Mesh Build(Surface surface, int around, int along, DecalProjection? project = null)
     {
         if (around < 3 || along < 1)
             throw new ArgumentOutOfRangeException(nameof(around), "A surface needs at least 3 quads around and 1 along");
-        var count = (around + 1) * (along + 1);
-        var positions = new Vector3[count];
-        var normals = new Vector3[count];
-        var uvs = new Vector2[count];
-        var indices = new uint[around * along * 6];
-        var corner = 0;
+        var grid = new GridVertices(around + 1, along + 1);
         for (var row = 0; row <= along; row++)
             for (var column = 0; column <= around; column++)
             {
-                var vertex = row * (around + 1) + column;
                 float u = (float)column / around, v = (float)row / along;
                 var position = surface(u, v);
-                positions[vertex] = position;
-                normals[vertex] = NormalAt(surface, u, Math.Clamp(v, PoleMargin, 1 - PoleMargin));
-                uvs[vertex] = project?.Invoke(position, u, v) ?? new Vector2(u, v);
-                if (row == along || column == around)
-                    continue;
-                foreach (var offset in (ReadOnlySpan<int>)[0, 1, around + 2, 0, around + 2, around + 1])
-                    indices[corner++] = (uint)(vertex + offset);
+                grid.Set(column, row, position, NormalAt(surface, u, Math.Clamp(v, PoleMargin, 1 - PoleMargin)), project?.Invoke(position, u, v) ?? new Vector2(u, v));
             }
-        return new Mesh(positions, normals, uvs, indices);
+        return grid.Mesh(grid.KeptColumns(), grid.KeptRows());
     }
 
     /// <summary>Outwards in left-handed space: v up and u to the right make a normal towards the viewer.</summary>

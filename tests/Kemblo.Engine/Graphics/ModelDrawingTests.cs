@@ -42,6 +42,48 @@ public sealed class ModelDrawingTests
         Assert.Equal(new SKColor(0xF6, 0xEC, 0xFF), MiddlePixel(player, data));
     }
 
+    [Fact]
+    public void ModelsAtRestKeepTheirDepthForMovingOnesAndAreDrawnAgainWhenTheyChange()
+    {
+        using var data = new TempFolder();
+        var resting = new Model { Parts = [Dense(Middle, 0)] };
+        using var player = Start(data, new Model { Parts = [Panel(Far, 1)] }, resting);
+        var moving = player.World.Find("Panels")!;
+        Drawn(player, 30);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            moving.LocalPosition = new(0, 0.01f * frame, 0);
+            Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+        }
+
+        resting.Node.LocalPosition = new(10, 0, 0);
+        Assert.Equal(Far.Hue(), MiddlePixel(player, data).Hue());
+
+        Drawn(player, 30);
+        resting.Parts = [Dense(Near, 0)];
+        resting.Node.LocalPosition = Vector3.Zero;
+        Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+        Drawn(player, 30);
+        Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+    }
+
+    static void Drawn(Player player, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            player.Frame();
+            player.Game.Draw();
+        }
+    }
+
+    /// <summary>A panel of enough triangles that a camera keeps a picture of it once it is at rest.</summary>
+    static ModelPart Dense(Color color, float z)
+    {
+        var mesh = SurfaceMesher.Build((u, v) => new Vector3(u * 2 - 1, v * 2 - 1, z + 0.05f * MathF.Sin(u * 40) * MathF.Sin(v * 40)), 80, 80);
+        return new ModelPart(mesh, new Material(color));
+    }
+
     /// <summary>A square at a depth; facing the camera, or turned away from it by its winding alone.</summary>
     internal static ModelPart Panel(Color color, float z, bool facingCamera = true)
     {
@@ -54,13 +96,15 @@ public sealed class ModelDrawingTests
         return new ModelPart(mesh, new Material(color));
     }
 
-    static Player Start(TempFolder data, Model model) =>
-        new(PlayerOptions.Fresh(data["game"]) with { Library = new SceneLibrary().Add(Scene, () => Build(model)), FirstScene = Scene });
+    static Player Start(TempFolder data, Model model, Model? scenery = null) =>
+        new(PlayerOptions.Fresh(data["game"]) with { Library = new SceneLibrary().Add(Scene, () => Build(model, scenery)), FirstScene = Scene });
 
-    static IEnumerable<Node> Build(Model model)
+    static IEnumerable<Node> Build(Model model, Model? scenery)
     {
         yield return new Node("Camera", new Camera { FieldOfView = 30, Near = 0.5f, Far = 20 }) { LocalPosition = new(0, 0, -6) };
         yield return new Node("Panels", model);
+        if (scenery is not null)
+            yield return new Node("Scenery", scenery);
     }
 
     static SKColor MiddlePixel(Player player, TempFolder data)

@@ -22,6 +22,24 @@ public sealed class ShapeMeshTests
         { "extruded hexagon drawn the other way", Shapes.Extrusion([.. Hexagon.Reverse()], 0.2f, 0.05f), Vector3.Zero },
     };
 
+    /// <summary>Shapes meshed on a 24 by 16 grid, and the columns and rows of it that should be kept.</summary>
+    public static TheoryData<string, Surface, int, int> Simplified => new()
+    {
+        { "straight even tube: its round ends, none of its middle", Shapes.Tube([new(0, 0, 0, 0.1f), new(0, 1, 0, 0.1f)]), 25, 8 },
+        { "ball: every row and column", Shapes.Ball(Vector3.Zero, new(0.2f)), 25, 17 },
+        { "swelling tube: every row", Shapes.Tube([new(0, 0, 0, 0.1f), new(0, 0.5f, 0, 0.14f), new(0, 1, 0, 0.1f)]), 25, 17 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Simplified))]
+    public void RowsAndColumnsThatAddNothingAreLeftOut(string shape, Surface surface, int columns, int rows)
+    {
+        var mesh = SurfaceMesher.Build(surface, 24, 16);
+
+        Assert.True(mesh.VertexCount == columns * rows, $"{shape}: {mesh.VertexCount} corners, not {columns} x {rows}");
+        Assert.Equal((columns - 1) * (rows - 1) * 2, mesh.TriangleCount);
+    }
+
     [Theory]
     [MemberData(nameof(ConvexShapes))]
     public void EveryFaceWindsOutwardsAndAgreesWithItsNormals(string shape, Surface surface, Vector3 inside)

@@ -17,6 +17,7 @@ public sealed class PetjumpBar : Component
     public const string EdgeRName = "EdgeR";
     public const string EdgeLName = "EdgeL";
     public const string LandingPosName = "LandingPos";
+    public const string PlankName = "Plank";
     public const string AppearTrigger = "Appear";
     public const string DisappearTrigger = "Disappear";
     public const string ShrinkTrigger = "Shrink";
@@ -44,6 +45,7 @@ public sealed class PetjumpBar : Component
     readonly PetjumpBarCoinSlot coins = new();
     readonly PetjumpBarSounds sounds = new();
     readonly PetjumpBarShake shake = new();
+    readonly PetjumpBarMelt melt = new();
     readonly PetjumpBarLeg leg = new();
 
     public static float ObstacleDirection { get => PetjumpObstacleFacing.Direction; set => PetjumpObstacleFacing.Direction = value; }
@@ -102,6 +104,7 @@ public sealed class PetjumpBar : Component
         EdgeR = barObject?.Find(EdgeRName);
         EdgeL = barObject?.Find(EdgeLName);
         LandingPos = barObject?.Find(LandingPosName);
+        melt.Setup(barObject);
     }
 
     public void Set(float range, float speed, float direction, bool newRound, float delay)
@@ -113,6 +116,7 @@ public sealed class PetjumpBar : Component
         Delay = delay;
         Range = range;
         Speed = speed;
+        melt.Forget();
         ResetThinning();
         ResetShake();
         ResetCanon(newRound);
@@ -187,6 +191,8 @@ public sealed class PetjumpBar : Component
         }
         if (Coin is not null)
             coins.Update();
+        if (obstacleType == PetjumpObstacleType.ThinningBar)
+            melt.Step();
     }
 
     void Appear()
@@ -315,6 +321,7 @@ public sealed class PetjumpBar : Component
         thinningAnimator ??= GetComponent<Animator>();
         thinningAnimator?.ResetTrigger(ResetTrigger);
         thinningAnimator?.SetTrigger(ShrinkTrigger);
+        melt.Start(LandingPos?.LocalPosition.X ?? 0);
         StartLoop(ThinningSound);
     }
 

@@ -28,7 +28,7 @@ static class PetjumpPilot
         var landingX = next.Node.WorldPosition.X + BarLocalX(next, pet.JumpDuration);
         if (MathF.Abs(landingX - petX) > PetjumpBarArt.HalfLength + PetjumpPetArt.HalfWidth - LandingMargin)
             return false;
-        return pet.Bar is not { } standing || ClearAbove(standing, pet, petX);
+        return pet.Bar is not { } standing || !WouldMeet(standing, pet, ObstacleMargin);
     }
 
     /// <summary>Where the bar's sliding part will be after <paramref name="seconds"/>, legs turning at their ends.</summary>
@@ -42,10 +42,12 @@ static class PetjumpPilot
         return bar.XTo - MathF.Sign(bar.XTo - bar.XFrom) * speed * (seconds - left);
     }
 
-    static bool ClearAbove(PetjumpBar bar, PetjumpPlayer pet, float petX)
+    /// <summary>Whether a jump now would bring the pet within <paramref name="margin"/> of the obstacle over its bar; a negative margin, that deep into it.</summary>
+    public static bool WouldMeet(PetjumpBar bar, PetjumpPlayer pet, float margin)
     {
         if (bar.obstacleType is not (PetjumpObstacleType.Fence or PetjumpObstacleType.Swing or PetjumpObstacleType.Canon) || bar.ObstacleCollider is not { } obstacle)
-            return true;
+            return false;
+        var petX = pet.PlayerObject!.WorldPosition.X;
         var size = PetjumpPetArt.ColliderSize;
         var petY = pet.Node.WorldPosition.Y;
         var colliderY = pet.PlayerCollider!.Node.WorldPosition.Y - petY;
@@ -55,11 +57,11 @@ static class PetjumpPilot
             var y = petY + rise * Ease.InOutSine(t / pet.JumpDuration) + PetjumpScene.HopCurve(t / pet.JumpDuration) + colliderY;
             if (ObstacleAt(bar, obstacle, t) is not { } at)
                 continue;
-            if (MathF.Abs(at.X - petX) * 2 < size.X + obstacle.Size.X + 2 * ObstacleMargin
-                && MathF.Abs(at.Y - y) * 2 < size.Y + obstacle.Size.Y + 2 * ObstacleMargin)
-                return false;
+            if (MathF.Abs(at.X - petX) * 2 < size.X + obstacle.Size.X + 2 * margin
+                && MathF.Abs(at.Y - y) * 2 < size.Y + obstacle.Size.Y + 2 * margin)
+                return true;
         }
-        return true;
+        return false;
     }
 
     /// <summary>Where the obstacle's collider will be <paramref name="t"/> seconds from now; none while it will not be there.</summary>

@@ -135,6 +135,39 @@ public sealed class PetjumpStackTests
         Assert.All(world.Game.GameBars, bar => Assert.Equal(PetjumpBarState.PAUSE, bar.State));
     }
 
+    [Theory]
+    [InlineData(PetjumpObstacleType.Swing, "PetHitBee")]
+    [InlineData(PetjumpObstacleType.Canon, "PetHitObstacle")]
+    public void TheBeeAndTheCannonBallPassRightOverAStandingPetAndKnockItDownOnlyInMidJump(PetjumpObstacleType kind, string sound)
+    {
+        using var world = new PetjumpWorld();
+        world.OnlyRound(Only(kind, bars: 3));
+        world.Open();
+        world.JumpWell();
+        world.JumpWell();
+        var bar = world.Pet.Bar!;
+        Assert.Equal(kind, bar.obstacleType);
+        var obstacle = bar.ObstacleCollider!;
+        var overhead = 0;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            world.Step();
+            Assert.Equal(PetjumpPlayerState.BAR, world.Pet.State);
+            if (obstacle.IsActiveAndEnabled && MathF.Abs(obstacle.Node.WorldPosition.X - world.Pet.PlayerObject!.WorldPosition.X) < PetjumpPetArt.HalfWidth)
+                overhead++;
+        }
+        Assert.True(overhead > 0, "nothing passed over the pet");
+        Assert.Equal(PetjumpGameManager.LivesAtStart, world.Manager.Lives);
+
+        world.WaitUntil(() => PetjumpPilot.WouldMeet(bar, world.Pet, -15));
+        world.Tap();
+        world.WaitUntil(() => world.Pet.State != PetjumpPlayerState.JUMP, 0.5f);
+        Assert.Equal(PetjumpPlayerState.HIT, world.Pet.State);
+        Assert.Contains(sound, world.Sounds);
+        world.WaitUntil(() => world.Pet.State == PetjumpPlayerState.FALL, 1);
+        Assert.Equal(PetjumpGameManager.LivesAtStart - 1, world.Manager.Lives);
+    }
+
     [Fact]
     public void OnlyAThinningBarShrinksAndCreaksUnderThePetAndDropsItWhenTheShrinkEnds()
     {
@@ -158,6 +191,44 @@ public sealed class PetjumpStackTests
         Assert.Equal(PetjumpPlayerState.HIT, world.Pet.State);
         Assert.Contains("PetHitFall", world.Sounds);
         Assert.Equal("", ice.LoopSound);
+    }
+
+    [Fact]
+    public void IceMeltsTowardsWhereThePetLandedNearItsEndSoThePetStandsOnIceUntilTheMeltIsOver()
+    {
+        using var world = new PetjumpWorld();
+        world.OnlyRound(new PetjumpRoundData { barCount = 3, obstacleProb = 1, obstacleTypes = PetjumpObstacleType.ThinningBar, range = 0.5f, speed = 2 });
+        world.Open();
+        world.JumpWell();
+        const float nearTheEnd = PetjumpBarArt.HalfLength - PetjumpPetArt.HalfWidth + 10;
+        world.LineUpNextBar(nearTheEnd);
+        var ice = world.NextBar;
+        world.Tap();
+        while (world.Pet.State == PetjumpPlayerState.JUMP)
+        {
+            var part = ice.BarObject!;
+            part.WorldPosition = part.WorldPosition with { X = world.Pet.PlayerObject!.WorldPosition.X + nearTheEnd };
+            ice.StartMove();
+            world.Step();
+        }
+        Assert.Equal(ice, world.Pet.Bar);
+        Assert.Equal(PetjumpPlayerState.BAR, world.Pet.State);
+
+        var plank = ice.BarObject!.Require(PetjumpBar.PlankName);
+        var left = 0f;
+        var right = 0f;
+        var petX = 0f;
+        while (world.Pet.State == PetjumpPlayerState.BAR)
+        {
+            left = Vector3.Transform(new Vector3(-PetjumpBarArt.PlankWidth / 2, 0, 0), plank.WorldMatrix).X;
+            right = Vector3.Transform(new Vector3(PetjumpBarArt.PlankWidth / 2, 0, 0), plank.WorldMatrix).X;
+            petX = world.Pet.PlayerObject!.WorldPosition.X;
+            Assert.True(petX + PetjumpPetArt.HalfWidth > left && petX - PetjumpPetArt.HalfWidth < right, $"the pet at {petX:0} stands beside the ice from {left:0} to {right:0}");
+            world.Step();
+        }
+        Assert.Equal(PetjumpPlayerState.HIT, world.Pet.State);
+        Assert.InRange(right - left, 0, PetjumpBarArt.PlankWidth * (PetjumpBarArt.MeltedWidth + 0.02f));
+        Assert.InRange(petX, left, right);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public static class PetjumpBarArt
 
     public const float ShrinkSeconds = 2.5f;
 
+    /// <summary>How wide the ice is, of its full width, when it has melted.</summary>
+    public const float MeltedWidth = 0.12f;
+
     /// <summary>The bee flies between these sides of its lane, one pass at this pace.</summary>
     public const float BeeReach = 200;
     public const float BeePassSeconds = 1.7f;
@@ -34,7 +37,7 @@ public static class PetjumpBarArt
     public const float FenceCentreX = 148;
     public static readonly Vector2 FenceSize = new(214, 44);
 
-    const string Plank = "Plank";
+    const string Plank = PetjumpBar.PlankName;
     const string Art = "Art";
     const string Hidden = "Hidden";
     const string Idle = "Idle";
@@ -85,7 +88,7 @@ public static class PetjumpBarArt
         return new StateMachine()
             .State("Full")
             .State(PetjumpBar.ShrinkTrigger, new Clip(PetjumpBar.ShrinkTrigger)
-                .Scale(path, new Vector3(0.12f, 0.7f, 1), ShrinkSeconds, Ease.InQuad, from: Vector3.One)
+                .Scale(path, new Vector3(MeltedWidth, 0.7f, 1), ShrinkSeconds, Ease.InQuad, from: Vector3.One)
                 .Tint(path, Color.Hex(0xDDF6FF), ShrinkSeconds, from: Color.White)
                 .Call<PetjumpBar>(bar => bar.ThinningDone(), delay: ShrinkSeconds), then: "Gone")
             .State("Gone")

@@ -4,18 +4,19 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// Petjump's HUD: the shared one with lives, and along the left side the climb's progress, a candy tube that fills
-/// upwards from the pet's face towards its friend's as the bars are reached.
+/// Petjump's HUD: the shared one with lives, and down the left side from under the counters the climb's progress, a
+/// candy tube that fills upwards from the pet's face towards its friend's as the bars are reached. It ends above the
+/// fence or cannon over the bar the pet stands on, so that it never hides the danger at hand.
 /// </summary>
 static class PetjumpHudArt
 {
-    const float Width = 440;
+    const float Width = 290;
     const float Height = 70;
     const float TrackHeight = 40;
     const float FaceSize = 72;
     const float FillInset = 6;
     const float FromLeft = 46;
-    const float BelowMiddle = -30;
+    const float UnderBand = 8;
     static readonly Quaternion Upright = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
     const string Hidden = "Hidden";
     const string Shown = "Shown";
@@ -33,7 +34,7 @@ static class PetjumpHudArt
         var trackWidth = Width - FaceSize;
         var fillWidth = trackWidth - 2 * FillInset;
         var fillHeight = TrackHeight - 2 * FillInset;
-        return new Node(PetjumpGame.ProgressBarName, RectLayout.At(new(0, 0.5f), new(Width, Height), new(FromLeft, BelowMiddle), new(0.5f)),
+        return new Node(PetjumpGame.ProgressBarName, RectLayout.At(new(0, 1), new(Width, Height), new(FromLeft, -(GameHudArt.BandHeight + UnderBand + Width / 2)), new(0.5f)),
             new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, new InventoryProgressBar { sfx = false }, new Animator(Machine()),
             new Node("Bar", RectLayout.Fill()) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) }.Add(new Node[] {
                 new Node("Track", RectLayout.Centre(trackWidth, TrackHeight), new Image { Picture = ShapeArt.Track(trackWidth, TrackHeight), RaycastTarget = false }),

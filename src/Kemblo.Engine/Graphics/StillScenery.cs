@@ -1,0 +1,170 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Kemblo.Engine;
+
+/// <summary>
+/// Keeps, for each camera that clears to a colour and draws every frame, the solid parts of the models it sees that
+/// have stood unchanged for a few frames (a fitting room, a doll at rest) as a multisampled picture with its depth, and
+/// starts each of its frames from a copy of it: those models are drawn again only on a frame where the view, the light,
+/// or which of them are at rest, or one of them, has changed. A camera whose settled models are few draws as before.
+/// </summary>
+sealed class StillScenery(ModelDrawer models, Action<Color> clear)
+{
+    /// <summary>Frames a model must stand unchanged before it joins the kept picture.</summary>
+    const int SettleFrames = 10;
+
+    /// <summary>Fewer settled corners than this are cheaper to draw than to copy the picture.</summary>
+    const int FewestCorners = 12000;
+
+    const int UnusedFramesBeforeFree = 90;
+
+    /// <summary>What a model's look depends on, but for the content of its parts.</summary>
+    readonly record struct Pose(Matrix4x4 World, Color Tint, Color Glow, int Layer, int Parts, int Coats);
+
+    sealed class Track
+    {
+        public Pose Pose;
+        public int UnchangedFrames;
+        public long LastSeen;
+        public int SolidCorners;
+    }
+
+    sealed class Kept
+    {
+        public OffscreenTarget? Picture;
+        public readonly List<(Model Model, Pose Pose)> Drawn = [];
+        public Matrix4x4 View, Projection;
+        public Lighting Light;
+        public Color Background;
+        public long LastUsed;
+    }
+
+    readonly Dictionary<Model, Track> tracks = [];
+    readonly Dictionary<Camera, Kept> kept = [];
+    readonly List<Model> goneModels = [];
+    readonly List<Camera> goneCameras = [];
+    readonly List<(Model Model, Pose Pose)> settled = [];
+    long frame;
+
+    /// <summary>
+    /// Starts the camera's frame on <paramref name="surface"/> from the picture of its settled models, drawing that
+    /// again first if it changed, and marks them for the live drawing to leave out; false when the camera has too
+    /// few, and nothing was done.
+    /// </summary>
+    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color background, Func<OffscreenTarget> newPicture)
+    {
+        settled.Clear();
+        var corners = 0;
+        foreach (var model in world.Live<Model>())
+        {
+            model.Settled = false;
+            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || Watch(model) is not { } track || track.UnchangedFrames < SettleFrames)
+                continue;
+            settled.Add((model, track.Pose));
+            corners += track.SolidCorners;
+        }
+        if (corners < FewestCorners)
+            return false;
+        if (!kept.TryGetValue(camera, out var scenery))
+            kept[camera] = scenery = new Kept();
+        scenery.LastUsed = frame;
+        var (view, projection) = (camera.View, Projection.Of(camera));
+        if (scenery.Picture is not { } picture || picture.Width != surface.Width || picture.Height != surface.Height)
+        {
+            scenery.Picture?.Dispose();
+            scenery.Picture = picture = newPicture();
+            scenery.Drawn.Clear();
+        }
+        foreach (var (model, _) in settled)
+            model.Settled = true;
+        if (!SameAsDrawn(scenery, view, projection, camera.Light, background))
+        {
+            picture.Bind();
+            clear(background);
+            models.Draw(world, camera, ModelPass.SettledSolids);
+            (scenery.View, scenery.Projection, scenery.Light, scenery.Background) = (view, projection, camera.Light, background);
+            scenery.Drawn.Clear();
+            scenery.Drawn.AddRange(settled);
+        }
+        picture.CopyTo(surface);
+        return true;
+    }
+
+    /// <summary>Forgets models and cameras no longer drawn, and frees their pictures.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (model, track) in tracks)
+            if (frame - track.LastSeen > UnusedFramesBeforeFree)
+                goneModels.Add(model);
+        foreach (var model in goneModels)
+            tracks.Remove(model);
+        goneModels.Clear();
+        foreach (var (camera, scenery) in kept)
+            if (frame - scenery.LastUsed > UnusedFramesBeforeFree)
+                goneCameras.Add(camera);
+        foreach (var camera in goneCameras)
+        {
+            kept[camera].Picture?.Dispose();
+            kept.Remove(camera);
+        }
+        goneCameras.Clear();
+    }
+
+    /// <summary>The model's track, brought up to this frame once however many cameras see it; none for a model with no solid part.</summary>
+    Track? Watch(Model model)
+    {
+        var pose = new Pose(model.Node.WorldMatrix, model.Tint, model.Glow, model.Node.Layer, PartsHash(model), CoatsHash(model));
+        if (!tracks.TryGetValue(model, out var track))
+            tracks[model] = track = new Track { Pose = pose, LastSeen = frame - 1 };
+        if (track.LastSeen != frame)
+        {
+            track.UnchangedFrames = track.Pose == pose ? track.UnchangedFrames + 1 : 0;
+            track.Pose = pose;
+            track.LastSeen = frame;
+            track.SolidCorners = SolidCorners(model);
+        }
+        return track.SolidCorners > 0 ? track : null;
+    }
+
+    static int SolidCorners(Model model)
+    {
+        var corners = 0;
+        foreach (var part in model.Parts)
+            if (!part.Material.Flat)
+                corners += part.Mesh.Indices.Length;
+        return corners;
+    }
+
+    static int PartsHash(Model model)
+    {
+        var hash = new HashCode();
+        foreach (var part in model.Parts)
+        {
+            hash.Add(RuntimeHelpers.GetHashCode(part.Mesh));
+            hash.Add(RuntimeHelpers.GetHashCode(part.Material));
+        }
+        return hash.ToHashCode();
+    }
+
+    static int CoatsHash(Model model)
+    {
+        var hash = new HashCode();
+        foreach (var coat in model.Coats)
+            hash.Add(RuntimeHelpers.GetHashCode(coat));
+        return hash.ToHashCode();
+    }
+
+    bool SameAsDrawn(Kept scenery, Matrix4x4 view, Matrix4x4 projection, Lighting light, Color background)
+    {
+        if (scenery.View != view || scenery.Projection != projection || scenery.Light != light || scenery.Background != background)
+            return false;
+        if (scenery.Drawn.Count != settled.Count)
+            return false;
+        for (var i = 0; i < settled.Count; i++)
+            if (!ReferenceEquals(scenery.Drawn[i].Model, settled[i].Model) || scenery.Drawn[i].Pose != settled[i].Pose)
+                return false;
+        return true;
+    }
+}
