@@ -33,6 +33,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
     OffscreenTarget? gameArea;
 
+    /// <summary>Made once, so that a camera keeping a picture of its models at rest makes no delegate each frame.</summary>
+    readonly Func<OffscreenTarget, OffscreenTarget> sameSizeAs;
+
     /// <param name="gl">The context to draw with.</param>
     /// <param name="paintLargeAside">
     /// Show large pictures coarse at first and sharp a moment later, so that no frame waits for them; off where every
@@ -45,6 +48,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         textures = new TextureCache(gl, paintLargeAside);
         models = new ModelDrawer(gl, textures);
         stills = new StillScenery(models, color => Clear(color, true));
+        sameSizeAs = surface => new OffscreenTarget(gl, surface.Width, surface.Height, Samples);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -156,7 +160,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var pass = ModelPass.Everything;
         if (clearTo is { } background)
         {
-            if (everyFrame && stills.Begin(world, camera, surface, background, () => new OffscreenTarget(gl, width, height, Samples)))
+            if (everyFrame && stills.Begin(world, camera, surface, background, sameSizeAs))
                 pass = ModelPass.AllButSettledSolids;
             else
                 Clear(background, true);

@@ -52,7 +52,7 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
     /// again first if it changed, and marks them for the live drawing to leave out; false when the camera has too
     /// few, and nothing was done.
     /// </summary>
-    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color background, Func<OffscreenTarget> newPicture)
+    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color background, Func<OffscreenTarget, OffscreenTarget> newPicture)
     {
         settled.Clear();
         var corners = 0;
@@ -73,7 +73,7 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         if (scenery.Picture is not { } picture || picture.Width != surface.Width || picture.Height != surface.Height)
         {
             scenery.Picture?.Dispose();
-            scenery.Picture = picture = newPicture();
+            scenery.Picture = picture = newPicture(surface);
             scenery.Drawn.Clear();
         }
         foreach (var (model, _) in settled)
