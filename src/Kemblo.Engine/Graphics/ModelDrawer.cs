@@ -79,7 +79,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
     }
 
     /// <summary>True when every corner of the model's extent lies beyond one and the same side of the view.</summary>
-    static bool OutOfView(Model model, Matrix4x4 modelViewProjection)
+    public static bool OutOfView(Model model, Matrix4x4 modelViewProjection)
     {
         var bounds = model.Parts[0].Mesh.Bounds;
         for (var i = 1; i < model.Parts.Count; i++)

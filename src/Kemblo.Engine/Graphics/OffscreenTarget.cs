@@ -49,11 +49,16 @@ sealed unsafe class OffscreenTarget : IDisposable
     }
 
     /// <summary>Copies the multisampled picture and its depth into another target of the same size, and binds that one.</summary>
-    public void CopyTo(OffscreenTarget other)
+    public void CopyTo(OffscreenTarget other) => Copy(other, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+    /// <summary>Copies only the depth into another target of the same size, and binds that one.</summary>
+    public void CopyDepthTo(OffscreenTarget other) => Copy(other, ClearBufferMask.DepthBufferBit);
+
+    void Copy(OffscreenTarget other, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.multisampled);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
         other.Bind();
     }
 

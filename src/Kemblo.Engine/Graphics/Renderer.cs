@@ -18,6 +18,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct GpuVertex(Vector3 Position, Vector2 Uv, Vector4 Color);
 
+    /// <summary>Two triangles over the whole of what is drawn into, with the picture upright on them.</summary>
+    static readonly GpuVertex[] WholeSurface = [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)];
+
     readonly GL gl;
     readonly ShaderProgram sprites;
     readonly TextureCache textures;
@@ -47,7 +50,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         sprites = new ShaderProgram(gl, "sprite");
         textures = new TextureCache(gl, paintLargeAside);
         models = new ModelDrawer(gl, textures);
-        stills = new StillScenery(models, color => Clear(color, true));
+        stills = new StillScenery(models, color => Clear(color, true), Overlay);
         sameSizeAs = surface => new OffscreenTarget(gl, surface.Width, surface.Height, Samples);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
@@ -80,13 +83,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             if (camera.EveryFrame)
                 DrawInto(camera, camera.Target!, everyFrame: true);
         gameArea.Bind();
-        Clear(Bars, true);
-        // A camera that clears to its colour wipes whatever the cameras beneath it drew.
-        var lowest = 0;
+        // A camera that clears to its colour wipes whatever the cameras beneath it drew, and the bars too.
+        var wiping = -1;
         for (var i = 0; i < screenCameras.Count; i++)
             if (screenCameras[i].Clear == CameraClear.Colour)
-                lowest = i;
-        for (var i = lowest; i < screenCameras.Count; i++)
+                wiping = i;
+        if (wiping < 0)
+            Clear(Bars, true);
+        for (var i = Math.Max(0, wiping); i < screenCameras.Count; i++)
             DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
         canvases.Clear();
         foreach (var canvas in world.Live<Canvas>())
@@ -158,13 +162,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         var (width, height) = (surface.Width, surface.Height);
         var pass = ModelPass.Everything;
-        if (clearTo is { } background)
-        {
-            if (everyFrame && stills.Begin(world, camera, surface, background, sameSizeAs))
-                pass = ModelPass.AllButSettledSolids;
-            else
-                Clear(background, true);
-        }
+        var starts = clearTo is not null || camera.Clear == CameraClear.DepthOnly;
+        if (everyFrame && starts && stills.Begin(world, camera, surface, clearTo, sameSizeAs))
+            pass = ModelPass.AllButSettledSolids;
+        else if (clearTo is { } background)
+            Clear(background, true);
         else if (camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
         models.Draw(world, camera, pass);
@@ -249,6 +251,23 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             }
         }
         Flush(texture, clip, width, height);
+    }
+
+    static GpuVertex Corner(float x, float y) => new(new Vector3(x * 2 - 1, y * 2 - 1, 0), new Vector2(x, y), Vector4.One);
+
+    /// <summary>Lays a premultiplied picture of the whole surface being drawn over it.</summary>
+    void Overlay(uint texture)
+    {
+        var identity = Matrix4x4.Identity;
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.UseProgram(sprites.Handle);
+        gl.UniformMatrix4(sprites["viewProjection"], 1, false, (float*)&identity);
+        gl.BindVertexArray(vertexArray);
+        staging.AddRange(WholeSurface);
+        Flush(texture, null, 0, 0);
     }
 
     void Flush(uint texture, PixelClip? clip, int width, int height)

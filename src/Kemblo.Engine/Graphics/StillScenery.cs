@@ -4,12 +4,14 @@ using System.Runtime.CompilerServices;
 namespace Kemblo.Engine;
 
 /// <summary>
-/// Keeps, for each camera that clears to a colour and draws every frame, the solid parts of the models it sees that
-/// have stood unchanged for a few frames (a fitting room, a doll at rest) as a multisampled picture with its depth, and
-/// starts each of its frames from a copy of it: those models are drawn again only on a frame where the view, the light,
-/// or which of them are at rest, or one of them, has changed. A camera whose settled models are few draws as before.
+/// Keeps, for each camera that draws every frame, the solid parts of the models it sees that have stood unchanged for
+/// a few frames (a fitting room, a doll at rest) as a multisampled picture with its depth, and starts each of its
+/// frames from a copy of it, or, for a camera that draws over what the cameras beneath it drew, lays the picture over
+/// that and copies only its depth: those models are drawn again only on a frame where the view, the light,
+/// or which of them are at rest, or one of them, has changed. A camera whose settled models are few, or whose own
+/// view has not yet stood still for as long, draws as before.
 /// </summary>
-sealed class StillScenery(ModelDrawer models, Action<Color> clear)
+sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> overlay)
 {
     /// <summary>Frames a model must stand unchanged before it joins the kept picture.</summary>
     const int SettleFrames = 10;
@@ -30,13 +32,15 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         public int SolidCorners;
     }
 
+    /// <summary>What a camera's picture depends on, but for its models.</summary>
+    readonly record struct View(Matrix4x4 World, Matrix4x4 Projection, Lighting Light, Color Background);
+
     sealed class Kept
     {
         public OffscreenTarget? Picture;
         public readonly List<(Model Model, Pose Pose)> Drawn = [];
-        public Matrix4x4 View, Projection;
-        public Lighting Light;
-        public Color Background;
+        public View DrawnView, LastView;
+        public int UnchangedFrames;
         public long LastUsed;
     }
 
@@ -52,14 +56,17 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
     /// again first if it changed, and marks them for the live drawing to leave out; false when the camera has too
     /// few, and nothing was done.
     /// </summary>
-    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color background, Func<OffscreenTarget, OffscreenTarget> newPicture)
+    /// <param name="background">The colour the camera clears to, or none when it draws over what is there.</param>
+    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color? background, Func<OffscreenTarget, OffscreenTarget> newPicture)
     {
         settled.Clear();
         var corners = 0;
+        var (view, projection) = (camera.View, Projection.Of(camera));
         foreach (var model in world.Live<Model>())
         {
             model.Settled = false;
-            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || Watch(model) is not { } track || track.UnchangedFrames < SettleFrames)
+            if (model.Parts.Count == 0 || !camera.Sees(model.Node.Layer) || Watch(model) is not { } track || track.UnchangedFrames < SettleFrames
+                || ModelDrawer.OutOfView(model, model.Node.WorldMatrix * view * projection))
                 continue;
             settled.Add((model, track.Pose));
             corners += track.SolidCorners;
@@ -69,7 +76,11 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         if (!kept.TryGetValue(camera, out var scenery))
             kept[camera] = scenery = new Kept();
         scenery.LastUsed = frame;
-        var (view, projection) = (camera.View, Projection.Of(camera));
+        var seen = new View(view, projection, camera.Light, background ?? Color.Clear);
+        scenery.UnchangedFrames = seen == scenery.LastView ? scenery.UnchangedFrames + 1 : 0;
+        scenery.LastView = seen;
+        if (scenery.UnchangedFrames < SettleFrames)
+            return false;
         if (scenery.Picture is not { } picture || picture.Width != surface.Width || picture.Height != surface.Height)
         {
             scenery.Picture?.Dispose();
@@ -78,16 +89,24 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         }
         foreach (var (model, _) in settled)
             model.Settled = true;
-        if (!SameAsDrawn(scenery, view, projection, camera.Light, background))
+        if (!SameAsDrawn(scenery, seen))
         {
             picture.Bind();
-            clear(background);
+            clear(background ?? Color.Clear);
             models.Draw(world, camera, ModelPass.SettledSolids);
-            (scenery.View, scenery.Projection, scenery.Light, scenery.Background) = (view, projection, camera.Light, background);
+            if (background is null)
+                picture.Resolve();
+            scenery.DrawnView = seen;
             scenery.Drawn.Clear();
             scenery.Drawn.AddRange(settled);
         }
-        picture.CopyTo(surface);
+        if (background is null)
+        {
+            picture.CopyDepthTo(surface);
+            overlay(picture.Texture);
+        }
+        else
+            picture.CopyTo(surface);
         return true;
     }
 
@@ -156,11 +175,9 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear)
         return hash.ToHashCode();
     }
 
-    bool SameAsDrawn(Kept scenery, Matrix4x4 view, Matrix4x4 projection, Lighting light, Color background)
+    bool SameAsDrawn(Kept scenery, View view)
     {
-        if (scenery.View != view || scenery.Projection != projection || scenery.Light != light || scenery.Background != background)
-            return false;
-        if (scenery.Drawn.Count != settled.Count)
+        if (scenery.DrawnView != view || scenery.Drawn.Count != settled.Count)
             return false;
         for (var i = 0; i < settled.Count; i++)
             if (!ReferenceEquals(scenery.Drawn[i].Model, settled[i].Model) || scenery.Drawn[i].Pose != settled[i].Pose)

@@ -77,6 +77,24 @@ public sealed class ModelDrawingTests
         }
     }
 
+    [Fact]
+    public void ACameraDrawingOverAnotherLaysItsModelsAtRestOverWhatThatOneDrew()
+    {
+        using var data = new TempFolder();
+        var resting = new Model { Parts = [Dense(Middle, 0)] };
+        using var player = Start(data, new Model { Parts = [Panel(Far, 1)] }, resting);
+        var camera = player.World.Find<Camera>()!;
+        camera.Clear = CameraClear.DepthOnly;
+        player.World.Find("Camera")!.Add(new Node("Beneath", new Camera { Depth = -1, CullingMask = 0, Background = Near }));
+        Drawn(player, 30);
+
+        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+        Assert.Equal(Near.Hue(), CornerPixel(player, data).Hue());
+
+        resting.Node.LocalPosition = new(10, 0, 0);
+        Assert.Equal(Far.Hue(), MiddlePixel(player, data).Hue());
+    }
+
     /// <summary>A panel of enough triangles that a camera keeps a picture of it once it is at rest.</summary>
     static ModelPart Dense(Color color, float z)
     {
@@ -107,12 +125,16 @@ public sealed class ModelDrawingTests
             yield return new Node("Scenery", scenery);
     }
 
-    static SKColor MiddlePixel(Player player, TempFolder data)
+    static SKColor MiddlePixel(Player player, TempFolder data) => Pixel(player, data, 0.5f);
+
+    static SKColor CornerPixel(Player player, TempFolder data) => Pixel(player, data, 0.02f);
+
+    static SKColor Pixel(Player player, TempFolder data, float across)
     {
         var file = data["shot.png"];
         player.Shot(file);
         using var shot = SKBitmap.Decode(file);
-        return shot.GetPixel(shot.Width / 2, shot.Height / 2);
+        return shot.GetPixel((int)(shot.Width * across), (int)(shot.Height * across));
     }
 }
 

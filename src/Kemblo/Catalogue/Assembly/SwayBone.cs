@@ -21,6 +21,10 @@ public sealed class SwayBone : Component
 
     public float MaxDegrees = 28;
 
+    /// <summary>A swing this small is over: the bone comes to rest exactly, so that a doll standing still stays still.</summary>
+    const float RestTilt = 1e-4f;
+    const float RestSpeed = 1e-3f;
+
     Quaternion rest;
     Vector3 hang, lastPosition, lastVelocity;
     Vector2 tilt, tiltSpeed;
@@ -61,6 +65,8 @@ public sealed class SwayBone : Component
         tiltSpeed += (drive * Stiffness - tilt * Stiffness - tiltSpeed * Damping) * delta;
         var limit = MaxDegrees * MathF.PI / 180;
         tilt = Vector2.Clamp(tilt + tiltSpeed * delta, new Vector2(-limit), new Vector2(limit));
+        if (tilt.Length() < RestTilt && tiltSpeed.Length() < RestSpeed)
+            tilt = tiltSpeed = Vector2.Zero;
         Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt.X) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -tilt.Y) * rest;
     }
 
