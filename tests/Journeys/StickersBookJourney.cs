@@ -188,7 +188,7 @@ public class StickersBookJourney
                 .. sticker(7), "StickerPageFinished",
                 "StickerUnlocked2 StickersCompleted=8", .. sticker(8), "StickersPageFinished Page=CandyGarden NumberStickersCompleted=9", "StickersCompletePage",
                 "StickersPageUnlocked Page=UnderTheSea NumberStickersCompleted=9",
-                "StickerPageRewardClaim", "StickersOpenPageReward", "StickersShareText", "StickersSharePage", "StickersCloseBook",
+                "StickerPageRewardClaim", "StickersOpenPageReward", "StickersShareText", "StickersShareTextEx", "StickersSharePage", "StickersCloseBook",
             ],
             AlbumEvents(player).Skip(before));
     }

@@ -28,7 +28,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly StillScenery stills;
     readonly uint vertexArray, vertexBuffer;
     readonly DrawList list = new();
+    /// <summary>Corners of triangles that share a texture and a clip, from their first in the staging list.</summary>
+    readonly record struct Run(uint Texture, PixelClip? Clip, int First);
+
     readonly List<GpuVertex> staging = [];
+    readonly List<Run> runs = [];
     readonly List<Camera> screenCameras = [];
     readonly List<Camera> targetCameras = [];
     readonly List<Canvas> canvases = [];
@@ -97,7 +101,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             if (canvas.Camera is null)
                 DrawOrder.Insert(canvases, canvas, BySortOrder);
         foreach (var canvas in canvases)
-            DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height), Screen.Width, Screen.Height);
+            DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height));
         gameArea.Resolve();
         textures.EndFrame();
         models.EndFrame();
@@ -160,7 +164,6 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <param name="everyFrame">Drawn at every frame, and so worth keeping a picture of its models at rest.</param>
     void DrawCamera(World world, Camera camera, OffscreenTarget surface, Color? clearTo, bool everyFrame)
     {
-        var (width, height) = (surface.Width, surface.Height);
         var pass = ModelPass.Everything;
         var starts = clearTo is not null || camera.Clear == CameraClear.DepthOnly;
         if (everyFrame && starts && stills.Begin(world, camera, surface, clearTo, sameSizeAs))
@@ -171,13 +174,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gl.Clear(ClearBufferMask.DepthBufferBit);
         models.Draw(world, camera, pass);
         var viewProjection = camera.View * Projection.Of(camera);
-        DrawWorldSprites(world, camera, viewProjection, width, height);
+        DrawWorldSprites(world, camera, viewProjection);
         canvases.Clear();
         foreach (var canvas in world.Live<Canvas>())
             if (canvas.Camera == camera && camera.Sees(canvas.Node.Layer))
                 DrawOrder.Insert(canvases, canvas, BySortOrderThenFarthest);
         foreach (var canvas in canvases)
-            DrawCanvas(canvas, viewProjection, width, height);
+            DrawCanvas(canvas, viewProjection);
     }
 
     static readonly Comparison<Camera> ByDepth = static (a, b) => a.Depth.CompareTo(b.Depth);
@@ -190,7 +193,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// Sprites that stand in the world, farthest first, tested against the depth the models left so that a model in
     /// front hides them, and writing none so that they never hide one another or the canvases.
     /// </summary>
-    void DrawWorldSprites(World world, Camera camera, Matrix4x4 viewProjection, int width, int height)
+    void DrawWorldSprites(World world, Camera camera, Matrix4x4 viewProjection)
     {
         list.Clear();
         var view = camera.View;
@@ -205,37 +208,32 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
-        DrawSprites(viewProjection, width, height);
+        DrawSprites(viewProjection);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
     }
 
-    void DrawCanvas(Canvas canvas, Matrix4x4 viewProjection, int width, int height)
+    void DrawCanvas(Canvas canvas, Matrix4x4 viewProjection)
     {
         list.Clear();
         canvas.Collect(list);
         gl.Disable(EnableCap.DepthTest);
-        DrawSprites(viewProjection, width, height);
+        DrawSprites(viewProjection);
     }
 
-    /// <summary>Draws the list with the sprite shader, premultiplied, batched by texture and clip.</summary>
-    void DrawSprites(Matrix4x4 viewProjection, int width, int height)
+    /// <summary>
+    /// Draws the list with the sprite shader, premultiplied: its corners go to the driver in one upload, then one call
+    /// draws each run of batches that share a texture and a clip.
+    /// </summary>
+    void DrawSprites(Matrix4x4 viewProjection)
     {
         textures.Prepare(list.Batches);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.UseProgram(sprites.Handle);
-        gl.UniformMatrix4(sprites["viewProjection"], 1, false, (float*)&viewProjection);
-        gl.BindVertexArray(vertexArray);
-        uint texture = 0;
-        PixelClip? clip = null;
+        Begin(viewProjection);
         foreach (var batch in list.Batches)
         {
             var (handle, uvMin, uvMax) = textures.Get(batch.Source);
-            if (staging.Count > 0 && (handle != texture || batch.Clip != clip))
-                Flush(texture, clip, width, height);
-            (texture, clip) = (handle, batch.Clip);
+            if (runs.Count == 0 || runs[^1].Texture != handle || runs[^1].Clip != batch.Clip)
+                runs.Add(new Run(handle, batch.Clip, staging.Count));
             var uvSize = uvMax - uvMin;
             var vertices = batch.Vertices;
             for (var first = 0; first + 2 < vertices.Count; first += 3)
@@ -250,7 +248,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
                 }
             }
         }
-        Flush(texture, clip, width, height);
+        DrawRuns();
     }
 
     static GpuVertex Corner(float x, float y) => new(new Vector3(x * 2 - 1, y * 2 - 1, 0), new Vector2(x, y), Vector4.One);
@@ -258,34 +256,48 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>Lays a premultiplied picture of the whole surface being drawn over it.</summary>
     void Overlay(uint texture)
     {
-        var identity = Matrix4x4.Identity;
         gl.Disable(EnableCap.DepthTest);
+        Begin(Matrix4x4.Identity);
+        runs.Add(new Run(texture, null, 0));
+        staging.AddRange(WholeSurface);
+        DrawRuns();
+    }
+
+    void Begin(Matrix4x4 viewProjection)
+    {
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.UseProgram(sprites.Handle);
-        gl.UniformMatrix4(sprites["viewProjection"], 1, false, (float*)&identity);
+        gl.UniformMatrix4(sprites["viewProjection"], 1, false, (float*)&viewProjection);
         gl.BindVertexArray(vertexArray);
-        staging.AddRange(WholeSurface);
-        Flush(texture, null, 0, 0);
     }
 
-    void Flush(uint texture, PixelClip? clip, int width, int height)
+    void DrawRuns()
     {
-        if (staging.Count == 0)
-            return;
-        if (clip is { } area)
+        if (staging.Count > 0)
         {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(area.X, area.Y, (uint)Math.Max(0, area.Width), (uint)Math.Max(0, area.Height));
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+            gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(staging), BufferUsageARB.StreamDraw);
+            for (var i = 0; i < runs.Count; i++)
+            {
+                var run = runs[i];
+                var end = i + 1 < runs.Count ? runs[i + 1].First : staging.Count;
+                if (end == run.First)
+                    continue;
+                if (run.Clip is { } area)
+                {
+                    gl.Enable(EnableCap.ScissorTest);
+                    gl.Scissor(area.X, area.Y, (uint)Math.Max(0, area.Width), (uint)Math.Max(0, area.Height));
+                }
+                gl.BindTexture(TextureTarget.Texture2D, run.Texture);
+                gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)(end - run.First));
+                if (run.Clip is not null)
+                    gl.Disable(EnableCap.ScissorTest);
+            }
         }
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        var span = CollectionsMarshal.AsSpan(staging);
-        gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, span, BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)staging.Count);
-        gl.Disable(EnableCap.ScissorTest);
         staging.Clear();
+        runs.Clear();
     }
 
     void Clear(Color color, bool depth)

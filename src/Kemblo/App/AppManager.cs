@@ -345,6 +345,11 @@ public sealed class AppManager : Component, ITransitionHost
     /// <summary>Carries out the prepared share; false when it failed, which is logged and not recorded.</summary>
     public static bool OnShareRecording(string shareType) => ShareFacade.OnShareRecording(shareType);
 
+    public static void RecordShareHandler(string target) => ShareFacade.RecordShareHandler(target);
+
+    /// <summary>The game's own page in the store app.</summary>
+    public static void OpenStoreLink() => StoreIdentity.OpenStorePage();
+
     /// <summary>Blocks every press; visible is a light white veil, not visible is clear but still blocks. Shows do not nest.</summary>
     public static void BusyPanelShow(bool isVisible)
     {

@@ -210,7 +210,7 @@ public sealed class FlowManager : Component
     public static void PlayTiles() => PlayGame(SortingGameManager.GameID, SortingGameManager.OpenGame);
     public static void PlayPetjump() => PlayGame(PetjumpGameManager.GameID, PetjumpGameManager.OpenGame);
 
-    public static void PlayFruit() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
+    public static void PlayFruitGame() => PlayGame(FruitGameManager.GameID, FruitGameManager.OpenGame);
 
     public static void PlayPuffers() => PlayGame(PuffersGameManager.GameID, PuffersGameManager.OpenGame);
     /// <summary>The developer's look at the maker's apps: the cross-promotion carousel opens at once, past every ad rule.</summary>

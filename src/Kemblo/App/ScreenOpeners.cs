@@ -43,7 +43,7 @@ public static class ScreenOpeners
         ["Muncher"] = _ => FlowManager.PlayMuncher(),
         ["Sheep"] = _ => FlowManager.PlaySheep(),
         ["Tiles"] = _ => FlowManager.PlayTiles(),
-        ["Fruit"] = _ => FlowManager.PlayFruit(),
+        ["Fruit"] = _ => FlowManager.PlayFruitGame(),
         ["TaskPopup"] = _ => DressupOpeners.OpenPopup(TaskType.Regular),
         ["TaskPopupEvent"] = _ => DressupOpeners.OpenPopup(TaskType.Event),
         ["TaskPopupTryLocked"] = _ => DressupOpeners.OpenPopup(TaskType.TryLocked),

@@ -21,7 +21,7 @@ public static class DebugCommands
         new("CompleteCurrentSeries", "Finish series", _ => GalleryDeveloper.CompleteCurrentSeries()),
         new("DailyEvent", "Daily event", _ => DailyEventHooks.ShowDailyEvent()),
         new("AlbumPhotos", "+3 photos", _ => AlbumTestPhotos.Make()),
-        new("StorePage", "Store page", _ => StoreIdentity.OpenStorePage()),
+        new("StorePage", "Store page", _ => AppManager.OpenStoreLink()),
         new("AddDay", "+1 day", menu => { AppManager.PromoteUserTime(HoursInADay); menu.ShowDays(); }, DebugMenuScreen.PlusDaysTextName),
         .. ChallengeCommands.All,
         .. AdDebugCommands.All,

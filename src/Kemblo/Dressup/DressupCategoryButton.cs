@@ -2,11 +2,15 @@ using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>One tab of a picker: the glyph of an item kind, lifted and pink while its kind is the current one.</summary>
+/// <summary>
+/// One tab of a picker: the glyph of an item kind, lifted and pink while its kind is the current one, gold while
+/// she is trying on a locked item.
+/// </summary>
 public class DressupCategoryButton : Component
 {
     public const string SelectedTrigger = "Selected";
     public const string UnselectedTrigger = "Unselected";
+    public const string TryLockedSelectedTrigger = "TryLockedSelected";
     public const string IconName = "Icon";
 
     CreateElementType type;
@@ -34,7 +38,9 @@ public class DressupCategoryButton : Component
         {
             animator.ResetTrigger(SelectedTrigger);
             animator.ResetTrigger(UnselectedTrigger);
-            animator.SetTrigger(value ? SelectedTrigger : UnselectedTrigger);
+            animator.SetTrigger(!value ? UnselectedTrigger
+                : DressupTaskPopup.Shared?.IsTryLockedMode == true ? TryLockedSelectedTrigger
+                : SelectedTrigger);
         }
     }
 

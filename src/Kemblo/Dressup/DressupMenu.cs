@@ -46,7 +46,8 @@ public sealed class DressupMenu : Component
 
     GamePausePanel? pausePanel;
     DressupQuitPopup? quitPopup;
-    Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton, closeupButton;
+    Node? topMenu, bottomMenu, taskMenu, closeupMenu, exitButton;
+    DressupCloseupButton? closeupButton;
     Animator? approveButton;
     readonly DressupPickers pickers = new();
     DressupTipsPopup? tipsPopup;
@@ -101,7 +102,7 @@ public sealed class DressupMenu : Component
         closeupMenu = topMenu?.Find(CloseupMenuName);
         exitButton = taskMenu?.Find(ExitButtonName);
         approveButton = Node.Find(ApproveButtonName)?.GetComponent<Animator>();
-        closeupButton = bottomMenu?.Find(CloseupButtonHolderName);
+        closeupButton = bottomMenu?.Find(CloseupButtonHolderName)?.GetComponent<DressupCloseupButton>();
         tipsPopup = Node.Find(DressupTipsArt.PopupName)?.GetComponent<DressupTipsPopup>();
         tipsButtonHolder = Node.Find(DressupTipsArt.TipsButtonHolderName);
         pausePanel = Node.Find(PausePanelName)?.GetComponent<GamePausePanel>();
@@ -258,7 +259,7 @@ public sealed class DressupMenu : Component
             taskMenu?.SetActive(false);
             approveButton?.Node.SetActive(false);
             pickers.ShowCloseup(seriesData, ItemsOf);
-            closeupButton?.SetActive(false);
+            closeupButton?.Node.SetActive(false);
             closeupUsed = true;
             return;
         }
@@ -267,7 +268,7 @@ public sealed class DressupMenu : Component
         hashTags.Reappear();
         approveButton?.Node.SetActive(true);
         pickers.ShowDressing(FastTutorial, task, seriesData);
-        closeupButton?.SetActive(UserData.OnBoardingDone && DressupManager.CloseupMode > 0);
+        closeupButton?.Refresh(closeupUsed);
     }
 
     public void OpenDressupTipsPopup() => tipsPopup?.Show();
@@ -288,7 +289,15 @@ public sealed class DressupMenu : Component
 
     public void OnCloseup()
     {
-        AppManager.AnalyticsEvent("CloseupStart", new() { ["rv"] = false });
+        if (closeupButton is { } button)
+            button.Press(CloseupStart);
+        else
+            CloseupStart(false);
+    }
+
+    void CloseupStart(bool afterVideo)
+    {
+        AppManager.AnalyticsEvent("CloseupStart", new() { ["rv"] = afterVideo });
         DressupManager.Instance?.CloseupToggle();
         UserData.LastCloseupTime = Clock.UtcNow;
     }

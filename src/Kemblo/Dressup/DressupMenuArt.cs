@@ -14,6 +14,8 @@ static class DressupMenuArt
     public const float TrayHeight = DressupPickerArt.TabsHeight + DressupPickerArt.StripHeight + 44;
     const float ApproveSize = 124;
     const float CloseupSize = 104;
+    const float VideoMarkSize = 44;
+    const float ReminderRest = 1.6f;
     const float ExitSize = 92;
     const float BoxGap = 6;
     const float TrayArtWidth = 700;
@@ -82,8 +84,24 @@ static class DressupMenuArt
             DressupTipsArt.TipsButton(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize + 14 + CloseupSize / 2),
             DressupHashTagsArt.Bubble(),
             new Node(DressupMenu.CloseupButtonHolderName, RectLayout.At(new(0, 0), new(CloseupSize, CloseupSize), new(20 + CloseupSize / 2, TrayHeight + 10 + CloseupSize / 2)),
+                new Animator(CloseupReminder()), new DressupCloseupButton(),
                 Kit.RoundButton("CloseupButton", "icons/sparkle.svg", Palette.Lilac, CloseupSize).OnPress<DressupMenu>(menu => menu.OnCloseup()),
-                Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30)));
+                Kit.Icon("CloseupGlyph", ItemIconArt.GlyphOf(CreateElementType.Lips), 34, Palette.Pink, 30, -30),
+                new Node(DressupCloseupButton.AdIconName, RectLayout.Centre(VideoMarkSize, VideoMarkSize, CloseupSize / 2 - 12, CloseupSize / 2 - 12),
+                    new Image { Picture = ShapeArt.Button(VideoMarkSize, VideoMarkSize, Palette.Teal, round: true), RaycastTarget = false },
+                    Kit.Icon("VideoIcon", "icons/video.svg", VideoMarkSize * 0.6f, Color.White)).Inactive()));
+
+    /// <summary>The reminder: every few seconds the button swells and rocks, then settles, until she opens the close-up.</summary>
+    static StateMachine CloseupReminder() => new StateMachine()
+        .State(DressupCloseupButton.StillTrigger, new Clip(DressupCloseupButton.StillTrigger).Scale("", 1, 0.15f).Turn("", 0, 0.15f))
+        .State(DressupCloseupButton.CtaTrigger, new Clip(DressupCloseupButton.CtaTrigger, loop: true)
+            .Scale("", 1.18f, 0.18f, Ease.OutQuad, from: 1).Turn("", 12, 0.12f, fromDegrees: 0)
+            .Then().Turn("", -12, 0.16f)
+            .Then().Turn("", 10, 0.16f)
+            .Then().Turn("", 0, 0.14f).Scale("", 1, 0.3f, Ease.OutBack)
+            .Then().Hold(ReminderRest))
+        .OnTrigger(DressupCloseupButton.CtaTrigger, DressupCloseupButton.CtaTrigger)
+        .OnTrigger(DressupCloseupButton.StillTrigger, DressupCloseupButton.StillTrigger);
 
     static Node CategoryTitle()
     {

@@ -1,4 +1,5 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Config;
 
 namespace Kemblo;
 
@@ -8,6 +9,9 @@ namespace Kemblo;
 /// </summary>
 static class DressupOpening
 {
+    public const string CheerKey = "CheerOnDressupStart";
+    public const string CheerSound = "StartCheer";
+
     static DressupData? pendingDollData;
     static DressupTask? pendingDressupTask;
 
@@ -33,6 +37,8 @@ static class DressupOpening
         if (UserData.OnboardingState < DollsOnboardingState.UseDressupElement)
             UserData.OnboardingState = DollsOnboardingState.UseDressupElement;
         DressupMenu.Instance?.Show(task);
+        if (FirebaseHelper.GetBool(CheerKey, false))
+            SoundCue.Play(CheerSound);
         TransitionPanel.Instance?.FadeOut();
     }
 }

@@ -18,6 +18,8 @@ static class DressupPickerArt
 
     /// <summary>The finger's tip lands high on an item's tile, so that the hand above it leaves the picture in view.</summary>
     const float FingerReach = 30;
+    /// <summary>The tab's gold face while she tries on a locked item.</summary>
+    const string TryLockedOnName = "OnTryLocked";
     static readonly Color TabOff = Color.Hex(0xEFE3FF);
     static readonly Color GlyphOff = Color.Hex(0xA98BDD);
     static readonly Color EpicLockColour = Color.Hex(0x9B5CF0);
@@ -62,14 +64,17 @@ static class DressupPickerArt
     static Node Tab(DressupCategoryButton component)
     {
         var machine = new StateMachine()
-            .State("Off", new Clip("Off").Fade("On", 0, 0.15f).Scale("", 1, 0.15f, Ease.OutQuad).Tint("Icon", GlyphOff, 0.15f))
-            .State("On", new Clip("On").Fade("On", 1, 0.12f).Scale("", 1.08f, 0.2f, Ease.OutBack).Tint("Icon", Color.White, 0.12f))
+            .State("Off", new Clip("Off").Fade("On", 0, 0.15f).Fade(TryLockedOnName, 0, 0.15f).Scale("", 1, 0.15f, Ease.OutQuad).Tint("Icon", GlyphOff, 0.15f))
+            .State("On", new Clip("On").Fade("On", 1, 0.12f).Fade(TryLockedOnName, 0, 0.12f).Scale("", 1.08f, 0.2f, Ease.OutBack).Tint("Icon", Color.White, 0.12f))
+            .State(TryLockedOnName, new Clip(TryLockedOnName).Fade(TryLockedOnName, 1, 0.12f).Fade("On", 0, 0.12f).Scale("", 1.08f, 0.2f, Ease.OutBack).Tint("Icon", Color.White, 0.12f))
             .OnTrigger(DressupCategoryButton.SelectedTrigger, "On")
+            .OnTrigger(DressupCategoryButton.TryLockedSelectedTrigger, TryLockedOnName)
             .OnTrigger(DressupCategoryButton.UnselectedTrigger, "Off");
         var width = DressupDoubleScroller.TabWidth;
         return new Node("CategoryButton", Left(width, TabsHeight - 12), new Image { Picture = ShapeArt.Pill(width, TabsHeight - 12, TabOff) },
             new Button(), new ButtonSound(), component, new Animator(machine) { KeepStateOnDisable = true },
             new Node("On", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(width, TabsHeight - 12, Palette.Pink), RaycastTarget = false }, new CanvasGroup { Alpha = 0 }),
+            new Node(TryLockedOnName, RectLayout.Fill(), new Image { Picture = ShapeArt.Button(width, TabsHeight - 12, Palette.Gold), RaycastTarget = false }, new CanvasGroup { Alpha = 0 }),
             Kit.Icon(DressupCategoryButton.IconName, ItemIconArt.GlyphOf(CreateElementType.OutfitTop), TabGlyph, GlyphOff, y: 3))
             .OnPress<DressupCategoryButton>(tab => tab.OnPress());
     }

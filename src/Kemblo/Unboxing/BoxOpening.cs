@@ -39,10 +39,10 @@ public static class BoxOpening
         Start(box, 0, adFlow, false);
     }
 
-    /// <summary>The wheel's box opens at once: no cover, no ad.</summary>
+    /// <summary>The wheel's box opens at once: no cover, no ad, no box report.</summary>
     public static void OpenBoxFromWheel(BoxData box)
     {
-        Own(box, 0);
+        Unlock(box, 0);
         FlowManager.Instance?.CloseAll(true);
         UnboxingManager.ShowUnboxing(box, false);
         AppManager.SetAnalyticsScreen(UnboxingScreen);
@@ -58,6 +58,12 @@ public static class BoxOpening
     /// <summary>The box and its items are the player's and the price is paid, all in this frame.</summary>
     public static void Own(BoxData box, int price)
     {
+        Unlock(box, price);
+        SendOpenedEvents(box, price);
+    }
+
+    static void Unlock(BoxData box, int price)
+    {
         box.Unlock(true);
         if (price > 0)
         {
@@ -67,8 +73,13 @@ public static class BoxOpening
         if (UserData.OnboardingState == DollsOnboardingState.BuyDoll)
             UserData.OnboardingState = DollsOnboardingState.OpenDressup;
         UserData.SetDirty();
+    }
+
+    /// <summary>The box's report, and the milestones of a doll box and of the catalogue's last locked doll or item.</summary>
+    static void SendOpenedEvents(BoxData box, int price)
+    {
         var main = box.CreateElements.LastOrDefault();
-        AppManager.AnalyticsEvent("GachaOpen");
+        AppManager.AnalyticsEvent("GachaOpen", sendCountEvent: true);
         AppManager.AnalyticsEvent("OpenBox", new()
         {
             ["BoxType"] = box.BoxType,
@@ -76,7 +87,16 @@ public static class BoxOpening
             ["MainElementType"] = main?.Type.ToString() ?? "",
             ["ElementsCount"] = box.CreateElements.Count,
             ["Price"] = price,
-        });
+        }, sendCountEvent: true);
+        var catalogue = CreateDataManager.Instance;
+        if (main?.Type == CreateElementType.Doll)
+        {
+            AppManager.AnalyticsEvent("OpenBoxDoll", sendCountEvent: true);
+            if (catalogue?.CheckIfElementsLeft(CreateElementType.Doll) == false)
+                AppManager.AnalyticsEvent("UnlockedAllDolls");
+        }
+        if (catalogue?.CheckIfElementsLeft(CreateElementType.None) == false)
+            AppManager.AnalyticsEvent("UnlockedAll");
     }
 
     public static IEnumerator OpenBoxHandler(BoxData box, int price, string adFlow, bool isAnother)

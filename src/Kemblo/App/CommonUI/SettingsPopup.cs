@@ -1,5 +1,7 @@
 using Kemblo.Engine;
+using Tessaryn.SDK.Ads;
 using Tessaryn.SDK.Config;
+using Tessaryn.SDK.Consent;
 
 namespace Kemblo;
 
@@ -12,6 +14,7 @@ public sealed class SettingsPopup : Component
 {
     public const string ShowEvent = "ShowSettings";
     public const string GdprToggleEvent = "GDPRAboutToggle";
+    public const string RdpChangeEvent = "ChangeRDP";
     public const string RateEvent = "RatingTapInSettings";
     public const string VersionWord = "Version: ";
     public const string VersionFormat = "{0}{1} [{2}.{3}.{4}K]";
@@ -28,7 +31,7 @@ public sealed class SettingsPopup : Component
     Node? personalizedAdsToggle, block, languagesButton, rateUsButton;
     AudioMusicToggles? toggles;
     Action? onRemoteConfigReady;
-    bool isOpen, subscribed;
+    bool isOpen, subscribed, lastRDP;
     int tapCtr;
     double tapTime;
 
@@ -48,17 +51,27 @@ public sealed class SettingsPopup : Component
         AppManager.AnalyticsEvent(ShowEvent);
         verNumText!.Text = VersionText(AppManager.GetCurrentVersion(), StatusLetter(), UserData.Coins);
         deviceId!.Text = DeviceIdentity.UniqueIdentifier;
+        lastRDP = AskedRDP();
         isOpen = true;
         languagesButton!.SetActive(UserData.GetAllowedLocalizations().Count > 0);
         rateUsButton!.SetActive(!GateManager.IsChild());
     }
 
+    /// <summary>A changed restricted-processing choice is reported and handed to the ads once, as the popup closes.</summary>
     public void Hide()
     {
         Unsubscribe();
+        var rdp = AskedRDP();
+        if (AppManager.Ready && isOpen && rdp != lastRDP)
+        {
+            AppManager.AnalyticsEvent(RdpChangeEvent, new() { ["approved"] = rdp ? 1 : 0 });
+            AdManager.UserSendRDP();
+        }
         PopupMotion.Close(Node);
         isOpen = false;
     }
+
+    static bool AskedRDP() => AdManager.Instance?.IsAskedRDP() == true;
 
     public static string VersionText(string version, char status, int coins) =>
         string.Format(VersionFormat, Translations.Translate(VersionWord), version, status, "X", coins / CoinsPerK);
@@ -100,20 +113,49 @@ public sealed class SettingsPopup : Component
         tapTime = t;
     }
 
+    /// <summary>
+    /// Where restricted processing is required the switch flips that choice; where the consent service's own form
+    /// applies it opens that form again; otherwise it flips the approval of personalised ads.
+    /// </summary>
     public void OnPersonalizedAdsToggle()
     {
-        GateManager.SetGDPRPersonalizationApproved(!GateManager.IsGDPRPersonalizationApproved(), writeConsent: true, panelShown: false);
+        if (AdManager.RequireRDP())
+            AdManager.UserSetRDP(!AskedRDP());
+        else if (AdmobUMP.IsEnabled && AdmobUMP.IsConsentRequiredOrShown)
+        {
+            AppManager.BusyPanelShow(true);
+            GateManager.ForceShowAdmobGDPRPanel(() =>
+            {
+                AppManager.BusyPanelHide();
+                UpdatePersonalizedAds(sendAnalytics: true);
+            });
+            return;
+        }
+        else
+            GateManager.SetGDPRPersonalizationApproved(!GateManager.IsGDPRPersonalizationApproved(), writeConsent: true, panelShown: false);
         UpdatePersonalizedAds(sendAnalytics: true);
     }
 
-    /// <summary>Whether the switch is offered: only to a senior player, on while personalised ads are approved.</summary>
+    /// <summary>
+    /// Whether the switch is offered: only to a senior player, and outside the EU only when the consent form applies;
+    /// it is on while processing is not restricted, or while personalised ads are approved.
+    /// </summary>
     public bool UpdatePersonalizedAds(bool sendAnalytics)
     {
         Init();
-        var on = GateManager.IsGDPRPersonalizationApproved();
-        if (sendAnalytics)
-            AppManager.AnalyticsEvent(GdprToggleEvent, new() { ["approved"] = on ? 1 : 0 });
-        var offered = GateManager.IsSenior();
+        bool on, offered;
+        if (AdManager.RequireRDP())
+        {
+            on = !AskedRDP();
+            offered = GateManager.IsSenior();
+        }
+        else
+        {
+            on = GateManager.IsGDPRPersonalizationApproved();
+            if (sendAnalytics)
+                AppManager.AnalyticsEvent(GdprToggleEvent, new() { ["approved"] = on ? 1 : 0 });
+            offered = GateManager.IsSenior() && (AdManager.Instance?.GetUserEUStatus() != EuStatus.No || AdmobUMP.IsConsentRequiredOrShown);
+        }
         personalizedAdsToggle!.SetActive(offered);
         block!.SetActive(!on);
         return offered;

@@ -21,8 +21,6 @@ public sealed class GameRestorePopup : Component
     /// <summary>The sound of every press here; the sound service reads it by name.</summary>
     public const string PressSound = "BtnClick";
 
-    public const string UpdateNotice = "Please install the newest Kemblo, then open the game again.";
-
     Node? approve, update, error;
     CanvasGroup? group;
     Action? onComplete;
@@ -137,11 +135,11 @@ public sealed class GameRestorePopup : Component
         ShowOnly(null);
     }
 
-    /// <summary>The desktop game has no store page to open, so the player is told where the update comes from.</summary>
+    /// <summary>The newer game that can read this save comes from the store.</summary>
     public void OnPressUpdate()
     {
         SoundCue.Play(PressSound);
-        InAppMessage.Show(UpdateNotice);
+        AppManager.OpenStoreLink();
     }
 
     /// <summary>The prompt stays on screen, no longer pressable, until the first trip home hides it.</summary>

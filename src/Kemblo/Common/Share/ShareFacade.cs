@@ -10,8 +10,14 @@ public static class ShareFacade
 {
     public const string Breadcrumb = AppManager.LogPrefix;
     public const string RecordPrefix = "AndroidGuess.";
-    public const string ShareCountPrefix = "ShareCount.";
-    public const string ShareTypeKey = "type";
+    public const string MessengerType = "FBMessenger";
+    public const string ShareCountKey = "ShareCount";
+    public const string ShareExCountKey = "ShareExCount";
+    public const string CancelPrefix = "Cancel:";
+    public const string OtherAppSuffix = "Ex";
+
+    /// <summary>Share targets that keep the picture on the device rather than sending it to another app.</summary>
+    static readonly string[] DeviceTargets = ["savetocameraroll", "savetodevice"];
 
     static string imagePath = "", analyticsName = "", message = "", messengerMessage = "", lastShareType = "";
     static Dictionary<string, object>? extraValues;
@@ -48,27 +54,51 @@ public static class ShareFacade
     {
         AppManager.CrashlyticsLog(Breadcrumb + "OnShareRecording ~ " + shareType);
         lastShareType = shareType;
+        var text = shareType == MessengerType ? messengerMessage : message;
         try
         {
-            NativeShare.Share(message, "", imagePath, "", null, "");
+            NativeShare.Share(text, "", imagePath, "", null, "");
         }
         catch (Exception failure)
         {
             AppManager.LogException("[ShareFacade] The share did not open", failure);
             return false;
         }
-        Record(RecordPrefix + shareType);
+        RecordShareHandler(RecordPrefix + shareType);
         return true;
     }
 
-    static void Record(string shareName)
+    /// <summary>
+    /// Counts a finished share and reports it under the prepared analytics name; a share that left the device is
+    /// counted and reported once more as such. A cancelled share counts nothing.
+    /// </summary>
+    public static void RecordShareHandler(string target)
     {
+        Log.Info("Record share finished: " + target);
+        if (target.StartsWith(CancelPrefix, StringComparison.Ordinal))
+            return;
         var prefs = World.Current.Preferences;
-        prefs.SetInt(ShareCountPrefix + shareName, prefs.GetInt(ShareCountPrefix + shareName) + 1);
+        var shareCount = prefs.GetInt(ShareCountKey) + 1;
+        prefs.SetInt(ShareCountKey, shareCount);
+        var toOtherApp = IsToOtherApp(target);
+        var shareExCount = prefs.GetInt(ShareExCountKey) + (toOtherApp ? 1 : 0);
+        if (toOtherApp)
+            prefs.SetInt(ShareExCountKey, shareExCount);
         if (analyticsName.Length == 0)
             return;
         var values = extraValues is null ? new Dictionary<string, object>() : new Dictionary<string, object>(extraValues);
-        values[ShareTypeKey] = shareName;
-        AppManager.AnalyticsEvent(analyticsName, values, sendCountEvent: true);
+        values["ShareButtonType"] = lastShareType;
+        values["shareTarget"] = target;
+        values["shareCount"] = shareCount;
+        values["shareExCount"] = shareExCount;
+        AppManager.AnalyticsEvent(analyticsName, values);
+        if (toOtherApp)
+            AppManager.AnalyticsEvent(analyticsName + OtherAppSuffix, values, sendCountEvent: true);
+    }
+
+    static bool IsToOtherApp(string target)
+    {
+        var lower = target.ToLowerInvariant();
+        return !DeviceTargets.Any(device => lower.EndsWith(device, StringComparison.Ordinal));
     }
 }

@@ -15,7 +15,7 @@ public static class GameLaunchers
         [GameAreaAction.OPEN_SHEEP] = FlowManager.PlaySheep,
         [GameAreaAction.OPEN_TILES] = FlowManager.PlayTiles,
         [GameAreaAction.OPEN_PETJUMP] = FlowManager.PlayPetjump,
-        [GameAreaAction.OPEN_FRUIT] = FlowManager.PlayFruit,
+        [GameAreaAction.OPEN_FRUIT] = FlowManager.PlayFruitGame,
         [GameAreaAction.OPEN_PUFFERS] = FlowManager.PlayPuffers,
     };
 

@@ -18,6 +18,7 @@ public sealed class NotificationsManager : Component, INotificationProvider
 {
     /// <summary>For testers: four test reminders at every pause.</summary>
     public static bool DEBUG_NOTIFICATION;
+    public const string DebugAlert = "DEBUG_NOTIFICATIONS";
 
     /// <summary>For testers: the next pause adds one reminder five seconds later.</summary>
     public static bool ForceNotificationInSecs;
@@ -49,6 +50,8 @@ public sealed class NotificationsManager : Component, INotificationProvider
 
     protected override void OnStart()
     {
+        if (DEBUG_NOTIFICATION)
+            DebugPanel.ShowDevAlert(DebugAlert);
         RegisterNotifications(true);
         HandleNotifications();
         CancelAll();

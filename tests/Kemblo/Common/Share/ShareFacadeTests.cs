@@ -26,7 +26,20 @@ public sealed class ShareFacadeTests : IDisposable
         var intent = Assert.Single(chooser.Opened);
         Assert.Equal(("Look at my doll!", "/photos/0001DressupSnapshot.jpg", "image/jpeg"), (intent.Text, intent.FilePath, intent.MimeType));
         Assert.Equal("Look at my doll!", ShareFacade.MessengerMessage);
-        Assert.Equal(1, scene.World.Preferences.GetInt(ShareFacade.ShareCountPrefix + "AndroidGuess.WhatsApp"));
+        Assert.Equal(1, scene.World.Preferences.GetInt(ShareFacade.ShareCountKey));
+    }
+
+    [Fact]
+    public void TheMessengerButtonSendsTheMessengerText()
+    {
+        var chooser = new Chooser(null);
+        NativeShare.Chooser = chooser;
+        AppManager.InitShare("share.png", "ShareDressupImage", "Look at my doll!", "My doll!");
+
+        AppManager.OnShareRecording(ShareFacade.MessengerType);
+        AppManager.OnShareRecording("WhatsApp");
+
+        Assert.Equal(["My doll!", "Look at my doll!"], chooser.Opened.Select(intent => intent.Text));
     }
 
     [Fact]
@@ -37,7 +50,7 @@ public sealed class ShareFacadeTests : IDisposable
 
         Assert.False(AppManager.OnShareRecording("WhatsApp"));
 
-        Assert.False(scene.World.Preferences.HasKey(ShareFacade.ShareCountPrefix + "AndroidGuess.WhatsApp"));
+        Assert.False(scene.World.Preferences.HasKey(ShareFacade.ShareCountKey));
     }
 
     sealed class Chooser(Exception? failure) : IShareChooser

@@ -127,6 +127,25 @@ public sealed class NotificationsManagerTests : IDisposable
         Assert.Equal("Don't miss today's unique dress-up.", ReminderTexts.DailyEvent[2].MessageWithEmoji(text => text));
     }
 
+    [Fact]
+    public void TheTestersSwitchRaisesItsAlertAtStartAndAddsFourTestRemindersAtAPause()
+    {
+        DebugPanel.ResetRun();
+        NotificationsManager.DEBUG_NOTIFICATION = true;
+        try
+        {
+            var manager = Start(Evening);
+            Assert.Equal(NotificationsManager.DebugAlert, DebugPanel.AlertText);
+            manager.OnPause();
+            Assert.Equal(4, service.Pending.Count(reminder => reminder.Title.StartsWith("Debug", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            NotificationsManager.DEBUG_NOTIFICATION = false;
+            DebugPanel.ResetRun();
+        }
+    }
+
     public void Dispose()
     {
         scene?.Dispose();

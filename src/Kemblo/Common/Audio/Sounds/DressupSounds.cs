@@ -3,7 +3,10 @@ using static Kemblo.Engine.Audio.Instruments;
 
 namespace Kemblo.Common.Audio;
 
-/// <summary>The dress-up's answers to an item press, from a plain click to the chime of a task's hashtag, and the whip of the close-up.</summary>
+/// <summary>
+/// The dress-up's answers to an item press, from a plain click to the chime of a task's hashtag, the whip of the
+/// close-up, and the little crowd that may cheer a new task on.
+/// </summary>
 static class DressupSounds
 {
     public static IEnumerable<ManagedAudioClip> All =>
@@ -26,5 +29,11 @@ static class DressupSounds
             .Add(Whoosh with { From = 600, To = 5200, Resonance = 4 }, 0, 0, 0.22, 0.5)
             .Add(Wood, "A6", 0.2, 0.02, 0.4)
             .ToClip("Whip")),
+        new("StartCheer", () => new Sketch()
+            .Scatter(Clap, 14, 0, 0.75, 1100, 1700, 0.12, 0.55, 0.8, 7)
+            .Run(Voice, "E5 A5 C#6", 0.04, 0.11, 0.16, 0.7)
+            .Run(MusicBox, "A5 C#6 E6 A6", 0.12, 0.07, 0.4, 0.5)
+            .Add(Bell, "E7", 0.4, 0.5, 0.35)
+            .ToClip("StartCheer")),
     ];
 }
