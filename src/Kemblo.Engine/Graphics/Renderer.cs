@@ -231,7 +231,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         Begin(viewProjection);
         foreach (var batch in list.Batches)
         {
-            var (handle, uvMin, uvMax) = textures.Get(batch.Source);
+            // Flat colour stays on the atlas page being drawn from, if it is one, rather than breaking the run.
+            var (handle, uvMin, uvMax) = batch.Source is WhiteTexture && runs.Count > 0 && textures.WhiteIn(runs[^1].Texture) is { } white
+                ? (runs[^1].Texture, white.UvMin, white.UvMax)
+                : textures.Get(batch.Source);
             if (runs.Count == 0 || runs[^1].Texture != handle || runs[^1].Clip != batch.Clip)
                 runs.Add(new Run(handle, batch.Clip, staging.Count));
             var uvSize = uvMax - uvMin;

@@ -31,7 +31,12 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
     readonly List<string> unused = [];
     readonly List<(string, int)> unusedDecals = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
-    readonly List<(Atlas Packer, uint Texture)> pages = [];
+    /// <summary>An atlas page, with a white spot of its own so that flat colour can be drawn without leaving it.</summary>
+    sealed record Page(Atlas Packer, uint Texture, Vector2 White);
+
+    const int WhiteSpot = 4;
+
+    readonly List<Page> pages = [];
     uint white;
     long frame;
 
@@ -179,12 +184,33 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
 
     Entry Pack(SKBitmap bitmap)
     {
-        foreach (var (packer, texture) in pages)
+        foreach (var (packer, texture, _) in pages)
             if (packer.Place(bitmap.Width, bitmap.Height) is { } spot)
                 return Write(texture, packer, spot, bitmap);
-        var page = (Packer: new Atlas(PageSize), Texture: Allocate(PageSize, PageSize));
-        pages.Add(page);
+        var page = NewPage();
         return Write(page.Texture, page.Packer, page.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
+    }
+
+    /// <summary>Where flat colour can be drawn from an atlas page, if the texture is one: a spot of white at its corner.</summary>
+    public (Vector2 UvMin, Vector2 UvMax)? WhiteIn(uint texture)
+    {
+        foreach (var page in pages)
+            if (page.Texture == texture)
+                return (page.White, page.White);
+        return null;
+    }
+
+    Page NewPage()
+    {
+        var packer = new Atlas(PageSize);
+        var texture = Allocate(PageSize, PageSize);
+        var (x, y) = packer.Place(WhiteSpot, WhiteSpot)!.Value;
+        var white = stackalloc byte[WhiteSpot * WhiteSpot * 4];
+        new Span<byte>(white, WhiteSpot * WhiteSpot * 4).Fill(255);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, WhiteSpot, WhiteSpot, PixelFormat.Rgba, PixelType.UnsignedByte, white);
+        var page = new Page(packer, texture, new Vector2(x + WhiteSpot / 2f, y + WhiteSpot / 2f) / PageSize);
+        pages.Add(page);
+        return page;
     }
 
     Entry Write(uint texture, Atlas packer, (int X, int Y) spot, SKBitmap bitmap)
