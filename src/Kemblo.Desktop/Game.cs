@@ -12,6 +12,9 @@ sealed class Game : IDisposable
 {
     public const string LogFileName = "log.txt";
 
+    /// <summary>The data folder's store of large pictures as painted, read back on the next start.</summary>
+    public const string PaintingsFolderName = "Paintings";
+
     readonly StreamWriter log;
 
     Game(GameOptions options, DataFolder data, bool visible, SceneLibrary library, string firstScene)
@@ -24,7 +27,7 @@ sealed class Game : IDisposable
         DesktopServices.Wire(options, data, Preferences);
         Window = new Window("Kemblo", options.Width, options.Height, visible);
         World = new World(library) { Preferences = Preferences };
-        Renderer = new Renderer(Window.Gl, paintLargeAside: visible);
+        Renderer = new Renderer(Window.Gl, paintLargeAside: visible, paintingsFolder: data.PathOf(PaintingsFolderName));
         World.Renderer = Renderer;
         World.Data = data;
         Audio = visible ? AudioOut.Open(Mixer.Main) : null;

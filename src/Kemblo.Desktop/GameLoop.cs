@@ -22,6 +22,7 @@ sealed class GameLoop(Game game)
         var loop = new FrameLoop(Clock.FrameStep);
         app.Resumed += loop.Reset;
         var clock = Stopwatch.StartNew();
+        var drawnOnce = false;
         try
         {
             while (!app.HasQuit && stop?.Invoke() != true)
@@ -37,6 +38,9 @@ sealed class GameLoop(Game game)
                 for (var i = 0; i < steps; i++)
                     game.Step();
                 game.Draw();
+                if (!drawnOnce)
+                    Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"The first frame is on screen {Launch.Seconds:F2} s after launch"));
+                drawnOnce = true;
             }
         }
         finally

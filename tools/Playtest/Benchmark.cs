@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
 using Kemblo;
 using Kemblo.Desktop;
 using Kemblo.Engine;
@@ -8,8 +10,8 @@ namespace Playtest;
 /// <summary>
 /// Times real frames of the game as it is drawn, each frame waited for to its end: a floor frame that draws one
 /// full-screen picture (again at the end, to show how the machine's load moved), then every screen that can be
-/// opened, from the moment its cover has lifted, the start-up on a second start (the first one passes the age gate;
-/// the second runs in a process of its own, timed from its launch), the cost of changing a doll's whole outfit, item
+/// opened, from the moment its cover has lifted, the start-up up to the age gate on a first start and up to home on
+/// a second (each in a process of its own, timed from its launch; the gate is passed between them), the cost of changing a doll's whole outfit, item
 /// icons being made, the memory with every doll owned and over many changes of screen, and the processor while
 /// minimised.
 /// </summary>
@@ -21,6 +23,8 @@ static class Benchmark
     const string FloorScene = "BenchmarkFloor";
     const string LoaderName = "LoaderAnim";
     const string HomeName = "BottomMenu";
+    const string GateName = "YearSelector";
+    const int LongFrameMilliseconds = 50;
     static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
     static readonly string[] NotScreens = ["Loader", "Gate", "PolicyPage", "RestorePrompt"];
 
@@ -152,9 +156,13 @@ static class Benchmark
         return times;
     }
 
-    /// <summary>A first start on the data folder, passing the age gate, so that the next start is a returning player's.</summary>
+    /// <summary>
+    /// A first start on the data folder, timed in a process of its own up to the age gate; then the gate is passed, so
+    /// that the next start is a returning player's.
+    /// </summary>
     static void FirstStart(PlayerOptions options)
     {
+        Child(StartOption, options);
         using var player = new Player(options);
         player.PassAgeGate();
     }
@@ -187,17 +195,17 @@ static class Benchmark
 
     /// <summary>
     /// Plays in real time, as the window does (a few steps to catch up after a slow frame), until the loader and then
-    /// home are on screen, and prints the seconds from this process's launch to each.
+    /// home are on screen, or on a first start the age gate, and prints the seconds from this process's launch to
+    /// each, the longest frame drawn while the loader was up and the methods compiled on the way.
     /// </summary>
     public static int TimeStart(PlayerOptions options)
     {
         Log.Quiet = true;
         using var player = new Player(options);
-        var launched = Process.GetCurrentProcess().StartTime;
-        double Since() => (DateTime.Now - launched).TotalSeconds;
         var watch = Stopwatch.StartNew();
         var loop = new FrameLoop(Clock.FrameStep);
         double? loader = null;
+        var (longest, slow) = (0.0, 0);
         var last = 0.0;
         while (watch.Elapsed < StartTimeout)
         {
@@ -207,14 +215,20 @@ static class Benchmark
             last = now;
             player.Game.Draw();
             player.Game.Renderer.Finish();
+            var took = (watch.Elapsed.TotalSeconds - now) * 1000;
+            if (loader is not null)
+                (longest, slow) = (Math.Max(longest, took), slow + (took > LongFrameMilliseconds ? 1 : 0));
             if (loader is null && player.IsVisible(LoaderName))
-                loader = Since();
-            if (player.IsVisible(HomeName) && !player.IsVisible(LoaderName))
+                loader = Launch.Seconds;
+            var arrived = player.IsVisible(HomeName) && !player.IsVisible(LoaderName) ? ("second", "home")
+                : player.IsVisible(GateName) ? ("first", "age gate") : default((string Start, string Screen)?);
+            if (arrived is var (start, screen))
             {
-                Console.WriteLine($"second start: loader {loader ?? double.NaN:F2} s, home {Since():F2} s from launch");
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{start} start: loader {loader ?? double.NaN:F2} s, {screen} {Launch.Seconds:F2} s from launch"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  longest frame while the loader was up {longest:F0} ms, {slow} over {LongFrameMilliseconds} ms; {JitInfo.GetCompiledMethodCount()} methods compiled at run time"));
                 return 0;
             }
         }
-        throw new PlayFailed("home did not show within 30 s");
+        throw new PlayFailed("neither home nor the age gate showed within 30 s");
     }
 }

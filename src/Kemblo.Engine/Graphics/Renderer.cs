@@ -48,11 +48,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// Show large pictures coarse at first and sharp a moment later, so that no frame waits for them; off where every
     /// picture must be exact, as in screenshots taken on demand.
     /// </param>
-    public Renderer(GL gl, bool paintLargeAside = false)
+    /// <param name="paintingsFolder">Where large pictures are kept as painted for the next start; none keeps nothing.</param>
+    public Renderer(GL gl, bool paintLargeAside = false, string? paintingsFolder = null)
     {
         this.gl = gl;
         sprites = new ShaderProgram(gl, "sprite");
-        textures = new TextureCache(gl, paintLargeAside);
+        textures = new TextureCache(gl, paintLargeAside, paintingsFolder is null ? null : new PaintedPictures(paintingsFolder));
         models = new ModelDrawer(gl, textures);
         stills = new StillScenery(models, color => Clear(color, true), Overlay);
         sameSizeAs = surface => new OffscreenTarget(gl, surface.Width, surface.Height, Samples);

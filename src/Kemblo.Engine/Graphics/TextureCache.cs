@@ -6,9 +6,10 @@ namespace Kemblo.Engine;
 
 /// <summary>
 /// GL textures for texture sources: small pictures share atlas pages, lettering and large pictures get textures of
-/// their own, which are freed once they have gone unused for a while (a changed text replaces its texture).
+/// their own, which are freed once they have gone unused for a while (a changed text replaces its texture). Large
+/// pictures are kept as painted (<see cref="PaintedPictures"/>) where a folder for them is given.
 /// </summary>
-sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
+sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? kept = null)
 {
     const int PageSize = 2048;
     const int AtlasLimit = 512;
@@ -45,17 +46,30 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         if (sharpening.TryGetValue(source.Key, out var painting) && painting.IsCompleted)
             Sharpen(source.Key, painting);
         if (!entries.TryGetValue(source.Key, out var entry))
-            entries[source.Key] = entry = IsLarge(source) ? Coarse((PictureAtSize)source) : Make(source);
+            entries[source.Key] = entry = IsLarge(source) ? Painted((PictureAtSize)source) ?? Coarse((PictureAtSize)source) : Make(source);
         entry.LastUsed = frame;
         return (entry.Texture, entry.UvMin, entry.UvMax);
     }
 
     bool IsLarge(TextureSource source) => paintLargeAside && source is PictureAtSize picture && picture.Width * picture.Height > LargePicturePixels;
 
+    /// <summary>Vector art large enough to be slow to paint, which is worth keeping painted.</summary>
+    bool Keeps(TextureSource source) =>
+        kept is not null && source is PictureAtSize { Picture.Pixels: null } picture && picture.Width * picture.Height > LargePicturePixels;
+
+    /// <summary>A large picture as kept from an earlier start, sharp at once; none when it was never kept.</summary>
+    Entry? Painted(PictureAtSize source)
+    {
+        if (!Keeps(source) || kept!.Read(source) is not { } bitmap)
+            return null;
+        using (bitmap)
+            return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+    }
+
     /// <summary>A quick copy at a quarter of the size, shown until the sharp picture, painted on another thread, is ready.</summary>
     Entry Coarse(PictureAtSize source)
     {
-        sharpening[source.Key] = Task.Run(() => Rasteriser.Picture(source));
+        sharpening[source.Key] = Task.Run(() => Paint(source));
         using var bitmap = Rasteriser.Picture(source.Picture.At(source.Width / CoarseDivisor, source.Height / CoarseDivisor));
         return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
     }
@@ -174,7 +188,20 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside)
         }
     }
 
-    static SKBitmap Paint(TextureSource source) => source is TextPicture text ? Rasteriser.Text(text) : Rasteriser.Picture((PictureAtSize)source);
+    /// <summary>Paints lettering or a picture; a large picture is first looked for among those kept, and kept once painted.</summary>
+    SKBitmap Paint(TextureSource source)
+    {
+        if (source is TextPicture text)
+            return Rasteriser.Text(text);
+        var picture = (PictureAtSize)source;
+        if (!Keeps(picture))
+            return Rasteriser.Picture(picture);
+        if (kept!.Read(picture) is { } known)
+            return known;
+        var painted = Rasteriser.Picture(picture);
+        kept.Keep(picture, painted);
+        return painted;
+    }
 
     /// <summary>Small pictures go into an atlas page; lettering and large pictures get a texture of their own.</summary>
     Entry Store(TextureSource source, SKBitmap bitmap) =>

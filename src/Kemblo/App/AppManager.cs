@@ -388,6 +388,7 @@ public sealed class AppManager : Component, ITransitionHost
         }
         loader.Destroy();
         loaderAnim = null;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The loader is gone, {Launch.Seconds:F2} s after launch"));
     }
 
     public bool IsLoaderGone => loaderAnim is null || loaderAnim.IsDestroyed;

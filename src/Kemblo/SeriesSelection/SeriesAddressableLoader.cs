@@ -3,9 +3,10 @@ using Kemblo.Engine;
 namespace Kemblo;
 
 /// <summary>
-/// The series art of the carousel, loaded once at launch and kept for the life of the game: podium and title-card
-/// templates and background pictures, by catalogue address. Lookups never load; what is missing gives way to the
-/// fallback art, with a warning.
+/// The series art of the carousel, loaded once and kept for the life of the game: podium and title-card templates and
+/// background pictures, by catalogue address. At launch the templates are only checked and built at their first
+/// lookup, since each podium dresses a whole doll and the carousel is not on screen yet. Lookups load nothing else;
+/// what is missing gives way to the fallback art, with a warning.
 /// </summary>
 public sealed class SeriesAddressableLoader(ContentCatalogue catalogue)
 {
@@ -17,14 +18,16 @@ public sealed class SeriesAddressableLoader(ContentCatalogue catalogue)
 
     readonly Dictionary<string, Node> templates = new(StringComparer.Ordinal);
     readonly Dictionary<string, Picture> sprites = new(StringComparer.Ordinal);
+    readonly HashSet<string> onFirstUse = new(StringComparer.Ordinal);
 
     public static SeriesAddressableLoader Shared { get; } = new(ContentCatalogue.Shared);
 
     /// <summary>
     /// Loads the art of every record, each distinct address once, and reports exactly once: the completion when all
-    /// loaded, otherwise the failures joined by new lines.
+    /// loaded, otherwise the failures joined by new lines. With <paramref name="templatesOnFirstUse"/> a template that
+    /// the catalogue holds counts as loaded and is built at its first lookup.
     /// </summary>
-    public void PreloadAll(IEnumerable<SeriesSelectionInfo> records, Action? onComplete, Action<string>? onFail)
+    public void PreloadAll(IEnumerable<SeriesSelectionInfo> records, Action? onComplete, Action<string>? onFail, bool templatesOnFirstUse = false)
     {
         var all = records.ToList();
         var pictures = all.Select(record => (record.backgroundTexture ?? "") + PictureSuffix).Distinct(StringComparer.Ordinal).ToList();
@@ -58,6 +61,11 @@ public sealed class SeriesAddressableLoader(ContentCatalogue catalogue)
         {
             if (templates.ContainsKey(address))
                 Count();
+            else if (templatesOnFirstUse && catalogue.Contains(address))
+            {
+                onFirstUse.Add(address);
+                Count();
+            }
             else
                 LoadAsset<Node>(address, template => { templates[address] = template; Count(); }, error => { errors.Add(error); Count(); });
         }
@@ -77,7 +85,21 @@ public sealed class SeriesAddressableLoader(ContentCatalogue catalogue)
             onFail("Failed to load addressable: " + address);
     }
 
-    public Node? GetTemplate(string assetName, string fallbackName) => Lookup(templates, assetName, fallbackName, TemplateSuffix);
+    public Node? GetTemplate(string assetName, string fallbackName)
+    {
+        if (!BuildOnFirstUse(assetName))
+            BuildOnFirstUse(fallbackName);
+        return Lookup(templates, assetName, fallbackName, TemplateSuffix);
+    }
+
+    /// <summary>Builds a template left for its first lookup; true when the template is there.</summary>
+    bool BuildOnFirstUse(string? assetName)
+    {
+        var address = (assetName ?? "") + TemplateSuffix;
+        if (onFirstUse.Remove(address))
+            LoadAsset<Node>(address, template => templates[address] = template, Warn);
+        return templates.ContainsKey(address);
+    }
 
     public Picture? GetSprite(string assetName, string fallbackName) => Lookup(sprites, assetName, fallbackName, PictureSuffix);
 
@@ -89,6 +111,12 @@ public sealed class SeriesAddressableLoader(ContentCatalogue catalogue)
         var fallback = (fallbackName ?? "") + suffix;
         LogMissingAsset(address, fallback);
         return cache.GetValueOrDefault(fallback);
+    }
+
+    static void Warn(string text)
+    {
+        Log.Warning(text);
+        AppManager.CrashlyticsLog(text);
     }
 
     public static void LogMissingAsset(string missing, string fallback)

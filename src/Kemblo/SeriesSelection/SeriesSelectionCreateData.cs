@@ -72,7 +72,7 @@ public sealed class SeriesSelectionCreateData : Component
         });
     }
 
-    /// <summary>The launch flow's step: read the definitions, start loading their art without waiting for it, and go on.</summary>
+    /// <summary>The launch flow's step: read the definitions, load their pictures and leave their templates to the carousel's first look, and go on.</summary>
     public static void LoadForLaunch(Action then)
     {
         if (Instance is not { } holder)
@@ -86,7 +86,7 @@ public sealed class SeriesSelectionCreateData : Component
             {
                 Log.Warning(errors);
                 AppManager.CrashlyticsLog(errors);
-            });
+            }, templatesOnFirstUse: true);
             then();
         });
     }

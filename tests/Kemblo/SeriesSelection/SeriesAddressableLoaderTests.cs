@@ -64,6 +64,29 @@ public sealed class SeriesAddressableLoaderTests
         Assert.Null(loader.GetSprite("SeriesBackground_09", "SeriesBackground_07"));
     }
 
+    [Fact]
+    public void At_launch_templates_wait_for_their_first_lookup_and_are_built_once_a_missing_one_building_the_fallback()
+    {
+        _ = new TestWorld();
+        var content = new CountingCatalogue().With([.. ArtOf("01"), .. ArtOf("02"), "SeriesDollPodium_03.node"]);
+        var loader = new SeriesAddressableLoader(content.Catalogue);
+        var (completed, failures) = (0, new List<string>());
+
+        loader.PreloadAll([Record("01"), Record("02"), Record("04")], () => completed++, failures.Add, templatesOnFirstUse: true);
+
+        Assert.Equal(0, completed);
+        Assert.Equal([string.Join("\n", ((string[])["SeriesBackground_04.png", "SeriesDollPodium_04.node", "SeriesCanvas_04.node"]).Select(address => "Addressable key not found: " + address))], failures);
+        Assert.Equal(["SeriesBackground_01.png", "SeriesBackground_02.png"], content.Loads.Keys.Order());
+
+        Assert.Equal("SeriesDollPodium_02.node", loader.GetTemplate("SeriesDollPodium_02", "SeriesDollPodium_01")!.Name);
+        Assert.Equal("SeriesDollPodium_02.node", loader.GetTemplate("SeriesDollPodium_02", "SeriesDollPodium_01")!.Name);
+        Assert.False(content.Loads.ContainsKey("SeriesDollPodium_01.node"));
+        Assert.Equal("SeriesDollPodium_01.node", loader.GetTemplate("SeriesDollPodium_04", "SeriesDollPodium_01")!.Name);
+        Assert.Equal("SeriesDollPodium_01.node", loader.GetTemplate("SeriesDollPodium_03", "SeriesDollPodium_01")!.Name);
+        Assert.False(content.Loads.ContainsKey("SeriesDollPodium_03.node"));
+        Assert.All(content.Loads.Values, count => Assert.Equal(1, count));
+    }
+
     [Theory]
     [InlineData("../../etc/passwd")]
     [InlineData("/tmp/anything")]
