@@ -54,7 +54,8 @@ public sealed class SteadyFrameTests
             for (var i = 0; i < count; i++)
                 Benchmark.DrawnFrame(player);
         }
-        Frames(240);
+        // Steady play: past the first seconds, in which kept lists grow and the caches make their first sweeps.
+        Frames(900);
         var blinks = player.World.Find<Blinker>()!.Blinks;
         const int Measured = 240;
         var before = GC.GetAllocatedBytesForCurrentThread();
