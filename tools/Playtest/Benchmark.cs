@@ -36,6 +36,8 @@ static class Benchmark
         Console.WriteLine(FrameTimes.Heading);
         Console.WriteLine(floor.Row("floor (one picture)", floor.Median));
         FirstStart(options);
+        if (floor.BytesPerFrame > FrameTimes.MostBytesPerFrame)
+            overBudget.Add("floor");
         if (only.Count > 0)
             return Screens(options, only, floor.Median);
         SecondStart(options);
@@ -54,6 +56,7 @@ static class Benchmark
         var again = Floor(options);
         Console.WriteLine(again.Row("floor again, at the end", floor.Median));
         Console.WriteLine($"load average: {LoadAverage()}");
+        ReportBudget();
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
@@ -70,6 +73,7 @@ static class Benchmark
                 TimeScreen(player, name, floor);
             else
                 Console.WriteLine($"{name}: no such screen");
+        ReportBudget();
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
@@ -80,8 +84,17 @@ static class Benchmark
         UntilUncovered(player, drawn: false);
         ScreenOpeners.Open(player.World, name);
         UntilUncovered(player, drawn: true);
-        Console.WriteLine(Frames(player, Settle, Measured).Row(name, floor));
+        var times = Frames(player, Settle, Measured);
+        Console.WriteLine(times.Row(name, floor));
+        if (times.BytesPerFrame > FrameTimes.MostBytesPerFrame)
+            overBudget.Add(name);
     }
+
+    static readonly List<string> overBudget = [];
+
+    static void ReportBudget() => Console.WriteLine(overBudget.Count == 0
+        ? $"every screen allocates under {FrameTimes.MostBytesPerFrame} bytes a frame"
+        : $"over {FrameTimes.MostBytesPerFrame} bytes a frame: {string.Join(' ', overBudget)}");
 
     /// <summary>Frames until the cover that hides a change of screen is at rest again, and at least a few of them.</summary>
     public static void UntilUncovered(Player player, bool drawn)
@@ -103,23 +116,24 @@ static class Benchmark
     public static FrameTimes Frames(Player player, int settle, int measured)
     {
         var settling = new List<double>(settle);
+        // Timed by timestamps rather than a stopwatch made each frame, which the allocation count would take for the game's.
         for (var i = 0; i < settle; i++)
         {
-            var watch = Stopwatch.StartNew();
+            var start = Stopwatch.GetTimestamp();
             DrawnFrame(player);
-            settling.Add(watch.Elapsed.TotalMilliseconds);
+            settling.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var times = new List<double>(measured);
         var steps = new List<double>(measured);
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < measured; i++)
         {
-            var watch = Stopwatch.StartNew();
+            var start = Stopwatch.GetTimestamp();
             player.Frame();
-            steps.Add(watch.Elapsed.TotalMilliseconds);
+            steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             player.Game.Draw();
             player.Game.Renderer.Finish();
-            times.Add(watch.Elapsed.TotalMilliseconds);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return FrameTimes.Of(times, GC.GetTotalAllocatedBytes(precise: true) - before, steps, settling);
     }

@@ -9,6 +9,9 @@ sealed record FrameTimes(double Median, double P99, double Worst, int Long, doub
     /// <summary>A frame longer than this is a visible stall.</summary>
     public const double LongFrameMilliseconds = 50;
 
+    /// <summary>Steady play should allocate less than this a frame, so that the collector seldom has work to do.</summary>
+    public const long MostBytesPerFrame = 1024;
+
     /// <param name="milliseconds">The measured frames.</param>
     /// <param name="bytes">Bytes allocated over the measured frames.</param>
     /// <param name="steps">The game's step of each measured frame.</param>

@@ -19,7 +19,8 @@ public sealed class Clip(string name, bool loop = false)
     public float Length => MathF.Max(length, groupEnd);
 
     internal IReadOnlyList<Track> Tracks => tracks;
-    internal IReadOnlyList<ClipEvent> Events => events;
+    /// <summary>In order of time, and of declaration among events at one moment.</summary>
+    internal ListView<ClipEvent> Events => new(events);
 
     /// <summary>Starts the next group of steps after the present one, with an optional pause.</summary>
     public Clip Then(float pause = 0)
@@ -83,7 +84,10 @@ public sealed class Clip(string name, bool loop = false)
     /// <summary>Calls into a component on the animator's node, or above it, at this point of the clip.</summary>
     public Clip Call<T>(Action<T> act, float delay = 0) where T : class
     {
-        events.Add(new ClipEvent(groupStart + delay, node =>
+        var at = events.Count;
+        while (at > 0 && events[at - 1].Time > groupStart + delay)
+            at--;
+        events.Insert(at, new ClipEvent(groupStart + delay, node =>
         {
             if (node.GetComponentInParent<T>() is { } target)
                 act(target);

@@ -60,14 +60,14 @@ sealed class LayerRun(MachineLayer layer)
         var length = clip.Length;
         if (!clip.Loop || length <= 0)
         {
-            foreach (var clipEvent in clip.Events.OrderBy(each => each.Time))
+            foreach (var clipEvent in clip.Events)
                 if (clipEvent.Time > from && clipEvent.Time <= to || (from < 0 && clipEvent.Time == 0))
                     Fire(clipEvent, root);
             return;
         }
         var lap = Math.Max(0, (int)MathF.Floor(MathF.Max(from, 0) / length));
         for (; lap * length <= to; lap++)
-            foreach (var clipEvent in clip.Events.OrderBy(each => each.Time))
+            foreach (var clipEvent in clip.Events)
             {
                 var moment = lap * length + clipEvent.Time;
                 if (moment > from && moment <= to || (from < 0 && moment == 0))
@@ -99,7 +99,7 @@ sealed class LayerRun(MachineLayer layer)
                 continue;
             if (!targets.TryGetValue(track, out var target) || target.IsDestroyed)
             {
-                if (Track.Resolve(root, track.Path) is not { } found)
+                if (track.Resolve(root) is not { } found)
                     continue;
                 targets[track] = target = found;
             }

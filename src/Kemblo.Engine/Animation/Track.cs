@@ -4,6 +4,9 @@ namespace Kemblo.Engine;
 abstract class Track(string path, float start, float duration)
 {
     public string Path { get; } = path;
+
+    /// <summary>The names along the path, split once: a track whose node is missing looks again every frame.</summary>
+    readonly string[] names = path.Length == 0 ? [] : path.Split('/');
     public float Start { get; } = start;
     public float Duration { get; } = duration;
     public float End => Start + Duration;
@@ -14,12 +17,10 @@ abstract class Track(string path, float start, float duration)
     /// <summary>Sets the property at progress 0..1, blended with the present value by <paramref name="weight"/>.</summary>
     public abstract void Apply(Node target, float progress, object? captured, float weight);
 
-    public static Node? Resolve(Node root, string path)
+    public Node? Resolve(Node root)
     {
-        if (path.Length == 0)
-            return root;
         var node = root;
-        foreach (var name in path.Split('/'))
+        foreach (var name in names)
         {
             node = node.Find(name);
             if (node is null)

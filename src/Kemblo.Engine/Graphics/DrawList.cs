@@ -42,7 +42,7 @@ public sealed class DrawList
     readonly List<DrawBatch> batches = [];
     readonly Stack<DrawBatch> spare = [];
 
-    public IReadOnlyList<DrawBatch> Batches => batches;
+    public ListView<DrawBatch> Batches => new(batches);
 
     public PixelClip? Clip { get; set; }
 

@@ -33,7 +33,7 @@ sealed unsafe class MeshCache(GL gl)
     public void EndFrame()
     {
         frame++;
-        foreach (var (mesh, entry) in entries.ToArray())
+        foreach (var (mesh, entry) in entries)
             if (frame - entry.LastUsed > UnusedFramesBeforeFree)
             {
                 gl.DeleteVertexArray(entry.VertexArray);

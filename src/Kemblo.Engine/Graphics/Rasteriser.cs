@@ -56,12 +56,9 @@ static class Rasteriser
         {
             try
             {
-                using var svg = SKSvg.CreateFromSvg(picture.Svg);
-                if (svg.Picture is null)
-                    return;
                 var natural = picture.NaturalSize;
                 canvas.Scale(source.Width / natural.X, source.Height / natural.Y);
-                canvas.DrawPicture(svg.Picture);
+                SvgRecordings.Draw(canvas, picture);
             }
             catch (Exception exception)
             {

@@ -34,11 +34,18 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly List<GpuVertex> staging = [];
     readonly List<Run> runs = [];
     readonly List<Camera> screenCameras = [];
+    readonly List<Camera> targetCameras = [];
+    readonly List<Canvas> canvases = [];
+    readonly List<(float Depth, IWorldDrawable Drawable)> worldSprites = [];
+
     /// <summary>Surfaces of render targets, held weakly: a surface is freed once its target is gone.</summary>
     readonly List<(WeakReference<RenderTarget> Target, OffscreenTarget Surface, string TextureKey)> offscreen = [];
     readonly HashSet<OffscreenTarget> surfaces = [];
     OffscreenTarget? gameArea;
     long frame;
+
+    /// <summary>Made once, so that a camera keeping a picture of its models at rest makes no delegate each frame.</summary>
+    readonly Func<OffscreenTarget, OffscreenTarget> sameSizeAs;
 
     /// <param name="gl">The context to draw with.</param>
     /// <param name="paintLargeAside">
@@ -53,6 +60,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         textures = new TextureCache(gl, paintLargeAside, paintingsFolder is null ? null : new PaintedPictures(paintingsFolder));
         models = new ModelDrawer(gl, textures);
         stills = new StillScenery(models, color => Clear(color, true), Overlay);
+        sameSizeAs = surface => new OffscreenTarget(gl, surface.Width, surface.Height, Samples);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -75,26 +83,29 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             gameArea?.Dispose();
             gameArea = new OffscreenTarget(gl, Screen.Width, Screen.Height, Samples);
         }
-        foreach (var camera in world.Live<Camera>().Where(camera => camera is { EveryFrame: true, Target: not null }).OrderBy(camera => camera.Depth))
-            DrawInto(camera, camera.Target!, everyFrame: true);
-        gameArea.Bind();
+        // Cameras in order of depth, and of creation among equals.
+        targetCameras.Clear();
         screenCameras.Clear();
         foreach (var camera in world.Live<Camera>())
-            if (camera.Target is null)
-            {
-                // In order of depth, and of creation among equals.
-                var at = screenCameras.Count;
-                while (at > 0 && screenCameras[at - 1].Depth > camera.Depth)
-                    at--;
-                screenCameras.Insert(at, camera);
-            }
+            DrawOrder.Insert(camera.Target is null ? screenCameras : targetCameras, camera, ByDepth);
+        foreach (var camera in targetCameras)
+            if (camera.EveryFrame)
+                DrawInto(camera, camera.Target!, everyFrame: true);
+        gameArea.Bind();
         // A camera that clears to its colour wipes whatever the cameras beneath it drew, and the bars too.
-        var wiping = screenCameras.FindLastIndex(camera => camera.Clear == CameraClear.Colour);
+        var wiping = -1;
+        for (var i = 0; i < screenCameras.Count; i++)
+            if (screenCameras[i].Clear == CameraClear.Colour)
+                wiping = i;
         if (wiping < 0)
             Clear(Bars, true);
         for (var i = Math.Max(0, wiping); i < screenCameras.Count; i++)
             DrawCamera(world, screenCameras[i], gameArea, screenCameras[i].Clear == CameraClear.Colour ? screenCameras[i].Background : null, everyFrame: true);
-        foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera is null).OrderBy(canvas => canvas.SortOrder))
+        canvases.Clear();
+        foreach (var canvas in world.Live<Canvas>())
+            if (canvas.Camera is null)
+                DrawOrder.Insert(canvases, canvas, BySortOrder);
+        foreach (var canvas in canvases)
             DrawCanvas(canvas, Projection.Pixels(Screen.Width, Screen.Height));
         gameArea.Resolve();
         textures.EndFrame();
@@ -183,7 +194,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         var pass = ModelPass.Everything;
         var starts = clearTo is not null || camera.Clear == CameraClear.DepthOnly;
-        if (everyFrame && starts && stills.Begin(world, camera, surface, clearTo, () => new OffscreenTarget(gl, surface.Width, surface.Height, Samples)))
+        if (everyFrame && starts && stills.Begin(world, camera, surface, clearTo, sameSizeAs))
             pass = ModelPass.AllButSettledSolids;
         else if (clearTo is { } background)
             Clear(background, true);
@@ -192,10 +203,19 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         models.Draw(world, camera, pass);
         var viewProjection = camera.View * Projection.Of(camera);
         DrawWorldSprites(world, camera, viewProjection);
-        foreach (var canvas in world.Live<Canvas>().Where(canvas => canvas.Camera == camera).OrderBy(canvas => canvas.SortOrder).ThenByDescending(canvas => canvas.PlaneDistance))
-            if (camera.Sees(canvas.Node.Layer))
-                DrawCanvas(canvas, viewProjection);
+        canvases.Clear();
+        foreach (var canvas in world.Live<Canvas>())
+            if (canvas.Camera == camera && camera.Sees(canvas.Node.Layer))
+                DrawOrder.Insert(canvases, canvas, BySortOrderThenFarthest);
+        foreach (var canvas in canvases)
+            DrawCanvas(canvas, viewProjection);
     }
+
+    static readonly Comparison<Camera> ByDepth = static (a, b) => a.Depth.CompareTo(b.Depth);
+    static readonly Comparison<Canvas> BySortOrder = static (a, b) => a.SortOrder.CompareTo(b.SortOrder);
+    static readonly Comparison<Canvas> BySortOrderThenFarthest = static (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : b.PlaneDistance.CompareTo(a.PlaneDistance);
+    static readonly Comparison<(float Depth, IWorldDrawable Drawable)> FarthestFirst = static (a, b) => b.Depth.CompareTo(a.Depth);
 
     /// <summary>
     /// Sprites that stand in the world, farthest first, tested against the depth the models left so that a model in
@@ -205,8 +225,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         list.Clear();
         var view = camera.View;
-        foreach (var drawable in world.Live<IWorldDrawable>().Where(drawable => camera.Sees(drawable.Node.Layer))
-                     .OrderByDescending(drawable => Vector3.Transform(drawable.Node.WorldPosition, view).Z))
+        worldSprites.Clear();
+        foreach (var drawable in world.Live<IWorldDrawable>())
+            if (camera.Sees(drawable.Node.Layer))
+                DrawOrder.Insert(worldSprites, (Vector3.Transform(drawable.Node.WorldPosition, view).Z, drawable), FarthestFirst);
+        foreach (var (_, drawable) in worldSprites)
             drawable.Draw(list, camera);
         if (list.Batches.Count == 0)
             return;

@@ -57,7 +57,7 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> 
     /// few, and nothing was done.
     /// </summary>
     /// <param name="background">The colour the camera clears to, or none when it draws over what is there.</param>
-    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color? background, Func<OffscreenTarget> newPicture)
+    public bool Begin(World world, Camera camera, OffscreenTarget surface, Color? background, Func<OffscreenTarget, OffscreenTarget> newPicture)
     {
         settled.Clear();
         var corners = 0;
@@ -84,7 +84,7 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> 
         if (scenery.Picture is not { } picture || picture.Width != surface.Width || picture.Height != surface.Height)
         {
             scenery.Picture?.Dispose();
-            scenery.Picture = picture = newPicture();
+            scenery.Picture = picture = newPicture(surface);
             scenery.Drawn.Clear();
         }
         foreach (var (model, _) in settled)

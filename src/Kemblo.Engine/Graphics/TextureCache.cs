@@ -191,14 +191,18 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     /// Paints the pictures and lettering of a draw list that have no texture yet side by side on the processor's
     /// cores, then uploads them, so that a new screen's first frame does not paint them one after another.
     /// </summary>
-    public void Prepare(IReadOnlyList<DrawBatch> batches)
+    public void Prepare(ListView<DrawBatch> batches)
     {
         var unpainted = 0;
         foreach (var batch in batches)
             if (NeedsPainting(batch.Source) && ++unpainted >= 2)
                 break;
-        if (unpainted < 2)
-            return;
+        if (unpainted >= 2)
+            PaintTogether(batches);
+    }
+
+    void PaintTogether(ListView<DrawBatch> batches)
+    {
         var missing = batches.Select(batch => batch.Source).Where(NeedsPainting)
             .DistinctBy(source => source.Key).ToList();
         if (missing.Count < 2)

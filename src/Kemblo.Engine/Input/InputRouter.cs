@@ -14,6 +14,9 @@ public sealed class InputRouter(World world)
     const float DragThreshold = 0.015f;
 
     readonly Queue<RawInput> pending = new();
+
+    /// <summary>The frame's inputs, taken from the host's queue at once and kept from frame to frame.</summary>
+    readonly List<RawInput> taking = [];
     readonly Lock guard = new();
 
     public PointerEvent? Pointer { get; private set; }
@@ -43,13 +46,12 @@ public sealed class InputRouter(World world)
     internal void Dispatch()
     {
         BackPressed = false;
-        RawInput[] inputs;
         lock (guard)
         {
-            inputs = [.. pending];
+            taking.AddRange(pending);
             pending.Clear();
         }
-        foreach (var input in inputs)
+        foreach (var input in taking)
         {
             Position = input.Position;
             switch (input.Kind)
@@ -61,6 +63,7 @@ public sealed class InputRouter(World world)
                 case RawKind.Back: BackPressed = true; break;
             }
         }
+        taking.Clear();
     }
 
     void Down(Vector2 at)

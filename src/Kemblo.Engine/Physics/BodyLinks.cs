@@ -9,14 +9,23 @@ sealed class BodyLinks<TLink>(Func<Node, TLink> make, Action<TLink> remove) wher
 {
     readonly Dictionary<Node, TLink> byNode = [];
     readonly List<TLink> order = [];
+    readonly List<TLink> copy = [];
 
     public int Count => order.Count;
 
     /// <summary>The bodies in the order they came.</summary>
     public IReadOnlyList<TLink> All => order;
 
-    /// <summary>A copy of <see cref="All"/>, to walk while what it calls may add or drop a body.</summary>
-    public TLink[] Snapshot() => [.. order];
+    /// <summary>
+    /// A copy of <see cref="All"/>, to walk while what it calls may add or drop a body; one list serves every step, so
+    /// a step allocates nothing for it (a walk started inside another fails loudly rather than skipping bodies).
+    /// </summary>
+    public List<TLink> Snapshot()
+    {
+        copy.Clear();
+        copy.AddRange(order);
+        return copy;
+    }
 
     public TLink? Of(Node node) => byNode.GetValueOrDefault(node);
 

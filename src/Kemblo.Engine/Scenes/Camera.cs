@@ -36,7 +36,19 @@ public sealed class Camera : Component
     /// <summary>Draws into <see cref="Target"/> at every frame, before the screen's cameras, so that a canvas can show it live.</summary>
     public bool EveryFrame;
 
-    public static Camera? Main => World.Current?.Live<Camera>().Where(camera => camera.Node.Tag == MainTag).OrderBy(camera => camera.Depth).FirstOrDefault();
+    /// <summary>The shallowest camera tagged main, the first made among equals.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            if (World.Current is { } world)
+                foreach (var camera in world.Live<Camera>())
+                    if (camera.Node.Tag == MainTag && (main is null || camera.Depth < main.Depth))
+                        main = camera;
+            return main;
+        }
+    }
 
     public float Aspect => Target is { } target ? (float)target.Width / target.Height : Screen.Aspect;
 

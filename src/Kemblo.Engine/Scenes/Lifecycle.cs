@@ -69,19 +69,23 @@ static class Lifecycle
     {
         if (!node.ActiveInHierarchy)
             return;
-        foreach (var component in node.Components.ToArray())
-            if (node.ActiveInHierarchy)
-                Activate(component);
-        foreach (var child in node.Children.ToArray())
+        using (var components = new PooledCopy<Component>(node.Components))
+            foreach (var component in components.Items)
+                if (node.ActiveInHierarchy)
+                    Activate(component);
+        using var children = new PooledCopy<Node>(node.Children);
+        foreach (var child in children.Items)
             if (child.ActiveSelf && child.Parent == node)
                 ActivateTree(child);
     }
 
     static void DeactivateTree(Node node)
     {
-        foreach (var component in node.Components.ToArray())
-            Deactivate(component);
-        foreach (var child in node.Children.ToArray())
+        using (var components = new PooledCopy<Component>(node.Components))
+            foreach (var component in components.Items)
+                Deactivate(component);
+        using var children = new PooledCopy<Node>(node.Children);
+        foreach (var child in children.Items)
             if (child.ActiveSelf)
                 DeactivateTree(child);
     }

@@ -31,8 +31,8 @@ public sealed class Node
     public RectLayout? Rect { get; private set; }
 
     public Node? Parent => parent;
-    public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Node> Children => new(children);
+    public ListView<Component> Components => new(components);
     public int SiblingIndex => parent?.children.IndexOf(this) ?? World?.RootIndex(this) ?? 0;
 
     /// <summary>The world this node lives in: set on the roots of loaded scenes.</summary>
@@ -143,7 +143,15 @@ public sealed class Node
     public IEnumerable<T> GetComponents<T>() where T : class => components.OfType<T>();
 
     /// <summary>The first component of kind T on this node or below it, inactive nodes included, in pre-order.</summary>
-    public T? GetComponentInChildren<T>() where T : class => Descendants().Select(node => node.GetComponent<T>()).FirstOrDefault(found => found is not null);
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        if (GetComponent<T>() is { } own)
+            return own;
+        foreach (var child in children)
+            if (child.GetComponentInChildren<T>() is { } found)
+                return found;
+        return null;
+    }
 
     /// <summary>The first component of kind T on this node or its nearest ancestor that has one.</summary>
     public T? GetComponentInParent<T>() where T : class

@@ -18,6 +18,7 @@ public sealed class World
     readonly List<IAnimated> animating = [];
     readonly List<ILayoutStep> layingOut = [];
     readonly List<Action> running = [];
+    readonly List<Routine> ticking = [];
     PhysicsWorld? physics;
     PhysicsWorld3D? physics3D;
 
@@ -74,7 +75,7 @@ public sealed class World
 
     internal IEnumerable<Component> LiveComponents => live.Where(component => component.Live);
 
-    public IEnumerable<T> Live<T>() where T : class => live.Where(component => component.Live).OfType<T>();
+    public LiveComponents<T> Live<T>() where T : class => new(live);
 
     public void OnPhase(FramePhase phase, Action step)
     {
@@ -151,13 +152,22 @@ public sealed class World
     /// <summary>Depth-first search by name over every loaded scene, inactive nodes included.</summary>
     public Node? Find(string name)
     {
-        foreach (var root in Roots)
-            if (root.Find(name) is { } found)
-                return found;
+        foreach (var scene in scenes)
+            foreach (var root in scene.Roots)
+                if (root.Find(name) is { } found)
+                    return found;
         return null;
     }
 
-    public T? Find<T>() where T : class => Roots.SelectMany(root => root.Descendants()).Select(node => node.GetComponent<T>()).FirstOrDefault(found => found is not null);
+    /// <summary>The first component of kind T over every loaded scene, inactive nodes included, in pre-order.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (var scene in scenes)
+            foreach (var root in scene.Roots)
+                if (root.GetComponentInChildren<T>() is { } found)
+                    return found;
+        return null;
+    }
 
     public void Step()
     {
@@ -223,9 +233,12 @@ public sealed class World
 
     void TickRoutines()
     {
-        foreach (var routine in Routines.ToArray())
+        // A routine may start or stop others as it runs, so the frame walks a copy kept for the purpose.
+        ticking.AddRange(Routines);
+        foreach (var routine in ticking)
             routine.Tick();
-        Routines.RemoveAll(routine => routine.IsDone);
+        ticking.Clear();
+        Routines.RemoveAll(static routine => routine.IsDone);
     }
 
     void FinishDestruction()

@@ -117,8 +117,8 @@ public sealed class DollRotator : Component
     void Turn()
     {
         FollowTip();
-        var fingers = new[] { finger, demoFinger }.OfType<TurntableFinger>().ToList();
-        if (fingers is [{ BeganOverUi: false } only])
+        // One finger turns the doll, the player's or the tip's pretend one; two at once do nothing.
+        if ((finger is null ? demoFinger : demoFinger is null ? finger : null) is { BeganOverUi: false } only)
             Drag(only);
         Ease();
     }

@@ -25,14 +25,21 @@ public sealed class StoreLayout : Component
         if (column?.Node.Rect is not { } rect)
             return;
         var view = column.Node.Parent?.Rect?.Size.Y ?? 0;
-        var shown = column.Node.Children.Where(child => child.ActiveSelf && child.Rect is not null).ToList();
-        if (shown.FirstOrDefault() is { } first && view > 0)
+        var total = 0f;
+        var shown = 0;
+        foreach (var child in column.Node.Children)
         {
-            var room = view - 2 * column.Spacing - TitleRise;
-            var scale = Math.Clamp(room / first.Rect!.Size.Y, 0.5f, 1);
-            first.LocalScale = new Vector3(scale, scale, 1);
+            if (!child.ActiveSelf || child.Rect is null)
+                continue;
+            if (shown++ == 0 && view > 0)
+            {
+                var room = view - 2 * column.Spacing - TitleRise;
+                var scale = Math.Clamp(room / child.Rect.Size.Y, 0.5f, 1);
+                child.LocalScale = new Vector3(scale, scale, 1);
+            }
+            total += child.Rect.Size.Y * child.LocalScale.Y;
         }
-        var total = shown.Sum(child => child.Rect!.Size.Y * child.LocalScale.Y) + column.Spacing * Math.Max(0, shown.Count - 1);
+        total += column.Spacing * Math.Max(0, shown - 1);
         var height = MathF.Max(total + 2 * column.Spacing + ChallengeRoom, view);
         rect.SetSize(new Vector2(rect.Size.X, height));
         var free = height - total;

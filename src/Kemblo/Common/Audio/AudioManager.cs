@@ -109,7 +109,7 @@ public sealed class AudioManager : Component
         }
         if (sound.Limit >= 0 && CountPlaying(sound) >= sound.Limit)
             return null;
-        var source = sources.FirstOrDefault(candidate => !candidate.IsPlaying);
+        var source = FreeSource();
         if (source is null)
         {
             Log.Warning("No available sources to play audio clip: " + name);
@@ -172,7 +172,23 @@ public sealed class AudioManager : Component
             source.Volume = volume;
     }
 
-    int CountPlaying(ManagedAudioClip sound) => sources.Count(source => source.IsPlaying && sound.IsInSource(source));
+    // By index, as a sound played on every bounce of a game should cost no garbage.
+    int CountPlaying(ManagedAudioClip sound)
+    {
+        var playing = 0;
+        for (var i = 0; i < sources.Count; i++)
+            if (sources[i].IsPlaying && sound.IsInSource(sources[i]))
+                playing++;
+        return playing;
+    }
+
+    AudioSource? FreeSource()
+    {
+        for (var i = 0; i < sources.Count; i++)
+            if (!sources[i].IsPlaying)
+                return sources[i];
+        return null;
+    }
 
     /// <summary>Puts each variant in its sound's options; the list is rebuilt whole, as the sounds may be shared.</summary>
     void LinkVariants()

@@ -43,8 +43,10 @@ public abstract class ResizerBase : Component
 
     static void FixDue()
     {
-        foreach (var resizer in allResizers.ToArray())
+        // By index: a fit may make or destroy fitters, and the frame should not copy the list for it.
+        for (var i = 0; i < allResizers.Count; i++)
         {
+            var resizer = allResizers[i];
             if (!resizer.needFix || !resizer.IsActiveAndEnabled)
                 continue;
             resizer.needFix = false;

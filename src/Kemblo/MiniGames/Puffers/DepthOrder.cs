@@ -13,13 +13,23 @@ public sealed class DepthOrder : Component
 
     protected override void OnLateUpdate()
     {
+        // Put in order as they are gathered, equals keeping their place, in a list kept from frame to frame.
         order.Clear();
-        order.AddRange(Node.Children);
-        var sorted = order.OrderByDescending(child => child.LocalPosition.Z).ThenBy(Rank).ToList();
-        for (var i = 0; i < sorted.Count; i++)
-            if (Node.Children[i] != sorted[i])
-                sorted[i].SetSiblingIndex(i);
+        foreach (var child in Node.Children)
+        {
+            var at = order.Count;
+            while (at > 0 && ComesAfter(order[at - 1], child))
+                at--;
+            order.Insert(at, child);
+        }
+        for (var i = 0; i < order.Count; i++)
+            if (Node.Children[i] != order[i])
+                order[i].SetSiblingIndex(i);
     }
+
+    static bool ComesAfter(Node child, Node other) => child.LocalPosition.Z != other.LocalPosition.Z
+        ? child.LocalPosition.Z < other.LocalPosition.Z
+        : Rank(child) > Rank(other);
 
     static int Rank(Node child) => child.GetComponent<PufferBall>() switch
     {
