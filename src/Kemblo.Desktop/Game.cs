@@ -16,6 +16,7 @@ sealed class Game : IDisposable
     public const string PaintingsFolderName = "Paintings";
 
     readonly StreamWriter log;
+    readonly NativeHeap nativeHeap;
 
     Game(GameOptions options, DataFolder data, bool visible, SceneLibrary library, string firstScene)
     {
@@ -46,6 +47,7 @@ sealed class Game : IDisposable
         ExternalLinks.Opener = links.Open;
         Tessaryn.SDK.OutsideServices.Links = links;
         NativeShare.Chooser = new StandInShareChooser(visible ? StandInKeeping.PicturesFolder : data.PathOf(StandInKeeping.FolderName));
+        nativeHeap = new NativeHeap(World);
         World.LoadSceneNow(firstScene);
     }
 
@@ -63,6 +65,7 @@ sealed class Game : IDisposable
     public void Step()
     {
         World.Step();
+        nativeHeap.AfterStep();
         if (Audio is null)
             Mixer.Main.Pump(Clock.FrameStep);
     }
@@ -74,6 +77,7 @@ sealed class Game : IDisposable
     /// <exception cref="StartupException">The data folder or the window cannot be had; the message is one line.</exception>
     public static Game Start(GameOptions options, bool visible, SceneLibrary? library = null, string firstScene = SceneNames.AppBasics)
     {
+        NativeHeap.Configure();
         Renderer.WarmUp();
         DataFolder data;
         try

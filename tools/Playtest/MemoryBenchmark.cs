@@ -5,8 +5,8 @@ namespace Playtest;
 
 /// <summary>
 /// The memory of a player who owns every doll: after the gallery, then over many changes of screen (each screen of
-/// <c>open</c> in turn and home again, a few drawn frames on each), the managed heap and the working set after the
-/// first changes and after the last, so that growth shows.
+/// <c>open</c> in turn and home again, a few drawn frames on each), the managed heap, the pictures and surfaces held on
+/// the graphics side and the working set after the first changes and after the last, so that growth shows.
 /// </summary>
 static class MemoryBenchmark
 {
@@ -26,7 +26,7 @@ static class MemoryBenchmark
         Benchmark.UntilUncovered(player, drawn: true);
         for (var frame = 0; frame < 60; frame++)
             Benchmark.DrawnFrame(player);
-        Console.WriteLine($"every doll owned ({catalogue.AllBoxes.Count(box => box.HasDoll && !box.IsLocked)} dolls), gallery: {Sizes()}");
+        Console.WriteLine($"every doll owned ({catalogue.AllBoxes.Count(box => box.HasDoll && !box.IsLocked)} dolls), gallery: {Sizes(player)}");
         var screens = ScreenOpeners.Names.Except(NotScreens).ToList();
         var warm = "";
         for (var change = 0; change < Changes; change++)
@@ -36,17 +36,17 @@ static class MemoryBenchmark
             for (var frame = 0; frame < DrawnOnEach; frame++)
                 Benchmark.DrawnFrame(player);
             if (change + 1 == WarmChanges)
-                warm = Sizes();
+                warm = Sizes(player);
         }
         Console.WriteLine($"after {WarmChanges} changes of screen: {warm}");
-        Console.WriteLine($"after {Changes} changes of screen: {Sizes()}");
+        Console.WriteLine($"after {Changes} changes of screen: {Sizes(player)}");
         Console.WriteLine($"peak memory, every doll owned: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
     }
 
-    static string Sizes()
+    static string Sizes(Player player)
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024);
         using var self = Process.GetCurrentProcess();
-        return $"managed heap {heap} MB, working set {self.WorkingSet64 / (1024 * 1024)} MB";
+        return $"managed heap {heap} MB, pictures and surfaces {player.Game.Renderer.HeldBytes / (1024 * 1024)} MB, working set {self.WorkingSet64 / (1024 * 1024)} MB";
     }
 }

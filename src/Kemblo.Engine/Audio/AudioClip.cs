@@ -1,8 +1,9 @@
 namespace Kemblo.Engine.Audio;
 
 /// <summary>
-/// A named piece of stereo sound. Samples are kept as 16-bit to halve the memory of the music; a deferred clip knows its
-/// length at once and renders its samples on a background thread the first time it is prepared.
+/// A named piece of stereo sound. Samples are kept as 16-bit to halve the memory of the music, and once only when both
+/// sides are the same; a deferred clip knows its length at once and renders its samples on a background thread the
+/// first time it is prepared.
 /// </summary>
 public sealed class AudioClip
 {
@@ -31,8 +32,11 @@ public sealed class AudioClip
 
     public bool IsLoaded => samples != null;
 
-    /// <summary>Bytes held by the samples once loaded.</summary>
-    public long MemoryBytes => (long)Frames * AudioFormat.Channels * sizeof(short);
+    /// <summary>Bytes held by the samples once loaded (before, as much as stereo would take).</summary>
+    public long MemoryBytes => (samples?.Length ?? (long)Frames * AudioFormat.Channels) * sizeof(short);
+
+    /// <summary>Whether the loaded samples are kept once for both sides.</summary>
+    public bool IsMono => samples is { } data && Frames > 0 && data.Length == Frames;
 
     /// <summary>A clip from interleaved stereo samples in -1..1.</summary>
     public static AudioClip FromSamples(string name, ReadOnlySpan<float> interleaved) =>
@@ -52,6 +56,21 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>
+    /// Lets go of a deferred clip's samples, to be rendered again when next prepared; a clip made from samples, or one
+    /// still rendering, keeps them.
+    /// </summary>
+    public void Unload()
+    {
+        lock (gate)
+        {
+            if (render is null || loading is { IsCompleted: false })
+                return;
+            samples = null;
+            loading = null;
+        }
+    }
+
     /// <summary>Waits until the samples are in, rendering them now if nothing has started yet.</summary>
     public void Load() => Prepare().GetAwaiter().GetResult();
 
@@ -61,9 +80,10 @@ public sealed class AudioClip
         var data = samples;
         if (data == null)
             return [];
-        var result = new float[data.Length];
-        for (var i = 0; i < data.Length; i++)
-            result[i] = data[i] / FullScale;
+        var result = new float[Frames * AudioFormat.Channels];
+        var stride = result.Length / Math.Max(1, data.Length);
+        for (var i = 0; i < result.Length; i++)
+            result[i] = data[i / stride] / FullScale;
         return result;
     }
 
@@ -81,6 +101,11 @@ public sealed class AudioClip
         if (next >= Frames)
             next = loop ? 0 : index;
         var fraction = (float)(position - index);
+        if (data.Length == Frames)
+        {
+            left = right = (data[index] + (data[next] - data[index]) * fraction) / FullScale;
+            return;
+        }
         var a = index * 2;
         var b = next * 2;
         left = (data[a] + (data[b] - data[a]) * fraction) / FullScale;
@@ -95,11 +120,23 @@ public sealed class AudioClip
         samples = Quantise(rendered);
     }
 
+    /// <summary>16-bit samples: once a frame when every frame's two sides are the same, else interleaved.</summary>
     static short[] Quantise(ReadOnlySpan<float> interleaved)
     {
-        var result = new short[interleaved.Length];
-        for (var i = 0; i < interleaved.Length; i++)
-            result[i] = (short)Math.Round(Math.Clamp(interleaved[i], -1f, 1f) * FullScale);
+        var stride = SameBothSides(interleaved) ? AudioFormat.Channels : 1;
+        var result = new short[interleaved.Length / stride];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = (short)Math.Round(Math.Clamp(interleaved[i * stride], -1f, 1f) * FullScale);
         return result;
+    }
+
+    static bool SameBothSides(ReadOnlySpan<float> interleaved)
+    {
+        if (interleaved.Length == 0)
+            return false;
+        for (var i = 0; i + 1 < interleaved.Length; i += AudioFormat.Channels)
+            if (interleaved[i] != interleaved[i + 1])
+                return false;
+        return true;
     }
 }

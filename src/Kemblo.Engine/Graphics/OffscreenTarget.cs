@@ -9,12 +9,12 @@ namespace Kemblo.Engine;
 sealed unsafe class OffscreenTarget : IDisposable
 {
     readonly GL gl;
-    readonly uint multisampled, colour, depth, resolved;
+    readonly uint multisampled, colour, depth, resolved, samples;
 
     public OffscreenTarget(GL gl, int width, int height, uint samples)
     {
         this.gl = gl;
-        (Width, Height) = (width, height);
+        (Width, Height, this.samples) = (width, height, samples);
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -31,6 +31,9 @@ sealed unsafe class OffscreenTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The resolved picture and, for each sample, a colour and a depth of four bytes.</summary>
+    public long Bytes => (long)Width * Height * 4 * (1 + 2 * samples);
 
     /// <summary>The resolved picture.</summary>
     public uint Texture { get; }

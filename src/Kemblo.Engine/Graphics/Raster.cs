@@ -11,21 +11,76 @@ public sealed class Raster : TextureSource
 {
     static long made;
 
+    /// <summary>Halvings of a picture kept apart for showing it small; past this the picture is tiny anyway.</summary>
+    const int MostHalvings = 6;
+
+    byte[]? pixels;
+    RasterReduction?[]? reductions;
+    readonly WeakReference<byte[]?> letGo = new(null);
+    readonly string? file;
+
     /// <param name="pixels">Premultiplied RGBA rows, top row first, <paramref name="width"/> x <paramref name="height"/> x 4 bytes.</param>
     public Raster(int width, int height, byte[] pixels, bool transparent = true)
     {
         if (width <= 0 || height <= 0 || pixels.Length != width * height * 4)
             throw new ArgumentException($"{pixels.Length} bytes are no {width} x {height} picture", nameof(pixels));
-        (Width, Height, Pixels, Transparent) = (width, height, pixels, transparent);
+        (Width, Height, this.pixels, Transparent) = (width, height, pixels, transparent);
         Key = "raster:" + Interlocked.Increment(ref made);
     }
+
+    Raster(Raster decoded, string file)
+        : this(decoded.Width, decoded.Height, decoded.pixels!, decoded.Transparent) => this.file = file;
 
     public int Width { get; }
     public int Height { get; }
     public bool Transparent { get; }
 
-    /// <summary>Premultiplied RGBA rows, top row first.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Premultiplied RGBA rows, top row first; a picture read again from its file when it was let go.</summary>
+    public byte[] Pixels => pixels ?? (letGo.TryGetTarget(out var kept) ? kept : Reread());
+
+    /// <summary>
+    /// What to draw the picture from when it is shown at a pixel size: itself, or a copy halved as often as still leaves
+    /// it at least that size, which is all the graphics side samples from at that size.
+    /// </summary>
+    public TextureSource ShownAt(int width, int height)
+    {
+        var halvings = 0;
+        while (halvings < MostHalvings && Width >> (halvings + 1) >= width && Height >> (halvings + 1) >= height)
+            halvings++;
+        if (halvings == 0)
+            return this;
+        reductions ??= new RasterReduction?[MostHalvings];
+        return reductions[halvings - 1] ??= new RasterReduction(this, halvings);
+    }
+
+    /// <summary>Whether the pixels can be let go once they are on the graphics side, as they can be read again from the file.</summary>
+    public bool Rereadable => file is not null;
+
+    /// <summary>Keeps the pixels only while something else holds them; a later use reads the file again.</summary>
+    public void LetGoOfPixels()
+    {
+        if (file is null || pixels is null)
+            return;
+        letGo.SetTarget(pixels);
+        pixels = null;
+    }
+
+    byte[] Reread()
+    {
+        byte[] again;
+        try
+        {
+            var decoded = Read(file!);
+            again = decoded.Width == Width && decoded.Height == Height ? decoded.pixels! : new byte[Width * Height * 4];
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The picture {file} cannot be read again: {failure.Message}");
+            again = new byte[Width * Height * 4];
+        }
+        letGo.SetTarget(again);
+        return again;
+    }
 
     public float Aspect => (float)Width / Height;
 
@@ -54,6 +109,11 @@ public sealed class Raster : TextureSource
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="InvalidDataException">The file is no readable picture.</exception>
     public static Raster Read(string path) => Decode(File.ReadAllBytes(path));
+
+    /// <summary>A PNG or JPEG file whose pixels may be let go once shown, and read from the file again when needed.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="InvalidDataException">The file is no readable picture.</exception>
+    public static Raster ReadRereadable(string path) => new(Read(path), path);
 
     /// <summary>PNG bytes, with the alpha channel when the picture is transparent.</summary>
     public byte[] EncodePng() => PixelCodec.Encode(Width, Height, Pixels, Transparent, SKEncodedImageFormat.Png, 100);

@@ -37,8 +37,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly List<Camera> targetCameras = [];
     readonly List<Canvas> canvases = [];
     readonly List<(float Depth, IWorldDrawable Drawable)> worldSprites = [];
-    readonly Dictionary<RenderTarget, OffscreenTarget> offscreen = [];
+
+    /// <summary>Surfaces of render targets, held weakly: a surface is freed once its target is gone.</summary>
+    readonly List<(WeakReference<RenderTarget> Target, OffscreenTarget Surface, string TextureKey)> offscreen = [];
+    readonly HashSet<OffscreenTarget> surfaces = [];
     OffscreenTarget? gameArea;
+    long frame;
 
     /// <summary>Made once, so that a camera keeping a picture of its models at rest makes no delegate each frame.</summary>
     readonly Func<OffscreenTarget, OffscreenTarget> sameSizeAs;
@@ -107,6 +111,27 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         textures.EndFrame();
         models.EndFrame();
         stills.EndFrame();
+        if (++frame % SweepTargetsEveryFrames == 0)
+            FreeOrphanedSurfaces();
+    }
+
+    const int SweepTargetsEveryFrames = 60;
+
+    /// <summary>Bytes held on the graphics side: pictures, atlas pages, the multisampled surfaces drawn into and the kept pictures of still scenery.</summary>
+    public long HeldBytes => textures.HeldBytes + (gameArea?.Bytes ?? 0) + offscreen.Sum(held => held.Surface.Bytes) + stills.HeldBytes;
+
+    void FreeOrphanedSurfaces()
+    {
+        for (var i = offscreen.Count - 1; i >= 0; i--)
+        {
+            var (target, surface, key) = offscreen[i];
+            if (target.TryGetTarget(out _))
+                continue;
+            textures.Forget(key);
+            surface.Dispose();
+            surfaces.Remove(surface);
+            offscreen.RemoveAt(i);
+        }
     }
 
     /// <summary>Waits until the drawing asked for so far is done, so that a frame can be timed whole.</summary>
@@ -139,10 +164,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>Draws a camera into its own multisampled surface, left on the GPU for canvases to show.</summary>
     OffscreenTarget DrawInto(Camera camera, RenderTarget target, bool everyFrame)
     {
-        if (!offscreen.TryGetValue(target, out var surface))
+        // A target may outlive the renderer that first drew it (a game closed and another started): its surface is this renderer's own or made anew.
+        if (target.Handle is not OffscreenTarget surface || !surfaces.Contains(surface))
         {
-            offscreen[target] = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
-            target.Handle = surface;
+            target.Handle = surface = new OffscreenTarget(gl, target.Width, target.Height, Samples);
+            offscreen.Add((new WeakReference<RenderTarget>(target), surface, new TargetTexture(target).Key));
+            surfaces.Add(surface);
         }
         surface.Bind();
         var background = target.Transparent ? Color.Clear : camera.Background;
@@ -157,8 +184,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public void Dispose()
     {
         gameArea?.Dispose();
-        foreach (var surface in offscreen.Values)
-            surface.Dispose();
+        foreach (var held in offscreen)
+            held.Surface.Dispose();
     }
 
     /// <param name="clearTo">The colour the camera's picture starts from, or none when it draws over what is there.</param>

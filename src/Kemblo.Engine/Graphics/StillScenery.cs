@@ -110,6 +110,9 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> 
         return true;
     }
 
+    /// <summary>Bytes held by the kept pictures.</summary>
+    public long HeldBytes => kept.Values.Sum(scenery => scenery.Picture?.Bytes ?? 0);
+
     /// <summary>Forgets models and cameras no longer drawn, and frees their pictures.</summary>
     public void EndFrame()
     {

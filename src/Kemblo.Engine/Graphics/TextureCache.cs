@@ -22,8 +22,20 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     const int LargePicturePixels = 640 * 640;
     const int CoarseDivisor = 4;
 
-    sealed record Entry(uint Texture, Vector2 UvMin, Vector2 UvMax, bool Owned)
+    /// <summary>Atlas pages kept at most, unless every one is in use in the frame; the least used one is packed anew.</summary>
+    const int MostPages = 3;
+
+    sealed record Entry(uint Texture, Vector2 UvMin, Vector2 UvMax, bool Owned, long Bytes = 0, AtlasPage? Page = null)
     {
+        public long LastUsed { get; set; }
+    }
+
+    /// <summary>An atlas page, with a white spot of its own so that flat colour can be drawn without leaving it.</summary>
+    sealed class AtlasPage
+    {
+        public Atlas Packer { get; set; } = new(PageSize);
+        public uint Texture { get; set; }
+        public Vector2 White { get; set; }
         public long LastUsed { get; set; }
     }
 
@@ -32,12 +44,9 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     readonly List<string> unused = [];
     readonly List<(string, int)> unusedDecals = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
-    /// <summary>An atlas page, with a white spot of its own so that flat colour can be drawn without leaving it.</summary>
-    sealed record Page(Atlas Packer, uint Texture, Vector2 White);
-
     const int WhiteSpot = 4;
 
-    readonly List<Page> pages = [];
+    readonly List<AtlasPage> pages = [];
     uint white;
     long frame;
 
@@ -48,6 +57,8 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
         if (!entries.TryGetValue(source.Key, out var entry))
             entries[source.Key] = entry = IsLarge(source) ? Painted((PictureAtSize)source) ?? Coarse((PictureAtSize)source) : Make(source);
         entry.LastUsed = frame;
+        if (entry.Page is { } page)
+            page.LastUsed = frame;
         return (entry.Texture, entry.UvMin, entry.UvMax);
     }
 
@@ -71,7 +82,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     {
         sharpening[source.Key] = Task.Run(() => Paint(source));
         using var bitmap = Rasteriser.Picture(source.Picture.At(source.Width / CoarseDivisor, source.Height / CoarseDivisor));
-        return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+        return new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height));
     }
 
     void Sharpen(string key, Task<SKBitmap> painting)
@@ -80,7 +91,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
         using var bitmap = painting.Result;
         if (entries.Remove(key, out var coarse))
             gl.DeleteTexture(coarse.Texture);
-        entries[key] = new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+        entries[key] = new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height));
     }
 
     /// <summary>
@@ -92,7 +103,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
         if (!decals.TryGetValue((picture.Key, size), out var entry))
         {
             using var bitmap = Rasteriser.Picture(picture.At(size, size));
-            decals[(picture.Key, size)] = entry = new Entry(UploadDecal(bitmap), Vector2.Zero, Vector2.One, true);
+            decals[(picture.Key, size)] = entry = new Entry(UploadDecal(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height, mipmapped: true));
         }
         entry.LastUsed = frame;
         return entry.Texture;
@@ -109,7 +120,7 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
         return texture;
     }
 
-    /// <summary>Frees the own textures that no frame has used lately.</summary>
+    /// <summary>Frees the own textures, the decals and the atlas pages that no frame has used lately.</summary>
     public void EndFrame()
     {
         frame++;
@@ -124,6 +135,13 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
             entries.Remove(key);
         }
         unused.Clear();
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (frame - pages[i].LastUsed > UnusedFramesBeforeFree)
+            {
+                Empty(pages[i]);
+                gl.DeleteTexture(pages[i].Texture);
+                pages.RemoveAt(i);
+            }
         foreach (var (key, entry) in decals)
             if (frame - entry.LastUsed > UnusedFramesBeforeFree)
                 unusedDecals.Add(key);
@@ -134,6 +152,34 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
         }
         unusedDecals.Clear();
     }
+
+    /// <summary>Forgets every picture packed into the page; they are painted again when next drawn.</summary>
+    void Empty(AtlasPage page)
+    {
+        foreach (var (key, entry) in entries)
+            if (entry.Page == page)
+                unused.Add(key);
+        foreach (var key in unused)
+            entries.Remove(key);
+        unused.Clear();
+    }
+
+    /// <summary>Bytes of texture memory held: the textures of its own, the decals and the atlas pages.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var held = pages.Count * BytesOf(PageSize, PageSize);
+            foreach (var entry in entries.Values)
+                held += entry.Bytes;
+            foreach (var entry in decals.Values)
+                held += entry.Bytes;
+            return held;
+        }
+    }
+
+    /// <summary>Four bytes a pixel, and a third more for the smaller copies of a mipmapped texture.</summary>
+    static long BytesOf(int width, int height, bool mipmapped = false) => (long)width * height * 4 * (mipmapped ? 4 : 3) / 3;
 
     public void Forget(string key)
     {
@@ -180,7 +226,10 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
                 using (var bitmap = Paint(source))
                     return Store(source, bitmap);
             case Raster raster:
-                return new Entry(Upload(raster), Vector2.Zero, Vector2.One, true);
+                return new Entry(Upload(raster), Vector2.Zero, Vector2.One, true, BytesOf(raster.Width, raster.Height, mipmapped: true));
+            case RasterReduction reduction:
+                return new Entry(Upload(reduction.Raster, reduction.Pixels(), reduction.Width, reduction.Height), Vector2.Zero, Vector2.One, true,
+                    BytesOf(reduction.Width, reduction.Height, mipmapped: true));
             case TargetTexture target when target.Target.Handle is OffscreenTarget offscreen:
                 return new Entry(offscreen.Texture, new(0, 1), new(1, 0), false);
             default:
@@ -207,15 +256,23 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     Entry Store(TextureSource source, SKBitmap bitmap) =>
         source is PictureAtSize && bitmap.Width <= AtlasLimit && bitmap.Height <= AtlasLimit
             ? Pack(bitmap)
-            : new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true);
+            : new Entry(Upload(bitmap), Vector2.Zero, Vector2.One, true, BytesOf(bitmap.Width, bitmap.Height));
 
     Entry Pack(SKBitmap bitmap)
     {
-        foreach (var (packer, texture, _) in pages)
-            if (packer.Place(bitmap.Width, bitmap.Height) is { } spot)
-                return Write(texture, packer, spot, bitmap);
-        var page = NewPage();
-        return Write(page.Texture, page.Packer, page.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
+        foreach (var page in pages)
+            if (page.Packer.Place(bitmap.Width, bitmap.Height) is { } spot)
+                return Write(page, spot, bitmap);
+        var fresh = pages.Count < MostPages ? null : pages.Where(page => page.LastUsed < frame).MinBy(page => page.LastUsed);
+        if (fresh is null)
+            pages.Add(fresh = new AtlasPage());
+        else
+        {
+            Empty(fresh);
+            gl.DeleteTexture(fresh.Texture);
+        }
+        Clean(fresh);
+        return Write(fresh, fresh.Packer.Place(bitmap.Width, bitmap.Height)!.Value, bitmap);
     }
 
     /// <summary>Where flat colour can be drawn from an atlas page, if the texture is one: a spot of white at its corner.</summary>
@@ -227,25 +284,25 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
         return null;
     }
 
-    Page NewPage()
+    /// <summary>A page's texture anew, empty but for its spot of white.</summary>
+    void Clean(AtlasPage page)
     {
-        var packer = new Atlas(PageSize);
-        var texture = Allocate(PageSize, PageSize);
-        var (x, y) = packer.Place(WhiteSpot, WhiteSpot)!.Value;
+        page.Packer = new Atlas(PageSize);
+        page.Texture = Allocate(PageSize, PageSize);
+        var (x, y) = page.Packer.Place(WhiteSpot, WhiteSpot)!.Value;
         var white = stackalloc byte[WhiteSpot * WhiteSpot * 4];
         new Span<byte>(white, WhiteSpot * WhiteSpot * 4).Fill(255);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, WhiteSpot, WhiteSpot, PixelFormat.Rgba, PixelType.UnsignedByte, white);
-        var page = new Page(packer, texture, new Vector2(x + WhiteSpot / 2f, y + WhiteSpot / 2f) / PageSize);
-        pages.Add(page);
-        return page;
+        page.White = new Vector2(x + WhiteSpot / 2f, y + WhiteSpot / 2f) / PageSize;
     }
 
-    Entry Write(uint texture, Atlas packer, (int X, int Y) spot, SKBitmap bitmap)
+    Entry Write(AtlasPage page, (int X, int Y) spot, SKBitmap bitmap)
     {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(TextureTarget.Texture2D, page.Texture);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, spot.X, spot.Y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        var (min, max) = packer.Uv(spot.X, spot.Y, bitmap.Width, bitmap.Height);
-        return new Entry(texture, min, max, false);
+        page.LastUsed = frame;
+        var (min, max) = page.Packer.Uv(spot.X, spot.Y, bitmap.Width, bitmap.Height);
+        return new Entry(page.Texture, min, max, false, Page: page);
     }
 
     uint Upload(SKBitmap bitmap)
@@ -256,13 +313,16 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     }
 
     /// <summary>With smaller copies, so that a large render shown small (an icon in a row) stays smooth.</summary>
-    uint Upload(Raster raster)
+    uint Upload(Raster raster) => Upload(raster, raster.Pixels, raster.Width, raster.Height);
+
+    uint Upload(Raster raster, byte[] shown, int width, int height)
     {
-        var texture = Allocate(raster.Width, raster.Height);
-        fixed (byte* pixels = raster.Pixels)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var texture = Allocate(width, height);
+        fixed (byte* pixels = shown)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        raster.LetGoOfPixels();
         return texture;
     }
 

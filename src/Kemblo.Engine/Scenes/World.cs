@@ -123,10 +123,14 @@ public sealed class World
         AddRoot(Persistent, root);
     }
 
+    /// <summary>How many scenes have been unloaded, so that a host can tidy up after each.</summary>
+    public int Unloads { get; private set; }
+
     public void UnloadScene(string name)
     {
         if (Scene(name) is not { } scene || scene == Persistent)
             return;
+        Unloads++;
         scene.IsLoaded = false;
         scenes.Remove(scene);
         foreach (var root in scene.Roots.ToArray())

@@ -34,7 +34,10 @@ public sealed class RawImage : Graphic
             min += (size - fitted) / 2;
             size = fitted;
         }
-        if (size.X > 0 && size.Y > 0)
-            list.Quad(Texture, world, min, min + size, Vector2.Zero, Vector2.One, Color with { A = Color.A * alpha });
+        if (size.X <= 0 || size.Y <= 0)
+            return;
+        var (width, height) = Pixels(size, pixelsPerUnit);
+        var source = Texture is Raster raster ? raster.ShownAt(width, height) : Texture;
+        list.Quad(source, world, min, min + size, Vector2.Zero, Vector2.One, Color with { A = Color.A * alpha });
     }
 }

@@ -190,7 +190,7 @@ public sealed class DressupData
             return false;
         try
         {
-            icon = Raster.Read(GetPersistentIconFname());
+            icon = Raster.ReadRereadable(GetPersistentIconFname());
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException or InvalidOperationException)
         {

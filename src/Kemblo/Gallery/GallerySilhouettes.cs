@@ -5,16 +5,26 @@ namespace Kemblo;
 
 /// <summary>
 /// Flat silhouettes of doll pictures: every pixel white at its own opacity, so that a tint paints the doll's outline
-/// in one colour without giving her face or clothes away. Made once per picture.
+/// in one colour without giving her face or clothes away. Made once per picture and kept while something shows it.
 /// </summary>
 public static class GallerySilhouettes
 {
     const int Channels = 4;
     const int AlphaChannel = 3;
 
-    static readonly ConditionalWeakTable<Raster, Raster> made = [];
+    static readonly ConditionalWeakTable<Raster, WeakReference<Raster>> made = [];
 
-    public static Raster? Of(Raster? picture) => picture is null ? null : made.GetValue(picture, Flatten);
+    public static Raster? Of(Raster? picture)
+    {
+        if (picture is null)
+            return null;
+        var kept = made.GetValue(picture, _ => new WeakReference<Raster>(null!));
+        if (kept.TryGetTarget(out var silhouette))
+            return silhouette;
+        silhouette = Flatten(picture);
+        kept.SetTarget(silhouette);
+        return silhouette;
+    }
 
     static Raster Flatten(Raster picture)
     {

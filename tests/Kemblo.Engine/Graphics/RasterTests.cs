@@ -64,6 +64,42 @@ public sealed class RasterTests
         }
     }
 
+    [Fact]
+    public void APictureShownSmallIsDrawnFromTheSmallestHalvingStillAtLeastThatSizeEachFourPixelsAveraged()
+    {
+        var checker = new Raster(8, 8, [.. Enumerable.Range(0, 64).SelectMany(i => (i % 8 + i / 8) % 2 == 0 ? new byte[] { 255, 255, 255, 255 } : new byte[] { 0, 0, 0, 0 })]);
+
+        Assert.Same(checker, checker.ShownAt(8, 8));
+        Assert.Same(checker, checker.ShownAt(5, 3));
+        var half = Assert.IsType<RasterReduction>(checker.ShownAt(4, 4));
+        Assert.Same(half, checker.ShownAt(3, 2));
+        var eighth = Assert.IsType<RasterReduction>(checker.ShownAt(1, 1));
+        Assert.NotEqual(half.Key, eighth.Key);
+        Assert.Equal((4, 4), (half.Width, half.Height));
+        Assert.All(half.Pixels(), channel => Assert.Equal(128, channel));
+        Assert.Equal(4, eighth.Pixels().Length);
+    }
+
+    [Fact]
+    public void ARereadablePictureLetsGoOfItsPixelsAndReadsTheSameOnesAgainFromItsFile()
+    {
+        using var data = new TempFolder();
+        var path = data["half-blue.png"];
+        File.WriteAllBytes(path, RedAndHalfBlue().EncodePng());
+        var read = Raster.ReadRereadable(path);
+        var kept = Raster.Read(path);
+        var pixels = read.Pixels.ToArray();
+
+        read.LetGoOfPixels();
+        kept.LetGoOfPixels();
+        GC.Collect();
+
+        Assert.True(read.Rereadable);
+        Assert.False(kept.Rereadable);
+        Assert.Equal(pixels, read.Pixels);
+        Assert.Equal(pixels, kept.Pixels);
+    }
+
     /// <summary>To the nearest sixteenth, as blending and filtering leave a channel a step or two off.</summary>
     static SKColor Rounded(SKColor color)
     {

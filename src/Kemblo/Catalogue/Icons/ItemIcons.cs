@@ -17,7 +17,14 @@ public sealed class ItemIcons : ManagerBase
     public const int RendersPerFrame = 1;
     public const int ReadsPerFrame = 2;
 
-    readonly Dictionary<string, Picture?> made = new(StringComparer.Ordinal);
+    /// <summary>An icon nobody has asked for this long is let go (a screen showing it keeps its own); asked again, it is read again.</summary>
+    public const int KeptUnaskedFrames = 600;
+
+    const int SweepEveryFrames = 60;
+
+    readonly Dictionary<string, (Picture? Icon, long Asked)> made = new(StringComparer.Ordinal);
+    readonly List<string> unasked = [];
+    long frame;
     readonly Queue<CreateElement> waiting = [];
     readonly HashSet<string> asked = new(StringComparer.Ordinal);
     readonly RenderTarget target = new(Pixels, Pixels, transparent: true);
@@ -77,7 +84,10 @@ public sealed class ItemIcons : ManagerBase
         if (item.IsFacial(false))
             return ColourSwatch.Of(item.Color);
         if (made.TryGetValue(item.Key, out var icon))
-            return icon;
+        {
+            made[item.Key] = icon with { Asked = frame };
+            return icon.Icon;
+        }
         Ask(item);
         return null;
     }
@@ -105,24 +115,39 @@ public sealed class ItemIcons : ManagerBase
     protected override void OnUpdate()
     {
         ReportWrites();
+        if (++frame % SweepEveryFrames == 0)
+            LetGoUnasked();
         var renders = 0;
         var reads = 0;
         while (waiting.Count > 0 && renders < RendersPerFrame && reads < ReadsPerFrame)
         {
             var item = waiting.Dequeue();
             if (!CanRender(item))
-                made[item.Key] = null;
+                made[item.Key] = (null, frame);
             else if (ReadFile(item) is { } kept)
             {
-                made[item.Key] = Picture.Of(kept);
+                made[item.Key] = (Picture.Of(kept), frame);
                 reads++;
             }
             else
             {
-                made[item.Key] = Render(item) is { } drawn ? Picture.Of(drawn) : null;
+                made[item.Key] = (Render(item) is { } drawn ? Picture.Of(drawn) : null, frame);
                 renders++;
             }
         }
+    }
+
+    void LetGoUnasked()
+    {
+        foreach (var (key, icon) in made)
+            if (icon.Icon is not null && frame - icon.Asked > KeptUnaskedFrames)
+                unasked.Add(key);
+        foreach (var key in unasked)
+        {
+            made.Remove(key);
+            asked.Remove(key);
+        }
+        unasked.Clear();
     }
 
     Raster? Render(CreateElement item)

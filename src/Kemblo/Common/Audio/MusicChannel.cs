@@ -10,6 +10,9 @@ sealed class MusicChannel(MusicTrack track, AudioSource source)
     public AudioSource Source { get; } = source;
     public float StartVolume { get; set; }
 
+    /// <summary>Seconds this track has gone unheard and unscheduled.</summary>
+    public float SilentSeconds { get; set; }
+
     public string Id => Track.Id;
 
     /// <summary>The level this track sounds at when it is the one heard, under the master volume.</summary>

@@ -25,10 +25,11 @@ public static class MusicLibrary
 
     public static IReadOnlyList<MusicTrack> Tracks { get; } = [.. Scores.Select(entry => new MusicTrack(entry.Id, entry.Score.ToClip(entry.Id)))];
 
-    /// <summary>Renders every track on a background thread, the first to be heard first.</summary>
+    /// <summary>Renders the first track to be heard, and the arrangements of its tune, on a background thread; the others render when first played.</summary>
     public static Task Prepare() => Task.Run(() =>
     {
-        foreach (var track in Tracks.OrderBy(track => track.Id != StartWith))
+        var first = Tracks.First(track => track.Id == StartWith);
+        foreach (var track in Tracks.Where(track => track.Clip.Frames == first.Clip.Frames))
             track.Clip.Load();
     });
 }

@@ -19,6 +19,11 @@ public sealed class MusicManager : Component
     /// <summary>How far ahead on the audio clock standby tracks start, so that every one of them starts on the same frame.</summary>
     public const double StandbyLead = 0.25;
 
+    /// <summary>A track silent this long lets go of its samples (a music track holds several megabytes); it renders again when next played.</summary>
+    public const float KeptSilentSeconds = 30;
+
+    const float SilenceCheckSeconds = 1;
+
     static MusicManager? instance;
 
     readonly Dictionary<string, MusicChannel> idToTrack = new(StringComparer.Ordinal);
@@ -29,6 +34,7 @@ public sealed class MusicManager : Component
     bool inCrossFade, inVolumeFade;
     float crossFadeDuration, crossFadeTimer;
     float volumeFadeDuration, volumeFadeTimer;
+    float silenceCheckTimer;
 
     public List<MusicTrack> Tracks = [];
 
@@ -77,6 +83,7 @@ public sealed class MusicManager : Component
 
     protected override void OnUpdate()
     {
+        LetGoOfSilentTracks();
         var delta = Clock.Delta;
         if (inVolumeFade)
         {
@@ -172,6 +179,25 @@ public sealed class MusicManager : Component
         volumeFadeTimer = 0;
         inVolumeFade = true;
     }
+
+    /// <summary>Tracks neither heard, standing by nor playing count their silence; the start track and its arrangements keep their samples.</summary>
+    void LetGoOfSilentTracks()
+    {
+        silenceCheckTimer += Clock.RealDelta;
+        if (silenceCheckTimer < SilenceCheckSeconds)
+            return;
+        foreach (var channel in channels)
+        {
+            var silent = channel != current && !standbyTracks.Contains(channel) && !channel.Source.IsPlaying;
+            channel.SilentSeconds = silent ? channel.SilentSeconds + silenceCheckTimer : 0;
+            if (channel.SilentSeconds >= KeptSilentSeconds && !SharesTuneWith(channel, StartWithClip))
+                channel.Track.Clip.Unload();
+        }
+        silenceCheckTimer = 0;
+    }
+
+    bool SharesTuneWith(MusicChannel channel, string trackId) =>
+        idToTrack.GetValueOrDefault(trackId) is { } other && other.Track.Clip.Frames == channel.Track.Clip.Frames;
 
     /// <summary>The start tune waits for its samples, so that its fade-in is heard from the first note.</summary>
     IEnumerator<object?> StartWhenLoaded()
