@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Kemblo.Engine;
 
@@ -51,9 +52,12 @@ sealed class GridVertices
         (positions[at], normals[at], uvs[at]) = (position, normal, uv);
     }
 
-    public List<int> KeptColumns() => Kept(columns, rows, (line, across) => across * columns + line);
+    public List<int> KeptColumns() => Kept(byColumns: true, []);
 
-    public List<int> KeptRows() => Kept(rows, columns, (line, across) => line * columns + across);
+    public List<int> KeptRows() => Kept(byColumns: false, []);
+
+    /// <summary>The kept columns or rows added to a list, so that a coarser copy of many grids can plan in one.</summary>
+    public void AddKept(bool byColumns, List<int> into) => Kept(byColumns, into);
 
     /// <summary>The mesh over the kept columns and rows, wound as the full grid would be.</summary>
     public Mesh Mesh(List<int> keptColumns, List<int> keptRows)
@@ -65,20 +69,25 @@ sealed class GridVertices
         return new Mesh(outPositions, outNormals, outUvs, indices, [new MeshPatch(0, count, 0, indices.Length, keptColumns.Count)]);
     }
 
-    public static int Corners(List<int> keptColumns, List<int> keptRows) => (keptColumns.Count - 1) * (keptRows.Count - 1) * 6;
+    public static int Corners(int keptColumns, int keptRows) => (keptColumns - 1) * (keptRows - 1) * 6;
+
+    static int Corners(List<int> keptColumns, List<int> keptRows) => Corners(keptColumns.Count, keptRows.Count);
+
+    void Write(List<int> keptColumns, List<int> keptRows, Vector3[] outPositions, Vector3[] outNormals, Vector2[] outUvs, uint[] indices, int vertex, int corner) =>
+        Write(CollectionsMarshal.AsSpan(keptColumns), CollectionsMarshal.AsSpan(keptRows), outPositions, outNormals, outUvs, indices, vertex, corner);
 
     /// <summary>The kept corners and their triangles written into a mesh's arrays from a vertex and a corner on.</summary>
-    public void Write(List<int> keptColumns, List<int> keptRows, Vector3[] outPositions, Vector3[] outNormals, Vector2[] outUvs, uint[] indices, int vertex, int corner)
+    public void Write(ReadOnlySpan<int> keptColumns, ReadOnlySpan<int> keptRows, Vector3[] outPositions, Vector3[] outNormals, Vector2[] outUvs, uint[] indices, int vertex, int corner)
     {
-        var width = keptColumns.Count;
-        for (var row = 0; row < keptRows.Count; row++)
+        var width = keptColumns.Length;
+        for (var row = 0; row < keptRows.Length; row++)
             for (var column = 0; column < width; column++)
             {
                 var from = first + keptRows[row] * columns + keptColumns[column];
                 var to = vertex + row * width + column;
                 (outPositions[to], outNormals[to], outUvs[to]) = (positions[from], normals[from], uvs[from]);
             }
-        for (var row = 0; row + 1 < keptRows.Count; row++)
+        for (var row = 0; row + 1 < keptRows.Length; row++)
             for (var column = 0; column + 1 < width; column++)
             {
                 var at = vertex + row * width + column;
@@ -91,12 +100,13 @@ sealed class GridVertices
     /// Lines (rows or columns) kept, first and last always: each stretch between kept lines is as long as it can be
     /// while every line inside it is interpolated well at every point across.
     /// </summary>
-    List<int> Kept(int lines, int across, Func<int, int, int> index)
+    List<int> Kept(bool byColumns, List<int> kept)
     {
-        List<int> kept = [0];
+        var lines = byColumns ? columns : rows;
+        kept.Add(0);
         var anchor = 0;
         for (var end = 2; end < lines; end++)
-            if (!Spans(anchor, end, across, index))
+            if (!Spans(anchor, end, byColumns))
             {
                 anchor = end - 1;
                 kept.Add(anchor);
@@ -106,18 +116,22 @@ sealed class GridVertices
         return kept;
     }
 
+    /// <summary>Where a corner lies in the arrays, by its line (a column or a row) and its place along that line.</summary>
+    int Index(bool byColumns, int line, int along) => first + (byColumns ? along * columns + line : line * columns + along);
+
     /// <summary>
     /// Whether every line strictly between two is drawn well by straight interpolation between them: each of its
     /// corners is compared with the nearest point of the straight edge that would stand in for it.
     /// </summary>
-    bool Spans(int first, int last, int across, Func<int, int, int> index)
+    bool Spans(int first, int last, bool byColumns)
     {
+        var across = byColumns ? rows : columns;
         for (var line = first + 1; line < last; line++)
         {
             var share = (float)(line - first) / (last - first);
             for (var point = 0; point < across; point++)
             {
-                int a = this.first + index(first, point), b = this.first + index(last, point), at = this.first + index(line, point);
+                int a = Index(byColumns, first, point), b = Index(byColumns, last, point), at = Index(byColumns, line, point);
                 var edge = positions[b] - positions[a];
                 var length = edge.LengthSquared();
                 var t = length > 1e-14f ? Math.Clamp(Vector3.Dot(positions[at] - positions[a], edge) / length, 0, 1) : share;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Kemblo.Engine;
 
@@ -57,7 +58,9 @@ public static class MeshDetail
     {
         // Rows and columns are each thinned to half the level's tolerance, so that where both go the two add up to no more.
         var coarseness = MathF.Pow(2, level - 1);
-        var plans = new (GridVertices? Grid, List<int> Columns, List<int> Rows)[mesh.Patches.Length];
+        var kept = keptLines ??= [];
+        kept.Clear();
+        var plans = new (GridVertices? Grid, int Start, int Columns, int Rows)[mesh.Patches.Length];
         var (vertices, corners) = (0, 0);
         for (var i = 0; i < plans.Length; i++)
         {
@@ -68,22 +71,27 @@ public static class MeshDetail
                 continue;
             }
             var grid = GridVertices.Of(mesh, patch, coarseness);
-            var (columns, rows) = (grid.KeptColumns(), grid.KeptRows());
-            plans[i] = (grid, columns, rows);
-            (vertices, corners) = (vertices + columns.Count * rows.Count, corners + GridVertices.Corners(columns, rows));
+            var start = kept.Count;
+            grid.AddKept(byColumns: true, kept);
+            var columns = kept.Count - start;
+            grid.AddKept(byColumns: false, kept);
+            var rows = kept.Count - start - columns;
+            plans[i] = (grid, start, columns, rows);
+            (vertices, corners) = (vertices + columns * rows, corners + GridVertices.Corners(columns, rows));
         }
         if (corners > mesh.Indices.Length * (1 - LeastSaving))
             return mesh;
         var (positions, normals, uvs, indices) = (new Vector3[vertices], new Vector3[vertices], new Vector2[vertices], new uint[corners]);
         var patches = new MeshPatch[plans.Length];
+        var lines = CollectionsMarshal.AsSpan(kept);
         var (vertex, corner) = (0, 0);
         for (var i = 0; i < plans.Length; i++)
         {
             var patch = mesh.Patches[i];
-            if (plans[i] is (GridVertices grid, var columns, var rows))
+            if (plans[i] is (GridVertices grid, var start, var columns, var rows))
             {
-                grid.Write(columns, rows, positions, normals, uvs, indices, vertex, corner);
-                patches[i] = new MeshPatch(vertex, columns.Count * rows.Count, corner, GridVertices.Corners(columns, rows), columns.Count);
+                grid.Write(lines.Slice(start, columns), lines.Slice(start + columns, rows), positions, normals, uvs, indices, vertex, corner);
+                patches[i] = new MeshPatch(vertex, columns * rows, corner, GridVertices.Corners(columns, rows), columns);
             }
             else
             {
@@ -98,4 +106,8 @@ public static class MeshDetail
         }
         return new Mesh(positions, normals, uvs, indices, patches);
     }
+
+    /// <summary>The kept lines of every grid of the mesh being thinned, reused from one mesh to the next.</summary>
+    [ThreadStatic]
+    static List<int>? keptLines;
 }
