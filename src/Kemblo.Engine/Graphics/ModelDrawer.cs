@@ -44,18 +44,17 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
             for (var i = 0; i < model.Parts.Count; i++)
             {
                 var part = model.Parts[i];
-                var mesh = part.Mesh.AtDetail(level);
                 if (part.Material.Flat)
                 {
                     if (flats && !Unseen(part.Material))
-                        flat.Add((model, mesh, part.Material));
+                        flat.Add((model, part.Mesh.AtDetail(level), part.Material));
                 }
                 else if (!solids)
                     continue;
                 else if (model.Coats.Count > 0)
-                    DrawCoated(model, i, mesh);
+                    DrawCoated(model, i, part.Mesh.AtDetail(level));
                 else
-                    Draw(model, mesh, part.Material);
+                    Draw(model, part.Mesh.AtDetail(level), part.Material);
             }
             if (flats && model.Coats.Count > 0)
                 DrawCoatsOnFlatParts(model, level);
