@@ -89,6 +89,12 @@ public sealed class Picture
     public Picture With(string placeholder, string value) =>
         Pixels is not null ? this : new($"{Key}|{placeholder}={value}", Svg.Replace(placeholder, value));
 
+    /// <summary>
+    /// Reads the art now, off the main thread, and keeps it read for the rest of the run: for art that comes and goes
+    /// in play, such as a hint's hand, so that it shows without being read anew, which makes a great deal of garbage.
+    /// </summary>
+    public Task KeepRead() => Pixels is not null ? Task.CompletedTask : SvgRecordings.KeepForGood(this);
+
     /// <summary>The picture at a pixel size; the sizes it was lately shown at are kept, so that redrawing allocates nothing.</summary>
     public PictureAtSize At(int width, int height)
     {
