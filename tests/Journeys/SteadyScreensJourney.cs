@@ -13,10 +13,14 @@ public class SteadyScreensJourney
     /// <summary>Well under the kilobyte a frame the game aims at, so that a small new garbage maker shows.</summary>
     const long MostBytesPerFrame = 128;
 
-    /// <summary>Home's hint hand appears in the measured frames; the challenge screen shows its sparkles at a dozen sizes.</summary>
+    /// <summary>
+    /// Home's hint hand appears in the measured frames; the challenge screen shows its sparkles at a dozen sizes;
+    /// Memory's eighth board has its items' icons made before it is in play.
+    /// </summary>
     [Theory]
     [InlineData("Home")]
     [InlineData("Challenge")]
+    [InlineData("MemoryRound8")]
     public void A_screen_in_steady_play_allocates_next_to_nothing_a_frame(string screen)
     {
         using var data = new TempFolder();
