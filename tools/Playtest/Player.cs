@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Desktop;
 using Kemblo.Engine;
+using Kemblo.Engine.Audio;
 
 namespace Playtest;
 
@@ -23,6 +24,9 @@ sealed class Player : IDisposable
 
     public Game Game { get; }
 
+    /// <summary>The recording of what a player hears, once <see cref="Record"/> has started one.</summary>
+    public MixRecorder? Recording { get; private set; }
+
     public World World => Game.World;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds / Clock.FrameStep);
@@ -36,6 +40,19 @@ sealed class Player : IDisposable
         time.Advance(TimeSpan.FromSeconds(Clock.FrameStep));
         Game.Step();
     }
+
+    /// <summary>From the next frame on, renders the mix as a player would hear it, into a WAV file when one is given.</summary>
+    public MixRecorder Record(string? wavPath = null)
+    {
+        Recording?.Dispose();
+        Recording = new MixRecorder(Mixer.Main, () => ScreenName(World), wavPath);
+        Game.SoundTaker = Recording.Take;
+        return Recording;
+    }
+
+    /// <summary>The screen as the game's analytics names it, and the scenes loaded, as a recording names the screen.</summary>
+    public static string ScreenName(World world) =>
+        Kemblo.AppManager.CurrentScreen + " | " + string.Join(" + ", world.Scenes.Where(scene => scene != world.Persistent).Select(scene => scene.Name));
 
     /// <summary>Moves the virtual clock without running frames, as while the game is away.</summary>
     public void MoveClock(TimeSpan span) => time.Advance(span);
@@ -77,5 +94,6 @@ sealed class Player : IDisposable
     {
         Close();
         Game.Dispose();
+        Recording?.Dispose();
     }
 }

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Kemblo.Engine.Audio;
+
+namespace Playtest;
+
+/// <summary>
+/// Hears what a player would: each step renders the mix for that step's time, in place of pumping it on unheard, into
+/// the visit of the screen showing and into a WAV file when one is given. The virtual clock would run far ahead of
+/// the background threads that render music when first played, so the recording never runs ahead of real time: a
+/// tune is heard as late as it would be on this machine.
+/// </summary>
+sealed class MixRecorder(Mixer mixer, Func<string> screen, string? wavPath) : IDisposable
+{
+    readonly FloatWavWriter? file = wavPath is null ? null : new FloatWavWriter(wavPath);
+    readonly Stopwatch realTime = Stopwatch.StartNew();
+    readonly List<ScreenSound> visits = [];
+    float[] block = [];
+    double remainder;
+
+    /// <summary>The screens in the order they showed, one entry a visit.</summary>
+    public IReadOnlyList<ScreenSound> Visits => visits;
+
+    public double Seconds => visits.Count == 0 ? 0 : visits[^1].End;
+
+    /// <summary>Renders this many seconds of the mix, carrying the part of a sample frame left over to the next step.</summary>
+    public void Take(double seconds)
+    {
+        var exact = seconds * AudioFormat.SampleRate + remainder;
+        var frames = (int)Math.Floor(exact);
+        remainder = exact - frames;
+        if (frames <= 0)
+            return;
+        var ahead = Seconds - realTime.Elapsed.TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        var length = frames * AudioFormat.Channels;
+        if (block.Length < length)
+            block = new float[length];
+        var span = block.AsSpan(0, length);
+        mixer.Render(span);
+        var name = screen();
+        if (visits.Count == 0 || visits[^1].Name != name)
+            visits.Add(new ScreenSound(name, Seconds));
+        visits[^1].Add(span);
+        file?.Write(span);
+    }
+
+    public void Dispose() => file?.Dispose();
+}
