@@ -5,14 +5,15 @@ namespace Playtest;
 
 /// <summary>
 /// Hears what a player would: each step renders the mix for that step's time, in place of pumping it on unheard, into
-/// the visit of the screen showing and into a WAV file when one is given. The virtual clock would run far ahead of
-/// the background threads that render music when first played, so the recording never runs ahead of real time: a
+/// the visit of the screen showing (a new one whenever the screen or the scenes switched on change) and into a WAV
+/// file when one is given. The virtual clock would run far ahead of the background threads that render music when
+/// first played, so the recording keeps to real time unless told otherwise (for a mix with no music to wait for): a
 /// tune is heard as late as it would be on this machine.
 /// </summary>
-sealed class MixRecorder(Mixer mixer, Func<string> screen, string? wavPath) : IDisposable
+sealed class MixRecorder(Mixer mixer, Func<(string Screen, string[] Scenes)> showing, string? wavPath, bool realTime = true) : IDisposable
 {
     readonly FloatWavWriter? file = wavPath is null ? null : new FloatWavWriter(wavPath);
-    readonly Stopwatch realTime = Stopwatch.StartNew();
+    readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<ScreenSound> visits = [];
     float[] block = [];
     double remainder;
@@ -30,18 +31,18 @@ sealed class MixRecorder(Mixer mixer, Func<string> screen, string? wavPath) : ID
         remainder = exact - frames;
         if (frames <= 0)
             return;
-        var ahead = Seconds - realTime.Elapsed.TotalSeconds;
-        if (ahead > 0)
+        var ahead = Seconds - clock.Elapsed.TotalSeconds;
+        if (realTime && ahead > 0)
             Thread.Sleep(TimeSpan.FromSeconds(ahead));
         var length = frames * AudioFormat.Channels;
         if (block.Length < length)
             block = new float[length];
         var span = block.AsSpan(0, length);
         mixer.Render(span);
-        var name = screen();
-        if (visits.Count == 0 || visits[^1].Name != name)
-            visits.Add(new ScreenSound(name, Seconds));
-        visits[^1].Add(span);
+        var (screen, scenes) = showing();
+        if (visits.Count == 0 || visits[^1].Name != screen || !visits[^1].Scenes.SequenceEqual(scenes))
+            visits.Add(new ScreenSound(screen, scenes, Seconds));
+        visits[^1].Add(span, mixer.LimitedDb);
         file?.Write(span);
     }
 

@@ -3,19 +3,26 @@ using System.Text;
 
 namespace Playtest;
 
-/// <summary>The recording's table: a row a visit to a screen, with its length, peak, loudness, overs and long silences.</summary>
+/// <summary>
+/// The recording's table: a row a visit to a screen, with its length, peak, loudness, overs, how deep and how long
+/// the limiter held the mix down (a peak under the ceiling says nothing of a mix the limiter keeps squeezing), and
+/// its long silences (from second, for seconds), with the scenes switched on (+) and off (-) since the row before.
+/// </summary>
 static class MixReport
 {
     public static string Table(IReadOnlyList<ScreenSound> visits)
     {
         var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"{"screen",-40} {"from s",8} {"seconds",8} {"peak dB",8} {"RMS dB",8} {"overs",6}  silences over {ScreenSound.LongSilenceSeconds} s (from s, seconds)");
+        text.AppendLine(CultureInfo.InvariantCulture, $"{"screen",-20} {"from s",8} {"seconds",8} {"peak dB",8} {"RMS dB",8} {"overs",6} {"limit dB",8} {"limited",8}  {"silences over " + ScreenSound.LongSilenceSeconds + " s",-22}  scenes on and off");
+        IReadOnlyList<string> before = [];
         foreach (var visit in visits)
         {
+            var changes = string.Join(" ", visit.Scenes.Except(before).Select(scene => "+" + scene).Concat(before.Except(visit.Scenes).Select(scene => "-" + scene)));
+            before = visit.Scenes;
             var silences = string.Join(", ", visit.Silences.Select(silence => string.Create(CultureInfo.InvariantCulture, $"{silence.Start:F1}+{silence.Seconds:F1}")));
             if (visit.SilentThroughout)
                 silences = "SILENT THROUGHOUT " + silences;
-            text.AppendLine(CultureInfo.InvariantCulture, $"{visit.Name,-40} {visit.Start,8:F1} {visit.Seconds,8:F1} {visit.PeakDb,8:F1} {visit.RmsDb,8:F1} {visit.Overs,6}  {silences}");
+            text.AppendLine(CultureInfo.InvariantCulture, $"{(visit.Name.Length == 0 ? "-" : visit.Name),-20} {visit.Start,8:F1} {visit.Seconds,8:F1} {visit.PeakDb,8:F1} {visit.RmsDb,8:F1} {visit.Overs,6} {visit.DeepestLimitDb,8:F1} {visit.LimitedSeconds,8:F1}  {silences,-22}  {changes}");
         }
         return text.ToString();
     }

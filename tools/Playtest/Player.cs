@@ -45,14 +45,25 @@ sealed class Player : IDisposable
     public MixRecorder Record(string? wavPath = null)
     {
         Recording?.Dispose();
-        Recording = new MixRecorder(Mixer.Main, () => ScreenName(World), wavPath);
+        Recording = new MixRecorder(Mixer.Main, Showing, wavPath);
         Game.SoundTaker = Recording.Take;
         return Recording;
     }
 
-    /// <summary>The screen as the game's analytics names it, and the scenes loaded, as a recording names the screen.</summary>
-    public static string ScreenName(World world) =>
-        Kemblo.AppManager.CurrentScreen + " | " + string.Join(" + ", world.Scenes.Where(scene => scene != world.Persistent).Select(scene => scene.Name));
+    /// <summary>
+    /// The screen showing: the newest scene with a root switched on, beside the two that stay on under every screen, or
+    /// the stand-in advert over it; and every scene switched on.
+    /// </summary>
+    public (string Screen, string[] Scenes) Showing()
+    {
+        string[] on = [.. World.Scenes.Where(scene => scene != World.Persistent && scene.Roots.Any(root => root.ActiveSelf)).Select(scene => scene.Name)];
+        var screen = World.Find(AdvertPanel) is { ActiveInHierarchy: true } ? AdvertScreen
+            : on.LastOrDefault(scene => scene is not (Kemblo.SceneNames.AppBasics or Kemblo.SceneNames.CommonUI)) ?? on.LastOrDefault() ?? "";
+        return (screen, on);
+    }
+
+    const string AdvertPanel = "DebugAdPanel";
+    const string AdvertScreen = "Advert";
 
     /// <summary>Moves the virtual clock without running frames, as while the game is away.</summary>
     public void MoveClock(TimeSpan span) => time.Advance(span);

@@ -6,7 +6,7 @@ namespace Playtest;
 /// What a player heard over one visit to a screen: its length, its peak and loudness, the samples over the ceiling
 /// and the stretches of silence over a second, each from the time it began in the whole recording.
 /// </summary>
-sealed class ScreenSound(string name, double start)
+sealed class ScreenSound(string name, IReadOnlyList<string> scenes, double start)
 {
     /// <summary>A block quieter than this (RMS) is silence.</summary>
     public const double SilentDb = -60;
@@ -15,6 +15,9 @@ sealed class ScreenSound(string name, double start)
 
     /// <summary>A sample over this is an over: the mix should never come so near full scale.</summary>
     public const double CeilingDb = -1;
+
+    /// <summary>A block the limiter held down by more than this counts towards the time it was limited.</summary>
+    public const double HeldDownDb = 1;
 
     const double FloorDb = -120;
 
@@ -27,6 +30,9 @@ sealed class ScreenSound(string name, double start)
     double? silentSince;
 
     public string Name { get; } = name;
+
+    /// <summary>The scenes switched on, in the order they were loaded.</summary>
+    public IReadOnlyList<string> Scenes { get; } = scenes;
 
     public double Start { get; } = start;
 
@@ -41,6 +47,12 @@ sealed class ScreenSound(string name, double start)
     /// <summary>Samples over <see cref="CeilingDb"/>.</summary>
     public int Overs { get; private set; }
 
+    /// <summary>How far the limiter held the mix down at the deepest, in dB.</summary>
+    public double DeepestLimitDb { get; private set; }
+
+    /// <summary>Seconds of blocks that the limiter held down by more than <see cref="HeldDownDb"/>.</summary>
+    public double LimitedSeconds { get; private set; }
+
     /// <summary>Stretches of silence of a second or more, the one still running included.</summary>
     public IReadOnlyList<(double Start, double Seconds)> Silences =>
         silentSince is { } since && End - since >= LongSilenceSeconds ? [.. silences, (since, End - since)] : silences;
@@ -48,9 +60,12 @@ sealed class ScreenSound(string name, double start)
     /// <summary>Nothing was heard while the screen showed.</summary>
     public bool SilentThroughout => samples > 0 && silentSince == Start;
 
-    /// <summary>Takes one step's block of the mix.</summary>
-    public void Add(ReadOnlySpan<float> interleaved)
+    /// <summary>Takes one step's block of the mix, and how far the limiter held it down.</summary>
+    public void Add(ReadOnlySpan<float> interleaved, double limitedDb)
     {
+        DeepestLimitDb = Math.Max(DeepestLimitDb, limitedDb);
+        if (limitedDb > HeldDownDb)
+            LimitedSeconds += interleaved.Length / (double)AudioFormat.Channels / AudioFormat.SampleRate;
         var at = End;
         double blockSquares = 0;
         foreach (var sample in interleaved)
