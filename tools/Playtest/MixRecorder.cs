@@ -42,9 +42,12 @@ sealed class MixRecorder(Mixer mixer, Func<(string Screen, string[] Scenes)> sho
         var (screen, scenes) = showing();
         if (visits.Count == 0 || visits[^1].Name != screen || !visits[^1].Scenes.SequenceEqual(scenes))
             visits.Add(new ScreenSound(screen, scenes, Seconds));
-        visits[^1].Add(span, mixer.LimitedDb);
+        visits[^1].Add(span, mixer.LimitedDb, Sounding);
         file?.Write(span);
     }
+
+    /// <summary>The effects the voices play now, by name.</summary>
+    string Sounding() => string.Join(" ", mixer.Voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip?.Name));
 
     public void Dispose() => file?.Dispose();
 }

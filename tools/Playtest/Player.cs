@@ -57,12 +57,11 @@ sealed class Player : IDisposable
     public (string Screen, string[] Scenes) Showing()
     {
         string[] on = [.. World.Scenes.Where(scene => scene != World.Persistent && scene.Roots.Any(root => root.ActiveSelf)).Select(scene => scene.Name)];
-        var screen = World.Find(AdvertPanel) is { ActiveInHierarchy: true } ? AdvertScreen
+        var screen = World.Live<StandInAdScreen>().Any(advert => advert.IsShowing) ? AdvertScreen
             : on.LastOrDefault(scene => scene is not (Kemblo.SceneNames.AppBasics or Kemblo.SceneNames.CommonUI)) ?? on.LastOrDefault() ?? "";
         return (screen, on);
     }
 
-    const string AdvertPanel = "DebugAdPanel";
     const string AdvertScreen = "Advert";
 
     /// <summary>Moves the virtual clock without running frames, as while the game is away.</summary>

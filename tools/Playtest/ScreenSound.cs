@@ -50,6 +50,9 @@ sealed class ScreenSound(string name, IReadOnlyList<string> scenes, double start
     /// <summary>How far the limiter held the mix down at the deepest, in dB.</summary>
     public double DeepestLimitDb { get; private set; }
 
+    /// <summary>When the limiter held the mix down deepest, and the effects sounding then.</summary>
+    public (double At, string Sounds) Deepest { get; private set; }
+
     /// <summary>Seconds of blocks that the limiter held down by more than <see cref="HeldDownDb"/>.</summary>
     public double LimitedSeconds { get; private set; }
 
@@ -60,10 +63,14 @@ sealed class ScreenSound(string name, IReadOnlyList<string> scenes, double start
     /// <summary>Nothing was heard while the screen showed.</summary>
     public bool SilentThroughout => samples > 0 && silentSince == Start;
 
-    /// <summary>Takes one step's block of the mix, and how far the limiter held it down.</summary>
-    public void Add(ReadOnlySpan<float> interleaved, double limitedDb)
+    /// <summary>Takes one step's block of the mix, how far the limiter held it down, and what sounded in it.</summary>
+    public void Add(ReadOnlySpan<float> interleaved, double limitedDb, Func<string>? sounding = null)
     {
-        DeepestLimitDb = Math.Max(DeepestLimitDb, limitedDb);
+        if (limitedDb > DeepestLimitDb)
+        {
+            DeepestLimitDb = limitedDb;
+            Deepest = (End, sounding?.Invoke() ?? "");
+        }
         if (limitedDb > HeldDownDb)
             LimitedSeconds += interleaved.Length / (double)AudioFormat.Channels / AudioFormat.SampleRate;
         var at = End;
