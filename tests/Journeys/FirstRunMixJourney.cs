@@ -9,7 +9,7 @@ namespace Kemblo.Journeys;
 public class FirstRunMixJourney
 {
     [Fact]
-    public void FromTheAgeGateToTheFirstBoxNoSampleComesNearFullScaleAndNoScreenFallsSilentForASecond()
+    public void FromTheAgeGateToTheFirstBoxNoSampleComesNearFullScaleNoPressIsHeardTwiceAndNoScreenFallsSilentForASecond()
     {
         using var data = new TempFolder();
         using var player = Fresh(data);
@@ -25,6 +25,7 @@ public class FirstRunMixJourney
             Assert.True(visit.PeakDb < ScreenSound.CeilingDb, $"{visit.Name} at {visit.Start:F1} s peaks at {visit.PeakDb:F1} dB");
             Assert.False(visit.Seconds >= ScreenSound.LongSilenceSeconds && visit.SilentThroughout, $"{visit.Name} at {visit.Start:F1} s is silent");
             Assert.Empty(visit.Silences);
+            Assert.True(visit.Doubled.Count == 0, $"{visit.Name} at {visit.Start:F1} s plays {string.Join(", ", visit.Doubled)} twice at once");
         });
     }
 }

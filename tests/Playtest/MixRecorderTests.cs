@@ -8,7 +8,7 @@ public class MixRecorderTests
     const int StepsInASecond = 60;
 
     [Fact]
-    public void ARecordingStartsAVisitAtEachChangeOfScreenFindsItsLongSilencesAndWritesEveryFrameToItsFile()
+    public void ARecordingStartsAVisitAtEachChangeOfScreenHearsADoubledSoundHeldDownFindsTheLongSilencesAndWritesEveryFrame()
     {
         using var data = new TempFolder();
         var wav = data["mix.wav"];
@@ -16,8 +16,12 @@ public class MixRecorderTests
         var tone = new float[AudioFormat.FramesOf(0.5) * AudioFormat.Channels];
         for (var i = 0; i < tone.Length; i++)
             tone[i] = 0.5f * (float)Math.Sin(2 * Math.PI * 440 * (i / 2) / AudioFormat.SampleRate);
-        mixer.Voices[0].Clip = AudioClip.FromSamples("tone", tone);
-        mixer.Voices[0].Play();
+        var clip = AudioClip.FromSamples("tone", tone);
+        foreach (var voice in mixer.Voices.Take(2))
+        {
+            voice.Clip = clip;
+            voice.Play();
+        }
         var step = 0;
         var recorder = new MixRecorder(mixer, () => step < StepsInASecond ? ("Home", ["Main"]) : ("Album", ["Main", "Album"]), wav, realTime: false);
 
@@ -28,7 +32,9 @@ public class MixRecorderTests
         Assert.Equal(["Home", "Album"], recorder.Visits.Select(visit => visit.Name));
         var (home, album) = (recorder.Visits[0], recorder.Visits[1]);
         Assert.Equal(1, home.Seconds, 3);
-        Assert.InRange(home.PeakDb, -6.2, -5.9);
+        Assert.InRange(home.PeakDb, -1.25, -1.15);
+        Assert.InRange(home.DeepestLimitDb, 1.1, 1.3);
+        Assert.Equal(["tone"], home.Doubled);
         Assert.Empty(home.Silences);
         Assert.False(home.SilentThroughout, "half a second of tone");
         Assert.True(album.SilentThroughout);
@@ -38,7 +44,7 @@ public class MixRecorderTests
         var frames = AudioFormat.FramesOf(recorder.Seconds);
         Assert.Equal(frames * AudioFormat.Channels * sizeof(float), BitConverter.ToInt32(bytes, 54));
         Assert.Equal(58 + frames * AudioFormat.Channels * sizeof(float), bytes.Length);
-        Assert.Equal(tone[401], BitConverter.ToSingle(bytes, 58 + 401 * sizeof(float)), 3);
+        Assert.InRange(BitConverter.ToSingle(bytes, 58 + 401 * sizeof(float)), -0.87f, 2 * tone[401] / 1.3f);
     }
 
     [Fact]

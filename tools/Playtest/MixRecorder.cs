@@ -12,6 +12,9 @@ namespace Playtest;
 /// </summary>
 sealed class MixRecorder(Mixer mixer, Func<(string Screen, string[] Scenes)> showing, string? wavPath, bool realTime = true) : IDisposable
 {
+    /// <summary>Two starts of a clip this close are heard as one sound, twice as loud.</summary>
+    const double TogetherSeconds = 0.01;
+
     readonly FloatWavWriter? file = wavPath is null ? null : new FloatWavWriter(wavPath);
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<ScreenSound> visits = [];
@@ -43,7 +46,18 @@ sealed class MixRecorder(Mixer mixer, Func<(string Screen, string[] Scenes)> sho
         if (visits.Count == 0 || visits[^1].Name != screen || !visits[^1].Scenes.SequenceEqual(scenes))
             visits.Add(new ScreenSound(screen, scenes, Seconds));
         visits[^1].Add(span, mixer.LimitedDb, Sounding);
+        NoteDoubled(visits[^1]);
         file?.Write(span);
+    }
+
+    /// <summary>Two voices on one clip within a few milliseconds of each other play one sound twice.</summary>
+    void NoteDoubled(ScreenSound visit)
+    {
+        var playing = mixer.Voices.Where(voice => voice.IsPlaying && voice.Clip is not null).Select(voice => (voice.Clip!, voice.Position)).ToList();
+        for (var i = 0; i < playing.Count; i++)
+            for (var j = i + 1; j < playing.Count; j++)
+                if (playing[i].Item1 == playing[j].Item1 && Math.Abs(playing[i].Position - playing[j].Position) < TogetherSeconds)
+                    visit.NoteDoubled(playing[i].Item1.Name);
     }
 
     /// <summary>The effects the voices play now, by name.</summary>

@@ -24,6 +24,7 @@ sealed class ScreenSound(string name, IReadOnlyList<string> scenes, double start
     static readonly float CeilingAmplitude = (float)Math.Pow(10, CeilingDb / 20);
 
     readonly List<(double Start, double Seconds)> silences = [];
+    readonly SortedSet<string> doubled = new(StringComparer.Ordinal);
     double squares;
     long samples;
     float peak;
@@ -55,6 +56,9 @@ sealed class ScreenSound(string name, IReadOnlyList<string> scenes, double start
 
     /// <summary>Seconds of blocks that the limiter held down by more than <see cref="HeldDownDb"/>.</summary>
     public double LimitedSeconds { get; private set; }
+
+    /// <summary>Sounds that two voices started together: one press heard twice over, as loud as two.</summary>
+    public IReadOnlyCollection<string> Doubled => doubled;
 
     /// <summary>Stretches of silence of a second or more, the one still running included.</summary>
     public IReadOnlyList<(double Start, double Seconds)> Silences =>
@@ -95,6 +99,8 @@ sealed class ScreenSound(string name, IReadOnlyList<string> scenes, double start
             silentSince = null;
         }
     }
+
+    public void NoteDoubled(string sound) => doubled.Add(sound);
 
     static double Db(double amplitude) => amplitude <= 0 ? FloorDb : Math.Max(FloorDb, 20 * Math.Log10(amplitude));
 }
