@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
+using static Kemblo.FittingRoomKit;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -14,9 +15,6 @@ public static class Series2Stages
     public const string FittingRoom = "FittingRoom_Series2";
     public const string Stage = "Background_Series2";
 
-    const float PodiumRadius = 0.42f;
-    const float PodiumHeight = 0.09f;
-    const float WallZ = 1.45f;
     const float StageRadius = 0.75f;
     const float StageHeight = 0.16f;
     /// <summary>Near enough that the far side of the sky lies within the camera's reach.</summary>
@@ -42,37 +40,17 @@ public static class Series2Stages
     /// <summary>Backstage: a star-papered violet wall, a bulb mirror behind her, a rail of stage outfits, a spotlight, a speaker and a drum.</summary>
     static Node DressingRoom(string id)
     {
-        var floorY = -PodiumHeight;
-        var room = new ModelBuilder();
-        room.Add(RoundedBox(new(0, floorY - 0.1f, 1), new(4, 0.1f, 3.6f), 0.06f), Color.Hex(0xFFB8E0), 24, 10, Ground(Picture.File("stages/dance-floor.svg"), 0.8f, 256));
-        room.Add(RoundedBox(new(0, 1.6f, WallZ + 0.12f), new(4, 1.9f, 0.1f), 0.05f), Color.Hex(0xD9C2FF), 24, 14, Facing(Picture.File("stages/star-wallpaper.svg"), new(0, 0), new(0.6f, 0.6f), 128));
-        room.Add(RoundedBox(new(0, floorY + 0.2f, WallZ), new(4, 0.29f, 0.04f), 0.03f), Color.Hex(0xB58CFF), 24, 8);
-        room.Add(RoundedBox(new(0, floorY + 0.5f, WallZ - 0.02f), new(4, 0.025f, 0.06f), 0.02f), Gold, 24, 6);
-        room.Add(Disc(0.8f, floorY, floorY + 0.018f, 0.012f), Magenta, 56, 6, Centred(Picture.File("stages/stage-lights.svg"), 0.8f));
-        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, White, Violet, Lemon));
-
-        var mirror = Prop("Mirror", ConcertProps.BulbMirror(1.1f, 1.5f));
-        mirror.LocalPosition = new(0, floorY + 0.35f, WallZ - 0.08f);
-        var rail = Prop("Rail", ConcertProps.Rail(1.0f, [Magenta, Turquoise, Gold, Violet]));
-        rail.LocalPosition = new(-1.35f, floorY, WallZ - 0.45f);
-        rail.LocalRotation = Angles.FromEuler(new(0, -24, 0));
-        var spotlight = Prop("Spotlight", ConcertProps.Spotlight(1.2f, Magenta));
-        spotlight.LocalPosition = new(1.25f, floorY, WallZ - 0.5f);
-        spotlight.LocalRotation = Angles.FromEuler(new(0, 35, 0));
-        var speaker = Prop("Speaker", ConcertProps.Speaker(0.7f, Turquoise));
-        speaker.LocalPosition = new(0.9f, floorY, 0.55f);
-        speaker.LocalRotation = Angles.FromEuler(new(0, -20, 0));
-        var drum = Prop("Drum", ConcertProps.Drum(Magenta));
-        drum.LocalPosition = new(-0.85f, floorY, 0.55f);
-        var star = Prop("WallStar", ConcertProps.BigStar(0.34f, Lemon));
-        star.LocalPosition = new(1.2f, floorY + 1.35f, WallZ - 0.04f);
-
-        Node[] popping = [podium, mirror, rail, spotlight, star, speaker, drum];
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }));
-        foreach (var prop in popping)
-            root.Add(prop);
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        var room = Room(Color.Hex(0xFFB8E0), "stages/dance-floor.svg", 0.8f, Color.Hex(0xD9C2FF), "stages/star-wallpaper.svg", 0.6f);
+        Wainscot(room, Color.Hex(0xB58CFF), Gold);
+        Rug(room, 0.8f, Magenta, Centred(Picture.File("stages/stage-lights.svg"), 0.8f));
+        return Assemble(id, room,
+            Podium(White, Violet, Lemon),
+            Stand("Mirror", ConcertProps.BulbMirror(1.1f, 1.5f), new(0, FloorY + 0.35f, WallZ - 0.08f)),
+            Stand("Rail", ConcertProps.Rail(1.0f, [Magenta, Turquoise, Gold, Violet]), new(-1.35f, FloorY, WallZ - 0.45f), -24),
+            Stand("Spotlight", ConcertProps.Spotlight(1.2f, Magenta), new(1.25f, FloorY, WallZ - 0.5f), 35),
+            Stand("WallStar", ConcertProps.BigStar(0.34f, Lemon), new(1.2f, FloorY + 1.35f, WallZ - 0.04f)),
+            Stand("Speaker", ConcertProps.Speaker(0.7f, Turquoise), new(0.9f, FloorY, 0.55f), -20),
+            Stand("Drum", ConcertProps.Drum(Magenta), new(-0.85f, FloorY, 0.55f)));
     }
 
     /// <summary>The concert: a round lit stage in the middle of a dance floor, speakers, spotlights, truss towers and big stars all round under a violet night.</summary>

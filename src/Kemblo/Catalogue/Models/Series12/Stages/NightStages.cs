@@ -2,6 +2,7 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.NightShapes;
+using static Kemblo.FittingRoomKit;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -15,9 +16,6 @@ static class NightStages
     public const string FittingRoom = "FittingRoom_Series12";
     public const string Stage = "Background_Series12";
 
-    const float PodiumRadius = 0.42f;
-    const float PodiumHeight = 0.09f;
-    const float WallZ = 1.45f;
     const float StageRadius = 0.72f;
     const float StageHeight = 0.16f;
     const float SkyRadius = 24;
@@ -33,36 +31,16 @@ static class NightStages
     /// <summary>A star-papered lilac room: a big moon window behind her, pumpkins, a ghost friend and a giant lollipop.</summary>
     static Node MoonlitRoom(string id)
     {
-        var floorY = -PodiumHeight;
-        var room = new ModelBuilder();
-        room.Add(RoundedBox(new(0, floorY - 0.1f, 1), new(4, 0.1f, 3.6f), 0.06f), Color.Hex(0x9A84E0), 24, 10, Ground(Picture.File("stages/floor-tiles.svg"), 0.8f, 256));
-        room.Add(RoundedBox(new(0, 1.6f, WallZ + 0.12f), new(4, 1.9f, 0.1f), 0.05f), Color.Hex(0x6A5AC8), 24, 14, Facing(Picture.File("stages/star-wallpaper.svg"), new(0, 0), new(0.6f, 0.6f), 128));
-        room.Add(RoundedBox(new(0, floorY + 0.2f, WallZ), new(4, 0.29f, 0.04f), 0.03f), Purple, 24, 8);
-        room.Add(RoundedBox(new(0, floorY + 0.5f, WallZ - 0.02f), new(4, 0.025f, 0.06f), 0.02f), Lime, 24, 6);
-        room.Add(Disc(0.8f, floorY, floorY + 0.018f, 0.012f), Candy, 56, 6);
-        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, Color.Hex(0xE6DAFF), Purple, Gold));
-        var moon = Prop("Moon", NightProps.MoonOnStick(1.5f));
-        moon.LocalPosition = new(1.25f, floorY, WallZ - 0.25f);
-        moon.LocalRotation = Angles.FromEuler(new(0, 25, 0));
-        var ghost = Prop("Ghost", NightProps.FriendlyGhost(0.8f));
-        ghost.LocalPosition = new(-1.45f, floorY + 0.05f, WallZ - 0.6f);
-        ghost.LocalRotation = Angles.FromEuler(new(0, -24, 0));
-        var lollipop = Prop("Lollipop", NightProps.GiantLollipop(Candy, 1.3f));
-        lollipop.LocalPosition = new(-0.7f, floorY, WallZ - 0.2f);
-        lollipop.LocalRotation = Angles.FromEuler(new(0, -10, 0));
-        var pumpkin = Prop("Pumpkin", NightProps.Pumpkin(Pumpkin, 0.5f));
-        pumpkin.LocalPosition = new(0.9f, floorY, 0.55f);
-        pumpkin.LocalRotation = Angles.FromEuler(new(0, -20, 0));
-        var small = Prop("SmallPumpkin", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.32f));
-        small.LocalPosition = new(-0.85f, floorY, 0.55f);
-        small.LocalRotation = Angles.FromEuler(new(0, 20, 0));
-
-        Node[] popping = [podium, moon, ghost, lollipop, pumpkin, small];
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }));
-        foreach (var prop in popping)
-            root.Add(prop);
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        var room = Room(Color.Hex(0x9A84E0), "stages/floor-tiles.svg", 0.8f, Color.Hex(0x6A5AC8), "stages/star-wallpaper.svg", 0.6f);
+        Wainscot(room, Purple, Lime);
+        Rug(room, 0.8f, Candy);
+        return Assemble(id, room,
+            Podium(Color.Hex(0xE6DAFF), Purple, Gold),
+            Stand("Moon", NightProps.MoonOnStick(1.5f), new(1.25f, FloorY, WallZ - 0.25f), 25),
+            Stand("Ghost", NightProps.FriendlyGhost(0.8f), new(-1.45f, FloorY + 0.05f, WallZ - 0.6f), -24),
+            Stand("Lollipop", NightProps.GiantLollipop(Candy, 1.3f), new(-0.7f, FloorY, WallZ - 0.2f), -10),
+            Stand("Pumpkin", NightProps.Pumpkin(Pumpkin, 0.5f), new(0.9f, FloorY, 0.55f), -20),
+            Stand("SmallPumpkin", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.32f), new(-0.85f, FloorY, 0.55f), 20));
     }
 
     /// <summary>A round lilac stage in a moonlit pumpkin patch, ringed by pumpkins, ghosts, moons, bats and lollipops under the stars.</summary>
