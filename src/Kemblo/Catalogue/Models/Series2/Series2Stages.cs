@@ -2,6 +2,7 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.FittingRoomKit;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -16,13 +17,11 @@ public static class Series2Stages
     public const string Stage = "Background_Series2";
 
     const float StageRadius = 0.75f;
-    const float StageHeight = 0.16f;
     /// <summary>Near enough that the far side of the sky lies within the camera's reach.</summary>
     const float SkyRadius = 24;
 
     /// <summary>The rings of the arena, all beyond the dress-up's camera, which looks at her from 4.1 units away.</summary>
     const float SpeakerRing = 4.7f, TowerRing = 5.5f, StarRing = 7.2f;
-    const float EntrySeconds = 0.8f;
 
     static readonly Color Magenta = Color.Hex(0xFF4FA3);
     static readonly Color Violet = Color.Hex(0x8A4CFF);
@@ -56,19 +55,10 @@ public static class Series2Stages
     /// <summary>The concert: a round lit stage in the middle of a dance floor, speakers, spotlights, truss towers and big stars all round under a violet night.</summary>
     static Node ConcertStage(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(9.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFB8E0), 64, 6, Ground(Picture.File("stages/dance-floor.svg"), 1.2f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x6A34B0), 48, 4);
-
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFE066), Magenta);
-
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/night-sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var arena = new Node("Arena");
-        root.Add(arena);
-
-        var ring = new StageRing(arena, groundY, popping);
+        var ground = Field(9.5f, Color.Hex(0xFFB8E0), "stages/dance-floor.svg", 1.2f, SkyRadius, Color.Hex(0x6A34B0));
+        var stage = Stage(StageRadius, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius), Color.Hex(0xFFE066), Magenta);
+        var set = new PhotoSet(id, "Ground", ground, "stages/night-sky.svg", SkyRadius, stage, "Arena");
+        var ring = set.Ring;
 
         var speakers = new[] { Prop("SpeakerPink", ConcertProps.Speaker(1.5f, Magenta)), Prop("SpeakerBlue", ConcertProps.Speaker(1.5f, Turquoise)) };
         var towers = new[] { Prop("TowerPink", ConcertProps.Truss(3.2f, Magenta)), Prop("TowerGold", ConcertProps.Truss(3.2f, Lemon)) };
@@ -84,7 +74,6 @@ public static class Series2Stages
             ring.Place(stars[i % 3], "Star" + i, angle, StarRing, 1.5f + (i % 2) * 0.5f);
         }
         ring.Place(Prop("Drum", ConcertProps.Drum(Magenta)), "Drum", 110, 1.7f, 1.3f);
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }

@@ -3,6 +3,7 @@ using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.NightShapes;
 using static Kemblo.FittingRoomKit;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -17,10 +18,8 @@ static class NightStages
     public const string Stage = "Background_Series12";
 
     const float StageRadius = 0.72f;
-    const float StageHeight = 0.16f;
     const float SkyRadius = 24;
     const float NearRing = 2.9f, MiddleRing = 4.6f, FarRing = 6.4f;
-    const float EntrySeconds = 0.8f;
 
     public static void Register(ContentCatalogue catalogue)
     {
@@ -46,17 +45,10 @@ static class NightStages
     /// <summary>A round lilac stage in a moonlit pumpkin patch, ringed by pumpkins, ghosts, moons, bats and lollipops under the stars.</summary>
     static Node PumpkinPatch(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(FarRing + 2, groundY - 0.1f, groundY, 0.04f), Color.Hex(0x5A8A4A), 64, 6, Ground(Picture.File("stages/cobbles.svg"), 1.2f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x3A3A7A), 48, 4);
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xE6DAFF), Purple, Gold), StageRadius, StageHeight, Color.Hex(0xFFB050), Plum);
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/night-sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var patch = new Node("Patch");
-        root.Add(patch);
-
-        var ring = new StageRing(patch, groundY, popping);
+        var ground = Field(FarRing + 2, Color.Hex(0x5A8A4A), "stages/cobbles.svg", 1.2f, SkyRadius, Color.Hex(0x3A3A7A));
+        var stage = Stage(StageRadius, Color.Hex(0xE6DAFF), Purple, Gold, null, Color.Hex(0xFFB050), Plum);
+        var set = new PhotoSet(id, "Ground", ground, "stages/night-sky.svg", SkyRadius, stage, "Patch");
+        var ring = set.Ring;
 
         Node[] pumpkins = [Prop("PumpkinOrange", NightProps.Pumpkin(Pumpkin, 0.7f)), Prop("PumpkinPeach", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.55f))];
         var ghost = Prop("Ghost", NightProps.FriendlyGhost(1.3f));
@@ -71,7 +63,6 @@ static class NightStages
             ring.Place(i % 2 == 0 ? ghost : lollipops[i / 2 % 2], "Middle" + i, angle + 180f / Ring, MiddleRing);
             ring.Place(i % 2 == 0 ? moon : bat, "Far" + i, angle, FarRing, 1.3f);
         }
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }
