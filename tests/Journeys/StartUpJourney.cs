@@ -15,13 +15,7 @@ public class StartUpJourney
         {
             player.Until("YearSelector");
             Assert.Contains(player.Tree(), node => node.Name == AppManager.LoaderAnimName);
-            player.Wait(0.5);
-            player.Tap("NextButton");
-            player.Wait(0.4);
-            player.Tap("NextButton");
-            player.Wait(0.4);
-            player.Tap("AgreeButton");
-            player.Wait(2);
+            player.PassAgeGate(afterwards: 2);
 
             var tree = player.Tree();
             Assert.Contains(tree, node => node.Name == "BottomMenu");
