@@ -38,4 +38,22 @@ public class StartUpJourney
             Assert.InRange(seconds, 0, 2.5);
         }
     }
+
+    [Fact]
+    public void AFreshGameStartedInTheSameProcessAfterOneThatFoundABackupOffersNothingToRestore()
+    {
+        using var data = new TempFolder();
+        using (var played = new Player(PlayerOptions.Fresh(data["played"])))
+        {
+            played.PassFirstRun();
+            played.Open("RestorePrompt");
+            Assert.True(played.IsVisible("GameRestorePopup"));
+        }
+
+        using var fresh = FirstRunRoad.Fresh(data, "fresh");
+        fresh.PassAgeGate();
+
+        Assert.False(fresh.IsVisible("GameRestorePopup"), "an empty folder and an empty cloud have nothing to restore");
+        Assert.True(fresh.IsVisible("GalleryStoreButton"));
+    }
 }
