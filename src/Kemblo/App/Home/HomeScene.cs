@@ -45,7 +45,7 @@ static class HomeScene
 
     /// <summary>The settings button in the top left of the dolls' room.</summary>
     static Node SettingsButton() => Kit.RoundButton("SettingsButton", "icons/gear.svg", Palette.Pink, CornerButton)
-        .WithRect(RectLayout.At(new(0, 1), new(CornerButton, CornerButton), new(CornerButton / 2 + CornerMargin, -CornerButton / 2 - CornerMargin)))
+        .WithRect(RectLayout.At(new(0, 1), new(CornerButton, CornerButton), new(CornerMargin, -CornerMargin)))
         .OnPress(() => CommonUIManager.SettingsPopup?.Show());
 
     /// <summary>A column as tall as its parent, centred at x.</summary>
