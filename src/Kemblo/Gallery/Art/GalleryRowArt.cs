@@ -45,7 +45,7 @@ static class GalleryRowArt
                 new Node("HeaderRibbon", RectLayout.Fill(), new Image { Picture = RibbonArt(), RaycastTarget = false }),
                 new Node("Labels", RectLayout.Fill(40, 10, 40, 4), new LinearLayout { Spacing = 10 },
                     new Node("SeriesNumberLabel", RectLayout.Centre(120, 50), new Label { Text = "Series 1:", Style = Kit.Lettering(26, Palette.Plum) with { Wrap = false } }, new Tessaryn.SDK.LocalizedPartialText { Key = GallerySeriesView.NumberKey }),
-                    new Node("SeriesNameLabel", RectLayout.Centre(280, 62), new Label { Text = "", Style = Kit.Lettering(34, Palette.Plum) with { MinSize = 22, LineSpacing = 0.82f } }, new LocalizedText()))),
+                    new Node("SeriesNameLabel", RectLayout.Centre(280, 54), new Label { Text = "", Style = Kit.Lettering(34, Palette.Plum) }, new LocalizedText()))),
             new Node("ArrowsHolder", RectLayout.Centre(110, 90, 196, -Height / 2 - 8),
                 new Node("ArrowRight", RectLayout.Fill(), new Image { Picture = ArrowArt(false), RaycastTarget = false }),
                 new Node("ArrowLeft", RectLayout.Fill(), new Image { Picture = ArrowArt(true), RaycastTarget = false }).Inactive())),
