@@ -14,11 +14,7 @@ public sealed class SettingsLinksTests : IDisposable
     public void Dispose() => Translations.Reset();
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("French")]
-    [InlineData("German")]
-    [InlineData("Portuguese")]
-    [InlineData("Spanish")]
+    [MemberData(nameof(EveryLanguage.Names), MemberType = typeof(EveryLanguage))]
     public void EveryLinkKeepsFullSizeLetteringOnOneLineInEveryLanguage(string language)
     {
         var settings = world.Add(SettingsArt.Settings());
