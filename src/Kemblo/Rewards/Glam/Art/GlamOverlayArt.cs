@@ -27,7 +27,7 @@ static class GlamOverlayArt
             new Node(Title, RectLayout.At(new(0.5f, 1), new(520, 110), new(0, -150)), Kit.Title("Glam Machine", 64, 520, Palette.Deeper(Palette.Pink, 0.4f))),
             new Node(GlamKeys.MiddleName, RectLayout.Centre(10, 10)),
             new Node(GlamKeys.HandleName + "Spot", RectLayout.Centre(10, 10), new OverWorldPoint { camera = camera, target = handle }),
-            Kit.Button(GlamKeys.PlayButtonName, "Play", Palette.Pink, ButtonWidth, ButtonHeight).Placed(0, ButtonsY)
+            Kit.Button(GlamKeys.PlayButtonName, "Play", Palette.Green, ButtonWidth, ButtonHeight).Placed(0, ButtonsY)
                 .OnPress<GatchaGlamManager>(machine => machine.OnPlay()),
             new Node(WinMessage, RectLayout.Fill(),
                 new Node("WinSparkles", RectLayout.Centre(10, 10), new ParticleSystem
