@@ -46,6 +46,33 @@ public sealed class LeavingScreensJourney
     }
 
     [Fact]
+    public void ScreensAndPopupsThatDrawIntoSurfacesOfTheirOwnFreeThemOnceClosed()
+    {
+        using var data = new TempFolder();
+        using var player = new Player(PlayerOptions.Fresh(data["game"]));
+        player.PassFirstRun();
+        player.Open("Home");
+        Drawn(player, Settle);
+        var atHome = Surfaces(player);
+
+        foreach (var screen in (string[])["SeriesSelection", "TaskPopup", "RatePopup"])
+        {
+            player.Open(screen);
+            Drawn(player, OnEachScreen);
+            Assert.True(Surfaces(player) > atHome, $"{screen} drew into no surface of its own");
+            player.Open("Home");
+            Drawn(player, OnEachScreen);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Drawn(player, Settle);
+
+        Assert.Equal(atHome, Surfaces(player));
+    }
+
+    static long Surfaces(Player player) => player.Game.Renderer.SurfaceBytes;
+
+    [Fact]
     public void TheSurfaceACameraDrewIntoIsFreedOnceNothingHoldsItsTargetAndAPictureNoLongerShownGoesToo()
     {
         using var data = new TempFolder();

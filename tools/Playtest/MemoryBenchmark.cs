@@ -6,7 +6,8 @@ namespace Playtest;
 /// <summary>
 /// The memory of a player who owns every doll: after the gallery, then over many changes of screen (each screen of
 /// <c>open</c> in turn and home again, a few drawn frames on each), the managed heap, the pictures and surfaces held on
-/// the graphics side and the working set after the first changes and after the last, so that growth shows.
+/// the graphics side and the working set after the first changes and after the last, so that growth shows; then the
+/// processor while the game is minimised where it stands.
 /// </summary>
 static class MemoryBenchmark
 {
@@ -41,12 +42,13 @@ static class MemoryBenchmark
         Console.WriteLine($"after {WarmChanges} changes of screen: {warm}");
         Console.WriteLine($"after {Changes} changes of screen: {Sizes(player)}");
         Console.WriteLine($"peak memory, every doll owned: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
+        IdleBenchmark.Run(player);
     }
 
     static string Sizes(Player player)
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024);
         using var self = Process.GetCurrentProcess();
-        return $"managed heap {heap} MB, pictures and surfaces {player.Game.Renderer.HeldBytes / (1024 * 1024)} MB, working set {self.WorkingSet64 / (1024 * 1024)} MB";
+        return $"managed heap {heap} MB, pictures and surfaces {player.Game.Renderer.HeldBytes / (1024 * 1024)} MB, working set {self.WorkingSet64 / (1024 * 1024)} MB ({ResidentMemory.Split()})";
     }
 }

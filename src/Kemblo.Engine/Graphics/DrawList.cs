@@ -34,6 +34,9 @@ public sealed class DrawBatch(TextureSource source, PixelClip? clip)
         Vertices.Clear();
         return this;
     }
+
+    /// <summary>Lets go of the picture drawn, so that a spare batch keeps no picture that nothing shows alive.</summary>
+    internal void Release() => (Source, Clip) = (WhiteTexture.Instance, null);
 }
 
 /// <summary>What a canvas or a particle system wants drawn, in world space, in painter's order.</summary>
@@ -50,7 +53,10 @@ public sealed class DrawList
     public void Clear()
     {
         foreach (var batch in batches)
+        {
+            batch.Release();
             spare.Push(batch);
+        }
         batches.Clear();
     }
 

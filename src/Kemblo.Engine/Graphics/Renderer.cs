@@ -118,7 +118,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     const int SweepTargetsEveryFrames = 60;
 
     /// <summary>Bytes held on the graphics side: pictures, atlas pages, the multisampled surfaces drawn into and the kept pictures of still scenery.</summary>
-    public long HeldBytes => textures.HeldBytes + (gameArea?.Bytes ?? 0) + offscreen.Sum(held => held.Surface.Bytes) + stills.HeldBytes;
+    public long HeldBytes => textures.HeldBytes + (gameArea?.Bytes ?? 0) + SurfaceBytes + stills.HeldBytes;
+
+    /// <summary>Bytes of the surfaces that cameras with targets of their own draw into.</summary>
+    public long SurfaceBytes => offscreen.Sum(held => held.Surface.Bytes);
 
     void FreeOrphanedSurfaces()
     {

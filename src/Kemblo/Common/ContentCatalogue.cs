@@ -5,15 +5,21 @@ namespace Kemblo;
 /// <summary>
 /// The game's own named content: each address is a key given here, with the way to load it. Names that arrive from
 /// remote text are only ever looked up among these keys, so they can never become a path to some other file.
-/// Models are recipes: each is built once, on first use, and every instance is a copy of that template, so that the
-/// meshes are made and uploaded once however many instances stand.
+/// Models are recipes: each is built on first use, and every instance is a copy of that template, so that the meshes
+/// are made and uploaded once however many instances stand; a template nothing has used for a while and of which no
+/// copy stands is let go (<see cref="ModelTemplate"/>).
 /// </summary>
 public sealed class ContentCatalogue
 {
     public const string TablesFolder = "tables/";
 
+    /// <summary>Seconds of play between looks for templates that have gone unused.</summary>
+    const double SweepSeconds = 5;
+
     readonly Dictionary<string, Func<object?>> entries = new(StringComparer.Ordinal);
     readonly Dictionary<string, Delegate> recipes = new(StringComparer.Ordinal);
+    readonly Dictionary<string, ModelTemplate> models = new(StringComparer.Ordinal);
+    double lastSweep;
 
     /// <summary>The catalogue of the shipped game; features register their own content in it.</summary>
     public static ContentCatalogue Shared { get; } = WithShippedTables();
@@ -30,9 +36,13 @@ public sealed class ContentCatalogue
     /// <summary>A model recipe under an address such as "CreateElements/Footwear/ballet_flats".</summary>
     public ContentCatalogue RegisterModel(string address, Func<Node> build)
     {
-        var template = new Lazy<Node>(build);
-        return Add(address, () => template.Value, build);
+        var template = new ModelTemplate(build);
+        models[address] = template;
+        return Add(address, template.Template, build);
     }
+
+    /// <summary>How many templates are held for their recent use rather than only through their copies.</summary>
+    public int HeldTemplates => models.Values.Count(template => template.IsHeld);
 
     /// <summary>
     /// Names the code that makes the content at the address: its build of the game and the recipe's own method, so that
@@ -42,7 +52,20 @@ public sealed class ContentCatalogue
         recipes.TryGetValue(address, out var recipe) ? $"{recipe.Method.Module.ModuleVersionId:N}.{recipe.Method.MetadataToken:X8}" : "";
 
     /// <summary>A new copy of the model at the address, not yet in any scene; none when no model has that address.</summary>
-    public Node? Instantiate(string address) => Load<Node>(address)?.Clone();
+    public Node? Instantiate(string address)
+    {
+        LetGoOfUnusedTemplates();
+        return models.TryGetValue(address, out var template) ? template.Copy() : Load<Node>(address)?.Clone();
+    }
+
+    void LetGoOfUnusedTemplates()
+    {
+        if (Clock.RealTime - lastSweep < SweepSeconds)
+            return;
+        lastSweep = Clock.RealTime;
+        foreach (var template in models.Values)
+            template.LetGoIfUnused();
+    }
 
     public IEnumerable<string> Addresses => entries.Keys;
 

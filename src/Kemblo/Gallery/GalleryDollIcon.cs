@@ -97,9 +97,9 @@ public sealed class GalleryDollIcon : Component
         if (DollElement is not { } doll)
             return true;
         Locked = doll.IsLocked;
+        var justWon = CreateDataManager.Instance?.PendingUnlockedBox is { } box && box.Doll == doll;
         if (SeriesView?.IsUnlocking != true)
         {
-            var justWon = CreateDataManager.Instance?.PendingUnlockedBox is { } box && box.Doll == doll;
             iconAnchorAnimator?.ResetTrigger(LockedTrigger);
             iconAnchorAnimator?.ResetTrigger(OpenTrigger);
             iconAnchorAnimator?.SetTrigger(Locked || justWon ? LockedTrigger : OpenTrigger);
@@ -112,7 +112,7 @@ public sealed class GalleryDollIcon : Component
         if (image is not null)
             image.Texture = picture;
         if (silhouette is not null)
-            silhouette.Texture = GallerySilhouettes.Of(picture);
+            silhouette.Texture = Locked || justWon ? GallerySilhouettes.Of(picture) : null;
         return readyAtOnce;
     }
 
@@ -142,7 +142,13 @@ public sealed class GalleryDollIcon : Component
 
     public void Bounce() => iconAnchorAnimator?.SetTrigger(BounceTrigger);
 
-    public void UnlockNow() => iconAnchorAnimator?.SetTrigger(UnlockNowTrigger);
+    /// <summary>Her silhouette lifts off her picture; only a doll still to be found keeps one otherwise, as it is the size of her picture.</summary>
+    public void UnlockNow()
+    {
+        if (silhouette is not null)
+            silhouette.Texture ??= GallerySilhouettes.Of(image?.Texture as Raster);
+        iconAnchorAnimator?.SetTrigger(UnlockNowTrigger);
+    }
 
     public void UpdateNow() => iconAnchorAnimator?.SetTrigger(UpdateNowTrigger);
 

@@ -55,6 +55,7 @@ public sealed class TransitionPanel : ManagerBase
         // At rest there is nothing to lift; a kept trigger would end the next fade-in early.
         if (IsOut() && animator?.IsTriggerSet(FadeInTrigger) != true)
             return;
+        HeapCompaction.WhileCovered();
         animator?.SetTrigger(FadeOutTrigger);
     }
 

@@ -82,6 +82,14 @@ public sealed class DressupTaskPopup : Component
         World.OnPhase(FramePhase.EndOfFrame, FixSizeIfNeeded);
     }
 
+    /// <summary>Closed, it lets go of the doll's render, whose multisampled surface is large; the next show draws her again.</summary>
+    protected override void OnDisable()
+    {
+        if (DollImage is not null)
+            DollImage.Texture = null;
+        dollImageRT = null;
+    }
+
     protected override void OnDestroy()
     {
         if (CreateElement.OpenedByTask == LendsItem)
@@ -193,13 +201,13 @@ public sealed class DressupTaskPopup : Component
             AppManager.AnalyticsEvent("DailyEventShow");
     }
 
-    /// <summary>The picture is drawn again only for another dressing, or after <see cref="Reset"/>.</summary>
+    /// <summary>The picture is drawn again only for another dressing, after <see cref="Reset"/>, or once the popup has closed.</summary>
     void DrawDoll(CreateElement doll)
     {
         if (DollLibrary.Instance is { } library)
         {
             library.GetDollsData(doll, out var data);
-            if (data != dressupData)
+            if (data != dressupData || DollImage?.Texture is not TargetTexture)
             {
                 dressupData = data;
                 try

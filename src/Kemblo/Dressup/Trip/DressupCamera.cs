@@ -113,7 +113,7 @@ public sealed class DressupCamera : ResizerBase
         Init();
         if (Camera is { } view)
         {
-            var target = SnapshotTextures.Get(SnapshotWidth, SnapshotHeight);
+            var target = new RenderTarget(SnapshotWidth, SnapshotHeight, transparent: false);
             var ownMask = view.CullingMask;
             try
             {
@@ -134,12 +134,15 @@ public sealed class DressupCamera : ResizerBase
 
     public void EndTrip() => DressupScorePanel.Instance?.SnapshotSelect();
 
-    /// <summary>The dress-up closed: its pictures go back to the pool, and the cards' pictures with them.</summary>
+    /// <summary>
+    /// The dress-up closed: its pictures and the cards' are let go, so that their multisampled surfaces (each larger
+    /// than the screen) are freed rather than kept for the next trip.
+    /// </summary>
     public void Clear()
     {
-        foreach (var target in renderTextures)
-            SnapshotTextures.Release(target);
         renderTextures.Clear();
+        foreach (var card in DressupScorePanel.Instance?.Snapshots ?? [])
+            card.Set((RenderTarget?)null);
     }
 
     public override void Fix()

@@ -143,6 +143,14 @@ public sealed class RatePopup : Component
         app.OnResume += OnResume;
     }
 
+    /// <summary>The doll's render is let go once the popup has gone, as the popup waits days before it shows again; it is drawn anew then.</summary>
+    protected override void OnDisable()
+    {
+        if (Find<RawImage>(RatePopupArt.DollImageName) is { } picture)
+            picture.Texture = null;
+        dollTarget = null;
+    }
+
     protected override void OnDestroy()
     {
         if (resumeSource is not null)

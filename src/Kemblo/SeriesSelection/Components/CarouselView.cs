@@ -18,6 +18,20 @@ public sealed class CarouselView : Component
 
     protected override void OnLateUpdate() => Refit();
 
+    /// <summary>
+    /// Hidden with its camera, it lets go of the target so that its multisampled surface is freed while other screens
+    /// show; a new one is made when it shows again.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (source is null || source.Node.ActiveInHierarchy)
+            return;
+        source.Target = null;
+        if (GetComponent<RawImage>() is { } view)
+            view.Texture = null;
+        target = null;
+    }
+
     void Refit()
     {
         if (source is null || GetComponent<RawImage>() is not { } view)

@@ -94,15 +94,25 @@ public sealed class CameraTripTests : IDisposable
     }
 
     [Fact]
-    public void TheClosedDressupGivesItsPicturesBackToThePool()
+    public void TheClosedDressupLetsGoOfItsPhotosSoThatTheirSurfacesCanBeFreed()
     {
-        Fly("Trip1");
-        var before = SnapshotTextures.FreeCount;
+        var photos = TakenPhotos();
 
         camera.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
 
         Assert.Empty(camera.RenderTextures);
-        Assert.Equal(before + 3, SnapshotTextures.FreeCount);
+        Assert.All(panel.Snapshots, card => Assert.Null(card.Texture));
+        Assert.All(photos, photo => Assert.False(photo.TryGetTarget(out _), "a photo of the closed dress-up is still held"));
+    }
+
+    /// <summary>Weakly, so that only the game can keep them alive.</summary>
+    List<WeakReference<RenderTarget>> TakenPhotos()
+    {
+        Fly("Trip1");
+        Assert.Equal(3, camera.RenderTextures.Count);
+        return [.. camera.RenderTextures.Select(photo => new WeakReference<RenderTarget>(photo))];
     }
 
     [Theory]
