@@ -9,7 +9,10 @@ namespace Kemblo.Journeys;
 public sealed class LeavingScreensJourney
 {
     static readonly string[] Screens = ["Dressup", "Unboxing", "TaskPopup", "Stickers", "Cakeup", "Album", "SeriesSelection"];
-    const int Rounds = 3;
+    const int Rounds = 4;
+
+    /// <summary>Four samples of colour and depth and a resolved colour for each pixel.</summary>
+    const int KeptPictureBytesAPixel = 4 * 8 + 4;
     const double OnEachScreen = 0.6;
 
     /// <summary>Past the sweeps that free the pictures and surfaces nothing has drawn lately.</summary>
@@ -40,8 +43,11 @@ public sealed class LeavingScreensJourney
         }
 
         // The first round loads the screens the game keeps for their next visit; from the second on nothing may grow.
+        // A camera keeps a picture of its resting models as they happen to rest when the round ends: one such picture
+        // may come or go, two rounds' worth of anything is growth.
         var (nodes, held) = rounds[1];
-        Assert.All(rounds.Skip(2), later => Assert.True(later.Nodes <= nodes && later.Held <= held,
+        var keptPicture = (long)Screen.Width * Screen.Height * KeptPictureBytesAPixel;
+        Assert.All(rounds.Skip(2), later => Assert.True(later.Nodes <= nodes && later.Held <= held + keptPicture,
             $"after each round (nodes, bytes held for drawing): {string.Join(", ", rounds)}"));
     }
 
