@@ -26,11 +26,7 @@ public sealed class GamesTextsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("French")]
-    [InlineData("German")]
-    [InlineData("Portuguese")]
-    [InlineData("Spanish")]
+    [MemberData(nameof(PlayerLanguages.All), MemberType = typeof(PlayerLanguages))]
     public void EveryButtonWordOfTheGamePopupsFitsOnOneLineNearItsFullSizeAndClearOfItsIcon(string language)
     {
         var world = new TestWorld();
