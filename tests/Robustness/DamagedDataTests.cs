@@ -14,7 +14,7 @@ public sealed class DamagedDataTests(LateProfile profile) : IClassFixture<LatePr
     [
         "preferences.json", "preferences.previous.json", "remote-config.active.json", "device-id.txt", "reminders.json",
         "analytics.jsonl", "attribution.jsonl", "crashes.jsonl", "log.txt", "kemblo.lock",
-        "Dressups/*.dd", "Icons/*.png", "ItemIcons/*.png", "SavedSnapshots/*.jpg", "SavedSnapshots/*.txt",
+        "Dressups/*.dd", "Icons/*.png", "ItemIcons/*.png", "SavedSnapshots/*.jpg", "SavedSnapshots/*.txt", "Paintings/*.painting",
     ];
 
     public static TheoryData<string, string> Cases()

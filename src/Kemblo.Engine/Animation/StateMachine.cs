@@ -22,7 +22,14 @@ public sealed class MachineLayer(string name, float weight)
     public List<MachineState> States { get; } = [];
     public List<Transition> Transitions { get; } = [];
 
-    public MachineState? Find(string state) => States.FirstOrDefault(each => each.Name == state);
+    public MachineState? Find(string state)
+    {
+        // Looked up as clips end and triggers fire, every frame in a busy game: a plain walk keeps it free of garbage.
+        foreach (var each in States)
+            if (each.Name == state)
+                return each;
+        return null;
+    }
 
     public MachineLayer State(string name, Clip? clip = null, string? then = null, string tag = "", float speed = 1)
     {

@@ -21,9 +21,10 @@ public sealed class Picture
     const string BlankSvg = """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""";
 
     /// <summary>How many pixel sizes of one picture are kept; a picture growing in an animation passes through many.</summary>
-    const int SizesKept = 8;
+    const int SizesKept = 32;
 
     readonly Dictionary<(int Width, int Height), PictureAtSize> sizes = [];
+    long asked;
 
     Picture(string key, string svg)
     {
@@ -88,15 +89,34 @@ public sealed class Picture
     public Picture With(string placeholder, string value) =>
         Pixels is not null ? this : new($"{Key}|{placeholder}={value}", Svg.Replace(placeholder, value));
 
+    /// <summary>
+    /// Reads the art now, off the main thread, and keeps it read for the rest of the run: for art that comes and goes
+    /// in play, such as a hint's hand, so that it shows without being read anew, which makes a great deal of garbage.
+    /// </summary>
+    public Task KeepRead() => Pixels is not null ? Task.CompletedTask : SvgRecordings.KeepForGood(this);
+
     /// <summary>The picture at a pixel size; the sizes it was lately shown at are kept, so that redrawing allocates nothing.</summary>
     public PictureAtSize At(int width, int height)
     {
         var size = (Math.Max(1, width), Math.Max(1, height));
-        if (sizes.TryGetValue(size, out var known))
-            return known;
-        if (sizes.Count >= SizesKept)
-            sizes.Clear();
-        return sizes[size] = new PictureAtSize(this, size.Item1, size.Item2);
+        if (!sizes.TryGetValue(size, out var known))
+        {
+            // Only the size least lately asked for goes: a popup may show one picture at many sizes in every frame.
+            if (sizes.Count >= SizesKept)
+                sizes.Remove(LeastLatelyAsked());
+            sizes[size] = known = new PictureAtSize(this, size.Item1, size.Item2);
+        }
+        known.LastAsked = ++asked;
+        return known;
+    }
+
+    (int Width, int Height) LeastLatelyAsked()
+    {
+        var (oldest, when) = (default((int, int)), long.MaxValue);
+        foreach (var (size, picture) in sizes)
+            if (picture.LastAsked < when)
+                (oldest, when) = (size, picture.LastAsked);
+        return oldest;
     }
 
     static Vector2 MeasureSize(string svg)

@@ -19,10 +19,25 @@ static class SvgRecordings
         public SKSvg Svg { get; } = svg;
         public int Painters;
         public bool Dropped;
+        public bool Lasting;
     }
 
     static readonly Dictionary<string, Recording> kept = [];
     static readonly Lock guard = new();
+    static int lasting;
+
+    /// <summary>Reads the picture's art on another thread and keeps it for the rest of the run, whatever else is painted.</summary>
+    public static Task KeepForGood(Picture picture) => Task.Run(() =>
+    {
+        var recording = Hold(picture);
+        lock (guard)
+            if (!recording.Lasting && !recording.Dropped)
+            {
+                recording.Lasting = true;
+                lasting++;
+            }
+        Release(recording);
+    });
 
     /// <summary>Draws the picture's art onto the canvas in its natural units; nothing when the art cannot be read.</summary>
     public static void Draw(SKCanvas canvas, Picture picture)
@@ -57,7 +72,7 @@ static class SvgRecordings
                 raced.Painters++;
                 return raced;
             }
-            if (kept.Count >= Kept)
+            if (kept.Count - lasting >= Kept)
                 DropAll();
             kept[picture.Key] = made;
             made.Painters++;
@@ -76,10 +91,14 @@ static class SvgRecordings
     {
         foreach (var recording in kept.Values)
         {
+            if (recording.Lasting)
+                continue;
             recording.Dropped = true;
             if (recording.Painters == 0)
                 recording.Svg.Dispose();
         }
-        kept.Clear();
+        foreach (var (key, recording) in kept)
+            if (!recording.Lasting)
+                kept.Remove(key);
     }
 }

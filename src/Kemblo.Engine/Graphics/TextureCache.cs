@@ -44,6 +44,8 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
     readonly List<string> unused = [];
     readonly List<(string, int)> unusedDecals = [];
     readonly Dictionary<string, Task<SKBitmap>> sharpening = [];
+    readonly List<TextureSource> missing = [];
+    readonly HashSet<string> missingKeys = [];
     const int WhiteSpot = 4;
 
     readonly List<AtlasPage> pages = [];
@@ -203,10 +205,17 @@ sealed unsafe class TextureCache(GL gl, bool paintLargeAside, PaintedPictures? k
 
     void PaintTogether(ListView<DrawBatch> batches)
     {
-        var missing = batches.Select(batch => batch.Source).Where(NeedsPainting)
-            .DistinctBy(source => source.Key).ToList();
-        if (missing.Count < 2)
-            return;
+        foreach (var batch in batches)
+            if (NeedsPainting(batch.Source) && missingKeys.Add(batch.Source.Key))
+                missing.Add(batch.Source);
+        if (missing.Count >= 2)
+            PaintMissing();
+        missing.Clear();
+        missingKeys.Clear();
+    }
+
+    void PaintMissing()
+    {
         TextLayout.Typeface(TextFont.Display);
         TextLayout.Typeface(TextFont.Body);
         var bitmaps = new SKBitmap[missing.Count];

@@ -23,6 +23,9 @@ public sealed class PictureAtSize(Picture picture, int width, int height) : Text
     public int Height { get; } = height;
 
     public override string Key { get; } = $"{picture.Key}@{width}x{height}";
+
+    /// <summary>When its picture was last asked for this size, in the picture's own count of asks.</summary>
+    internal long LastAsked { get; set; }
 }
 
 /// <summary>What a camera drew into a render target.</summary>

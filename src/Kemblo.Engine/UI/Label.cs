@@ -5,6 +5,9 @@ namespace Kemblo.Engine;
 /// <summary>Shaped text in the node's rectangle, centred vertically; it shrinks to fit down to the style's smallest size.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>Lettering fainter than this is not drawn at all.</summary>
+    const float Invisible = 0.001f;
+
     public string Text = "";
     public TextStyle Style = TextStyle.Default;
 
@@ -18,7 +21,7 @@ public sealed class Label : Graphic
 
     internal override void Draw(DrawList list, Matrix4x4 world, float alpha, float pixelsPerUnit)
     {
-        if (string.IsNullOrEmpty(Text))
+        if (string.IsNullOrEmpty(Text) || Color.A * alpha <= Invisible)
             return;
         var (min, size) = Area;
         var block = TextLayout.Fit(Text, Style, size);
@@ -26,8 +29,10 @@ public sealed class Label : Graphic
         var boxMin = min - new Vector2(pad);
         var boxSize = size + new Vector2(pad * 2);
         var (width, height) = Pixels(boxSize, pixelsPerUnit);
-        if (lettering is not { } source || source.Block != block || source.Color != Color || source.Style != Style || source.Box != boxSize || source.Width != width || source.Height != height)
-            lettering = source = new TextPicture(block, Color, Style, boxSize, pad, width, height);
-        list.Quad(source, world, boxMin, boxMin + boxSize, Vector2.Zero, Vector2.One, Color.White.WithAlpha(alpha));
+        // The colour's opacity fades the whole lettering, outline and drop too, so a fading label keeps one picture.
+        var painted = Color.WithAlpha(1);
+        if (lettering is not { } source || source.Block != block || source.Color != painted || source.Style != Style || source.Box != boxSize || source.Width != width || source.Height != height)
+            lettering = source = new TextPicture(block, painted, Style, boxSize, pad, width, height);
+        list.Quad(source, world, boxMin, boxMin + boxSize, Vector2.Zero, Vector2.One, Color.White.WithAlpha(alpha * Color.A));
     }
 }

@@ -30,14 +30,21 @@ public static class FingerCanvas
     {
         var target = new Node(FingerPanel.FingerTargetName, RectLayout.Centre(0, 0), new CanvasGroup(),
             new Node(FingerPanel.FingerAnimatorName, RectLayout.Centre(0, 0), new CanvasGroup { Alpha = 0 }, new Animator(FingerMachine.Build()),
-                new Node("Ring", RectLayout.Centre(RingSize, RingSize), new Image { Picture = Ring(), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
+                new Node("Ring", RectLayout.Centre(RingSize, RingSize), new Image { Picture = Kept(Ring()), Color = Color.White.WithAlpha(0), RaycastTarget = false }),
                 new Node("Pose", RectLayout.Centre(0, 0),
                     new Node("Hand", RectLayout.At(new(0.5f), HandSize, Vector2.Zero, new(0.5f, 1)),
-                        new Image { Picture = Picture.File("finger.svg"), RaycastTarget = false },
+                        new Image { Picture = Kept(Picture.File("finger.svg")), RaycastTarget = false },
                         new Node(FingerPanel.FingerPointerName, RectLayout.At(new(0.5f, 1), Vector2.Zero)),
                         new Node(FingerPanel.FingerPointerPathName, RectLayout.At(new(0.5f, 1), Vector2.Zero))))));
         target.SetActive(false);
         return target;
+    }
+
+    /// <summary>The hand comes and goes on every screen, long after the screen's own art was read: its art is kept read.</summary>
+    static Picture Kept(Picture art)
+    {
+        art.KeepRead();
+        return art;
     }
 
     /// <summary>The ripple of a press: a white ring around a pink one.</summary>

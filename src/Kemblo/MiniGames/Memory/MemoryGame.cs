@@ -53,6 +53,8 @@ public sealed class MemoryGame : Component
     readonly List<MemoryCard> boardCardsOrig = [];
     readonly Dictionary<PointerEvent, MemoryCard> fingerToCard = [];
     MemoryRoundData? round;
+    List<CreateElement>? drawnAhead;
+    int drawnAheadPairs;
     MemoryCard? first, second;
     bool win;
     readonly Action<string> onModalClosed;
@@ -167,7 +169,7 @@ public sealed class MemoryGame : Component
         SoundCue.Play(CardsDrawSound);
         boardCardsOrig.Clear();
         boardCardsOrig.AddRange(boardCards);
-        var elements = GameElementPool.GetRandomElements(total / 2, onlyClothes: false);
+        var elements = ItemsFor(total / 2);
         var shuffled = boardCards.ToList();
         RandomPicks.Shuffle(shuffled);
         boardCards.Clear();
@@ -177,6 +179,25 @@ public sealed class MemoryGame : Component
         fingerToCard.Clear();
         matchTimer = 0;
         SetState(MemoryGameState.WAIT_FIRST);
+    }
+
+    /// <summary>
+    /// Draws the items of the next board of <paramref name="pairs"/> pairs while no board is in play, as the game
+    /// starts or a won board clears, so that their icons are made before the board is dealt rather than during play.
+    /// </summary>
+    public void DrawAhead(int pairs)
+    {
+        drawnAhead = GameElementPool.GetRandomElements(pairs, onlyClothes: false);
+        drawnAheadPairs = pairs;
+        ItemIcons.Instance?.Prepare(drawnAhead);
+    }
+
+    /// <summary>The items drawn ahead when they were drawn for a board of this size, else new ones.</summary>
+    List<CreateElement> ItemsFor(int pairs)
+    {
+        var items = drawnAhead is not null && drawnAheadPairs == pairs ? drawnAhead : GameElementPool.GetRandomElements(pairs, onlyClothes: false);
+        drawnAhead = null;
+        return items;
     }
 
     /// <summary>The holder's scale at which a grid of touching cards fills the board area, as wide or as tall as it allows.</summary>
@@ -240,6 +261,7 @@ public sealed class MemoryGame : Component
                     MemoryGameManager.Instance?.AddRoundCoins();
                     SoundCue.Play(WinSound);
                     SetState(MemoryGameState.CLEARING);
+                    MemoryGameManager.Instance?.DrawNextBoardAhead();
                 }
                 else
                     OfferContinue();

@@ -39,8 +39,14 @@ public sealed class MemoryGameManager : GameSession
     {
         Node.SetActive(true);
         game?.Init();
+        game?.DrawAhead(PairsOf(0));
         base.StartGameFlow();
     }
+
+    /// <summary>A won board is clearing: the next board's items are drawn now, while none is in play.</summary>
+    public void DrawNextBoardAhead() => game?.DrawAhead(PairsOf(RealRoundIndex + 1));
+
+    int PairsOf(int level) => levelSet.rounds.Count == 0 ? 0 : levelSet.rounds[Math.Clamp(level, 0, levelSet.rounds.Count - 1)].Cards / 2;
 
     protected override void StartRound(int levelIndex, int showIndex)
     {

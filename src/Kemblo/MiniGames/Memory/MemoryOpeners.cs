@@ -1,12 +1,12 @@
+using System.Collections;
 using Kemblo.Engine;
 
 namespace Kemblo;
 
-/// <summary>Shortcuts into Memory for the playtest: the game from its first board, or from a later one once the first is dealt.</summary>
+/// <summary>Shortcuts into Memory for the playtest: the game from its first board, or from a later one as soon as the first is dealt.</summary>
 static class MemoryOpeners
 {
-    /// <summary>Long enough for the cover, the scene, the quarter second before the first board and its deal.</summary>
-    const float JumpAfter = 2.5f;
+    const float GiveUpSeconds = 10;
 
     static readonly int[] LaterRounds = [8, 11, 14];
 
@@ -17,7 +17,24 @@ static class MemoryOpeners
             openers["MemoryRound" + round] = _ =>
             {
                 FlowManager.PlayMemory();
-                AppManager.Instance?.After(JumpAfter, () => MemoryGameManager.Instance?.DebugPlayRound(round - 1));
+                AppManager.Instance?.StartRoutine(JumpOnceDealt(round - 1));
             };
+    }
+
+    /// <summary>
+    /// Jumps as soon as the first board is dealt, so that the later board is the one in play from then on; a game that
+    /// has not dealt by then is left alone.
+    /// </summary>
+    static IEnumerator JumpOnceDealt(int round)
+    {
+        for (var waited = 0f; waited < GiveUpSeconds; waited += Clock.RealDelta)
+        {
+            if (MemoryGame.Instance is { IsPlaying: true })
+            {
+                MemoryGameManager.Instance?.DebugPlayRound(round);
+                yield break;
+            }
+            yield return null;
+        }
     }
 }
