@@ -61,12 +61,19 @@ sealed class Game : IDisposable
     /// <summary>The sound device, or none: then each step pumps the mixer so that sounds still end on time.</summary>
     public AudioOut? Audio { get; }
 
+    /// <summary>With no sound device, where each step's seconds of sound go instead of being pumped on unheard: a recording of the mix.</summary>
+    public Action<double>? SoundTaker { get; set; }
+
     /// <summary>One fixed step of the game.</summary>
     public void Step()
     {
         World.Step();
         nativeHeap.AfterStep();
-        if (Audio is null)
+        if (Audio is not null)
+            return;
+        if (SoundTaker is { } take)
+            take(Clock.FrameStep);
+        else
             Mixer.Main.Pump(Clock.FrameStep);
     }
 

@@ -16,6 +16,8 @@ static class CommandReader
         {
             var answer = Play(player, words[0], words[1..]);
             answer.Insert(0, "ok", true);
+            if (player.Recording is { } recording)
+                answer["recorded"] = Math.Round(recording.Seconds, 2);
             return answer;
         }
         catch (PlayFailed failure)

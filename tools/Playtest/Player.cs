@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Desktop;
 using Kemblo.Engine;
+using Kemblo.Engine.Audio;
 
 namespace Playtest;
 
@@ -23,6 +24,9 @@ sealed class Player : IDisposable
 
     public Game Game { get; }
 
+    /// <summary>The recording of what a player hears, once <see cref="Record"/> has started one.</summary>
+    public MixRecorder? Recording { get; private set; }
+
     public World World => Game.World;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds / Clock.FrameStep);
@@ -36,6 +40,29 @@ sealed class Player : IDisposable
         time.Advance(TimeSpan.FromSeconds(Clock.FrameStep));
         Game.Step();
     }
+
+    /// <summary>From the next frame on, renders the mix as a player would hear it, into a WAV file when one is given.</summary>
+    public MixRecorder Record(string? wavPath = null)
+    {
+        Recording?.Dispose();
+        Recording = new MixRecorder(Mixer.Main, Showing, wavPath);
+        Game.SoundTaker = Recording.Take;
+        return Recording;
+    }
+
+    /// <summary>
+    /// The screen showing: the newest scene with a root switched on, beside the two that stay on under every screen, or
+    /// the stand-in advert over it; and every scene switched on.
+    /// </summary>
+    public (string Screen, string[] Scenes) Showing()
+    {
+        string[] on = [.. World.Scenes.Where(scene => scene != World.Persistent && scene.Roots.Any(root => root.ActiveSelf)).Select(scene => scene.Name)];
+        var screen = World.Live<StandInAdScreen>().Any(advert => advert.IsShowing) ? AdvertScreen
+            : on.LastOrDefault(scene => scene is not (Kemblo.SceneNames.AppBasics or Kemblo.SceneNames.CommonUI)) ?? on.LastOrDefault() ?? "";
+        return (screen, on);
+    }
+
+    const string AdvertScreen = "Advert";
 
     /// <summary>Moves the virtual clock without running frames, as while the game is away.</summary>
     public void MoveClock(TimeSpan span) => time.Advance(span);
@@ -77,5 +104,6 @@ sealed class Player : IDisposable
     {
         Close();
         Game.Dispose();
+        Recording?.Dispose();
     }
 }

@@ -18,6 +18,7 @@ static class Program
     static readonly Option<bool> BenchmarkRun = new("--benchmark") { Description = "Times real frames of every screen, the start-up and the memory, instead of reading commands" };
     static readonly Option<bool> BenchmarkStart = new(Benchmark.StartOption) { Hidden = true };
     static readonly Option<bool> BenchmarkMemory = new(Benchmark.MemoryOption) { Hidden = true };
+    static readonly Option<string?> Record = new("--record") { Description = "Records what a player hears as a WAV file, with a table of each screen's levels beside it (the same name ending .txt)" };
     static readonly Option<string[]> BenchmarkScreens = new("--screens") { Description = "With --benchmark: times only these screens (names as open lists them), and nothing more", AllowMultipleArgumentsPerToken = true };
 
     static int Main(string[] args)
@@ -31,6 +32,7 @@ static class Program
         command.Options.Add(BenchmarkStart);
         command.Options.Add(BenchmarkMemory);
         command.Options.Add(BenchmarkScreens);
+        command.Options.Add(Record);
         PlayerOptions options;
         ParseResult parsedLine;
         try
@@ -48,7 +50,7 @@ static class Program
         var code = parsedLine.GetValue(BenchmarkStart) ? Benchmark.TimeStart(options)
             : parsedLine.GetValue(BenchmarkMemory) ? Benchmark.TimeMemory(options)
             : parsedLine.GetValue(BenchmarkRun) ? Benchmark.Run(options, parsedLine.GetValue(BenchmarkScreens) ?? [])
-            : Play(options);
+            : Play(options, parsedLine.GetValue(Record));
         if (parsedDataIsOurs)
             TryDelete(options.Game.DataFolder);
         return code;
@@ -87,7 +89,7 @@ static class Program
         };
     }
 
-    static int Play(PlayerOptions options)
+    static int Play(PlayerOptions options, string? recordPath)
     {
         Player player;
         try
@@ -101,6 +103,7 @@ static class Program
         }
         Log.Info($"Playtest with seed {options.Seed} from {options.Now:O} on {options.Game.DataFolder}");
         var failed = false;
+        var recording = recordPath is null ? null : player.Record(recordPath);
         using (player)
         {
             string? line;
@@ -112,6 +115,12 @@ static class Program
                 failed |= answer["ok"]?.GetValue<bool>() != true;
                 Console.WriteLine(answer.ToJsonString());
             }
+        }
+        if (recording is not null)
+        {
+            var table = Path.ChangeExtension(recordPath!, ".txt");
+            File.WriteAllText(table, MixReport.Table(recording.Visits));
+            Console.Error.WriteLine($"Recorded {recording.Seconds:F1} s to {Path.GetFullPath(recordPath!)}; the levels are in {Path.GetFullPath(table)}");
         }
         if (Log.Exceptions > 0)
             Console.Error.WriteLine($"The game logged {Log.Exceptions} exceptions");

@@ -12,8 +12,12 @@ sealed class Limiter
     readonly float recovery = (float)Math.Exp(-1 / (ReleaseSeconds * AudioFormat.SampleRate));
     float gain = 1;
 
+    /// <summary>The lowest gain of the last block processed: 1 when nothing in it was held down.</summary>
+    public float LowestGain { get; private set; } = 1;
+
     public void Process(Span<float> interleaved)
     {
+        var lowest = gain;
         for (var i = 0; i + 1 < interleaved.Length; i += 2)
         {
             var peak = Math.Max(Math.Abs(interleaved[i]), Math.Abs(interleaved[i + 1]));
@@ -22,6 +26,8 @@ sealed class Limiter
                 gain = Ceiling / peak;
             interleaved[i] *= gain;
             interleaved[i + 1] *= gain;
+            lowest = Math.Min(lowest, gain);
         }
+        LowestGain = lowest;
     }
 }

@@ -34,6 +34,9 @@ public sealed class Mixer
         get { lock (Gate) return frame / (double)AudioFormat.SampleRate; }
     }
 
+    /// <summary>How far the limiter held the last rendered block down at its deepest, in dB: 0 when the mix passed untouched.</summary>
+    public double LimitedDb => -20 * Math.Log10(limiter.LowestGain);
+
     internal Lock Gate { get; } = new();
 
     internal long FrameNow

@@ -188,9 +188,13 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_full_mix_stays_under_the_ceiling()
+    public void A_full_mix_stays_under_the_ceiling_and_tells_how_far_it_was_held_down()
     {
         var mixer = new Mixer();
+        mixer.Voices[0].Clip = TestClips.Level(0.5, level: 0.5f);
+        mixer.Voices[0].Play();
+        TestClips.Render(mixer, 0.1);
+        Assert.Equal(0, mixer.LimitedDb);
         var loud = TestClips.Level(0.5, level: 1);
         foreach (var voice in mixer.Voices)
         {
@@ -201,6 +205,7 @@ public class MixerTests
         var output = TestClips.Render(mixer, 0.3);
         Assert.True(Loudness.PeakDb(output) < -1);
         Assert.True(output[^1] > 0.85f, "the limiter holds the level near its ceiling, not far under it");
+        Assert.InRange(mixer.LimitedDb, 36, 38);
     }
 
     [Fact]

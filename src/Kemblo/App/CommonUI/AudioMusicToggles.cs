@@ -31,7 +31,6 @@ public sealed class AudioMusicToggles : Component
     void Changed(string eventName, bool on)
     {
         Refresh();
-        AudioManager.Instance?.PlayBtnClick();
         AppManager.AnalyticsEvent(eventName, new() { ["state"] = on ? "on" : "off", ["screen"] = Node.Name });
     }
 }

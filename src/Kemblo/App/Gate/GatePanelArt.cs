@@ -75,7 +75,7 @@ public static class GatePanelArt
             .Add(new Node("Greyed", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(AgreeWidth, Kit.ButtonHeight, Grey), RaycastTarget = false },
                 new Node("Label", RectLayout.Centre(AgreeWidth - 48, Kit.ButtonHeight * 0.68f, 0, Kit.ButtonHeight * ShapeArt.LipShare / 2),
                     new Label { Text = "Continue", Style = Kit.Lettering(Kit.ButtonHeight * 0.4f, Palette.Deeper(Grey, 0.45f)) }, new LocalizedText())))
-            .OnPress<GateManager>(gate => { SoundCue.Play(ClickSound); gate.OnAgeApproved(); })
+            .OnPress<GateManager>(gate => gate.OnAgeApproved())
             .With<Node>(button => button.Rect!.AnchoredPosition = new(0, AgreeY));
         var overlay = new Node("AgreeOverlay", RectLayout.Centre(AgreeWidth, Kit.ButtonHeight, 0, AgreeY),
             new Image { Color = Color.Clear }, new Button { Squash = false });
@@ -137,8 +137,8 @@ public static class GatePanelArt
                 Kit.Text("ConsentText", "May we show ads that fit what you like? We never ask for your name. You can change this later in the settings.", 32, width - 80, 250)
                     .With<Node>(text => text.Rect!.AnchoredPosition = new(0, 60)),
                 Kit.Row("Answers", width - 60, Kit.ButtonHeight, 24,
-                    Kit.Button("NoButton", "No, thanks", Palette.Pink, 210).OnPress<GateManager>(gate => { SoundCue.Play(ClickSound); gate.SetGDPRStatus(false); }),
-                    Kit.Button("YesButton", "Yes", Palette.Green, 210).OnPress<GateManager>(gate => { SoundCue.Play(ClickSound); gate.SetGDPRStatus(true); }))
+                    Kit.Button("NoButton", "No, thanks", Palette.Pink, 210).OnPress<GateManager>(gate => gate.SetGDPRStatus(false)),
+                    Kit.Button("YesButton", "Yes", Palette.Green, 210).OnPress<GateManager>(gate => gate.SetGDPRStatus(true)))
                     .With<Node>(row => row.Rect!.AnchoredPosition = new(0, -130)),
                 Link("PrivacyLink", "Privacy Policy", 1).With<Node>(link => link.Rect!.AnchoredPosition = new(0, -height / 2 + 50)))
             .With<Node>(panel => panel.SetActive(false));
@@ -157,7 +157,7 @@ public static class GatePanelArt
                     toggle,
                     new Node("AgreeText", RectLayout.Centre(320, 80, 50, 0), new Label { Text = "I have read them and agree", Style = Kit.PanelText(28) with { Align = TextAlign.Left }, Color = Palette.Plum }, new LocalizedText())),
                 Kit.Button(GateManager.ContinueButtonName, "Continue", Palette.Green, 300)
-                    .OnPress<GateManager>(gate => { SoundCue.Play(ClickSound); gate.OnPrivacyPanelApproved(); })
+                    .OnPress<GateManager>(gate => gate.OnPrivacyPanelApproved())
                     .With<Node>(button => button.Rect!.AnchoredPosition = new(0, -height / 2 + 90)))
             .With<Node>(panel => panel.SetActive(false));
     }

@@ -61,7 +61,7 @@ public sealed class PolicyPages : Component
                     new Image { Picture = ShapeArt.Button(400, 100, Palette.Teal), RaycastTarget = false }, titleNode),
                 bodyNode,
                 Kit.Button("CloseButton", "OK", Palette.Green, 220)
-                    .OnPress<PolicyPages>(pages => { SoundCue.Play(GatePanelArt.ClickSound); pages.Close(); })
+                    .OnPress<PolicyPages>(pages => pages.Close())
                     .With<Node>(button => button.Rect!.AnchoredPosition = new(0, -Height / 2 + 90)))
             .With<Node>(node => node.SetActive(false));
         var pages = new PolicyPages { page = popup, title = titleNode.GetComponent<Label>(), body = bodyNode.GetComponent<Label>() };

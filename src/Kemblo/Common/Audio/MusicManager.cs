@@ -35,6 +35,7 @@ public sealed class MusicManager : Component
     float crossFadeDuration, crossFadeTimer;
     float volumeFadeDuration, volumeFadeTimer;
     float silenceCheckTimer;
+    (string Id, float Delay, float Duration, bool Sync)? waitingFade;
 
     public List<MusicTrack> Tracks = [];
 
@@ -53,7 +54,7 @@ public sealed class MusicManager : Component
     public float PresentVolume => volume;
 
     /// <summary>The id of the track that is or becomes audible, or empty.</summary>
-    public string TrackId => current?.Id ?? "";
+    public string TrackId => waitingFade?.Id ?? current?.Id ?? "";
 
     /// <summary>The looping source of a track, whose position tells where in the tune it is; none for an unknown id.</summary>
     public AudioSource? SourceOf(string trackId) => idToTrack.GetValueOrDefault(trackId)?.Source;
@@ -84,6 +85,11 @@ public sealed class MusicManager : Component
     protected override void OnUpdate()
     {
         LetGoOfSilentTracks();
+        if (waitingFade is { } waiting && IsReady(idToTrack[waiting.Id]))
+        {
+            waitingFade = null;
+            FadeTo(waiting.Id, waiting.Delay, waiting.Duration, waiting.Sync);
+        }
         var delta = Clock.Delta;
         if (inVolumeFade)
         {
@@ -114,11 +120,18 @@ public sealed class MusicManager : Component
 
     /// <summary>
     /// Cross-fades to a track after a delay; an unknown id fades everything to silence. With <paramref name="sync"/> the
-    /// new track takes up the present one's place in the tune.
+    /// new track takes up the present one's place in the tune. A track still rendering is waited for while the one
+    /// heard plays on, so that no stretch of silence comes between the two tunes.
     /// </summary>
     public void FadeTo(string trackId, float delay = 0, float duration = DefaultCrossFadeDuration, bool sync = false)
     {
+        waitingFade = null;
         var target = idToTrack.GetValueOrDefault(trackId);
+        if (target is not null && !IsReady(target))
+        {
+            waitingFade = (trackId, delay, duration, sync);
+            return;
+        }
         if (target == current && !inCrossFade)
             return;
         var inStep = sync && current is not null && target is not null && target != current && current.Source.IsPlaying;
@@ -156,6 +169,7 @@ public sealed class MusicManager : Component
     /// <summary>Silences every track at once and ends both fades, as before a full-screen advert.</summary>
     public void StopNow()
     {
+        waitingFade = null;
         inCrossFade = false;
         inVolumeFade = false;
         volume = volumeTo;
@@ -195,6 +209,9 @@ public sealed class MusicManager : Component
         }
         silenceCheckTimer = 0;
     }
+
+    /// <summary>Whether the track's samples are in (a render that failed counts, so that the wait never sticks); starts the render if not.</summary>
+    static bool IsReady(MusicChannel channel) => channel.Track.Clip.IsLoaded || channel.Track.Clip.Prepare().IsFaulted;
 
     bool SharesTuneWith(MusicChannel channel, string trackId) =>
         idToTrack.GetValueOrDefault(trackId) is { } other && other.Track.Clip.Frames == channel.Track.Clip.Frames;

@@ -41,4 +41,30 @@ public class MusicMemoryTests
         Assert.True(games.IsLoaded);
         Assert.True(music.SourceOf("Games")!.IsPlaying);
     }
+
+    [Fact]
+    public async Task A_tune_still_rendering_leaves_the_one_heard_playing_and_fades_in_from_its_start_once_it_is_in()
+    {
+        using var release = new ManualResetEventSlim();
+        var samples = SoundRig.Tone("Games", 6).ToFloats();
+        var games = AudioClip.Deferred("Games", samples.Length / AudioFormat.Channels, () =>
+        {
+            release.Wait();
+            return samples;
+        });
+        var music = rig.Music("Home", new MusicTrack("Home", SoundRig.Tone("Home", 4)), new MusicTrack("Games", games));
+        rig.Seconds(1);
+        music.FadeTo("Games");
+        rig.Seconds(1);
+        Assert.Equal(1, music.SourceOf("Home")!.Volume, 3);
+        Assert.False(music.SourceOf("Games")!.IsPlaying);
+        Assert.Equal("Games", music.TrackId);
+
+        release.Set();
+        await games.Prepare().WaitAsync(TimeSpan.FromSeconds(10));
+        rig.Seconds(1);
+        Assert.Equal(1, music.SourceOf("Games")!.Volume, 3);
+        Assert.False(music.SourceOf("Home")!.IsPlaying);
+        Assert.InRange(music.SourceOf("Games")!.Position, 0.9, 1.1);
+    }
 }

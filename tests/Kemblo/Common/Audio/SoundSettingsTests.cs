@@ -23,17 +23,18 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void Music_switched_off_fades_out_while_buttons_still_click_and_stays_off_after_a_restart()
+    public void Music_switched_off_by_its_button_clicks_once_fades_out_while_buttons_still_click_and_stays_off_after_a_restart()
     {
         var (rig, sounds, music) = Start();
-        var toggles = rig.Add(new Node("Toggles", new AudioMusicToggles(), new Node(AudioMusicToggles.MusicOffName), new Node(AudioMusicToggles.SfxOffName)))
+        var musicButton = Kit.RoundButton("MusicButton", "icons/music.svg", Palette.Teal).OnPress<AudioMusicToggles>(toggles => toggles.OnToggleMusic());
+        var toggles = rig.Add(new Node("Toggles", new AudioMusicToggles(), new Node(AudioMusicToggles.MusicOffName), new Node(AudioMusicToggles.SfxOffName), musicButton))
             .GetComponent<AudioMusicToggles>()!;
         rig.Seconds(1);
         Assert.True(SoundSettings.MusicOn);
 
-        toggles.OnToggleMusic();
+        musicButton.GetComponent<Button>()!.Press();
         Assert.False(SoundSettings.MusicOn);
-        Assert.True(sounds.IsSoundPlaying(AudioManager.ButtonClick));
+        Assert.Single(rig.Mixer.Voices, voice => voice.IsPlaying && voice.Clip?.Name == AudioManager.ButtonClick);
         Assert.True(toggles.Node.Require(AudioMusicToggles.MusicOffName).ActiveSelf);
         Assert.False(toggles.Node.Require(AudioMusicToggles.SfxOffName).ActiveSelf);
         rig.Seconds(0.15);

@@ -8,10 +8,11 @@ static class InterfaceSounds
 {
     public static IEnumerable<ManagedAudioClip> All =>
     [
+        // Every press clicks, often under the sound of what it opens, so the click sits under the game's other effects.
         new("BtnClick", () => new Sketch()
             .Add(Pop, "E5", 0, 0.05)
             .Add(Wood, "G6", 0.004, 0.02, 0.5)
-            .ToClip("BtnClick")),
+            .ToClip("BtnClick")) { Volume = 0.6f },
         new("ElemSelect", () => new Sketch()
             .Add(MusicBox, "G5", 0, 0.08)
             .Add(MusicBox, "C6", 0.07, 0.2)
