@@ -125,6 +125,7 @@ static class Benchmark
         }
         var times = new List<double>(measured);
         var steps = new List<double>(measured);
+        var corners = new long[measured];
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < measured; i++)
         {
@@ -134,8 +135,9 @@ static class Benchmark
             player.Game.Draw();
             player.Game.Renderer.Finish();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            corners[i] = player.Game.Renderer.ModelsLastFrame.Corners;
         }
-        return FrameTimes.Of(times, GC.GetTotalAllocatedBytes(precise: true) - before, steps, settling);
+        return FrameTimes.Of(times, GC.GetTotalAllocatedBytes(precise: true) - before, steps, settling, corners);
     }
 
     public static void DrawnFrame(Player player)

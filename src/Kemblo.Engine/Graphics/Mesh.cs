@@ -5,11 +5,17 @@ namespace Kemblo.Engine;
 /// <summary>
 /// Triangles built on the CPU: positions, normals, decal coordinates and corner indices. A front face winds
 /// counter-clockwise as seen from outside, in the engine's left-handed space. The renderer uploads a mesh the first
-/// time it is drawn; a mesh never changes afterwards, so make a new one for a new shape.
+/// time it is drawn; a mesh never changes afterwards, so make a new one for a new shape. A mesh meshed from surfaces
+/// knows its grids, and so can give coarser copies of itself for drawing small (<see cref="AtDetail"/>).
 /// </summary>
 public sealed class Mesh
 {
     public Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, uint[] indices)
+        : this(positions, normals, uvs, indices, null)
+    {
+    }
+
+    internal Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, uint[] indices, MeshPatch[]? patches)
     {
         if (normals.Length != positions.Length || uvs.Length != positions.Length)
             throw new ArgumentException("A mesh needs one normal and one uv for each position");
@@ -19,6 +25,7 @@ public sealed class Mesh
             if (index >= positions.Length)
                 throw new ArgumentException($"Index {index} is past the {positions.Length} positions");
         (Positions, Normals, Uvs, Indices) = (positions, normals, uvs, indices);
+        Patches = patches ?? [new MeshPatch(0, positions.Length, 0, indices.Length, 0)];
         Bounds = Box.Around(positions);
     }
 
@@ -28,8 +35,32 @@ public sealed class Mesh
     public uint[] Indices { get; }
     public Box Bounds { get; }
 
+    /// <summary>The stretches of vertices and corners that are grids of a surface, or loose triangles, in order.</summary>
+    internal MeshPatch[] Patches { get; }
+
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Coarser copies made so far, by level of detail; the first is this mesh itself.</summary>
+    Mesh?[]? levels;
+
+    /// <summary>
+    /// This mesh with as many of its grids' rows and columns left out as keep it within <see cref="MeshDetail"/>'s
+    /// tolerance at that level: level 0 is this mesh, each level after it may stray twice as far. Made the first time
+    /// it is asked for and kept; this mesh itself when too little can go, or when it has no grid to thin.
+    /// </summary>
+    public Mesh AtDetail(int level)
+    {
+        if (level <= 0 || !HasGrid)
+            return this;
+        levels ??= new Mesh?[MeshDetail.Levels];
+        level = Math.Min(level, MeshDetail.Levels - 1);
+        if (levels[level] is { } made)
+            return made;
+        return levels[level] = MeshDetail.Coarser(this, level);
+    }
+
+    bool HasGrid => Array.Exists(Patches, patch => patch.IsGrid);
 
     /// <summary>The outward direction of a triangle by its winding (not normalised).</summary>
     public Vector3 FaceNormal(int triangle)
@@ -50,16 +81,19 @@ public sealed class Mesh
         var normals = new Vector3[vertices];
         var uvs = new Vector2[vertices];
         var indices = new uint[meshes.Sum(mesh => mesh.Indices.Length)];
+        var patches = new List<MeshPatch>();
         int vertex = 0, corner = 0;
         foreach (var mesh in meshes)
         {
             mesh.Positions.CopyTo(positions, vertex);
             mesh.Normals.CopyTo(normals, vertex);
             mesh.Uvs.CopyTo(uvs, vertex);
+            foreach (var patch in mesh.Patches)
+                patches.Add(patch with { FirstVertex = patch.FirstVertex + vertex, FirstIndex = patch.FirstIndex + corner });
             foreach (var index in mesh.Indices)
                 indices[corner++] = index + (uint)vertex;
             vertex += mesh.VertexCount;
         }
-        return new Mesh(positions, normals, uvs, indices);
+        return new Mesh(positions, normals, uvs, indices, [.. patches]);
     }
 }

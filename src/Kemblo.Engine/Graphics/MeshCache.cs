@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -45,7 +46,9 @@ sealed unsafe class MeshCache(GL gl)
 
     Entry Upload(Mesh mesh)
     {
-        var vertices = new GpuVertex[mesh.VertexCount];
+        // Laid out in a pooled array: a screen showing a doll for the first time uploads hundreds of kilobytes of them.
+        var pooled = ArrayPool<GpuVertex>.Shared.Rent(mesh.VertexCount);
+        var vertices = pooled.AsSpan(0, mesh.VertexCount);
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = new GpuVertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i]);
         var vertexArray = gl.GenVertexArray();
@@ -53,6 +56,7 @@ sealed unsafe class MeshCache(GL gl)
         var vertexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        ArrayPool<GpuVertex>.Shared.Return(pooled);
         var indexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);

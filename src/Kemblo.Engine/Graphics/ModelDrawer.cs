@@ -7,15 +7,16 @@ namespace Kemblo.Engine;
 /// Draws the models a camera sees with the vinyl shader: solid parts first with depth test and back faces culled,
 /// a coated model's with its coats painted into their decals, then flat see-through parts (shadows, glows) blended
 /// over them all without writing depth. A model whose extent lies wholly outside the camera's view is
-/// skipped: the driver would shade every corner of it only to clip them all. A pass can leave out, or keep only, the
-/// solid parts of settled models (<see cref="StillScenery"/>).
+/// skipped: the driver would shade every corner of it only to clip them all. Each model is drawn at the level of
+/// detail its size in the camera's pixels calls for (<see cref="MeshDetail"/>). A pass can leave out, or keep only,
+/// the solid parts of settled models (<see cref="StillScenery"/>).
 /// </summary>
 sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
 {
     readonly ShaderProgram vinyl = new(gl, "vinyl");
     readonly MeshCache meshes = new(gl);
     readonly CoatBaker coated = new(gl, textures);
-    readonly List<(Model Model, ModelPart Part)> flat = [];
+    readonly List<(Model Model, Mesh Mesh, Material Material)> flat = [];
 
     public void Draw(World world, Camera camera, ModelPass pass = ModelPass.Everything)
     {
@@ -30,8 +31,10 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
             var solids = pass == ModelPass.Everything || model.Settled == (pass == ModelPass.SettledSolids);
             var flats = pass != ModelPass.SettledSolids;
             var modelView = model.Node.WorldMatrix * view;
-            if (OutOfView(model, modelView * projection))
+            var bounds = BoundsOf(model);
+            if (OutOfView(bounds, modelView * projection))
                 continue;
+            var level = MeshDetail.LevelFor(MeshDetail.PixelsPerUnit(bounds, modelView, camera));
             if (!started)
             {
                 Begin(projection, camera.Light);
@@ -43,28 +46,28 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
                 var part = model.Parts[i];
                 if (part.Material.Flat)
                 {
-                    if (flats)
-                        flat.Add((model, part));
+                    if (flats && !Unseen(part.Material))
+                        flat.Add((model, part.Mesh.AtDetail(level), part.Material));
                 }
                 else if (!solids)
                     continue;
                 else if (model.Coats.Count > 0)
-                    DrawCoated(model, i);
+                    DrawCoated(model, i, part.Mesh.AtDetail(level));
                 else
-                    DrawPart(model, part);
+                    Draw(model, part.Mesh.AtDetail(level), part.Material);
             }
             if (flats && model.Coats.Count > 0)
-                DrawCoatsOnFlatParts(model);
+                DrawCoatsOnFlatParts(model, level);
         }
         if (flat.Count > 0)
         {
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
             gl.DepthMask(false);
-            foreach (var (model, part) in flat)
+            foreach (var (model, mesh, material) in flat)
             {
                 Place(model.Node.WorldMatrix * view);
-                DrawPart(model, part);
+                Draw(model, mesh, material);
             }
             gl.DepthMask(true);
         }
@@ -72,18 +75,39 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
             End();
     }
 
+    /// <summary>Corners of triangles handed to the driver, and the calls that handed them, over the last whole frame.</summary>
+    public (long Corners, int Calls) LastFrame { get; private set; }
+
+    (long Corners, int Calls) thisFrame;
+
     public void EndFrame()
     {
+        LastFrame = thisFrame;
+        thisFrame = default;
         meshes.EndFrame();
         coated.EndFrame();
     }
 
-    /// <summary>True when every corner of the model's extent lies beyond one and the same side of the view.</summary>
-    public static bool OutOfView(Model model, Matrix4x4 modelViewProjection)
+    /// <summary>
+    /// A flat part with no picture and a clear colour adds nothing where it lies: it is there to take coats (a face's
+    /// make-up), which are drawn on it apart.
+    /// </summary>
+    static bool Unseen(Material material) => material.Decal is null && material.Color.A <= 0;
+
+    /// <summary>The extent of a model's parts in its own space, of the full meshes, whichever level is drawn.</summary>
+    public static Box BoundsOf(Model model)
     {
         var bounds = model.Parts[0].Mesh.Bounds;
         for (var i = 1; i < model.Parts.Count; i++)
             bounds = bounds.Union(model.Parts[i].Mesh.Bounds);
+        return bounds;
+    }
+
+    /// <summary>True when every corner of the model's extent lies beyond one and the same side of the view.</summary>
+    public static bool OutOfView(Model model, Matrix4x4 modelViewProjection) => OutOfView(BoundsOf(model), modelViewProjection);
+
+    static bool OutOfView(Box bounds, Matrix4x4 modelViewProjection)
+    {
         var (min, max) = (bounds.Min, bounds.Max);
         var outside = ~0;
         for (var corner = 0; corner < 8 && outside != 0; corner++)
@@ -132,7 +156,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
     /// Each coat over each clear flat part laid over another, such as a face's surface over the head, lit and blended
     /// at the depth the part beneath left.
     /// </summary>
-    void DrawCoatsOnFlatParts(Model model)
+    void DrawCoatsOnFlatParts(Model model, int level)
     {
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -140,13 +164,13 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         foreach (var coat in model.Coats)
             foreach (var part in model.Parts)
                 if (part.Material.Flat)
-                    Draw(model, part.Mesh, coat, asCoat: true);
+                    Draw(model, part.Mesh.AtDetail(level), coat, asCoat: true);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
     /// <summary>A solid part in the opaque texture of its decal and its model's coats.</summary>
-    void DrawCoated(Model model, int partIndex)
+    void DrawCoated(Model model, int partIndex, Mesh mesh)
     {
         gl.Uniform4(vinyl["tint"], 1f, 1f, 1f, 1f);
         gl.Uniform4(vinyl["glow"], model.Glow.R, model.Glow.G, model.Glow.B, model.Glow.A);
@@ -154,10 +178,8 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
         gl.Uniform1(vinyl["coat"], 0);
         gl.Uniform1(vinyl["hasDecal"], 1);
         gl.BindTexture(TextureTarget.Texture2D, coated.Texture(model, partIndex));
-        DrawMesh(model.Parts[partIndex].Mesh);
+        DrawMesh(mesh);
     }
-
-    void DrawPart(Model model, ModelPart part) => Draw(model, part.Mesh, part.Material);
 
     void Draw(Model model, Mesh mesh, Material material, bool asCoat = false)
     {
@@ -175,6 +197,7 @@ sealed unsafe class ModelDrawer(GL gl, TextureCache textures)
     void DrawMesh(Mesh mesh)
     {
         var corners = meshes.Bind(mesh);
+        thisFrame = (thisFrame.Corners + corners, thisFrame.Calls + 1);
         gl.DrawElements(PrimitiveType.Triangles, corners, DrawElementsType.UnsignedInt, null);
     }
 }

@@ -134,6 +134,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>Corners of model triangles drawn over the last whole frame, and the draw calls they took: what the software driver's cost follows.</summary>
+    public (long Corners, int Calls) ModelsLastFrame => models.LastFrame;
+
     /// <summary>Waits until the drawing asked for so far is done, so that a frame can be timed whole.</summary>
     public void Finish() => gl.Finish();
 

@@ -182,6 +182,7 @@ public sealed class SeriesSelectionManager : Component
         if (isClosing || !IsShowing)
             return;
         dollCarousel?.SetAllPodiumsBonesEnabled(true);
+        backgroundCarousel?.StopPaintingAhead();
         SetUserInteraction(true);
         swipeHint?.ShowSwipeHintIfNeeded();
     }

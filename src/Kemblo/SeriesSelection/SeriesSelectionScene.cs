@@ -98,7 +98,8 @@ public static class SeriesSelectionScene
             new MaterialPropertyAccessor(),
             new Animator(SeriesSelectionClips.Blend()),
             new SeriesSelectionBackgroundBehaviour(),
-            new Node(BlendedImage.OverlayName, RectLayout.Fill(), new Image { Cover = true, RaycastTarget = false }));
+            new Node(BlendedImage.OverlayName, RectLayout.Fill(), new Image { Cover = true, RaycastTarget = false }),
+            new Node(SeriesSelectionBackgroundBehaviour.AheadName, RectLayout.Fill(), new Image { Cover = true, RaycastTarget = false, Color = Color.Clear }).Inactive());
 
     static Node Titles()
     {

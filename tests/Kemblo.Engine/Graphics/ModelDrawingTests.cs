@@ -68,6 +68,61 @@ public sealed class ModelDrawingTests
         Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
     }
 
+    [Fact]
+    public void AModelDrawnSmallHandsTheDriverFewerCornersAndAClearFlatPartNone()
+    {
+        using var data = new TempFolder();
+        var fine = SurfaceMesher.Build(Shapes.Ball(Vector3.Zero, new(1.4f)), 36, 28);
+        var clear = new ModelPart(fine, new Material(Color.Clear, Flat: true));
+        var ball = new Model { Parts = [new ModelPart(fine, new Material(Middle)), clear] };
+        using var player = Start(data, ball);
+
+        Drawn(player, 2);
+        Assert.Equal((fine.Indices.Length, 1), player.Game.Renderer.ModelsLastFrame);
+
+        ball.Node.LocalScale = new Vector3(0.02f);
+        Drawn(player, 2);
+        var (corners, calls) = player.Game.Renderer.ModelsLastFrame;
+        Assert.Equal(1, calls);
+        Assert.True(corners < fine.Indices.Length / 2, $"{corners} corners for a ball a few pixels wide, of {fine.Indices.Length}");
+    }
+
+    [Fact]
+    public void ATurningModelThatGrowsAndShrinksAllocatesNothingOnceItsLevelsAreMadeNorDoesAnotherShownForTheFirstTime()
+    {
+        using var data = new TempFolder();
+        var builder = new ModelBuilder();
+        for (var i = 0; i < 12; i++)
+            builder.Add(Shapes.Ball(new(MathF.Cos(i) * 0.8f, MathF.Sin(i) * 0.8f, 0), new(0.3f)), i % 2 == 0 ? Middle : Near, 24, 18);
+        var bunch = new Model { Parts = builder.Build() };
+        using var player = Start(data, bunch);
+        void Turn(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                bunch.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, frame * 0.05f);
+                bunch.Node.LocalScale = new Vector3(0.15f + 0.85f * MathF.Abs(MathF.Sin(frame * 0.02f)));
+                Benchmark.DrawnFrame(player);
+            }
+        }
+        Turn(400);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Turn(160);
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 160 * 16, $"{GC.GetAllocatedBytesForCurrentThread() - before} bytes over 160 frames");
+
+        // A large model shown first, as a screen shows its first doll; the next is shown as the ones after it are.
+        var fresh = new ModelPart(SurfaceMesher.Build(Shapes.Ball(Vector3.Zero, new(1.2f, 1.4f, 1.1f)), 160, 120), new Material(Far));
+        bunch.Node.LocalScale = Vector3.One;
+        bunch.Parts = [new ModelPart(SurfaceMesher.Build(Shapes.Ball(Vector3.Zero, new(1.3f)), 160, 120), new Material(Near))];
+        Benchmark.DrawnFrame(player);
+        bunch.Parts = [fresh];
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Benchmark.DrawnFrame(player);
+        var uploaded = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(uploaded < fresh.Mesh.VertexCount * 4, $"{uploaded} bytes to show {fresh.Mesh.VertexCount} new corners");
+    }
+
     static void Drawn(Player player, int frames)
     {
         for (var i = 0; i < frames; i++)

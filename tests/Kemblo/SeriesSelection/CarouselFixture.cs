@@ -20,7 +20,7 @@ sealed class CarouselFixture : IDisposable
         {
             art.RegisterModel(record.dollName + SeriesAddressableLoader.TemplateSuffix, () => new Node("template", new Animator()));
             art.RegisterModel(record.titleBackground + SeriesAddressableLoader.TemplateSuffix, () => new Node("card", RectLayout.Centre(100, 40), new Node("txt", RectLayout.Fill(), new Label(), new LocalizedText())));
-            art.Register(record.backgroundTexture + SeriesAddressableLoader.PictureSuffix, () => Picture.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"/>"""));
+            art.Register(record.backgroundTexture + SeriesAddressableLoader.PictureSuffix, () => Picture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4" id="{record.seriesID}"/>"""));
         }
         loader = new SeriesAddressableLoader(art);
         loader.PreloadAll(Records, null, null);

@@ -144,6 +144,28 @@ public sealed class SeriesSelectionManagerTests
     }
 
     [Fact]
+    public void TheOtherBackdropsAreDrawnUnseenInTurnUntilTheOpeningTurnBringsThemInAndThePlayerTakesOver()
+    {
+        using var carousel = new CarouselFixture("A", "B", "C");
+        var ahead = carousel.Scene.Node(SeriesSelectionBackgroundBehaviour.AheadName);
+        var image = ahead.GetComponent<Image>()!;
+        var drawn = new HashSet<string>();
+        carousel.Open();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            carousel.Step(1 / 60f);
+            Assert.True(ahead.ActiveInHierarchy && image.Color.A == 0, "unseen, and drawn");
+            drawn.Add(image.Picture!.Key);
+        }
+        Assert.Equal(2, drawn.Count);
+        Assert.DoesNotContain(carousel.Backdrop.Image!.Picture!.Key, drawn);
+
+        carousel.Step(Opening + 0.5f + 3 * 0.25f + Buttons);
+        Assert.True(carousel.Button(SeriesSelectionManager.ConfirmButtonName).Interactable);
+        Assert.False(ahead.ActiveSelf, "nothing is drawn unseen once the player has the carousel");
+    }
+
+    [Fact]
     public void AConfirmWhileOpeningAndASecondConfirmCloseOnceWithOnePickForTheCentredSeries()
     {
         using var carousel = new CarouselFixture("A", "B", "C");

@@ -4,15 +4,21 @@ namespace Kemblo;
 
 /// <summary>
 /// The full-screen backdrop behind the carousel: at each swipe the next series' picture blends in over the present
-/// one through the image's blend material, and then becomes the image's own picture.
+/// one through the image's blend material, and then becomes the image's own picture. Until the player takes over, the
+/// other series' pictures are drawn unseen at the size they will show, one a frame in turn, so that each is painted and
+/// kept before a swipe of the opening brings it in.
 /// </summary>
 public sealed class SeriesSelectionBackgroundBehaviour : Component
 {
     public const string BlendTrigger = "Blend";
     public const string FallbackBackground = SeriesArt.Background + SeriesArt.Fallback;
+    public const string AheadName = "PaintAhead";
     const string NewTexturePropertyName = BlendedImage.NewTexture;
 
     Image? image;
+    Image? ahead;
+    readonly List<Picture> toPaint = [];
+    int nextToPaint;
     PropertyMaterial? material;
     MaterialPropertyAccessor? materialAccessor;
     Animator? animator;
@@ -38,6 +44,7 @@ public sealed class SeriesSelectionBackgroundBehaviour : Component
         animator = GetComponent<Animator>();
         materialAccessor = GetComponent<MaterialPropertyAccessor>();
         image = GetComponent<Image>();
+        ahead = Node.Find(AheadName)?.GetComponent<Image>();
         material = image is null ? null : GetComponent<BlendedImage>()?.Material;
         isReady = true;
     }
@@ -53,6 +60,23 @@ public sealed class SeriesSelectionBackgroundBehaviour : Component
             material?.SetTexture(NewTexturePropertyName, picture);
         }
         SetBlend(1);
+        toPaint.Clear();
+        for (var i = 0; i < data.Length; i++)
+            if (i != centerIndex && PictureFor(i) is { } other && other != image?.Picture && !toPaint.Contains(other))
+                toPaint.Add(other);
+    }
+
+    /// <summary>The player has the carousel: what was to be painted ahead has been, or will be when a swipe asks.</summary>
+    public void StopPaintingAhead() => toPaint.Clear();
+
+    protected override void OnLateUpdate()
+    {
+        if (ahead is null)
+            return;
+        var next = toPaint.Count > 0 ? toPaint[nextToPaint++ % toPaint.Count] : null;
+        ahead.Picture = next;
+        if (ahead.Node.ActiveSelf != next is not null)
+            ahead.Node.SetActive(next is not null);
     }
 
     Picture? PictureFor(int index)
@@ -93,7 +117,10 @@ public sealed class SeriesSelectionBackgroundBehaviour : Component
             return;
         currentIndex = at;
         if (PictureFor(at) is { } picture)
+        {
             material?.SetTexture(NewTexturePropertyName, picture);
+            toPaint.Remove(picture);
+        }
         SetBlend(0);
         animator?.ResetTrigger(BlendTrigger);
         animator?.SetTrigger(BlendTrigger);
@@ -115,6 +142,7 @@ public sealed class SeriesSelectionBackgroundBehaviour : Component
     public void Hide()
     {
         data = [];
+        toPaint.Clear();
         currentIndex = 0;
         SetBlend(0);
         swipeFinished = true;
