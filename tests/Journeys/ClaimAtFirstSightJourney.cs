@@ -17,14 +17,7 @@ public class ClaimAtFirstSightJourney
     {
         using var data = new TempFolder();
         using var player = FirstRunRoad.Fresh(data);
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Wait(3);
+        player.PassAgeGate();
         FirstRunRoad.PlayUntil(player, DollsOnboardingState.DressupScore);
         FirstRunRoad.PickPhoto(player);
         for (var frame = 0; frame < MostFramesToWait && !player.IsVisible("ClaimButton"); frame++)

@@ -7,9 +7,6 @@ namespace Kemblo.Journeys;
 [Collection(EngineStateCollection.Name)]
 public class DailyEventJourney
 {
-    /// <summary>Noon in UTC: early morning west of it, late evening east of it.</summary>
-    static readonly DateTimeOffset Install = new(2027, 1, 15, 12, 0, 0, TimeSpan.Zero);
-
     [Theory]
     [InlineData(-7)]
     [InlineData(9)]

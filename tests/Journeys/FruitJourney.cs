@@ -58,19 +58,10 @@ public class FruitJourney
         }
         Assert.True(Manager.GameCoins > 0);
         player.Away(1);
-        Assert.True(player.IsVisible("QuitButton"));
-        player.Tap("QuitButton");
-        player.Wait(0.6);
+        Assert.True(player.IsVisible("QuitButton"), "leaving the window pauses the game");
         var paid = Manager.GameCoins;
-        player.Tap("ConfirmButton");
-        player.Wait(3);
-        Assert.Equal(banked + paid, UserData.Coins);
-        Assert.Equal(0, UserData.PendingGameCoins);
-        player.Wait(3);
-        player.Tap("ContinueButton");
-        player.Wait(2.5);
-        Assert.True(player.IsVisible("GalleryStoreButton"));
-        Assert.Equal(banked + paid, UserData.Coins);
+        player.QuitAndConfirm();
+        player.ReachesGalleryWithCoins(banked + paid);
     }
 
     static FruitGameManager Manager => FruitGameManager.Instance!;

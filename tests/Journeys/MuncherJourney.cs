@@ -38,12 +38,8 @@ public class MuncherJourney
         Log.AttachSink(log);
         try
         {
-            player.Tap("ExitButton");
-            player.Wait(0.5);
-            player.Tap(GamePopups.PauseCorner!.Node.Require("QuitButton"));
-            player.Wait(0.6);
-            player.Tap(GamePopups.Pause!.Node.Require("ConfirmButton"));
-            player.Wait(3);
+            player.PauseGame();
+            player.QuitAndConfirm();
             Assert.Equal(banked + 10, UserData.Coins);
             Assert.Equal(0, UserData.PendingGameCoins);
             Assert.True(player.IsVisible(ChallengePopup.PopupName), "the crown goes to the challenge before leaving");

@@ -39,20 +39,9 @@ public class PetjumpJourney
         Assert.Equal(start + coins, UserData.Coins);
         ClimbRounds(player, 1);
         var more = Manager.GameCoins;
-        player.Tap("ExitButton");
-        player.Wait(0.5);
-        player.Tap(GamePopups.PauseCorner!.Node.Require("QuitButton"));
-        player.Wait(0.6);
-        player.Tap(GamePopups.Pause!.Node.Require("ConfirmButton"));
-        player.Wait(3);
-        Assert.Equal(start + coins + more, UserData.Coins);
-        Assert.Equal(0, UserData.PendingGameCoins);
-        player.Wait(3);
-        if (player.IsVisible("ContinueButton"))
-            player.Tap("ContinueButton");
-        player.Wait(2.5);
-        Assert.True(player.IsVisible("GalleryStoreButton"));
-        Assert.Equal(start + coins + more, UserData.Coins);
+        player.PauseGame();
+        player.QuitAndConfirm();
+        player.ReachesGalleryWithCoins(start + coins + more, challengeMayStayShut: true);
     }
 
     static PetjumpGameManager Manager => PetjumpGameManager.Instance!;

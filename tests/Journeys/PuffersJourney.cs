@@ -46,19 +46,9 @@ public class PuffersJourney
             Play(player, wanted: true);
         WaitForRound(player, 2);
         Assert.Equal(10, Manager.GameCoins);
-        player.Tap("ExitButton");
-        player.Wait(0.5);
-        player.Tap("QuitButton");
-        player.Wait(0.6);
-        player.Tap("ConfirmButton");
-        player.Wait(3);
-        Assert.Equal(start + earned + 10, UserData.Coins);
-        Assert.Equal(0, UserData.PendingGameCoins);
-        player.Wait(3);
-        player.Tap("ContinueButton");
-        player.Wait(2.5);
-        Assert.True(player.IsVisible("GalleryStoreButton"));
-        Assert.Equal(start + earned + 10, UserData.Coins);
+        player.PauseGame();
+        player.QuitAndConfirm();
+        player.ReachesGalleryWithCoins(start + earned + 10);
     }
 
     static PuffersGame Game => PuffersGame.Instance!;

@@ -40,20 +40,10 @@ public class SheepJourney
         Assert.Equal(start + 35, UserData.Coins);
         Tap(player, Game.Answers.Single(answer => answer.Val == Game.Num));
         player.Wait(2);
-        player.Tap("ExitButton");
-        player.Wait(0.5);
+        player.PauseGame();
         Assert.True(Game.Freeze);
-        player.Tap("QuitButton");
-        player.Wait(0.6);
-        player.Tap("ConfirmButton");
-        player.Wait(3);
-        Assert.Equal(start + 45, UserData.Coins);
-        Assert.Equal(0, UserData.PendingGameCoins);
-        player.Wait(3);
-        player.Tap("ContinueButton");
-        player.Wait(2.5);
-        Assert.True(player.IsVisible("GalleryStoreButton"));
-        Assert.Equal(start + 45, UserData.Coins);
+        player.QuitAndConfirm();
+        player.ReachesGalleryWithCoins(start + 45);
     }
 
     static SheepGame Game => SheepGame.Instance!;

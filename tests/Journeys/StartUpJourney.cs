@@ -15,13 +15,7 @@ public class StartUpJourney
         {
             player.Until("YearSelector");
             Assert.Contains(player.Tree(), node => node.Name == AppManager.LoaderAnimName);
-            player.Wait(0.5);
-            player.Tap("NextButton");
-            player.Wait(0.4);
-            player.Tap("NextButton");
-            player.Wait(0.4);
-            player.Tap("AgreeButton");
-            player.Wait(2);
+            player.PassAgeGate(afterwards: 2);
 
             var tree = player.Tree();
             Assert.Contains(tree, node => node.Name == "BottomMenu");
@@ -43,5 +37,23 @@ public class StartUpJourney
             Assert.DoesNotContain(tree, node => node.Name == AppManager.LoaderAnimName);
             Assert.InRange(seconds, 0, 2.5);
         }
+    }
+
+    [Fact]
+    public void AFreshGameStartedInTheSameProcessAfterOneThatFoundABackupOffersNothingToRestore()
+    {
+        using var data = new TempFolder();
+        using (var played = new Player(PlayerOptions.Fresh(data["played"])))
+        {
+            played.PassFirstRun();
+            played.Open("RestorePrompt");
+            Assert.True(played.IsVisible("GameRestorePopup"));
+        }
+
+        using var fresh = FirstRunRoad.Fresh(data, "fresh");
+        fresh.PassAgeGate();
+
+        Assert.False(fresh.IsVisible("GameRestorePopup"), "an empty folder and an empty cloud have nothing to restore");
+        Assert.True(fresh.IsVisible("GalleryStoreButton"));
     }
 }

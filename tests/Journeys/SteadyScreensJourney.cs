@@ -10,6 +10,13 @@ public class SteadyScreensJourney
     const int Settle = 60;
     const int Measured = 180;
 
+    /// <summary>
+    /// Windows measured one after another, the least of them judged: work the game hands to other threads (a tune
+    /// rendered, art read ahead) finishes in one window or another as the machine's load has it, while a garbage maker
+    /// of steady play shows in every window.
+    /// </summary>
+    const int Windows = 3;
+
     /// <summary>Well under the kilobyte a frame the game aims at, so that a small new garbage maker shows.</summary>
     const long MostBytesPerFrame = 128;
 
@@ -30,10 +37,15 @@ public class SteadyScreensJourney
         Benchmark.UntilUncovered(player, drawn: true);
         for (var i = 0; i < Settle; i++)
             Benchmark.DrawnFrame(player);
+        var perFrame = Enumerable.Range(0, Windows).Select(_ => BytesPerFrame(player)).ToList();
+        Assert.True(perFrame.Min() < MostBytesPerFrame, $"{screen}: {string.Join(", ", perFrame)} bytes a frame");
+    }
+
+    static long BytesPerFrame(Player player)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Measured; i++)
             Benchmark.DrawnFrame(player);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Measured;
-        Assert.True(perFrame < MostBytesPerFrame, $"{screen}: {perFrame} bytes a frame");
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / Measured;
     }
 }

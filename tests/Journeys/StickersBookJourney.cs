@@ -224,26 +224,9 @@ public class StickersBookJourney
         File.WriteAllText(config, JsonSerializer.Serialize(values));
         var fresh = PlayerOptions.Fresh(folder);
         var player = new Player(fresh with { Game = fresh.Game with { Config = config } });
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Until("GalleryStoreButton");
-        player.Wait(1);
-        player.Open("DebugMenu");
-        player.Wait(1);
-        player.Tap("SetOnboardingDone");
+        player.PassFirstRun();
         player.Tap("MoreMoney");
-        for (var doll = 0; doll < 3; doll++)
-        {
-            player.Open("DebugMenu");
-            player.Wait(1);
-            player.Tap("WinDoll");
-            player.Wait(5);
-        }
+        player.WinDolls(3);
         player.CloseTodaysEvent();
         return player;
     }

@@ -125,27 +125,10 @@ public class StickersJourney
 
     static void ThreeDollsAndCoins(Player player)
     {
-        player.Until("YearSelector");
-        player.Wait(0.5);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("NextButton");
-        player.Wait(0.4);
-        player.Tap("AgreeButton");
-        player.Until("GalleryStoreButton");
-        player.Wait(1);
-        player.Open("DebugMenu");
-        player.Wait(1);
-        player.Tap("SetOnboardingDone");
+        player.PassFirstRun();
         for (var tenThousand = 0; tenThousand < 3; tenThousand++)
             player.Tap("MoreMoney");
-        for (var doll = 0; doll < 3; doll++)
-        {
-            player.Open("DebugMenu");
-            player.Wait(1);
-            player.Tap("WinDoll");
-            player.Wait(5);
-        }
+        player.WinDolls(3);
     }
 
     /// <summary>Once the page's effects have ended and the buttons answer, the album's coins button; the album comes back with the card of the new sticker.</summary>

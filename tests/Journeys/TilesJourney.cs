@@ -42,20 +42,10 @@ public class TilesJourney
         ClearBoard(player);
         player.Wait(6);
         Assert.Equal(SortingGameManagerState.PLAY_ROUND, Manager.Phase);
-        player.Tap("ExitButton");
-        player.Wait(0.5);
+        player.PauseGame();
         Assert.Equal(SortingGameManagerState.PAUSE, Manager.Phase);
-        player.Tap("QuitButton");
-        player.Wait(0.6);
-        player.Tap("ConfirmButton");
-        player.Wait(3);
-        Assert.Equal(start + 20, UserData.Coins);
-        Assert.Equal(0, UserData.PendingGameCoins);
-        player.Wait(3);
-        player.Tap("ContinueButton");
-        player.Wait(2.5);
-        Assert.True(player.IsVisible("GalleryStoreButton"));
-        Assert.Equal(start + 20, UserData.Coins);
+        player.QuitAndConfirm();
+        player.ReachesGalleryWithCoins(start + 20);
     }
 
     static SortingGameManager Manager => SortingGameManager.Instance!;

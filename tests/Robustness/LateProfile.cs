@@ -18,13 +18,7 @@ public sealed class LateProfile : IDisposable
         player.PassFirstRun();
         player.Tap("MoreMoney");
         player.Tap("AlbumPhotos");
-        for (var doll = 0; doll < 2; doll++)
-        {
-            player.Open("DebugMenu");
-            player.Wait(1);
-            player.Tap("WinDoll");
-            player.Wait(5);
-        }
+        player.WinDolls(2);
         player.Monkey(150);
     }
 

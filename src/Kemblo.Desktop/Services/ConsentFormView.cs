@@ -18,7 +18,6 @@ sealed class ConsentFormView : Component
     const float RibbonHeight = 100;
     const float BadgeSize = 120;
     const float AnswerWidth = 220;
-    const float WhitenAlpha = 0.5f;
 
     Action<bool>? answered;
     bool closing;

@@ -13,8 +13,6 @@ sealed class JsonLinesAnalytics(JsonLinesLog log) : IAnalyticsService
     readonly Dictionary<string, string> userProperties = new(StringComparer.Ordinal);
     bool collecting = true;
 
-    public IReadOnlyDictionary<string, string> UserProperties => userProperties;
-
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
         if (!collecting)

@@ -266,6 +266,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             var (handle, uvMin, uvMax) = batch.Source is WhiteTexture && runs.Count > 0 && textures.WhiteIn(runs[^1].Texture) is { } white
                 ? (runs[^1].Texture, white.UvMin, white.UvMax)
                 : textures.Get(batch.Source);
+            if (OutOfView(batch.Vertices, viewProjection))
+                continue;
             if (runs.Count == 0 || runs[^1].Texture != handle || runs[^1].Clip != batch.Clip)
                 runs.Add(new Run(handle, batch.Clip, staging.Count));
             var uvSize = uvMax - uvMin;
@@ -283,6 +285,22 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             }
         }
         DrawRuns();
+    }
+
+    /// <summary>
+    /// True when every corner of a batch lies beyond one and the same edge of the view, as a tab or a row scrolled
+    /// away does: drawing it would cost a call and its corners only to be clipped away. Its picture is fetched all the
+    /// same, so it stays painted for when it comes back.
+    /// </summary>
+    internal static bool OutOfView(List<UiVertex> vertices, Matrix4x4 viewProjection)
+    {
+        var outside = ~0;
+        for (var i = 0; i < vertices.Count && outside != 0; i++)
+        {
+            var clip = Vector4.Transform(new Vector4(vertices[i].Position, 1), viewProjection);
+            outside &= clip.W <= 0 ? 0 : (clip.X < -clip.W ? 1 : 0) | (clip.X > clip.W ? 2 : 0) | (clip.Y < -clip.W ? 4 : 0) | (clip.Y > clip.W ? 8 : 0);
+        }
+        return outside != 0;
     }
 
     static GpuVertex Corner(float x, float y) => new(new Vector3(x * 2 - 1, y * 2 - 1, 0), new Vector2(x, y), Vector4.One);

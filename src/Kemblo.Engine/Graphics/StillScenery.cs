@@ -92,8 +92,13 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> 
         if (!SameAsDrawn(scenery, seen))
         {
             picture.Bind();
-            clear(background ?? Color.Clear);
-            models.Draw(world, camera, ModelPass.SettledSolids);
+            if (OnlyJoined(scenery, seen))
+                DrawJoined(world, camera, scenery);
+            else
+            {
+                clear(background ?? Color.Clear);
+                models.Draw(world, camera, ModelPass.SettledSolids);
+            }
             if (background is null)
                 picture.Resolve();
             scenery.DrawnView = seen;
@@ -176,6 +181,30 @@ sealed class StillScenery(ModelDrawer models, Action<Color> clear, Action<uint> 
         foreach (var coat in model.Coats)
             hash.Add(RuntimeHelpers.GetHashCode(coat));
         return hash.ToHashCode();
+    }
+
+    /// <summary>True when the picture still holds every model it was drawn with, as they stood, and others have only come to rest since.</summary>
+    bool OnlyJoined(Kept scenery, View view)
+    {
+        if (scenery.DrawnView != view)
+            return false;
+        foreach (var drawn in scenery.Drawn)
+            if (!settled.Contains(drawn))
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Draws only the models that came to rest since into the picture, over its depth: a doll's hair settling after a
+    /// sway costs its own corners rather than the whole room's again.
+    /// </summary>
+    void DrawJoined(World world, Camera camera, Kept scenery)
+    {
+        foreach (var (model, _) in scenery.Drawn)
+            model.Settled = false;
+        models.Draw(world, camera, ModelPass.SettledSolids);
+        foreach (var (model, _) in scenery.Drawn)
+            model.Settled = true;
     }
 
     bool SameAsDrawn(Kept scenery, View view)

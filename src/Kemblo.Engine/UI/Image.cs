@@ -25,6 +25,12 @@ public sealed class Image : Graphic
     /// <summary>Covers the whole rectangle at the picture's own aspect, cropping what spills over, as backdrops do.</summary>
     public bool Cover;
 
+    /// <summary>
+    /// For a frame or a shadow whose middle is clear or hidden under what is drawn over it: only a band this many
+    /// units wide round the edges is drawn, the same pixels for a fraction of the blending; 0 draws the whole.
+    /// </summary>
+    public float Border;
+
     internal override void Draw(DrawList list, Matrix4x4 world, float alpha, float pixelsPerUnit)
     {
         var (min, size) = Area;
@@ -57,9 +63,24 @@ public sealed class Image : Graphic
                 Radial(list, source, world, min, size, amount, color);
                 break;
             default:
-                list.Quad(source, world, min, min + size, Vector2.Zero, Vector2.One, color);
+                if (Border > 0 && Border * 2 < MathF.Min(size.X, size.Y))
+                    Band(list, source, world, min, size, color);
+                else
+                    list.Quad(source, world, min, min + size, Vector2.Zero, Vector2.One, color);
                 break;
         }
+    }
+
+    /// <summary>The full-width strips along the bottom and top, and the side strips between them.</summary>
+    void Band(DrawList list, TextureSource source, Matrix4x4 world, Vector2 min, Vector2 size, Color color)
+    {
+        var max = min + size;
+        var inner = new Vector2(Border) / size;
+        // Texture rows run from the top, positions from the bottom.
+        list.Quad(source, world, min, new(max.X, min.Y + Border), new(0, 1 - inner.Y), Vector2.One, color);
+        list.Quad(source, world, new(min.X, max.Y - Border), max, Vector2.Zero, new(1, inner.Y), color);
+        list.Quad(source, world, new(min.X, min.Y + Border), new(min.X + Border, max.Y - Border), new(0, inner.Y), new(inner.X, 1 - inner.Y), color);
+        list.Quad(source, world, new(max.X - Border, min.Y + Border), new(max.X, max.Y - Border), new(1 - inner.X, inner.Y), new(1, 1 - inner.Y), color);
     }
 
     void DrawCovering(DrawList list, Matrix4x4 world, Vector2 min, Vector2 size, float pixelsPerUnit, Color color)

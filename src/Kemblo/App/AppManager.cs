@@ -94,7 +94,7 @@ public sealed class AppManager : Component, ITransitionHost
     public static GameManagerBase? CurrentGame { get; set; }
 
     /// <summary>The game's side of the cloud backup.</summary>
-    public static KembloRestoreData RestoreData { get; } = new(() => Ready);
+    public static KembloRestoreData RestoreData { get; private set; } = new(() => Ready);
 
     public static string GetCurrentVersion() => Version;
 
@@ -197,6 +197,8 @@ public sealed class AppManager : Component, ITransitionHost
         AppVersions.RecordStart(Prefs, Version);
         if (initCall?.World != World)
             initCall = (World, FlowManager.LaunchFlow);
+        // A game started anew in the same process reads its own backup, never the last one's.
+        RestoreData = new(() => Ready);
         RestoreManager.Init(RestoreData);
         StartRoutine(StartUp());
         Breadcrumb("Start ~ Ended");

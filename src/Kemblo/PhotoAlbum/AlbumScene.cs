@@ -25,7 +25,15 @@ public static class AlbumScene
 
     /// <summary>The book with its board; its leaves turn about the board's left edge, kept a little right of the screen's edge.</summary>
     static readonly Vector2 BookSize = new(437, 527);
-    static readonly Vector2 BookPlace = new(12, 30);
+    const float BookX = 12;
+
+    /// <summary>
+    /// The backdrop covers the screen by its height, so the table's top edge is always this share of the height up
+    /// from the foot: the book stands on it at every shape, sunk a little into the lace.
+    /// </summary>
+    const float TableTop = 287f / 1067;
+    const float BookSink = 14;
+    static readonly Vector2 ShadowSize = new(520, 70);
     static readonly Vector2 LeafSize = new(410, 500);
     static readonly Vector2 RingsSize = new(58, 500);
 
@@ -52,10 +60,13 @@ public static class AlbumScene
         var pages = Enumerable.Range(0, 3).Select(Leaf).ToList();
         var cover = Cover();
         var leaves = new Node(LeavesName, RectLayout.Fill()).Add(pages).Add(cover);
-        var book = new Node(BookParentName, RectLayout.Centre(BookSize.X, BookSize.Y, BookPlace.X, BookPlace.Y),
+        var book = new Node(BookParentName, RectLayout.At(new(0.5f, TableTop), BookSize, new(BookX, -BookSink), new(0.5f, 0)),
+            new Node("Shadow", RectLayout.At(new(0.5f, 0), ShadowSize, new(0, -4), new(0.5f)), new Image { Picture = Picture.File("album/shadow.svg"), RaycastTarget = false }),
             new Node("Board", RectLayout.Fill(), new Image { Picture = Picture.File("album/board.svg") }),
             leaves,
-            new Node("Rings", RectLayout.At(new(0, 0.5f), RingsSize, Vector2.Zero, new(0.5f)), new Image { Picture = Picture.File("album/rings.svg"), RaycastTarget = false }));
+            new Node("Rings", RectLayout.At(new(0, 0.5f), RingsSize, Vector2.Zero, new(0.5f)), new Image { Picture = Picture.File("album/rings.svg"), RaycastTarget = false }),
+            Twinkle("TwinkleHigh", new(BookSize.X / 2 + 22, BookSize.Y / 2 - 40), 46, 0),
+            Twinkle("TwinkleLow", new(-BookSize.X / 2 - 26, -BookSize.Y / 2 + 70), 34, 0.7f));
         var album = new PhotoAlbum { cover = cover, pageTransforms = pages, bookParent = book };
         var backdrop = Kit.Canvas("AlbumBackdropCanvas", camera, SortOrders.Screens,
                 Kit.Backdrop("AlbumBackdrop", "backdrops/album.svg").With<Image>(image => image.Cover = true))
@@ -109,6 +120,13 @@ public static class AlbumScene
         new Node(BookPage.FrontName, RectLayout.Fill(), new Image { Picture = Picture.File("album/cover.svg") },
             new Node("Title", RectLayout.Centre(246, 78, TitlePlace.X, TitlePlace.Y), new Label { Text = CoverTitle, Style = Kit.Lettering(34, Palette.Plum) with { LineSpacing = 0.95f } }, new LocalizedText())),
         new Node(BookPage.BackName, RectLayout.Fill(), new Image { Picture = Picture.File("album/page-back.svg"), Color = CoverInside }));
+
+    /// <summary>A sparkle beside the book that grows and fades by turns, so the album never stands dead still.</summary>
+    static Node Twinkle(string name, Vector2 place, float size, float delay) =>
+        Kit.Icon(name, "icons/sparkle.svg", size, Color.White, place.X, place.Y)
+            .Add(new Animator(StateMachine.Of(new Clip("Twinkle", loop: true)
+                .Scale("", 1.25f, 0.7f, Ease.InOutSine, from: 0.6f, delay: delay).Fade("", 1, 0.7f, Ease.InOutSine, from: 0.35f, delay: delay)
+                .Then().Scale("", 0.6f, 0.7f, Ease.InOutSine).Fade("", 0.35f, 0.7f, Ease.InOutSine))));
 
     static RectLayout LeafRect() => RectLayout.At(new(0, 0.5f), LeafSize, Vector2.Zero, new(0, 0.5f));
 

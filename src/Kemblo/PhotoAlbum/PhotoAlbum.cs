@@ -28,7 +28,8 @@ public sealed class PhotoAlbum : ResizerBase
 
     /// <summary>A turned leaf lies over to the left of the spine, lifted towards the player on its way.</summary>
     public const float TurnedYaw = 180;
-    public const float TabletScale = 1.4f;
+    /// <summary>On a 3:4 screen the book grows this much, as far as it can while standing on the table clear of the home button.</summary>
+    public const float TabletScale = 1.2f;
     public const int MaxCachedFlips = 3;
 
     /// <summary>A turn ends, snapped to its target, once this close.</summary>

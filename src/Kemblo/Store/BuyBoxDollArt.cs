@@ -62,7 +62,8 @@ static class BuyBoxDollArt
             new Node(FingerPanel.FingerPosName, RectLayout.Centre(10, 10, 30, PriceY - 10)))
         .OnPress<BuyBoxDollButton>(button => button.OnPressBuy());
 
-    static Node Title() => Kit.Pill("Title", "Doll Box", Palette.Pink, 280, 76).Placed(0, Height / 2 - 6);
+    /// <summary>Wide enough for "Boîte à poupée" at full size.</summary>
+    static Node Title() => Kit.Pill("Title", "Doll Box", Palette.Pink, 330, 76).Placed(0, Height / 2 - 6);
 
     static Node EnabledLook() => new Node(LookEnabled, RectLayout.Centre(Width, PriceHeight + 20, 0, PriceY), new CanvasGroup(),
         new Node("BuyButton", RectLayout.Centre(PriceWidth, PriceHeight),

@@ -6,15 +6,12 @@ namespace Kemblo;
 /// <summary>
 /// Keeps the store's column fitted to its view every frame: the doll-box card shrinks when a banner or a short screen
 /// leaves less room than it needs, the column is as tall as its shown bars (at least the view, so a lone card sits in
-/// the middle), and the bars line up, the last one clear of the challenge button that stands over the view's foot.
+/// the middle), and the bars line up.
 /// </summary>
 public sealed class StoreLayout : Component
 {
     /// <summary>The card's title rises this far above its top edge, and must stay in view too.</summary>
     const float TitleRise = 40;
-
-    /// <summary>The part of the view's foot that the challenge button covers.</summary>
-    const float ChallengeRoom = GalleryMenuArt.ChallengeTop - StoreScene.BottomRoom;
 
     public LinearLayout? Column;
 
@@ -40,10 +37,9 @@ public sealed class StoreLayout : Component
             total += child.Rect.Size.Y * child.LocalScale.Y;
         }
         total += column.Spacing * Math.Max(0, shown - 1);
-        var height = MathF.Max(total + 2 * column.Spacing + ChallengeRoom, view);
+        var height = MathF.Max(total + 2 * column.Spacing, view);
         rect.SetSize(new Vector2(rect.Size.X, height));
-        var free = height - total;
-        column.Alignment = free > 0 ? (height - ChallengeRoom - total) / 2 / free : 0.5f;
+        column.Alignment = 0.5f;
         column.Rebuild();
     }
 }

@@ -5,8 +5,11 @@ namespace Kemblo;
 /// <summary>The store tab's content: a scrolling column of the doll-box card and the bars, which closes up round the hidden ones.</summary>
 static class StoreScene
 {
-    const float TopRoom = 230;
-    public const float BottomRoom = 262;
+    /// <summary>The column starts under the coin counter: the doll-box card's own ribbon titles the tab.</summary>
+    const float TopRoom = 150;
+
+    /// <summary>The view ends just over the challenge button, so no bar ever slides under its crown.</summary>
+    const float BottomRoom = GalleryMenuArt.ChallengeTop + 6;
     const float Spacing = 22;
 
     public static Node Build()

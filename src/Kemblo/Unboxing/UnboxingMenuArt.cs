@@ -32,6 +32,10 @@ public static class UnboxingMenuArt
     const float GrowSeconds = 0.35f;
     const float PillWidth = 170;
     const float PillHeight = 58;
+
+    /// <summary>Wide enough for "Überspringen" beside its arrow.</summary>
+    const float SkipWidth = 250;
+    const float SkipHeight = 78;
     const int TagsInLine = 3;
 
     public static Node Build() =>
@@ -131,11 +135,11 @@ public static class UnboxingMenuArt
 
     static Node Skip()
     {
-        var button = Kit.Button("SkipButton", "Skip", Palette.Lilac, 170, 78).OnPress<UnboxingMenu>(menu => menu.OnSkip())
-            .Add(Kit.Icon("SkipIcon", "icons/play.svg", 30, Color.White, 58, 4));
+        var button = Kit.Button("SkipButton", "Skip", Palette.Lilac, SkipWidth, SkipHeight).OnPress<UnboxingMenu>(menu => menu.OnSkip())
+            .Add(Kit.Icon("SkipIcon", "icons/play.svg", 30, Color.White, SkipWidth / 2 - 27, 4));
         if (button.Find("Label") is { Rect: { } label })
-            label.AnchoredPosition += new Vector2(-16, 0);
-        return new Node("SkipPanel", RectLayout.At(new(1, 1), new(170, 78), new(-108, -64)), new CanvasGroup(),
+            label.AnchoredPosition += new Vector2(-22, 0);
+        return new Node("SkipPanel", RectLayout.At(new(1, 1), new(SkipWidth, SkipHeight), new(-108, -64)), new CanvasGroup(),
             new Animator(new StateMachine()
                 .State("Shown", new Clip("Shown").Field<CanvasGroup>("", group => group.Interactable ? 1 : 0, (group, on) => group.Interactable = on > 0.5f, 1, 0, from: 1)
                     .Scale("", 1, 0.35f, Ease.OutBack, from: 0))

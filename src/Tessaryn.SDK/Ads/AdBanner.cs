@@ -26,7 +26,6 @@ sealed class AdBanner(AdManager manager)
 
     ApplicationHelperBase Helper => manager.helper;
 
-    public static bool Requested => bannerRequested;
 
     public IAdNetwork? Active => activeBannerNet;
 

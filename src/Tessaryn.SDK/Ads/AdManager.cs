@@ -83,8 +83,6 @@ public sealed class AdManager : Component
     /// <summary>The four providers in their order: standard, secondary, cross-promotion, request cross-promotion; absent ones skipped.</summary>
     internal IEnumerable<IAdNetwork> Networks => new[] { networkStandard, networkSecondary, networkCross, networkRequestCross }.OfType<IAdNetwork>();
 
-    public IAdNetwork? StandardNetwork => networkStandard;
-
     public IAdNetwork? CrossPromotionNetwork => networkCross;
 
     public static int UserRVCount => SdkPreferences.Store.GetInt(UserRVCountKey, 0);
@@ -348,8 +346,6 @@ public sealed class AdManager : Component
     public static bool IsBannerAdaptive() => FirebaseHelper.GetInt("SmartBannerMode", 1) == 1;
 
     public static int GetDefaultBannerHeight(bool isSmartBanner) => AdBanner.DefaultHeight();
-
-    public static bool IsBannerRequested => AdBanner.Requested;
 
     public static void ForceUpdateBannerView() => Instance?.Banner.ForceUpdate();
 

@@ -33,8 +33,6 @@ public sealed class CrossVideoController : Component
 
     public float PlayTime { get; private set; }
 
-    public int PauseIndex => pauseIndex;
-
     public VideoPlayer? Player => player;
 
     public void SetVideo(VideoClip clip, string videoID, string imageID, PlayableData? playable)

@@ -28,8 +28,6 @@ public sealed class FingerTweener : Component
 
     public bool IsTweening => tweening;
 
-    public bool IsPressedPicture => finger?.Picture == fingerDown && fingerDown is not null;
-
     protected override void OnCreate()
     {
         Instance = this;

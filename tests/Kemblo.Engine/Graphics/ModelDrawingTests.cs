@@ -123,6 +123,34 @@ public sealed class ModelDrawingTests
         Assert.True(uploaded < fresh.Mesh.VertexCount * 4, $"{uploaded} bytes to show {fresh.Mesh.VertexCount} new corners");
     }
 
+    [Fact]
+    public void AModelComingToRestJoinsTheKeptSceneryInFrontOfItAndBehindIt()
+    {
+        using var data = new TempFolder();
+        var room = new Model { Parts = [Dense(Middle, 0)] };
+        using var player = Start(data, new Model { Parts = [Small(Near, -0.5f)] }, room);
+        var doll = player.World.Find("Panels")!;
+        doll.LocalPosition = new(0, 5, 0);
+        Drawn(player, 30);
+
+        // She comes in and stands still in front of the room, then behind it.
+        doll.LocalPosition = Vector3.Zero;
+        Drawn(player, 30);
+        Assert.Equal(Near.Hue(), MiddlePixel(player, data).Hue());
+        Assert.Equal(Middle.Hue(), Pixel(player, data, 0.42f).Hue());
+
+        doll.LocalPosition = new(0, 0, 1);
+        Drawn(player, 30);
+        Assert.Equal(Middle.Hue(), MiddlePixel(player, data).Hue());
+    }
+
+    /// <summary>A dense square a fifth of the panels' size, so that a camera keeps it with them once it rests.</summary>
+    static ModelPart Small(Color color, float z)
+    {
+        var mesh = SurfaceMesher.Build((u, v) => new Vector3((u * 2 - 1) * 0.2f, (v * 2 - 1) * 0.2f, z), 80, 80);
+        return new ModelPart(mesh, new Material(color));
+    }
+
     static void Drawn(Player player, int frames)
     {
         for (var i = 0; i < frames; i++)

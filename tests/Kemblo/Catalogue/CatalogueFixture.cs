@@ -15,13 +15,20 @@ sealed class CatalogueFixture : IDisposable
     {
         progress = new ProgressFixture(stored);
         Remote = new RemoteValues(remote);
-        progress.User.Init();
-        Catalogue = new CreateDataManager(CatalogueReader.Read(tables.GetValueOrDefault));
-        Catalogue.Init();
-        progress.User.LoadOpenedSeries(false);
-        Catalogue.ReorderSeriesIfNeeded(definitions);
-        progress.User.FinishInit();
-        Catalogue.LateInit();
+        Catalogue = Start(progress.User, tables, definitions);
+    }
+
+    /// <summary>The catalogue's start as the game runs it over the player's progress: the tables read, her series opened and ordered, then both finished.</summary>
+    public static CreateDataManager Start(UserData user, Dictionary<string, string> tables, IReadOnlyList<string>? definitions = null)
+    {
+        user.Init();
+        var catalogue = new CreateDataManager(CatalogueReader.Read(tables.GetValueOrDefault));
+        catalogue.Init();
+        user.LoadOpenedSeries(false);
+        catalogue.ReorderSeriesIfNeeded(definitions);
+        user.FinishInit();
+        catalogue.LateInit();
+        return catalogue;
     }
 
     public CreateDataManager Catalogue { get; }

@@ -48,7 +48,6 @@ sealed class GalleryFixture : IDisposable
             prefs.SetInt(CreateElement.UnlockedKeyPrefix + key, 1);
         UserData.SeriesOrder = [];
         User = new UserData();
-        User.Init();
         var tables = new Dictionary<string, string>
         {
             [CatalogueFixture.CataloguePath] = CatalogueFixture.CatalogueTable(Types, ["SA", "SB", "SC"]),
@@ -56,12 +55,7 @@ sealed class GalleryFixture : IDisposable
             [CatalogueFixture.Path("SB")] = SeriesB,
             [CatalogueFixture.Path("SC")] = SeriesC,
         };
-        Catalogue = new CreateDataManager(CatalogueReader.Read(tables.GetValueOrDefault));
-        Catalogue.Init();
-        User.LoadOpenedSeries(false);
-        Catalogue.ReorderSeriesIfNeeded(null);
-        User.FinishInit();
-        Catalogue.LateInit();
+        Catalogue = CatalogueFixture.Start(User, tables);
         var definitions = Scene.Get<SeriesSelectionCreateData>();
         definitions.IsLockedSeries = id => Catalogue.GetSeriesByID(id)?.IsLocked == true;
         definitions.Init(new SeriesSelectionRCRead(_ => Definitions, new ContentCatalogue()), null);

@@ -204,7 +204,7 @@ public sealed class PhotoAlbumTests
 
     [Theory]
     [InlineData(540, 960, 1)]
-    [InlineData(720, 960, 1.4f)]
+    [InlineData(720, 960, PhotoAlbum.TabletScale)]
     public void TheBookGrowsOnTabletShapedScreens(int width, int height, float scale)
     {
         using var album = new AlbumFixture(1);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
+using static Kemblo.Engine.Tests.LogCapture;
 
 namespace Kemblo.Tests;
 
@@ -13,21 +14,6 @@ public sealed class SeriesArtTests
 {
     static SeriesSelectionInfo Record(string seriesID) =>
         SeriesSelectionRCRead.Parse(ContentCatalogue.Shared.Load<string>(SeriesSelectionRCRead.FallbackAddress)!).Single(record => record.seriesID == seriesID);
-
-    static string Logged(Action action)
-    {
-        var lines = new StringWriter();
-        Log.AttachSink(lines);
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.AttachSink(null);
-        }
-        return lines.ToString();
-    }
 
     [Theory]
     [InlineData("Series1")]

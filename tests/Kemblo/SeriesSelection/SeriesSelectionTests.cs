@@ -1,5 +1,6 @@
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
+using static Kemblo.Engine.Tests.LogCapture;
 
 namespace Kemblo.Tests;
 
@@ -17,21 +18,6 @@ public sealed class SeriesSelectionTests
         string? failure = null;
         var log = Logged(() => new SeriesSelectionRCRead(_ => remote, catalogue).LoadInfo(r => records = r, f => failure = f));
         return (records, failure, log);
-    }
-
-    static string Logged(Action action)
-    {
-        var lines = new StringWriter();
-        Log.AttachSink(lines);
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.AttachSink(null);
-        }
-        return lines.ToString();
     }
 
     [Fact]

@@ -10,8 +10,6 @@ sealed class StandInShareChooser(string keepFolder) : IShareChooser
 {
     public const string ObjectName = "StandInShare";
 
-    public string KeepFolder => keepFolder;
-
     public void Open(ShareIntent intent) => Sheet().OpenShare(intent, keepFolder);
 
     /// <summary>The sheet of the running world, made there when it has none.</summary>

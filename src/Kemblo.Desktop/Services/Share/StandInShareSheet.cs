@@ -17,7 +17,6 @@ sealed class StandInShareSheet : Component
     public const string StoreNote = "The store would show the game's page here.";
     public const string KeepLabel = "Keep the file";
     public const string KeptLabel = "Kept!";
-    public const string ClosedSound = "BtnClick";
     const float FadeSeconds = 0.2f;
     const float PopFrom = 0.85f;
 

@@ -11,10 +11,11 @@ static class SettingsArt
     const float BigButton = 104;
     const float ButtonGap = 24;
 
-    /// <summary>The three links fill the popup's width so that "Datenschutz" or "Récompenses" fit on one pill each.</summary>
-    const float LinkWidth = 160;
-    const float LinkGap = 8;
-    const float LinkHeight = 64;
+    /// <summary>The three links stand one under another, wide enough that "Datenschutz" or "Bedingungen" keep full-size lettering.</summary>
+    const float LinkWidth = 380;
+    const float LinkGap = 14;
+    const float LinkHeight = 72;
+    const float LinkIcon = 38;
     const float Height = 760;
     const float LanguageHeight = 700;
     const float RowWidth = 400;
@@ -35,14 +36,14 @@ static class SettingsArt
                     .Placed(0, 200),
                 Kit.Button("PersonalizedAdsToggle", "Personalised ads", Palette.Green, 380, 80)
                     .Add(new Node("Block", RectLayout.Fill(), new Image { Picture = ShapeArt.Button(380, 80, Palette.Deeper(Palette.Lilac, 0.2f)), Color = Color.White.WithAlpha(0.75f), RaycastTarget = false }))
-                    .Placed(0, 70).OnPress<SettingsPopup>(settings => settings.OnPersonalizedAdsToggle()),
-                Kit.Row("Links", 3 * LinkWidth + 2 * LinkGap, LinkHeight, LinkGap,
-                    Kit.Button("PrivacyLink", "Privacy", Palette.Pink, LinkWidth, LinkHeight).OnPress<SettingsPopup>(settings => settings.OpenPolicy(1)),
-                    Kit.Button("TermsLink", "Terms", Palette.Pink, LinkWidth, LinkHeight).OnPress<SettingsPopup>(settings => settings.OpenPolicy(2)),
-                    Kit.Button("RewardsLink", "Rewards", Palette.Pink, LinkWidth, LinkHeight).OnPress<SettingsPopup>(settings => settings.OpenPolicy(3)))
-                    .Placed(0, -40),
-                new Node("VerNumText", RectLayout.Centre(460, 44, 0, -170), new Label { Text = "", Style = Kit.PanelText(26) with { Wrap = false }, Color = Palette.Plum }),
-                new Node("DeviceId", RectLayout.Centre(460, 70, 0, -240),
+                    .Placed(0, 118).OnPress<SettingsPopup>(settings => settings.OnPersonalizedAdsToggle()),
+                Kit.Column("Links", LinkWidth, 3 * LinkHeight + 2 * LinkGap, LinkGap,
+                    Link("PrivacyLink", "Privacy", "icons/lock.svg", Palette.Pink).OnPress<SettingsPopup>(settings => settings.OpenPolicy(1)),
+                    Link("TermsLink", "Terms", "icons/info.svg", Palette.Lilac).OnPress<SettingsPopup>(settings => settings.OpenPolicy(2)),
+                    Link("RewardsLink", "Rewards", "icons/gift.svg", Palette.Gold).OnPress<SettingsPopup>(settings => settings.OpenPolicy(3)))
+                    .Placed(0, -50),
+                new Node("VerNumText", RectLayout.Centre(460, 36, 0, -222), new Label { Text = "", Style = Kit.PanelText(22) with { Wrap = false }, Color = Palette.Plum }),
+                new Node("DeviceId", RectLayout.Centre(460, 56, 0, -272),
                     new Label { Text = "", Style = Kit.PanelText(20), Color = Palette.Deeper(Palette.Lilac, 0.35f), RaycastTarget = true },
                     new Engine.Button { Squash = true })
                     .OnPress<SettingsPopup>(settings => settings.TapID())),
@@ -66,6 +67,11 @@ static class SettingsArt
             toggle);
     }
 
+    /// <summary>A wide candy link with its picture at the left, so a child who cannot read tells the three apart.</summary>
+    static Node Link(string name, string label, string icon, Color color) =>
+        Kit.Button(name, label, color, LinkWidth, LinkHeight)
+            .Add(Kit.Icon("LinkIcon", icon, LinkIcon, x: -LinkWidth / 2 + LinkHeight * 0.62f, y: LinkHeight * ShapeArt.LipShare / 2));
+
     /// <summary>A round candy button with a plum stroke across it while the sound it stands for is off.</summary>
     static Node Switch(string name, string icon, Color color, string offMark) =>
         Kit.RoundButton(name, icon, color, BigButton)
@@ -73,8 +79,8 @@ static class SettingsArt
 
     /// <summary>Two layouts: with the personalised-ads row, or without it and the rest drawn together.</summary>
     static StateMachine InnerMachine() => new StateMachine()
-        .State(SettingsPopup.LayoutTrigger, new Clip(SettingsPopup.LayoutTrigger).Slide("Links", new(0, 60), 0.01f).Slide("SoundRow", new(0, 190), 0.01f))
-        .State(SettingsPopup.LayoutWithAdsTrigger, new Clip(SettingsPopup.LayoutWithAdsTrigger).Slide("Links", new(0, -40), 0.01f).Slide("SoundRow", new(0, 200), 0.01f))
+        .State(SettingsPopup.LayoutTrigger, new Clip(SettingsPopup.LayoutTrigger).Slide("Links", new(0, 0), 0.01f).Slide("SoundRow", new(0, 200), 0.01f))
+        .State(SettingsPopup.LayoutWithAdsTrigger, new Clip(SettingsPopup.LayoutWithAdsTrigger).Slide("Links", new(0, -70), 0.01f).Slide("SoundRow", new(0, 236), 0.01f))
         .OnTrigger(SettingsPopup.LayoutTrigger, SettingsPopup.LayoutTrigger)
         .OnTrigger(SettingsPopup.LayoutWithAdsTrigger, SettingsPopup.LayoutWithAdsTrigger);
 }

@@ -11,12 +11,17 @@ static class SharedPopupsArt
     const float AnswerWidth = 210;
     const float CloseSize = 84;
 
-    public static Node QuitPopup() => Modal("AppQuitPopup", 440, "Leaving?", Palette.Pink,
-            Kit.Text("QuitQuestion", "Do you want to stop playing?", 34, Width - 80, 120).Placed(0, 50),
+    const float QuitHeight = 580;
+
+    public static Node QuitPopup() => Modal("AppQuitPopup", QuitHeight, "Leaving?", Palette.Pink,
+            new Node("SleepyMoon", RectLayout.Centre(260, 190, 0, 112), new Image { Picture = Picture.File("objects/sleepy-moon.svg"), PreserveAspect = true, RaycastTarget = false },
+                new Animator(StateMachine.Of(new Clip("Doze", loop: true)
+                    .Turn("", 4, 1.4f, Ease.InOutSine, fromDegrees: -3).Then().Turn("", -3, 1.4f, Ease.InOutSine)))),
+            Kit.Text("QuitQuestion", "Do you want to stop playing?", 34, Width - 80, 100).Placed(0, -50),
             Kit.Row("Answers", Width - 60, Kit.ButtonHeight, 28,
                 Kit.Button("CancelButton", "Stay", Palette.Green, AnswerWidth).Add(new AndroidBackHandler()).OnPress<AppQuitPopup>(popup => popup.Hide()),
                 Kit.Button("ConfirmButton", "Quit", Palette.Pink, AnswerWidth).Tagged(NodeTags.ConfirmsQuit).OnPress<AppQuitPopup>(popup => popup.OnConfirm()))
-                .Placed(0, -440 / 2 + 90))
+                .Placed(0, -QuitHeight / 2 + 90))
         .Add(new AppQuitPopup());
 
     public static Node CantAffordPopup() => Modal("CantAffordPopup", 600, "Not enough coins", Palette.Gold,

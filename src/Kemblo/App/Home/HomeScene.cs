@@ -25,7 +25,7 @@ static class HomeScene
         var holder = new Node("TabsHolder", Strip(3 * TabWidth, 0),
             Tab("GamesTab", "backdrops/games.svg", "Games", Palette.Teal, -TabWidth, GamesHubArt.Build()),
             Tab("SeriesTab", "backdrops/home.svg", "Dolls", Palette.Pink, 0, SettingsButton()),
-            Tab("StoreTab", "backdrops/store.svg", "Store", Palette.Lilac, TabWidth, StoreScene.Build()));
+            Tab("StoreTab", "backdrops/store.svg", null, Palette.Lilac, TabWidth, StoreScene.Build()));
         return GalleryArt.Furnish(Kit.Canvas("MainCanvas", camera, SortOrders.Screens,
             new Node("MainTabs", RectLayout.Fill(), new MainTabSwitch(), new StoreManager(),
                 new Node("TabScroller", RectLayout.Fill(), new Image { Color = Color.Clear },
@@ -36,15 +36,16 @@ static class HomeScene
                 GalleryPopupsArt.NoMoney())));
     }
 
-    static Node Tab(string name, string backdrop, string title, Color color, float x, params IEnumerable<Node> extras) =>
+    /// <summary>A tab's room; one without a title lets its own content title it.</summary>
+    static Node Tab(string name, string backdrop, string? title, Color color, float x, params IEnumerable<Node> extras) =>
         new Node(name, Strip(TabWidth, x),
-            Kit.Backdrop("Backdrop", backdrop).With<Image>(image => image.Cover = true),
-            Kit.Pill("TabTitle", title, color, TitleWidth, TitleHeight).WithRect(RectLayout.At(new(0.5f, 1), new(TitleWidth, TitleHeight), new(0, -TitleFromTop))))
+            Kit.Backdrop("Backdrop", backdrop).With<Image>(image => image.Cover = true))
+        .Add(title is null ? Array.Empty<Node>() : [Kit.Pill("TabTitle", title, color, TitleWidth, TitleHeight).WithRect(RectLayout.At(new(0.5f, 1), new(TitleWidth, TitleHeight), new(0, -TitleFromTop)))])
         .Add(extras);
 
     /// <summary>The settings button in the top left of the dolls' room.</summary>
     static Node SettingsButton() => Kit.RoundButton("SettingsButton", "icons/gear.svg", Palette.Pink, CornerButton)
-        .WithRect(RectLayout.At(new(0, 1), new(CornerButton, CornerButton), new(CornerButton / 2 + CornerMargin, -CornerButton / 2 - CornerMargin)))
+        .WithRect(RectLayout.At(new(0, 1), new(CornerButton, CornerButton), new(CornerMargin, -CornerMargin)))
         .OnPress(() => CommonUIManager.SettingsPopup?.Show());
 
     /// <summary>A column as tall as its parent, centred at x.</summary>

@@ -7,7 +7,7 @@ public static class CatalogueModels
 
     public static ContentCatalogue RegisterAll(ContentCatalogue catalogue)
     {
-        Series1Dolls.Register(catalogue);
+        DollRoster.Register(catalogue);
         Series8Models.Register(catalogue);
         Series4Models.Register(catalogue);
         LipsOverlays.Register(catalogue);

@@ -242,6 +242,17 @@ static class GarmentShapes
 
     public const string StopperName = "addoff_Stopper";
 
+    /// <summary>
+    /// Registers a series' garments of one type under their item keys: each built by its recipe, hung from her neck or
+    /// waist as <paramref name="hang"/> does, with the colour of its rim.
+    /// </summary>
+    public static void RegisterGarments(ContentCatalogue catalogue, CreateElementType type, Func<string, ModelBuilder, Color, Node> hang,
+        ReadOnlySpan<(string Id, Func<ModelBuilder> Build, Color Rim)> garments)
+    {
+        foreach (var (id, build, rim) in garments)
+            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(type, id), () => hang(id, build(), rim));
+    }
+
     /// <summary>A garment worn from the neck down: a dress or a top.</summary>
     public static Node FromNeck(string id, ModelBuilder garment, Color rim) => Garment(id, garment, Ball(new(0, 0.535f, 0), new(0.036f, 0.005f, 0.036f * Depth)), rim);
 

@@ -2,29 +2,19 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.GarmentShapes;
+using static Kemblo.Waistbands;
 
 namespace Kemblo;
 
 /// <summary>The bottoms of the first series: a waistband that every top's hem covers, and below it skirt or shorts.</summary>
 static class Series1Bottoms
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("denim_skirt", DenimSkirt, Color.Hex(0x3A63B0)),
-            ("plaid_shorts", PlaidShorts, Color.Hex(0x2B2233)),
-            ("tulle_skirt", TulleSkirt, Color.Hex(0xA77BE8)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
-    }
-
-    /// <summary>The middle of a leg at the height of the shorts.</summary>
-    const float LegX = 0.047f;
-
-    static Surface Band() => Round(Waistband);
-
-    /// <summary>The band's top edge, rolled, so that a bottom shown alone shows no open rim.</summary>
-    static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitBottom, FromWaist,
+    [
+        ("denim_skirt", DenimSkirt, Color.Hex(0x3A63B0)),
+        ("plaid_shorts", PlaidShorts, Color.Hex(0x2B2233)),
+        ("tulle_skirt", TulleSkirt, Color.Hex(0xA77BE8)),
+    ]);
 
     /// <summary>A denim A-line skirt: white stitching at the hem, two pockets and a golden button.</summary>
     static ModelBuilder DenimSkirt()
@@ -32,8 +22,7 @@ static class Series1Bottoms
         var denim = Color.Hex(0x4A7BD0);
         var dark = Color.Hex(0x3A63B0);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), dark, 32, 6);
-        skirt.Add(BandTop(), dark, 32, 6);
+        Waist(skirt, dark);
         var body = Skirt([new(0.149f, 0.238f), new(0.136f, 0.27f), new(0.112f, 0.31f), new(0.093f, 0.343f), new(0.0825f, 0.36f), new(0.08f, 0.37f)], 0.008f);
         skirt.Add(body, denim, 44, 16, Print("denim.svg", 6, 1.2f));
         skirt.Add(Ring(new(0.145f, 0.247f), 0.0035f, 0.0035f, -0.45f), Color.White, 44, 6);
@@ -65,8 +54,7 @@ static class Series1Bottoms
         var lilac = Color.Hex(0xC9A7F5);
         var satin = Color.Hex(0xA77BE8);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), satin, 32, 6);
-        skirt.Add(BandTop(), satin, 32, 6);
+        Waist(skirt, satin);
         skirt.Add(Skirt([new(0.165f, 0.238f), new(0.15f, 0.27f), new(0.118f, 0.31f), new(0.094f, 0.34f), new(0.083f, 0.358f), new(0.08f, 0.37f)], pleats: 14, pleatDepth: 0.05f),
             Color.Hex(0xE4D2FF), 96, 14);
         var outer = Skirt([new(0.182f, 0.272f), new(0.16f, 0.295f), new(0.124f, 0.322f), new(0.097f, 0.342f), new(0.084f, 0.358f), new(0.08f, 0.37f)], pleats: 17, pleatDepth: 0.06f);

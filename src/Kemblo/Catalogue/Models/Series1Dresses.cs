@@ -10,18 +10,15 @@ static class Series1Dresses
 {
     static readonly Color Cream = Color.Hex(0xFFFDF6);
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("daisy_sundress", DaisySundress, Cream),
-            ("ballet_tutu_dress", BalletTutu, Color.Hex(0xFF8FBF)),
-            ("party_star_dress", StarPartyDress, Color.Hex(0xDCDDF2)),
-            ("yellow_raincoat", YellowRaincoat, Color.Hex(0xFFB000)),
-            ("berry_overall_dress", BerryOverallDress, Color.Hex(0xFFFFFF)),
-            ("comfy_tee_dress", ComfyTeeDress, Color.Hex(0xFFFFFF)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitFull, FromNeck,
+    [
+        ("daisy_sundress", DaisySundress, Cream),
+        ("ballet_tutu_dress", BalletTutu, Color.Hex(0xFF8FBF)),
+        ("party_star_dress", StarPartyDress, Color.Hex(0xDCDDF2)),
+        ("yellow_raincoat", YellowRaincoat, Color.Hex(0xFFB000)),
+        ("berry_overall_dress", BerryOverallDress, Color.Hex(0xFFFFFF)),
+        ("comfy_tee_dress", ComfyTeeDress, Color.Hex(0xFFFFFF)),
+    ]);
 
     /// <summary>Sunny yellow with white daisies, white straps, a bow at the waist and a frill under the hem.</summary>
     static ModelBuilder DaisySundress()

@@ -8,15 +8,12 @@ namespace Kemblo;
 /// <summary>The tops of the first series: each ends in a rolled hem over the waistband of any bottom.</summary>
 static class Series1Tops
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("starry_tee", StarryTee, Color.Hex(0xFFFFFF)),
-            ("cozy_heart_hoodie", HeartHoodie, Color.Hex(0xFFB8D6)),
-            ("lemon_blouse", LemonBlouse, Color.Hex(0xFFE066)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitTop, FromNeck,
+    [
+        ("starry_tee", StarryTee, Color.Hex(0xFFFFFF)),
+        ("cozy_heart_hoodie", HeartHoodie, Color.Hex(0xFFB8D6)),
+        ("lemon_blouse", LemonBlouse, Color.Hex(0xFFE066)),
+    ]);
 
     static Surface Body() => Round(TopBody);
 

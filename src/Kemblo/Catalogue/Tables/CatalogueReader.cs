@@ -86,14 +86,14 @@ public static class CatalogueReader
             }
             foreach (var row in elements)
             {
-                var element = ToElement(row, type, source);
+                var element = ToElement(row, source);
                 element.SetType(type);
                 list.AddCreateElement(element, false);
             }
         }
     }
 
-    static CreateElement ToElement(ElementRow row, CreateElementType type, string source) => new(row.Id)
+    static CreateElement ToElement(ElementRow row, string source) => new(row.Id)
     {
         Label = row.Label,
         Color = row.Color.Length > 0 ? ParseColor(row.Color, row.Id) : Color.White,

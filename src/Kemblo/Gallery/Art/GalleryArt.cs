@@ -10,7 +10,7 @@ namespace Kemblo;
 public static class GalleryArt
 {
     /// <summary>The list's window starts below the coins and settings, so rows pass under the room's bunting rather than under them.</summary>
-    public const float ListTop = 118;
+    public const float ListTop = 128;
 
     /// <summary>Room above the first row inside the list's window, in canvas units.</summary>
     public const float ListTopInset = 32;

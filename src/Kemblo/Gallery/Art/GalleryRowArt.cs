@@ -23,14 +23,17 @@ static class GalleryRowArt
     const string Padlock = Cover + "/Padlock";
     const string Swapper = "RLSwapper";
 
+    /// <summary>How far in from its edges the card's shadow and frame show anything: the card hides the rest of the shadow, and the frame is clear inside.</summary>
+    const float EdgeBand = 32;
+
     public static Node Build() => new Node("GallerySeriesView", RectLayout.Centre(Width, Height),
         new GallerySeriesView(),
         new AnimationUtils(),
         new Animator(OverlayMachine()),
         new Node("Card", RectLayout.Centre(CardWidth, CardHeight, 0, CardY),
-            new Node("CardShadow", RectLayout.Fill(-6, -14, -6, 0), new Image { Picture = CardShadowArt(), RaycastTarget = false }),
+            new Node("CardShadow", RectLayout.Fill(-6, -14, -6, 0), new Image { Picture = CardShadowArt(), Border = EdgeBand, RaycastTarget = false }),
             new Node("Background", RectLayout.Fill(), new Image { RaycastTarget = false }),
-            new Node("Frame", RectLayout.Fill(-6, -6, -6, -6), new Image { Picture = FrameArt(), RaycastTarget = false })),
+            new Node("Frame", RectLayout.Fill(-6, -6, -6, -6), new Image { Picture = FrameArt(), Border = EdgeBand, RaycastTarget = false })),
         new Node("DollsHolder", RectLayout.Centre(CardWidth - 20, GalleryIconArt.SlotHeight, 0, CardY - 26),
             new LinearLayout { Spacing = 0 },
             GalleryIconArt.Build()),

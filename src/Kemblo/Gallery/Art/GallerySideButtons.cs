@@ -26,7 +26,7 @@ static class GallerySideButtons
             .OnPress<GalleryManager>(gallery => gallery.ShowStickers(false)).Inactive();
         yield return GlamBadgeArt.Build(RectLayout.At(new(1, 0), new(Size, Size), new(-FromRight, FromBottom + Gap), new(0.5f)), Size).Inactive();
         yield return Kit.RoundButton("PrivacyButton", "icons/info.svg", Palette.Lilac, PrivacySize)
-            .WithRect(RectLayout.At(new(0, 1), new(PrivacySize, PrivacySize), new(24 + 100 + 14 + PrivacySize / 2, -24 - 50)))
+            .WithRect(RectLayout.At(new(0, 1), new(PrivacySize, PrivacySize), new(24 + 100 + 14, -24 - 50 + PrivacySize / 2)))
             .OnPress<GalleryManager>(gallery => gallery.ShowPrivacyPolicy());
     }
 

@@ -17,6 +17,9 @@ public static class DailyRewardArt
     const int CellsPerLine = 3;
     const int Lines = 2;
     const float DimmerAlpha = 0.72f;
+
+    /// <summary>The calendar hangs a little low, so its rings stay clear of the coin counter above it.</summary>
+    const float WindowY = -30;
     static readonly Color Dimmer = Color.Hex(0x2A1640);
     static readonly string[] Kinds = ["Coins", "SmallBag", "BigBag", "Sticker", "GlamGacha"];
     static readonly Dictionary<string, string> KindIcon = new()
@@ -31,7 +34,7 @@ public static class DailyRewardArt
     public static Node Panel() =>
         new Node(DailyRewardPanel.PanelName, RectLayout.Fill(), new CanvasGroup(), new ModalPanel(), new Animator(PanelMachine()), new DailyRewardPanel(),
             new Node("Dimmer", RectLayout.Fill(), new Image { Color = Dimmer.WithAlpha(0) }),
-            new Node("Window", RectLayout.Centre(Width, Height), new CanvasGroup { Alpha = 0 },
+            new Node("Window", RectLayout.Centre(Width, Height, 0, WindowY), new CanvasGroup { Alpha = 0 },
                 new Image { Picture = Picture.File("rewards/calendar.svg"), RaycastTarget = false },
                 new Node("TitleText", RectLayout.Centre(Width - 80, 70, 0, Height / 2 - 104),
                     new Label { Text = "Daily gifts", Style = Kit.Lettering(50, Palette.Deeper(Palette.Pink, 0.5f)) }, new LocalizedText()),

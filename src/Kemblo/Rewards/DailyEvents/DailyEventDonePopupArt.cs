@@ -25,7 +25,9 @@ public static class DailyEventDonePopupArt
     const float NextWidth = 126;
     const float NextHeight = 176;
     const float ButtonsY = -326;
-    const float ReplayWidth = 300;
+    /// <summary>Wide enough for "Nochmal spielen" at a readable size beside its icon.</summary>
+    const float ReplayWidth = 340;
+    const float ReplayX = 80;
     const float ShareSize = 100;
     const float CloseSize = 84;
     const float Tilt = -4;
@@ -37,9 +39,9 @@ public static class DailyEventDonePopupArt
                 NextCard(),
                 new Node("ShareButtonHolder", RectLayout.Centre(ShareSize, ShareSize, -Width / 2 + 96, ButtonsY),
                     Kit.RoundButton("EventShareButton", "icons/share.svg", Palette.Teal, ShareSize).OnPress<DailyEventDonePopup>(popup => popup.OnShare())),
-                new Node("ButtonReplayContainer", RectLayout.Centre(ReplayWidth, Kit.ButtonHeight, 60, ButtonsY),
+                new Node("ButtonReplayContainer", RectLayout.Centre(ReplayWidth, Kit.ButtonHeight, ReplayX, ButtonsY),
                     Replay("ButtonReplay", "icons/play.svg")).Inactive(),
-                Replay("ButtonReplayRV", "icons/video.svg").Placed(60, ButtonsY).Inactive(),
+                Replay("ButtonReplayRV", "icons/video.svg").Placed(ReplayX, ButtonsY).Inactive(),
                 Kit.RoundButton("EventBackButton", "icons/close.svg", Palette.Pink, CloseSize)
                     .Placed(Width / 2 - 30, Height / 2 - 30)
                     .Add(new AndroidBackHandler())
@@ -90,7 +92,7 @@ public static class DailyEventDonePopupArt
             new Engine.Button(),
             new ButtonSound(),
             Kit.Icon("Icon", icon, 46, x: -ReplayWidth / 2 + 50, y: Kit.ButtonHeight * ShapeArt.LipShare / 2),
-            new Node("Label", RectLayout.Centre(ReplayWidth - 110, Kit.ButtonHeight * 0.6f, 30, Kit.ButtonHeight * ShapeArt.LipShare / 2),
+            new Node("Label", RectLayout.Centre(ReplayWidth - 100, Kit.ButtonHeight * 0.6f, 28, Kit.ButtonHeight * ShapeArt.LipShare / 2),
                 new Label { Text = "Play again", Style = Kit.Lettering(34, Palette.Deeper(Palette.Green, 0.45f)) }, new LocalizedText()))
         .OnPress<DailyEventDonePopup>(popup => popup.ReplayEvent());
 

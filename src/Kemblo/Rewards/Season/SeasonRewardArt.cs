@@ -11,6 +11,9 @@ public static class SeasonRewardArt
 {
     public const float Width = 560;
     public const float Height = 860;
+
+    /// <summary>The window hangs a little low, so its header stays clear of the coin counter above it.</summary>
+    const float WindowY = -30;
     public const float CardWidth = 150;
     public const float CardHeight = 210;
     const float CardStepX = 172;
@@ -29,7 +32,7 @@ public static class SeasonRewardArt
     public static Node Panel() =>
         new Node(SeasonRewardPanel.PanelName, RectLayout.Fill(), new CanvasGroup(), new ModalPanel(), new Animator(PanelMachine()), new SeasonRewardPanel(),
             new Node("Dimmer", RectLayout.Fill(), new Image { Color = Dimmer.WithAlpha(0) }),
-            new Node("Window", RectLayout.Centre(Width, Height), new CanvasGroup { Alpha = 0 },
+            new Node("Window", RectLayout.Centre(Width, Height, 0, WindowY), new CanvasGroup { Alpha = 0 },
                 new Image { Picture = ShapeArt.Panel(Width, Height, Palette.Panel, 54), RaycastTarget = false },
                 new Node("Band", RectLayout.Centre(Width - 24, 150, 0, Height / 2 - 88), new Image { Picture = ShapeArt.Panel(Width - 24, 150, Color.White, 46), Color = Palette.Lilac, RaycastTarget = false }),
                 new Node("Emblem", RectLayout.Centre(130, 130, -Width / 2 + 78, Height / 2 - 62), new Image { Picture = Picture.File("rewards/season-summer.svg"), PreserveAspect = true, RaycastTarget = false },

@@ -15,7 +15,7 @@ public static class EpicItemArt
     const float Width = 520;
     const float EpicHeight = 800;
     /// <summary>Tall enough that a two-line hint clears the OK button.</summary>
-    const float LockedHeight = 700;
+    const float LockedHeight = 760;
     const float FrameWidth = 440;
     const float FrameHeight = 360;
     const float FrameY = 130;
@@ -44,7 +44,7 @@ public static class EpicItemArt
                 new Animator(StateMachine.Of(new Clip("Wiggle", loop: true)
                     .Turn("", 10, 0.12f, Ease.InOutSine, fromDegrees: 0).Then().Turn("", -10, 0.24f, Ease.InOutSine).Then().Turn("", 0, 0.12f, Ease.InOutSine).Then(1.6f)))),
             LockedTags().Placed(0, -70),
-            Kit.Text("LockedHint", "Open doll boxes to find it!", 30, Width - 80, 80).Placed(0, -172),
+            Kit.Text("LockedHint", "Open doll boxes to find it!", 30, Width - 80, 80).Placed(0, -184),
             Kit.Button("OkButton", "OK", Palette.Green, 210).Placed(0, -LockedHeight / 2 + 90).OnPress<ItemLockedPopup>(popup => popup.Hide()),
             SharedPopupsArt.Close<ItemLockedPopup>(LockedHeight, popup => popup.Hide()))
         .Add(new ItemLockedPopup());

@@ -66,8 +66,6 @@ public sealed class IronSourceAds : IAdNetwork
         Init();
     }
 
-    public bool SdkReady => sdkReady;
-
     void Init()
     {
         if (isMature)

@@ -18,9 +18,6 @@ public class ImprovedScrollSnap : ScrollSnap
 
     public bool IsScrollable => isScrollable;
 
-    /// <summary>The page last announced by <see cref="ReloadPage"/>, or -1.</summary>
-    public int ReportedPage => curPage;
-
     /// <summary>While not scrollable, drags and the page buttons do nothing.</summary>
     public void SetScrollable(bool scrollable) => isScrollable = scrollable;
 

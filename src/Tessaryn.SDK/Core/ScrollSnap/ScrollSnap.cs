@@ -49,8 +49,6 @@ public class ScrollSnap : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public int CurrentScreen => currentScreen;
 
-    public int TargetScreen => targetScreen;
-
     public int PageCount => screens;
 
     /// <summary>0 idle, 1 and 2 waiting frames, 3 tweening.</summary>

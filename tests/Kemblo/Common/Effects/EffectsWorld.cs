@@ -26,22 +26,6 @@ sealed class EffectsWorld
             World.Step();
     }
 
-    /// <summary>Log lines written while the action runs.</summary>
-    public static string Logged(Action action)
-    {
-        var lines = new StringWriter();
-        Log.AttachSink(lines);
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.AttachSink(null);
-        }
-        return lines.ToString();
-    }
-
     static IEnumerable<Node> Build()
     {
         var cameraNode = Kit.UiCamera("BaseCam", 0, out var camera);

@@ -110,7 +110,7 @@ public sealed class VFXManagerTests
     {
         var effects = new EffectsWorld();
         VFXElement? shown = null;
-        var logged = EffectsWorld.Logged(() => shown = effects.Manager.Show("NoSuchEffect"));
+        var logged = LogCapture.Logged(() => shown = effects.Manager.Show("NoSuchEffect"));
         Assert.Null(shown);
         Assert.Contains("Cant find VFX NoSuchEffect", logged);
         Assert.Empty(effects.Manager.Effects);
@@ -121,7 +121,7 @@ public sealed class VFXManagerTests
     {
         var effects = new EffectsWorld();
         var empty = new Node("Empty", new VFXElement());
-        var logged = EffectsWorld.Logged(() => empty.SetParent(effects.Manager.Node));
+        var logged = LogCapture.Logged(() => empty.SetParent(effects.Manager.Node));
         Assert.Contains("VFX Element with no particle systems.", logged);
         effects.World.Step();
         Assert.False(empty.ActiveSelf);
@@ -132,7 +132,7 @@ public sealed class VFXManagerTests
     {
         var effects = new EffectsWorld();
         var first = effects.Manager;
-        var logged = EffectsWorld.Logged(() => first.Node.Parent!.Add(new Node("Another", new VFXManager())));
+        var logged = LogCapture.Logged(() => first.Node.Parent!.Add(new Node("Another", new VFXManager())));
         Assert.Contains("Duplicate VFXManager Objects", logged);
         effects.World.Step();
         Assert.Same(first, VFXManager.Instance);

@@ -54,19 +54,13 @@ sealed class TaskPopupFixture : IDisposable
             prefs.SetInt(CreateElement.UnlockedKeyPrefix + key, 1);
         UserData.SeriesOrder = [];
         User = new UserData();
-        User.Init();
         var tables = new Dictionary<string, string>
         {
             [CatalogueFixture.CataloguePath] = CatalogueFixture.CatalogueTable(Types, ["SA", "SB"]),
             [CatalogueFixture.Path("SA")] = SeriesA,
             [CatalogueFixture.Path("SB")] = SeriesB,
         };
-        Catalogue = new CreateDataManager(CatalogueReader.Read(tables.GetValueOrDefault));
-        Catalogue.Init();
-        User.LoadOpenedSeries(false);
-        Catalogue.ReorderSeriesIfNeeded(null);
-        User.FinishInit();
-        Catalogue.LateInit();
+        Catalogue = CatalogueFixture.Start(User, tables);
         UserData.OnboardingState = step;
         TaskPopupEvents.Current = () => new DailyEventLook(TaskPopupEvents.PicnicTitle, TaskPopupEvents.PicnicSpeech, ["SA"], Picture.File(TaskPopupEvents.PicnicPicture), EventDay);
         Scene.Get<ImageRenderer>().Content = new ContentCatalogue();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.GarmentShapes;
+using static Kemblo.Waistbands;
 using static Kemblo.NightShapes;
 
 namespace Kemblo;
@@ -9,28 +10,12 @@ namespace Kemblo;
 /// <summary>The moonlit friends' bottoms: a waistband under every top's hem, then a starry skirt, a web-soft tutu and pumpkin bloomers.</summary>
 static class Series12Bottoms
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("star_skirt", StarSkirt, Gold),
-            ("cobweb_tutu", CobwebTutu, Purple),
-            ("pumpkin_shorts", PumpkinShorts, Color.Hex(0x4FB83A)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
-    }
-
-    /// <summary>The middle of a leg at the height of the shorts.</summary>
-    const float LegX = 0.047f;
-
-    static Surface Band() => Round(Waistband);
-
-    static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
-
-    static void Waist(ModelBuilder bottom, Color color)
-    {
-        bottom.Add(Band(), color, 32, 6);
-        bottom.Add(BandTop(), color, 32, 6);
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitBottom, FromWaist,
+    [
+        ("star_skirt", StarSkirt, Gold),
+        ("cobweb_tutu", CobwebTutu, Purple),
+        ("pumpkin_shorts", PumpkinShorts, Color.Hex(0x4FB83A)),
+    ]);
 
     /// <summary>A midnight-blue pleated mini sprinkled with stars, a gold hem and band and a gold moon.</summary>
     static ModelBuilder StarSkirt()

@@ -9,17 +9,14 @@ namespace Kemblo;
 /// <summary>The moonlit friends' dresses: each covers the vest and the shorts, modelled in the doll's own space.</summary>
 static class Series12Dresses
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("witch_tutu_dress", WitchTutu, Lime),
-            ("ghost_frill_dress", GhostFrills, Mint),
-            ("pumpkin_puff_dress", PumpkinPuff, Lime),
-            ("night_star_dress", NightStars, Gold),
-            ("moon_nightie", MoonNightie, Lilac),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitFull, FromNeck,
+    [
+        ("witch_tutu_dress", WitchTutu, Lime),
+        ("ghost_frill_dress", GhostFrills, Mint),
+        ("pumpkin_puff_dress", PumpkinPuff, Lime),
+        ("night_star_dress", NightStars, Gold),
+        ("moon_nightie", MoonNightie, Lilac),
+    ]);
 
     /// <summary>A purple dress with a puffed tutu of purple over lime, a lime sash, puff sleeves and a candy-pink star.</summary>
     static ModelBuilder WitchTutu()

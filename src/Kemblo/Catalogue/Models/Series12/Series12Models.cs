@@ -5,7 +5,6 @@ static class Series12Models
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        Series12Dolls.Register(catalogue);
         Series12Dresses.Register(catalogue);
         Series12Tops.Register(catalogue);
         Series12Bottoms.Register(catalogue);

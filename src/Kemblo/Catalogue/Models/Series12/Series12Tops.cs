@@ -9,15 +9,12 @@ namespace Kemblo;
 /// <summary>The moonlit friends' tops, each ending in a rolled hem over any bottom.</summary>
 static class Series12Tops
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("vampire_blouse", VampireBlouse, Color.Hex(0xE8283C)),
-            ("bat_sweater", BatSweater, Lilac),
-            ("ghost_tee", GhostTee, Candy),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitTop, FromNeck,
+    [
+        ("vampire_blouse", VampireBlouse, Color.Hex(0xE8283C)),
+        ("bat_sweater", BatSweater, Lilac),
+        ("ghost_tee", GhostTee, Candy),
+    ]);
 
     static Surface Body() => Round(TopBody);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.GarmentShapes;
+using static Kemblo.Waistbands;
 
 namespace Kemblo;
 
@@ -10,30 +11,14 @@ static class Series2Bottoms
 {
     static readonly Color Gold = Color.Hex(0xFFD25E);
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("star_shorts", StarShorts, Color.Hex(0x8A5CE0)),
-            ("sparkle_tutu", SparkleTutu, Gold),
-            ("checker_skirt", CheckerSkirt, Color.Hex(0xFF4FA3)),
-            ("silver_skirt", SilverSkirt, Color.Hex(0xB8BCD8)),
-            ("rainbow_ruffle_skirt", RainbowRuffles, Color.Hex(0xFF6B8F)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
-    }
-
-    /// <summary>The middle of a leg at the height of the shorts.</summary>
-    const float LegX = 0.047f;
-
-    static Surface Band() => Round(Waistband);
-
-    static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
-
-    static void Waist(ModelBuilder bottom, Color color)
-    {
-        bottom.Add(Band(), color, 32, 6);
-        bottom.Add(BandTop(), color, 32, 6);
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitBottom, FromWaist,
+    [
+        ("star_shorts", StarShorts, Color.Hex(0x8A5CE0)),
+        ("sparkle_tutu", SparkleTutu, Gold),
+        ("checker_skirt", CheckerSkirt, Color.Hex(0xFF4FA3)),
+        ("silver_skirt", SilverSkirt, Color.Hex(0xB8BCD8)),
+        ("rainbow_ruffle_skirt", RainbowRuffles, Color.Hex(0xFF6B8F)),
+    ]);
 
     /// <summary>Lilac stage shorts with gold stars, purple turned-up cuffs and a purple band.</summary>
     static ModelBuilder StarShorts()
@@ -72,8 +57,7 @@ static class Series2Bottoms
         var pink = Color.Hex(0xFF4FA3);
         var silver = Color.Hex(0xE4E6F2);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), pink, 32, 6);
-        skirt.Add(BandTop(), pink, 32, 6);
+        Waist(skirt, pink);
         var body = Skirt([new(0.142f, 0.24f), new(0.13f, 0.27f), new(0.108f, 0.31f), new(0.092f, 0.343f), new(0.0825f, 0.36f), new(0.08f, 0.37f)], 0.008f, pleats: 12, pleatDepth: 0.035f);
         skirt.Add(body, Color.White, 96, 16, Print("print-checks.svg", 8, 1.6f));
         skirt.Add(RoundedBox(Vector3.Zero, new(0.014f, 0.011f, 0.004f), 0.003f).Moved(Patch(Band(), 0.5f, 0.365f, 0.003f)), silver, 10, 8);

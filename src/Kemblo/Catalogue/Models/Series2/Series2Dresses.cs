@@ -10,14 +10,11 @@ static class Series2Dresses
 {
     static readonly Color Gold = Color.Hex(0xFFD25E);
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("disco_romper", DiscoRomper, Gold),
-            ("roller_dress", RollerDress, Color.Hex(0xFF6FB5)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitFull, FromNeck,
+    [
+        ("disco_romper", DiscoRomper, Gold),
+        ("roller_dress", RollerDress, Color.Hex(0xFF6FB5)),
+    ]);
 
     /// <summary>A tangerine sequin romper: wide flared shorts, bell sleeves, a gold belt with a star buckle.</summary>
     static ModelBuilder DiscoRomper()

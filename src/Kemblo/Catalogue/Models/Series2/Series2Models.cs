@@ -5,7 +5,6 @@ static class Series2Models
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        Series2Dolls.Register(catalogue);
         Series2Dresses.Register(catalogue);
         Series2Tops.Register(catalogue);
         Series2Bottoms.Register(catalogue);

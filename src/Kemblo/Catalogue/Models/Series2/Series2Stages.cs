@@ -1,6 +1,8 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
+using static Kemblo.FittingRoomKit;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -14,17 +16,12 @@ public static class Series2Stages
     public const string FittingRoom = "FittingRoom_Series2";
     public const string Stage = "Background_Series2";
 
-    const float PodiumRadius = 0.42f;
-    const float PodiumHeight = 0.09f;
-    const float WallZ = 1.45f;
     const float StageRadius = 0.75f;
-    const float StageHeight = 0.16f;
     /// <summary>Near enough that the far side of the sky lies within the camera's reach.</summary>
     const float SkyRadius = 24;
 
     /// <summary>The rings of the arena, all beyond the dress-up's camera, which looks at her from 4.1 units away.</summary>
     const float SpeakerRing = 4.7f, TowerRing = 5.5f, StarRing = 7.2f;
-    const float EntrySeconds = 0.8f;
 
     static readonly Color Magenta = Color.Hex(0xFF4FA3);
     static readonly Color Violet = Color.Hex(0x8A4CFF);
@@ -42,55 +39,26 @@ public static class Series2Stages
     /// <summary>Backstage: a star-papered violet wall, a bulb mirror behind her, a rail of stage outfits, a spotlight, a speaker and a drum.</summary>
     static Node DressingRoom(string id)
     {
-        var floorY = -PodiumHeight;
-        var room = new ModelBuilder();
-        room.Add(RoundedBox(new(0, floorY - 0.1f, 1), new(4, 0.1f, 3.6f), 0.06f), Color.Hex(0xFFB8E0), 24, 10, Ground(Picture.File("stages/dance-floor.svg"), 0.8f, 256));
-        room.Add(RoundedBox(new(0, 1.6f, WallZ + 0.12f), new(4, 1.9f, 0.1f), 0.05f), Color.Hex(0xD9C2FF), 24, 14, Facing(Picture.File("stages/star-wallpaper.svg"), new(0, 0), new(0.6f, 0.6f), 128));
-        room.Add(RoundedBox(new(0, floorY + 0.2f, WallZ), new(4, 0.29f, 0.04f), 0.03f), Color.Hex(0xB58CFF), 24, 8);
-        room.Add(RoundedBox(new(0, floorY + 0.5f, WallZ - 0.02f), new(4, 0.025f, 0.06f), 0.02f), Gold, 24, 6);
-        room.Add(Disc(0.8f, floorY, floorY + 0.018f, 0.012f), Magenta, 56, 6, Centred(Picture.File("stages/stage-lights.svg"), 0.8f));
-        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, White, Violet, Lemon));
-
-        var mirror = Prop("Mirror", ConcertProps.BulbMirror(1.1f, 1.5f));
-        mirror.LocalPosition = new(0, floorY + 0.35f, WallZ - 0.08f);
-        var rail = Prop("Rail", ConcertProps.Rail(1.0f, [Magenta, Turquoise, Gold, Violet]));
-        rail.LocalPosition = new(-1.35f, floorY, WallZ - 0.45f);
-        rail.LocalRotation = Angles.FromEuler(new(0, -24, 0));
-        var spotlight = Prop("Spotlight", ConcertProps.Spotlight(1.2f, Magenta));
-        spotlight.LocalPosition = new(1.25f, floorY, WallZ - 0.5f);
-        spotlight.LocalRotation = Angles.FromEuler(new(0, 35, 0));
-        var speaker = Prop("Speaker", ConcertProps.Speaker(0.7f, Turquoise));
-        speaker.LocalPosition = new(0.9f, floorY, 0.55f);
-        speaker.LocalRotation = Angles.FromEuler(new(0, -20, 0));
-        var drum = Prop("Drum", ConcertProps.Drum(Magenta));
-        drum.LocalPosition = new(-0.85f, floorY, 0.55f);
-        var star = Prop("WallStar", ConcertProps.BigStar(0.34f, Lemon));
-        star.LocalPosition = new(1.2f, floorY + 1.35f, WallZ - 0.04f);
-
-        Node[] popping = [podium, mirror, rail, spotlight, star, speaker, drum];
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }));
-        foreach (var prop in popping)
-            root.Add(prop);
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        var room = Room(Color.Hex(0xFFB8E0), "stages/dance-floor.svg", 0.8f, Color.Hex(0xD9C2FF), "stages/star-wallpaper.svg", 0.6f);
+        Wainscot(room, Color.Hex(0xB58CFF), Gold);
+        Rug(room, 0.8f, Magenta, Centred(Picture.File("stages/stage-lights.svg"), 0.8f));
+        return Assemble(id, room,
+            Podium(White, Violet, Lemon),
+            Stand("Mirror", ConcertProps.BulbMirror(1.1f, 1.5f), new(0, FloorY + 0.35f, WallZ - 0.08f)),
+            Stand("Rail", ConcertProps.Rail(1.0f, [Magenta, Turquoise, Gold, Violet]), new(-1.35f, FloorY, WallZ - 0.45f), -24),
+            Stand("Spotlight", ConcertProps.Spotlight(1.2f, Magenta), new(1.25f, FloorY, WallZ - 0.5f), 35),
+            Stand("WallStar", ConcertProps.BigStar(0.34f, Lemon), new(1.2f, FloorY + 1.35f, WallZ - 0.04f)),
+            Stand("Speaker", ConcertProps.Speaker(0.7f, Turquoise), new(0.9f, FloorY, 0.55f), -20),
+            Stand("Drum", ConcertProps.Drum(Magenta), new(-0.85f, FloorY, 0.55f)));
     }
 
     /// <summary>The concert: a round lit stage in the middle of a dance floor, speakers, spotlights, truss towers and big stars all round under a violet night.</summary>
     static Node ConcertStage(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(9.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFB8E0), 64, 6, Ground(Picture.File("stages/dance-floor.svg"), 1.2f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x6A34B0), 48, 4);
-
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFE066), Magenta);
-
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/night-sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var arena = new Node("Arena");
-        root.Add(arena);
-
-        var ring = new StageRing(arena, groundY, popping);
+        var ground = Field(9.5f, Color.Hex(0xFFB8E0), "stages/dance-floor.svg", 1.2f, SkyRadius, Color.Hex(0x6A34B0));
+        var stage = Stage(StageRadius, Color.Hex(0xFFC2E4), Violet, Lemon, Centred(Picture.File("stages/stage-lights.svg"), StageRadius), Color.Hex(0xFFE066), Magenta);
+        var set = new PhotoSet(id, "Ground", ground, "stages/night-sky.svg", SkyRadius, stage, "Arena");
+        var ring = set.Ring;
 
         var speakers = new[] { Prop("SpeakerPink", ConcertProps.Speaker(1.5f, Magenta)), Prop("SpeakerBlue", ConcertProps.Speaker(1.5f, Turquoise)) };
         var towers = new[] { Prop("TowerPink", ConcertProps.Truss(3.2f, Magenta)), Prop("TowerGold", ConcertProps.Truss(3.2f, Lemon)) };
@@ -106,7 +74,6 @@ public static class Series2Stages
             ring.Place(stars[i % 3], "Star" + i, angle, StarRing, 1.5f + (i % 2) * 0.5f);
         }
         ring.Place(Prop("Drum", ConcertProps.Drum(Magenta)), "Drum", 110, 1.7f, 1.3f);
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }

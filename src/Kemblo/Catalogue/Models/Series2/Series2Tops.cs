@@ -11,17 +11,14 @@ static class Series2Tops
     static readonly Color Gold = Color.Hex(0xFFD25E);
     static readonly Color Silver = Color.Hex(0xE4E6F2);
 
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("bolt_tee", BoltTee, Color.Hex(0xFF6FB5)),
-            ("sequin_top", SequinTop, Gold),
-            ("rocker_jacket", RockerJacket, Color.Hex(0x3A2A4A)),
-            ("glitter_bomber", GlitterBomber, Color.Hex(0x8A5CE0)),
-            ("neon_tank", NeonTank, Color.Hex(0xFF4FA3)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitTop, FromNeck,
+    [
+        ("bolt_tee", BoltTee, Color.Hex(0xFF6FB5)),
+        ("sequin_top", SequinTop, Gold),
+        ("rocker_jacket", RockerJacket, Color.Hex(0x3A2A4A)),
+        ("glitter_bomber", GlitterBomber, Color.Hex(0x8A5CE0)),
+        ("neon_tank", NeonTank, Color.Hex(0xFF4FA3)),
+    ]);
 
     static Surface Body() => Round(TopBody);
 

@@ -2,35 +2,26 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.GarmentShapes;
+using static Kemblo.Waistbands;
 
 namespace Kemblo;
 
 /// <summary>The salon's bottoms: a waistband that every top's hem covers, and below it a skirt or shorts.</summary>
 static class Series3Bottoms
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("ruffle_skirt", RuffleSkirt, Color.Hex(0xFF8FB8)),
-            ("bubble_dot_skirt", DotSkirt, Color.Hex(0x5FC8FF)),
-            ("candy_shorts", CandyShorts, Color.Hex(0xB58CFF)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
-    }
-
-    const float LegX = 0.047f;
-
-    static Surface Band() => Round(Waistband);
-
-    static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitBottom, FromWaist,
+    [
+        ("ruffle_skirt", RuffleSkirt, Color.Hex(0xFF8FB8)),
+        ("bubble_dot_skirt", DotSkirt, Color.Hex(0x5FC8FF)),
+        ("candy_shorts", CandyShorts, Color.Hex(0xB58CFF)),
+    ]);
 
     /// <summary>Three tiers of soft pink ruffles, each a shade deeper, under a rose waistband.</summary>
     static ModelBuilder RuffleSkirt()
     {
         var rose = Color.Hex(0xFF8FB8);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), rose, 32, 6);
-        skirt.Add(BandTop(), rose, 32, 6);
+        Waist(skirt, rose);
         skirt.Add(Skirt([new(0.158f, 0.238f), new(0.14f, 0.262f), new(0.112f, 0.3f), new(0.093f, 0.335f), new(0.083f, 0.358f), new(0.08f, 0.37f)], pleats: 16, pleatDepth: 0.05f), Color.Hex(0xFFB8D3), 96, 12);
         skirt.Add(Skirt([new(0.14f, 0.28f), new(0.123f, 0.3f), new(0.1f, 0.325f), new(0.087f, 0.348f), new(0.081f, 0.365f), new(0.08f, 0.372f)], pleats: 14, pleatDepth: 0.05f), Color.Hex(0xFFD3E4), 84, 12);
         skirt.Add(Skirt([new(0.118f, 0.318f), new(0.104f, 0.333f), new(0.09f, 0.35f), new(0.083f, 0.363f), new(0.0805f, 0.373f)], pleats: 12, pleatDepth: 0.05f), Color.Hex(0xFFE8F0), 72, 10);
@@ -42,8 +33,7 @@ static class Series3Bottoms
     {
         var sky = Color.Hex(0x7FD0FF);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), Color.Hex(0x5FC8FF), 32, 6);
-        skirt.Add(BandTop(), Color.Hex(0x5FC8FF), 32, 6);
+        Waist(skirt, Color.Hex(0x5FC8FF));
         var body = Skirt([new(0.152f, 0.238f), new(0.138f, 0.27f), new(0.112f, 0.31f), new(0.093f, 0.343f), new(0.0825f, 0.36f), new(0.08f, 0.37f)], pleats: 12, pleatDepth: 0.035f);
         skirt.Add(body, sky, 84, 14, Print("dress-dots.svg", 10, 1.4f, 128));
         skirt.Add(Button(0.008f).Moved(Patch(body, 0.5f, 0.35f, 0.004f)), Color.Hex(0xFFE066), 12, 8);

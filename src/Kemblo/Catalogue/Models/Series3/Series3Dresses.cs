@@ -8,17 +8,14 @@ namespace Kemblo;
 /// <summary>The salon's whole outfits: each covers the vest and the shorts, modelled in the doll's own space.</summary>
 static class Series3Dresses
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("salon_smock_dress", () => SmockDress(Color.Hex(0x7FE3C4), Color.Hex(0xFF7EB9)), Color.White),
-            ("lemon_smock_dress", () => SmockDress(Color.Hex(0xFFE066), Color.Hex(0x5FC8FF)), Color.White),
-            ("bubble_bath_dress", () => BubbleDress(Color.Hex(0x8FD3FF)), Color.White),
-            ("lilac_bubble_dress", () => BubbleDress(Color.Hex(0xC9A6FF)), Color.White),
-            ("pink_curler_dress", CurlerDress, Color.Hex(0xFF4F9A)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitFull, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitFull, FromNeck,
+    [
+        ("salon_smock_dress", () => SmockDress(Color.Hex(0x7FE3C4), Color.Hex(0xFF7EB9)), Color.White),
+        ("lemon_smock_dress", () => SmockDress(Color.Hex(0xFFE066), Color.Hex(0x5FC8FF)), Color.White),
+        ("bubble_bath_dress", () => BubbleDress(Color.Hex(0x8FD3FF)), Color.White),
+        ("lilac_bubble_dress", () => BubbleDress(Color.Hex(0xC9A6FF)), Color.White),
+        ("pink_curler_dress", CurlerDress, Color.Hex(0xFF4F9A)),
+    ]);
 
     /// <summary>A stylist's smock printed with little combs: a white collar, a pocket and buttons down the front.</summary>
     static ModelBuilder SmockDress(Color mint, Color buttons)

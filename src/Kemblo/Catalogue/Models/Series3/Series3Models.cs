@@ -7,7 +7,6 @@ static class Series3Models
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        Series3Dolls.Register(catalogue);
         SalonHairstyles.Register(catalogue);
         Series3Dresses.Register(catalogue);
         Series3Tops.Register(catalogue);

@@ -8,15 +8,12 @@ namespace Kemblo;
 /// <summary>The salon's tops: each ends in a rolled hem over the waistband of any bottom.</summary>
 static class Series3Tops
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("stylist_apron_top", ApronTop, Color.Hex(0xFFFFFF)),
-            ("comb_print_tee", CombTee, Color.Hex(0xFFE066)),
-            ("fluffy_peach_sweater", PeachSweater, Color.Hex(0xFFC9A8)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitTop, FromNeck,
+    [
+        ("stylist_apron_top", ApronTop, Color.Hex(0xFFFFFF)),
+        ("comb_print_tee", CombTee, Color.Hex(0xFFE066)),
+        ("fluffy_peach_sweater", PeachSweater, Color.Hex(0xFFC9A8)),
+    ]);
 
     static Surface Hem() => Ring(new(TopHemRadius, TopHemY), HemRim, HemRim);
 

@@ -8,15 +8,12 @@ namespace Kemblo;
 /// <summary>The garden's tops: a petal peplum top, a ladybird top and a leafy top, each over every bottom's waistband.</summary>
 static class GardenTops
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("petal_top", PetalTop, Color.Hex(0xFFF0F6)),
-            ("ladybird_top", LadybirdTop, Color.Hex(0x3A2A3A)),
-            ("leaf_top", LeafTop, Color.Hex(0x3FA84A)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitTop, FromNeck,
+    [
+        ("petal_top", PetalTop, Color.Hex(0xFFF0F6)),
+        ("ladybird_top", LadybirdTop, Color.Hex(0x3A2A3A)),
+        ("leaf_top", LeafTop, Color.Hex(0x3FA84A)),
+    ]);
 
     /// <summary>The peplum's petals end above the hem, so that no bottom shows between them.</summary>
     const float RoundTip = 0.018f;

@@ -2,26 +2,20 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.GarmentShapes;
+using static Kemblo.Waistbands;
 
 namespace Kemblo;
 
 /// <summary>The garden's bottoms: a waistband under every top's hem, and below it a skirt of leaves or a toadstool cap.</summary>
 static class LeafSkirts
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("leaf_skirt", LeafSkirt, Color.Hex(0x3FA84A)),
-            ("fern_skirt", FernSkirt, Color.Hex(0x2E8A4A)),
-            ("toadstool_skirt", ToadstoolSkirt, Color.Hex(0xFFF4E8)),
-            ("clover_skirt", CloverSkirt, Color.Hex(0xFFF4FA)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
-    }
-
-    static Surface Band() => Round(Waistband);
-
-    static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitBottom, FromWaist,
+    [
+        ("leaf_skirt", LeafSkirt, Color.Hex(0x3FA84A)),
+        ("fern_skirt", FernSkirt, Color.Hex(0x2E8A4A)),
+        ("toadstool_skirt", ToadstoolSkirt, Color.Hex(0xFFF4E8)),
+        ("clover_skirt", CloverSkirt, Color.Hex(0xFFF4FA)),
+    ]);
 
     /// <summary>Leaves hang from below every top's hem, their stalks thin enough to stay under it.</summary>
     const float LeafTop = 0.34f;
@@ -41,8 +35,7 @@ static class LeafSkirts
     static ModelBuilder Leaves(Color outer, Color inner, Color band, int leaves, float length, float breadth)
     {
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), band, 32, 6);
-        skirt.Add(BandTop(), band, 32, 6);
+        Waist(skirt, band);
         skirt.Add(Skirt(Under, 0.008f), inner, 40, 10);
         for (var row = 0; row < 2; row++)
             for (var i = 0; i < leaves; i++)
@@ -65,8 +58,7 @@ static class LeafSkirts
     {
         var (red, cream) = (Color.Hex(0xF23A4A), Color.Hex(0xFFF4E8));
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), cream, 32, 6);
-        skirt.Add(BandTop(), cream, 32, 6);
+        Waist(skirt, cream);
         skirt.Add(Skirt([new(0.118f, 0.248f), new(0.112f, 0.262f), new(0.108f, 0.27f)], 0.006f, 22, 0.06f), cream, 88, 6);
         var cap = Skirt([new(0.15f, 0.265f), new(0.152f, 0.29f), new(0.135f, 0.33f), new(0.1f, 0.36f), new(0.08f, 0.372f)], 0.01f);
         skirt.Add(cap, red, 48, 18);

@@ -7,7 +7,6 @@ static class Series4Models
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        Series4Dolls.Register(catalogue);
         FairyWings.Register(catalogue);
         PetalDresses.Register(catalogue);
         GardenTops.Register(catalogue);

@@ -2,27 +2,21 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.GarmentShapes;
+using static Kemblo.Waistbands;
 
 namespace Kemblo;
 
 /// <summary>The lagoon's bottoms: a waistband under every top's hem, and below it a skirt or shorts wide enough to go over a tail's hips.</summary>
 static class Series8Bottoms
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("bubble_skirt", BubbleSkirt, Color.Hex(0xFFF4FA)),
-            ("seaweed_skirt", SeaweedSkirt, Color.Hex(0x2FA86A)),
-            ("shell_belt_skirt", ShellBeltSkirt, Color.Hex(0xFFD36B)),
-            ("sequin_shorts", SequinShorts, Color.Hex(0x2F4FC8)),
-            ("wave_tulle_skirt", WaveTulleSkirt, Color.Hex(0x8FD8FF)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitBottom, id), () => FromWaist(id, build(), rim));
-    }
-
-    static Surface Band() => Round(Waistband);
-
-    static Surface BandTop() => Ring(new(0.074f, 0.391f), 0.006f, 0.006f);
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitBottom, FromWaist,
+    [
+        ("bubble_skirt", BubbleSkirt, Color.Hex(0xFFF4FA)),
+        ("seaweed_skirt", SeaweedSkirt, Color.Hex(0x2FA86A)),
+        ("shell_belt_skirt", ShellBeltSkirt, Color.Hex(0xFFD36B)),
+        ("sequin_shorts", SequinShorts, Color.Hex(0x2F4FC8)),
+        ("wave_tulle_skirt", WaveTulleSkirt, Color.Hex(0x8FD8FF)),
+    ]);
 
     /// <summary>A puffy aqua bubble skirt, gathered at the hem, printed with bubbles, under a band of pearls.</summary>
     static ModelBuilder BubbleSkirt()
@@ -30,8 +24,7 @@ static class Series8Bottoms
         var aqua = Color.Hex(0x5FD3F0);
         var pearl = Color.Hex(0xFFF4FA);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), pearl, 32, 6);
-        skirt.Add(BandTop(), pearl, 32, 6);
+        Waist(skirt, pearl);
         skirt.Add(Skirt([new(0.118f, 0.245f), new(0.142f, 0.265f), new(0.146f, 0.295f), new(0.125f, 0.33f), new(0.095f, 0.355f), new(0.08f, 0.37f)], 0.01f), aqua, 48, 18, Print("print-bubbles.svg", 6, 1.3f));
         skirt.Add(Ring(new(0.118f, 0.245f), 0.007f, 0.007f), pearl, 44, 6);
         const int Pearls = 20;
@@ -48,8 +41,7 @@ static class Series8Bottoms
     {
         var (light, dark) = (Color.Hex(0x5FDB8E), Color.Hex(0x2FA86A));
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), dark, 32, 6);
-        skirt.Add(BandTop(), dark, 32, 6);
+        Waist(skirt, dark);
         skirt.Add(Skirt([new(0.112f, 0.3f), new(0.1f, 0.32f), new(0.086f, 0.35f), new(0.08f, 0.37f)], 0.008f), dark, 40, 10);
         const int Fronds = 16;
         for (var i = 0; i < Fronds; i++)
@@ -73,8 +65,7 @@ static class Series8Bottoms
         var coral = Color.Hex(0xFF7A8E);
         var gold = Color.Hex(0xFFD36B);
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), gold, 32, 6);
-        skirt.Add(BandTop(), gold, 32, 6);
+        Waist(skirt, gold);
         var body = Skirt([new(0.15f, 0.245f), new(0.138f, 0.27f), new(0.112f, 0.31f), new(0.092f, 0.343f), new(0.082f, 0.36f), new(0.08f, 0.37f)], 0.008f, 16, 0.05f);
         skirt.Add(body, coral, 96, 12);
         foreach (var u in (ReadOnlySpan<float>)[0.32f, 0.41f, 0.5f, 0.59f, 0.68f])
@@ -103,8 +94,7 @@ static class Series8Bottoms
     {
         var (sky, foam) = (Color.Hex(0x8FD8FF), Color.Hex(0xDFF6FF));
         var skirt = new ModelBuilder();
-        skirt.Add(Band(), sky, 32, 6);
-        skirt.Add(BandTop(), sky, 32, 6);
+        Waist(skirt, sky);
         skirt.Add(Skirt([new(0.168f, 0.236f), new(0.152f, 0.27f), new(0.118f, 0.31f), new(0.094f, 0.34f), new(0.083f, 0.358f), new(0.08f, 0.37f)], pleats: 9, pleatDepth: 0.09f), foam, 96, 14);
         var outer = Skirt([new(0.178f, 0.275f), new(0.158f, 0.296f), new(0.124f, 0.322f), new(0.097f, 0.342f), new(0.084f, 0.358f), new(0.08f, 0.37f)], pleats: 7, pleatDepth: 0.12f);
         skirt.Add(outer, sky, 112, 14, Print("print-sparkles.svg", 12, 1.4f, 128));

@@ -7,7 +7,6 @@ static class Series8Models
 {
     public static void Register(ContentCatalogue catalogue)
     {
-        Series8Dolls.Register(catalogue);
         MermaidTails.Register(catalogue);
         Series8Tops.Register(catalogue);
         Series8Bottoms.Register(catalogue);

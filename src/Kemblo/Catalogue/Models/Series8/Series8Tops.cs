@@ -8,18 +8,15 @@ namespace Kemblo;
 /// <summary>The lagoon's tops: each ends in a rolled hem over any bottom's waistband or a tail's hips, and carries the sea.</summary>
 static class Series8Tops
 {
-    public static void Register(ContentCatalogue catalogue)
-    {
-        foreach (var (id, build, rim) in (ReadOnlySpan<(string, Func<ModelBuilder>, Color)>)[
-            ("seashell_top", SeashellTop, Color.Hex(0xFFF4FA)),
-            ("wave_ruffle_top", WaveRuffleTop, Color.Hex(0xFFFFFF)),
-            ("pearl_string_top", PearlStringTop, Color.Hex(0xFFF4FA)),
-            ("starfish_tee", StarfishTee, Color.Hex(0xFFFFFF)),
-            ("sequin_scale_top", SequinScaleTop, Color.Hex(0xFFC6E8)),
-            ("kelp_leaf_top", KelpLeafTop, Color.Hex(0x2FA86A)),
-        ])
-            catalogue.RegisterModel(CatalogueModels.Folder + CreateElement.KeyOf(CreateElementType.OutfitTop, id), () => FromNeck(id, build(), rim));
-    }
+    public static void Register(ContentCatalogue catalogue) => RegisterGarments(catalogue, CreateElementType.OutfitTop, FromNeck,
+    [
+        ("seashell_top", SeashellTop, Color.Hex(0xFFF4FA)),
+        ("wave_ruffle_top", WaveRuffleTop, Color.Hex(0xFFFFFF)),
+        ("pearl_string_top", PearlStringTop, Color.Hex(0xFFF4FA)),
+        ("starfish_tee", StarfishTee, Color.Hex(0xFFFFFF)),
+        ("sequin_scale_top", SequinScaleTop, Color.Hex(0xFFC6E8)),
+        ("kelp_leaf_top", KelpLeafTop, Color.Hex(0x2FA86A)),
+    ]);
 
     static Surface Body() => Round(TopBody);
 

@@ -11,7 +11,6 @@ static class BoutiqueProps
     static readonly Color Frame = Color.Hex(0xFFFDF7);
     static readonly Color Bulb = Color.Hex(0xFFE27A);
     static readonly Color Gold = Color.Hex(0xFFC94D);
-    static readonly Color Plum = Color.Hex(0x7A4AA8);
 
     const int CurtainFolds = 6;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -13,32 +14,21 @@ namespace Kemblo;
 static class TownStageSeries1
 {
     const float StageRadius = 0.7f;
-    const float StageHeight = 0.16f;
     const float PostRing = 3.1f;
     const float TreeRing = 4.6f;
     const float HouseRing = 5.9f;
     const float SkyRadius = 30;
-    const float EntrySeconds = 0.8f;
     const int Posts = 6;
 
     static readonly Color[] Pennants = [Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0x5ED6C4), Color.Hex(0xB79CFF), Color.Hex(0x7FC8FF)];
 
     public static Node Build(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(HouseRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xF7E3C8), 64, 6, Ground(Picture.File("stages/cobbles.svg"), 0.9f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x8EDB8F), 48, 4);
-        ground.Add(Disc(2.2f, groundY, groundY + 0.012f, 0.01f), Color.Hex(0xFFD6EA), 56, 4);
-
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2DE), Color.Hex(0xFF8CC6), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFE066), Color.Hex(0xFFB526));
-
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var town = new Node("Town");
-        root.Add(town);
-
-        var ring = new StageRing(town, groundY, popping);
+        var ground = Field(HouseRing + 1.5f, Color.Hex(0xF7E3C8), "stages/cobbles.svg", 0.9f, SkyRadius, Color.Hex(0x8EDB8F));
+        ground.Add(Disc(2.2f, GroundY, GroundY + 0.012f, 0.01f), Color.Hex(0xFFD6EA), 56, 4);
+        var stage = Stage(StageRadius, Color.Hex(0xFFC2DE), Color.Hex(0xFF8CC6), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius), Color.Hex(0xFFE066), Color.Hex(0xFFB526));
+        var set = new PhotoSet(id, "Ground", ground, "stages/sky.svg", SkyRadius, stage, "Town");
+        var ring = set.Ring;
 
         var lamp = Prop("Lamp", TownProps.LampPost(1.85f, Color.Hex(0x7A4AA8)));
         var balloons = Prop("Balloons", TownProps.Balloons([Color.Hex(0xFF5FA8), Color.Hex(0xFFD25E), Color.Hex(0x5ED6C4)]));
@@ -50,9 +40,9 @@ static class TownStageSeries1
             if (i % 2 == 0)
                 post.Add(Copy(balloons, "Balloons" + i, new(0, 1.0f, 0), 90));
             var (a, b) = (Corner(angle), Corner(angle + 360f / Posts));
-            TownProps.Bunting(bunting, a + new Vector3(0, groundY + 1.7f, 0), b + new Vector3(0, groundY + 1.7f, 0), 0.42f, Pennants);
+            TownProps.Bunting(bunting, a + new Vector3(0, GroundY + 1.7f, 0), b + new Vector3(0, GroundY + 1.7f, 0), 0.42f, Pennants);
         }
-        town.Add(new Node("Bunting", new Model { Parts = bunting.Build() }));
+        set.Group.Add(new Node("Bunting", new Model { Parts = bunting.Build() }));
 
         Node[] houses =
         [
@@ -84,11 +74,10 @@ static class TownStageSeries1
             var angle = i * 60f + 20;
             var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
             var at = new Vector3(sin * 17, 6 + (i % 3) * 1.6f, cos * 17);
-            root.Add(Copy(clouds, "Cloud" + i, at, FacingMiddle(at), 2.2f + (i % 2) * 0.8f));
+            set.Root.Add(Copy(clouds, "Cloud" + i, at, FacingMiddle(at), 2.2f + (i % 2) * 0.8f));
         }
 
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 
     static Vector3 Corner(float angle)

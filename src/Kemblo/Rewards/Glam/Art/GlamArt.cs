@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kemblo.Engine;
 
 namespace Kemblo;
@@ -19,6 +20,8 @@ static class GlamArt
         <path d="M120,90 A160,160 0 0 1 60,150" fill="none" stroke="#fff" stroke-opacity=".45" stroke-width="10" stroke-linecap="round"/>
         </svg>
         """);
+
+    public static readonly Vector2 BackdropSize = new(600, 1067);
 
     public static readonly Picture Backdrop = Picture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="600" height="1067">
@@ -45,17 +48,26 @@ static class GlamArt
         </g></svg>
         """);
 
-    /// <summary>Little stars and dots that drift over the backdrop.</summary>
-    public static readonly Picture Sparkles = Picture.FromSvg("""
-        <svg xmlns="http://www.w3.org/2000/svg" width="600" height="1067" fill="#fff">
-        <path d="M80,140 l6,16 16,6 -16,6 -6,16 -6,-16 -16,-6 16,-6z" opacity=".8"/>
-        <path d="M510,230 l5,13 13,5 -13,5 -5,13 -5,-13 -13,-5 13,-5z" opacity=".7"/>
-        <path d="M470,700 l7,18 18,7 -18,7 -7,18 -7,-18 -18,-7 18,-7z" opacity=".6"/>
-        <path d="M110,640 l4,11 11,4 -11,4 -4,11 -4,-11 -11,-4 11,-4z" opacity=".75"/>
-        <circle cx="200" cy="90" r="5" opacity=".6"/><circle cx="420" cy="120" r="4" opacity=".5"/><circle cx="560" cy="470" r="6" opacity=".5"/>
-        <circle cx="40" cy="420" r="5" opacity=".55"/><circle cx="300" cy="780" r="4" opacity=".5"/><circle cx="540" cy="860" r="5" opacity=".45"/>
-        <circle cx="150" cy="300" r="3" opacity=".6"/><circle cx="380" cy="340" r="3" opacity=".5"/>
+    /// <summary>
+    /// The little stars and dots that drift over the backdrop, each on its own, so that the clear space between them
+    /// is never blended: centre and reach in the backdrop's 600 x 1067 units, and opacity.
+    /// </summary>
+    public static readonly (bool Star, float X, float Y, float Reach, float Opacity)[] Sparkles =
+    [
+        (true, 80, 162, 22, 0.8f), (true, 510, 248, 18, 0.7f), (true, 470, 725, 25, 0.6f), (true, 110, 655, 15, 0.75f),
+        (false, 200, 90, 5, 0.6f), (false, 420, 120, 4, 0.5f), (false, 560, 470, 6, 0.5f), (false, 40, 420, 5, 0.55f),
+        (false, 300, 780, 4, 0.5f), (false, 540, 860, 5, 0.45f), (false, 150, 300, 3, 0.6f), (false, 380, 340, 3, 0.5f),
+    ];
+
+    /// <summary>A four-pointed star filling its square, its arms' waist at 6/22 and 16/22 of its reach.</summary>
+    public static readonly Picture Star = Picture.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="44" height="44" viewBox="-22 -22 44 44">
+        <path d="M0,-22 l6,16 16,6 -16,6 -6,16 -6,-16 -16,-6 16,-6z" fill="#fff"/>
         </svg>
+        """);
+
+    public static readonly Picture Dot = Picture.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="10" fill="#fff"/></svg>
         """);
 
     /// <summary>The gallery badge's picture: a tiny capsule machine.</summary>

@@ -27,7 +27,7 @@ static class GlamOverlayArt
             new Node(Title, RectLayout.At(new(0.5f, 1), new(520, 110), new(0, -150)), Kit.Title("Glam Machine", 64, 520, Palette.Deeper(Palette.Pink, 0.4f))),
             new Node(GlamKeys.MiddleName, RectLayout.Centre(10, 10)),
             new Node(GlamKeys.HandleName + "Spot", RectLayout.Centre(10, 10), new OverWorldPoint { camera = camera, target = handle }),
-            Kit.Button(GlamKeys.PlayButtonName, "Play", Palette.Pink, ButtonWidth, ButtonHeight).Placed(0, ButtonsY)
+            Kit.Button(GlamKeys.PlayButtonName, "Play", Palette.Green, ButtonWidth, ButtonHeight).Placed(0, ButtonsY)
                 .OnPress<GatchaGlamManager>(machine => machine.OnPlay()),
             new Node(WinMessage, RectLayout.Fill(),
                 new Node("WinSparkles", RectLayout.Centre(10, 10), new ParticleSystem
@@ -82,7 +82,16 @@ static class GlamOverlayArt
         new Node("GlamBackdrop", RectLayout.Fill(), new Animator(BackgroundMachine()),
             new Node("Sky", RectLayout.Fill(), new Image { Picture = GlamArt.Backdrop, Cover = true, RaycastTarget = false }),
             new Node("BackRays", RectLayout.Centre(1500, 1500, 0, 40), new Image { Picture = GlamArt.Rays, Color = Color.White.WithAlpha(0.5f), RaycastTarget = false }),
-            new Node("Sparkles", RectLayout.Fill(), new Image { Picture = GlamArt.Sparkles, Cover = true, RaycastTarget = false }));
+            new Node("Sparkles", [RectLayout.Fill(), .. GlamArt.Sparkles.Select(Sparkle)]));
+
+    /// <summary>One of the backdrop's sparkles, kept at its share of the backdrop's width and height.</summary>
+    static Node Sparkle((bool Star, float X, float Y, float Reach, float Opacity) spot, int index)
+    {
+        var (star, x, y, reach, opacity) = spot;
+        var anchor = new Vector2(x / GlamArt.BackdropSize.X, 1 - y / GlamArt.BackdropSize.Y);
+        return new Node("Sparkle" + index, RectLayout.At(anchor, new(reach * 2, reach * 2), Vector2.Zero, new(0.5f)),
+            new Image { Picture = star ? GlamArt.Star : GlamArt.Dot, Color = Color.White.WithAlpha(opacity), RaycastTarget = false });
+    }
 
     static StateMachine BackgroundMachine() => new StateMachine()
         .State("Slow", new Clip("Slow", loop: true)

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Kemblo.Engine;
 using Kemblo.Engine.Tests;
+using static Kemblo.Tests.MeshGeometry;
 
 namespace Kemblo.Tests;
 
@@ -124,21 +125,4 @@ public sealed class StageModelTests
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     static IEnumerable<Model> Models(Node set) => set.Descendants().Select(node => node.GetComponent<Model>()).OfType<Model>();
-
-    static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Node set)
-    {
-        foreach (var model in Models(set))
-        {
-            var at = Relative(model.Node, set);
-            foreach (var part in model.Parts.Where(part => !part.Material.Flat))
-            {
-                var mesh = part.Mesh;
-                Vector3 Corner(int i) => Vector3.Transform(mesh.Positions[mesh.Indices[i]], at);
-                for (var i = 0; i < mesh.Indices.Length; i += 3)
-                    yield return (Corner(i), Corner(i + 1), Corner(i + 2));
-            }
-        }
-    }
-
-    static Matrix4x4 Relative(Node node, Node root) => node == root ? Matrix4x4.Identity : node.LocalMatrix * Relative(node.Parent!, root);
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
 using static Kemblo.NightShapes;
+using static Kemblo.FittingRoomKit;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -15,14 +17,9 @@ static class NightStages
     public const string FittingRoom = "FittingRoom_Series12";
     public const string Stage = "Background_Series12";
 
-    const float PodiumRadius = 0.42f;
-    const float PodiumHeight = 0.09f;
-    const float WallZ = 1.45f;
     const float StageRadius = 0.72f;
-    const float StageHeight = 0.16f;
     const float SkyRadius = 24;
     const float NearRing = 2.9f, MiddleRing = 4.6f, FarRing = 6.4f;
-    const float EntrySeconds = 0.8f;
 
     public static void Register(ContentCatalogue catalogue)
     {
@@ -33,52 +30,25 @@ static class NightStages
     /// <summary>A star-papered lilac room: a big moon window behind her, pumpkins, a ghost friend and a giant lollipop.</summary>
     static Node MoonlitRoom(string id)
     {
-        var floorY = -PodiumHeight;
-        var room = new ModelBuilder();
-        room.Add(RoundedBox(new(0, floorY - 0.1f, 1), new(4, 0.1f, 3.6f), 0.06f), Color.Hex(0x9A84E0), 24, 10, Ground(Picture.File("stages/floor-tiles.svg"), 0.8f, 256));
-        room.Add(RoundedBox(new(0, 1.6f, WallZ + 0.12f), new(4, 1.9f, 0.1f), 0.05f), Color.Hex(0x6A5AC8), 24, 14, Facing(Picture.File("stages/star-wallpaper.svg"), new(0, 0), new(0.6f, 0.6f), 128));
-        room.Add(RoundedBox(new(0, floorY + 0.2f, WallZ), new(4, 0.29f, 0.04f), 0.03f), Purple, 24, 8);
-        room.Add(RoundedBox(new(0, floorY + 0.5f, WallZ - 0.02f), new(4, 0.025f, 0.06f), 0.02f), Lime, 24, 6);
-        room.Add(Disc(0.8f, floorY, floorY + 0.018f, 0.012f), Candy, 56, 6);
-        var podium = Prop("Podium", StagePodium.Build(PodiumRadius, PodiumHeight, Color.Hex(0xE6DAFF), Purple, Gold));
-        var moon = Prop("Moon", NightProps.MoonOnStick(1.5f));
-        moon.LocalPosition = new(1.25f, floorY, WallZ - 0.25f);
-        moon.LocalRotation = Angles.FromEuler(new(0, 25, 0));
-        var ghost = Prop("Ghost", NightProps.FriendlyGhost(0.8f));
-        ghost.LocalPosition = new(-1.45f, floorY + 0.05f, WallZ - 0.6f);
-        ghost.LocalRotation = Angles.FromEuler(new(0, -24, 0));
-        var lollipop = Prop("Lollipop", NightProps.GiantLollipop(Candy, 1.3f));
-        lollipop.LocalPosition = new(-0.7f, floorY, WallZ - 0.2f);
-        lollipop.LocalRotation = Angles.FromEuler(new(0, -10, 0));
-        var pumpkin = Prop("Pumpkin", NightProps.Pumpkin(Pumpkin, 0.5f));
-        pumpkin.LocalPosition = new(0.9f, floorY, 0.55f);
-        pumpkin.LocalRotation = Angles.FromEuler(new(0, -20, 0));
-        var small = Prop("SmallPumpkin", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.32f));
-        small.LocalPosition = new(-0.85f, floorY, 0.55f);
-        small.LocalRotation = Angles.FromEuler(new(0, 20, 0));
-
-        Node[] popping = [podium, moon, ghost, lollipop, pumpkin, small];
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }));
-        foreach (var prop in popping)
-            root.Add(prop);
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        var room = Room(Color.Hex(0x9A84E0), "stages/floor-tiles.svg", 0.8f, Color.Hex(0x6A5AC8), "stages/star-wallpaper.svg", 0.6f);
+        Wainscot(room, Purple, Lime);
+        Rug(room, 0.8f, Candy);
+        return Assemble(id, room,
+            Podium(Color.Hex(0xE6DAFF), Purple, Gold),
+            Stand("Moon", NightProps.MoonOnStick(1.5f), new(1.25f, FloorY, WallZ - 0.25f), 25),
+            Stand("Ghost", NightProps.FriendlyGhost(0.8f), new(-1.45f, FloorY + 0.05f, WallZ - 0.6f), -24),
+            Stand("Lollipop", NightProps.GiantLollipop(Candy, 1.3f), new(-0.7f, FloorY, WallZ - 0.2f), -10),
+            Stand("Pumpkin", NightProps.Pumpkin(Pumpkin, 0.5f), new(0.9f, FloorY, 0.55f), -20),
+            Stand("SmallPumpkin", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.32f), new(-0.85f, FloorY, 0.55f), 20));
     }
 
     /// <summary>A round lilac stage in a moonlit pumpkin patch, ringed by pumpkins, ghosts, moons, bats and lollipops under the stars.</summary>
     static Node PumpkinPatch(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(FarRing + 2, groundY - 0.1f, groundY, 0.04f), Color.Hex(0x5A8A4A), 64, 6, Ground(Picture.File("stages/cobbles.svg"), 1.2f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x3A3A7A), 48, 4);
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xE6DAFF), Purple, Gold), StageRadius, StageHeight, Color.Hex(0xFFB050), Plum);
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/night-sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var patch = new Node("Patch");
-        root.Add(patch);
-
-        var ring = new StageRing(patch, groundY, popping);
+        var ground = Field(FarRing + 2, Color.Hex(0x5A8A4A), "stages/cobbles.svg", 1.2f, SkyRadius, Color.Hex(0x3A3A7A));
+        var stage = Stage(StageRadius, Color.Hex(0xE6DAFF), Purple, Gold, null, Color.Hex(0xFFB050), Plum);
+        var set = new PhotoSet(id, "Ground", ground, "stages/night-sky.svg", SkyRadius, stage, "Patch");
+        var ring = set.Ring;
 
         Node[] pumpkins = [Prop("PumpkinOrange", NightProps.Pumpkin(Pumpkin, 0.7f)), Prop("PumpkinPeach", NightProps.Pumpkin(Color.Hex(0xFFB050), 0.55f))];
         var ghost = Prop("Ghost", NightProps.FriendlyGhost(1.3f));
@@ -93,7 +63,6 @@ static class NightStages
             ring.Place(i % 2 == 0 ? ghost : lollipops[i / 2 % 2], "Middle" + i, angle + 180f / Ring, MiddleRing);
             ring.Place(i % 2 == 0 ? moon : bat, "Far" + i, angle, FarRing, 1.3f);
         }
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }

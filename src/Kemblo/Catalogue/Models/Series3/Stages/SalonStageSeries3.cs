@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -13,33 +14,26 @@ namespace Kemblo;
 static class SalonStageSeries3
 {
     const float StageRadius = 0.7f;
-    const float StageHeight = 0.16f;
     const float WallRadius = 4.2f;
     const float WallHeight = 3.4f;
     const float ChairRing = 3.0f;
     const float SkyRadius = 30;
-    const float EntrySeconds = 0.8f;
     const int Stations = 6;
 
     static readonly Color[] Candy = [Color.Hex(0xFF8CC6), Color.Hex(0x7FE3C4), Color.Hex(0xFFE066), Color.Hex(0x8FD3FF), Color.Hex(0xC9A6FF)];
 
     public static Node Build(string id)
     {
-        var groundY = -StageHeight;
         var room = new ModelBuilder();
-        room.Add(Disc(WallRadius + 0.3f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE3F0), 64, 6, Ground(Picture.File("stages/floor-tiles.svg"), 0.8f, 256));
-        room.Add(Lathe([new(WallRadius + 0.2f, groundY - 0.1f), new(WallRadius + 0.2f, groundY + WallHeight), new(WallRadius, groundY + WallHeight + 0.05f), new(WallRadius - 0.02f, groundY + WallHeight),
-            new(WallRadius - 0.02f, groundY), new(WallRadius + 0.2f, groundY - 0.1f)]), Color.Hex(0xEBDDFF), 72, 8, Around(Picture.File("stages/salon-stripes.svg"), 36, 6, 128));
-        room.Add(Rings.Torus(new(0, groundY + WallHeight, 0), WallRadius - 0.2f, WallRadius + 0.25f, 0.16f), Color.Hex(0xFFF0FA), 72, 6);
-        room.Add(Disc(2.0f, groundY, groundY + 0.012f, 0.01f), Color.Hex(0xFFB3D6), 56, 4);
+        room.Add(Disc(WallRadius + 0.3f, GroundY - 0.1f, GroundY, 0.04f), Color.Hex(0xFFE3F0), 64, 6, Ground(Picture.File("stages/floor-tiles.svg"), 0.8f, 256));
+        room.Add(Lathe([new(WallRadius + 0.2f, GroundY - 0.1f), new(WallRadius + 0.2f, GroundY + WallHeight), new(WallRadius, GroundY + WallHeight + 0.05f), new(WallRadius - 0.02f, GroundY + WallHeight),
+            new(WallRadius - 0.02f, GroundY), new(WallRadius + 0.2f, GroundY - 0.1f)]), Color.Hex(0xEBDDFF), 72, 8, Around(Picture.File("stages/salon-stripes.svg"), 36, 6, 128));
+        room.Add(Rings.Torus(new(0, GroundY + WallHeight, 0), WallRadius - 0.2f, WallRadius + 0.25f, 0.16f), Color.Hex(0xFFF0FA), 72, 6);
+        room.Add(Disc(2.0f, GroundY, GroundY + 0.012f, 0.01f), Color.Hex(0xFFB3D6), 56, 4);
 
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFF4FA), Color.Hex(0xC9A6FF), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFF8CC6), Color.Hex(0xFF5C9A));
-        var root = new Node(id, new Node("Room", new Model { Parts = room.Build() }), SkyDome("stages/sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var salon = new Node("Salon");
-        root.Add(salon);
-
-        var ring = new StageRing(salon, groundY, popping);
+        var stage = Stage(StageRadius, Color.Hex(0xFFF4FA), Color.Hex(0xC9A6FF), Color.Hex(0xFFF4B8), Centred(Picture.File("stages/stage-top.svg"), StageRadius), Color.Hex(0xFF8CC6), Color.Hex(0xFF5C9A));
+        var set = new PhotoSet(id, "Room", room, "stages/sky.svg", SkyRadius, stage, "Salon");
+        var ring = set.Ring;
 
         for (var i = 0; i < Stations; i++)
         {
@@ -51,7 +45,6 @@ static class SalonStageSeries3
             ring.Place(Prop("Plant", BoutiqueProps.PottedPlant()), "Plant" + i, angle + 180f / Stations, WallRadius - 0.5f, 1.3f);
         }
 
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }

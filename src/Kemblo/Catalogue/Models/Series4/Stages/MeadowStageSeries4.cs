@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -13,31 +14,20 @@ namespace Kemblo;
 static class MeadowStageSeries4
 {
     const float StageRadius = 0.7f;
-    const float StageHeight = 0.16f;
     const float NearRing = 2.9f;
     const float FlowerRing = 4.4f;
     const float HedgeRing = 6.6f;
     const float SkyRadius = 30;
-    const float EntrySeconds = 0.8f;
 
     static readonly (Color Petals, Color Heart)[] Flowers =
         [(Color.Hex(0xFF8FB8), Color.Hex(0xFFD23A)), (Color.White, Color.Hex(0xFFC21A)), (Color.Hex(0xA8B8FF), Color.Hex(0xFFF0A0)), (Color.Hex(0xFFA23A), Color.Hex(0xFFF0A0))];
 
     public static Node Build(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(HedgeRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0x9EE07A), 64, 6, Ground(Picture.File("stages/grass-clover.svg"), 0.9f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0xB8E89A), 48, 4);
-
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFE8F0), Color.Hex(0x6CC84A), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/garden-stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFF4FA), Color.Hex(0xFF8FB8));
-
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/garden-sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var meadow = new Node("Meadow");
-        root.Add(meadow);
-
-        var ring = new StageRing(meadow, groundY, popping);
+        var ground = Field(HedgeRing + 1.5f, Color.Hex(0x9EE07A), "stages/grass-clover.svg", 0.9f, SkyRadius, Color.Hex(0xB8E89A));
+        var stage = Stage(StageRadius, Color.Hex(0xFFE8F0), Color.Hex(0x6CC84A), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/garden-stage-top.svg"), StageRadius), Color.Hex(0xFFF4FA), Color.Hex(0xFF8FB8));
+        var set = new PhotoSet(id, "Ground", ground, "stages/garden-sky.svg", SkyRadius, stage, "Meadow");
+        var ring = set.Ring;
 
         var toadstool = Prop("Toadstool", GardenProps.Toadstool(Color.Hex(0xF23A4A), 0.7f));
         var bush = Prop("Bush", GardenProps.Bush(Color.Hex(0x5FC04A), Color.Hex(0xFFB0D0), 0.7f));
@@ -52,7 +42,6 @@ static class MeadowStageSeries4
         var hive = Prop("Hive", GardenProps.Hive(0.8f));
         ring.Place(hive, "Hive", 140, NearRing + 0.8f, 1.2f);
 
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }

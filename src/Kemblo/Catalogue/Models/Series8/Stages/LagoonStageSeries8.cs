@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kemblo.Engine;
 using static Kemblo.Engine.Shapes;
+using static Kemblo.PhotoSet;
 using static Kemblo.StageKit;
 
 namespace Kemblo;
@@ -13,31 +14,20 @@ namespace Kemblo;
 static class LagoonStageSeries8
 {
     const float StageRadius = 0.7f;
-    const float StageHeight = 0.16f;
     const float NearRing = 2.9f;
     const float ReefRing = 4.4f;
     const float KelpRing = 5.8f;
     const float WallRing = 7.0f;
     const float SkyRadius = 30;
-    const float EntrySeconds = 0.8f;
 
     static readonly Color[] Corals = [Color.Hex(0xFF7A8E), Color.Hex(0xFFA64D), Color.Hex(0xC88BFF), Color.Hex(0xFF8FC8)];
 
     public static Node Build(string id)
     {
-        var groundY = -StageHeight;
-        var ground = new ModelBuilder();
-        ground.Add(Disc(WallRing + 1.5f, groundY - 0.1f, groundY, 0.04f), Color.Hex(0xFFE6B8), 64, 6, Ground(Picture.File("stages/sand-ripples.svg"), 0.9f, 256));
-        ground.Add(Disc(SkyRadius, groundY - 0.2f, groundY - 0.02f, 0.05f), Color.Hex(0x8FE0D8), 48, 4);
-
-        var stage = PhotoPodium(StagePodium.Build(StageRadius, StageHeight * 0.5f, Color.Hex(0xFFC2DE), Color.Hex(0x5FD3E8), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/lagoon-stage-top.svg"), StageRadius)), StageRadius, StageHeight, Color.Hex(0xFFF4FA), Color.Hex(0xA98BFF));
-
-        var root = new Node(id, new Node("Ground", new Model { Parts = ground.Build() }), SkyDome("stages/sea-sky.svg", SkyRadius), stage);
-        var popping = new List<Node> { stage };
-        var sea = new Node("Sea");
-        root.Add(sea);
-
-        var ring = new StageRing(sea, groundY, popping);
+        var ground = Field(WallRing + 1.5f, Color.Hex(0xFFE6B8), "stages/sand-ripples.svg", 0.9f, SkyRadius, Color.Hex(0x8FE0D8));
+        var stage = Stage(StageRadius, Color.Hex(0xFFC2DE), Color.Hex(0x5FD3E8), Color.Hex(0xFFF4FA), Centred(Picture.File("stages/lagoon-stage-top.svg"), StageRadius), Color.Hex(0xFFF4FA), Color.Hex(0xA98BFF));
+        var set = new PhotoSet(id, "Ground", ground, "stages/sea-sky.svg", SkyRadius, stage, "Sea");
+        var ring = set.Ring;
 
         var clam = Prop("Clam", LagoonProps.GiantClam(Color.Hex(0xFFB8D6), Color.Hex(0xFFF4FA), 0.7f));
         var bubbles = Prop("Bubbles", LagoonProps.Bubbles(3.2f, 12));
@@ -59,7 +49,6 @@ static class LagoonStageSeries8
         var chest = Prop("Chest", LagoonProps.Chest(Color.Hex(0xC8865A), Color.Hex(0xFFCB4A)));
         ring.Place(chest, "Chest", 140, NearRing + 0.8f, 1.4f);
 
-        root.AddComponent(Entrance(popping, EntrySeconds));
-        return root;
+        return set.Finish();
     }
 }
