@@ -17,6 +17,7 @@ public static class Kit
     public const string PopupOpenTrigger = "Open";
     public const string PopupCloseTrigger = "Close";
 
+    const float IconGap = 8;
     const float PopupStartScale = 0.6f;
     const float DimmerAlpha = 0.6f;
     static readonly Color Dimmer = Color.Hex(0x2A1640);
@@ -32,6 +33,19 @@ public static class Kit
             new Engine.Button(),
             new ButtonSound(),
             Caption(label, height * 0.4f, Palette.Deeper(color, 0.45f), height * ShapeArt.LipShare / 2, width - height * 0.5f));
+
+    /// <summary>A candy button with a white icon before its label; the label keeps clear of the icon in every language.</summary>
+    public static Node IconButton(string name, string label, string icon, Color color, float width, float iconSize, float height = ButtonHeight)
+    {
+        var room = iconSize + IconGap;
+        var iconX = -width / 2 + height * 0.25f + iconSize / 2;
+        return new Node(name, RectLayout.Centre(width, height),
+            new Image { Picture = ShapeArt.Button(width, height, color) },
+            new Engine.Button(),
+            new ButtonSound(),
+            Icon("Icon", icon, iconSize, Color.White, iconX, height * ShapeArt.LipShare / 2),
+            Caption(label, height * 0.4f, Palette.Deeper(color, 0.45f), height * ShapeArt.LipShare / 2, width - height * 0.5f - room).Placed(room / 2, height * ShapeArt.LipShare / 2));
+    }
 
     /// <summary>A round button showing a white icon. It clicks when pressed.</summary>
     public static Node RoundButton(string name, string icon, Color color, float size = 112) =>

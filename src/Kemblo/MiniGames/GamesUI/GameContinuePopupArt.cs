@@ -17,7 +17,7 @@ static class GameContinuePopupArt
                 new Node("ProgressFillMask", RectLayout.Fill(6, 6, 6, 6),
                     new Image { Picture = ShapeArt.BarFill(BarWidth - 12, BarHeight - 12, Palette.Gold), Fill = ImageFill.Horizontal, FillAmount = 1, RaycastTarget = false }),
                 Kit.Icon("Clock", "icons/clock.svg", 64, Palette.Plum, -BarWidth / 2 - 10, 0)),
-            Kit.Button("WatchButton", "Watch", Palette.Green, 300).Add(Kit.Icon("VideoIcon", "icons/video.svg", 50, Color.White, -108, 6))
+            Kit.IconButton("WatchButton", "Watch", "icons/video.svg", Palette.Green, 300, 50)
                 .Placed(0, -150).OnPress<GameContinuePopup>(popup => popup.WatchAd()),
             Kit.Button("SkipButton", "No, thanks", Palette.Lilac, 220, 76).Add(new AndroidBackHandler())
                 .Placed(0, -Height / 2 + 66).OnPress<GameContinuePopup>(popup => popup.StopGame()))

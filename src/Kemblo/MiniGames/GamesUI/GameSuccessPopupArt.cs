@@ -8,17 +8,17 @@ namespace Kemblo;
 /// </summary>
 static class GameSuccessPopupArt
 {
-    const float Height = 780;
+    const float Height = 700;
     const float ScoreSize = 72;
 
     public static Node Build() => SharedPopupsArt.Modal("GameSuccessPopup", Height, "Well done!", Palette.Pink,
             new Node("PopupInner", RectLayout.Fill(),
-                new Node("ScoreContainer", RectLayout.Centre(440, 110, 0, 240), new LinearLayout { Spacing = 18 },
+                new Node("ScoreContainer", RectLayout.Centre(440, 110, 0, 215), new LinearLayout { Spacing = 18 },
                     new Node("ScoreLabel", RectLayout.Centre(150, 70), new Label { Text = "Score", Style = Kit.PanelText(38), Color = Palette.Plum }, new LocalizedText()),
                     new Node("ScoreNumber", RectLayout.Centre(240, 100), new Label { Text = "0", Style = Kit.Lettering(ScoreSize, Palette.Plum) with { Align = TextAlign.Left } })),
-                new Node("Burst", RectLayout.Centre(420, 420, 0, 50), new Animator(StateMachine.Of(new Clip("Spin", loop: true).Turn("", -360, 14, Ease.Linear, fromDegrees: 0))),
+                new Node("Burst", RectLayout.Centre(400, 400, 0, 25), new Animator(StateMachine.Of(new Clip("Spin", loop: true).Turn("", -360, 14, Ease.Linear, fromDegrees: 0))),
                     new Image { Picture = Picture.File("objects/burst.svg"), Color = Color.White.WithAlpha(0.85f), RaycastTarget = false }),
-                new Node("Reward", RectLayout.Centre(500, 150, 0, 60), new CanvasGroup(), new Animator(RewardMachine()),
+                new Node("Reward", RectLayout.Centre(500, 150, 0, 35), new CanvasGroup(), new Animator(RewardMachine()),
                     Element("ScoreElementCoin", "objects/coin.svg", "CoinIcon", -124),
                     Element("ScoreElementCrown", "objects/crown.svg", "CrownIcon", 124)),
                 Bonus(),
@@ -60,7 +60,7 @@ static class GameSuccessPopupArt
             EffectParts.Glints([Color.White, EffectParts.LightGold], 8, 220))
         .Inactive();
 
-    static Node Bonus() => new Node("NewHighScoreBonus", RectLayout.Centre(470, 100, 0, -80), new Animator(StateMachine.Of(BonusIn())),
+    static Node Bonus() => new Node("NewHighScoreBonus", RectLayout.Centre(470, 100, 0, -125), new Animator(StateMachine.Of(BonusIn())),
             new Node("Banner", RectLayout.Fill(), new CanvasGroup(), new Image { Picture = ShapeArt.Button(470, 100, Palette.Gold), RaycastTarget = false },
                 new Node("NewHighScoreBonusHolder", RectLayout.Centre(440, 80, 0, 8), new LinearLayout { Spacing = 12 },
                     Kit.Icon("Star", "icons/star.svg", 56, Color.White),

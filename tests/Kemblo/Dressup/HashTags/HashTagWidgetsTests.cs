@@ -188,11 +188,7 @@ public sealed class HashTagWidgetsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("French")]
-    [InlineData("German")]
-    [InlineData("Portuguese")]
-    [InlineData("Spanish")]
+    [MemberData(nameof(PlayerLanguages.All), MemberType = typeof(PlayerLanguages))]
     public void EveryHashtagFitsOnTheBubblesNarrowPillInEveryLanguage(string language)
     {
         var label = world.Add(DressupHashTagsArt.Bubble().First()).GetComponentInChildren<HashTagLabel>()!;
