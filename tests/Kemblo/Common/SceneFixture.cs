@@ -11,8 +11,6 @@ sealed class SceneFixture : IDisposable
     public SceneFixture(Func<Camera, IEnumerable<Node>> build)
     {
         Clock.Use(TimeProvider.System);
-        // Sized here as well as on leaving: a test that ends without a fixture may leave the screen at another size.
-        FullScreen();
         World = new World(new SceneLibrary().Add(SceneName, () =>
         {
             var cameraNode = Kit.UiCamera("Cam", 0, out var camera);
@@ -39,13 +37,8 @@ sealed class SceneFixture : IDisposable
     {
         World.UnloadScene(SceneName);
         World.Step();
-        FullScreen();
-        BannerHeights.FollowAds();
-    }
-
-    static void FullScreen()
-    {
         Screen.Resize(540, 960);
         Screen.SafeArea = (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        BannerHeights.FollowAds();
     }
 }

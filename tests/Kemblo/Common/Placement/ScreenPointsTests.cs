@@ -8,6 +8,9 @@ namespace Kemblo.Tests;
 [Collection(EngineStateCollection.Name)]
 public sealed class ScreenPointsTests
 {
+    /// <summary>The camera's units follow the screen's height, which a test before may have left at another size.</summary>
+    public ScreenPointsTests() => Screen.Resize(540, 960);
+
     const float UnitsPerPixel = 10f / 960;
     const float HalfWidth = 540 / 2 * UnitsPerPixel;
 
